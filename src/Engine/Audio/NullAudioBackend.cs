@@ -1,0 +1,19 @@
+namespace BubbleForest.Engine.Audio;
+
+/// <summary>Silence, remembering what was asked for so tests can check it.</summary>
+public sealed class NullAudioBackend : IAudioBackend
+{
+    public List<string> Played { get; } = new();
+
+    public string? Music { get; private set; }
+
+    public void PlayOneShot(string clip, float volume) => Played.Add(clip);
+
+    public void PlayMusic(string track, float volume) => Music = track;
+
+    public void SetMusicVolume(float volume)
+    {
+    }
+
+    public void StopMusic() => Music = null;
+}

@@ -1,0 +1,103 @@
+namespace BubbleForest.Engine.Hosting;
+
+using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Tweening;
+
+/// <summary>
+/// One running game: the world, the clock, the sequences, tweens, physics, input and the backend,
+/// advanced one frame at a time in a fixed order. Static facades (Time, Input, Rng, GameObject.Find)
+/// read <see cref="Current"/>.
+/// </summary>
+public sealed class Runtime
+{
+    private static Runtime? current;
+
+    public Runtime(IBackend backend, int seed = 1, string? contentRoot = null)
+    {
+        Backend = backend;
+        Clock = new GameClock();
+        Scheduler = new Scheduler(this);
+        Tweens = new TweenEngine();
+        Physics = new PhysicsWorld();
+        GameplayRandom = new RandomStream(seed);
+        CosmeticRandom = new RandomStream(seed ^ 0x5EED);
+        ContentRoot = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
+        current = this;
+        World = new World(this);
+    }
+
+    /// <summary>The runtime the static facades talk to: the one created last.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("No engine runtime has been created.");
+
+    public static bool HasCurrent => current is not null;
+
+    public IBackend Backend { get; }
+
+    public World World { get; }
+
+    public GameClock Clock { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public TweenEngine Tweens { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public InputState Input { get; } = new();
+
+    public RandomStream GameplayRandom { get; }
+
+    public RandomStream CosmeticRandom { get; }
+
+    public EngineLog Log { get; } = new();
+
+    public string ContentRoot { get; set; }
+
+    /// <summary>Let exceptions from game code escape the frame (tests) instead of logging them (players).</summary>
+    public bool RethrowErrors { get; set; }
+
+    /// <summary>Makes this runtime the one the static facades use.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame that lasted <paramref name="realDelta"/> seconds.</summary>
+    public void Tick(float realDelta)
+    {
+        current = this;
+        Clock.BeginFrame(realDelta);
+        World.Scenes.ProcessPending();
+        Backend.PollInput(Input);
+        Input.BeginFrame();
+        World.RunPendingStarts();
+        RunFixedSteps();
+        World.RunPendingStarts();
+        World.RunUpdate();
+        Scheduler.ResumeFrame();
+        World.RunLateUpdate();
+        Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
+        Backend.Render(this);
+        Scheduler.ResumeEndOfFrame();
+        World.ProcessDestroyQueue();
+    }
+
+    private void RunFixedSteps()
+    {
+        while (Clock.TryTakeFixedStep())
+        {
+            Clock.InFixedStep = true;
+            try
+            {
+                World.RunFixedUpdate();
+                Physics.Step(Clock.FixedDeltaTime);
+            }
+            finally
+            {
+                Clock.InFixedStep = false;
+            }
+            Scheduler.ResumeFixed();
+        }
+    }
+}

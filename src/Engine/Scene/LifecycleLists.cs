@@ -1,0 +1,51 @@
+namespace BubbleForest.Engine.Scene;
+
+using System.Collections.Concurrent;
+using System.Reflection;
+
+/// <summary>Components grouped by the per-frame methods they override, so idle ones cost nothing per frame.</summary>
+internal sealed class LifecycleLists
+{
+    private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
+
+    public List<Component> All { get; } = new();
+
+    public List<Component> Updaters { get; } = new();
+
+    public List<Component> LateUpdaters { get; } = new();
+
+    public List<Component> FixedUpdaters { get; } = new();
+
+    public void Add(Component c)
+    {
+        All.Add(c);
+        var type = c.GetType();
+        if (Overrides(type, nameof(Component.Update)))
+        {
+            Updaters.Add(c);
+        }
+        if (Overrides(type, nameof(Component.LateUpdate)))
+        {
+            LateUpdaters.Add(c);
+        }
+        if (Overrides(type, nameof(Component.FixedUpdate)))
+        {
+            FixedUpdaters.Add(c);
+        }
+    }
+
+    public void Remove(Component c)
+    {
+        All.Remove(c);
+        Updaters.Remove(c);
+        LateUpdaters.Remove(c);
+        FixedUpdaters.Remove(c);
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        OverrideCache.GetOrAdd((type, method), key =>
+        {
+            var info = key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            return info is not null && info.DeclaringType != typeof(Component);
+        });
+}

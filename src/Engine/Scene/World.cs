@@ -1,0 +1,359 @@
+namespace BubbleForest.Engine.Scene;
+
+using BubbleForest.Engine.Hosting;
+
+/// <summary>
+/// Every live object and component of the running game, and the lifecycle calls between them.
+/// One world per <see cref="Runtime"/>.
+/// </summary>
+public sealed class World
+{
+    private readonly List<GameObject> objects = new();
+    private readonly LifecycleLists lists = new();
+    private readonly Queue<Component> pendingStart = new();
+    private readonly List<EngineObject> destroyAtEndOfFrame = new();
+    private readonly List<(EngineObject Target, double At)> destroyLater = new();
+
+    internal World(Runtime runtime)
+    {
+        Runtime = runtime;
+        Scenes = new SceneLoader(this);
+    }
+
+    internal Runtime Runtime { get; }
+
+    public SceneLoader Scenes { get; }
+
+    public IReadOnlyList<GameObject> Objects => objects;
+
+    public IEnumerable<GameObject> Roots => objects.Where(o => o.Transform.Parent is null);
+
+    internal void Register(GameObject go)
+    {
+        objects.Add(go);
+        go.Scene = Scenes.SceneForNewObjects;
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        lists.Add(c);
+        if (c.GameObject.ActiveInHierarchy)
+        {
+            Activate(c);
+        }
+    }
+
+    internal void OnComponentEnabledChanged(Component c)
+    {
+        if (!c.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (c.Enabled)
+        {
+            Activate(c);
+        }
+        else
+        {
+            Deactivate(c);
+        }
+    }
+
+    internal void OnHierarchyActiveChanged(GameObject root, bool isActive)
+    {
+        foreach (var go in SubtreeFollowingActiveSelf(root))
+        {
+            foreach (var c in go.Components.ToArray())
+            {
+                if (isActive)
+                {
+                    Activate(c);
+                }
+                else
+                {
+                    Deactivate(c);
+                }
+            }
+        }
+    }
+
+    internal void OnParentChanged(GameObject go, bool wasActive)
+    {
+        bool isActive = go.ActiveInHierarchy;
+        if (wasActive != isActive)
+        {
+            OnHierarchyActiveChanged(go, isActive);
+        }
+        if (go.Transform.Parent is not null)
+        {
+            go.Scene = go.Transform.Parent.GameObject.Scene;
+        }
+    }
+
+    // Children whose own flag is off keep their state when an ancestor toggles, so the walk stops there.
+    private static IEnumerable<GameObject> SubtreeFollowingActiveSelf(GameObject root)
+    {
+        var stack = new Stack<GameObject>();
+        stack.Push(root);
+        while (stack.Count > 0)
+        {
+            var go = stack.Pop();
+            yield return go;
+            for (int i = go.Transform.ChildCount - 1; i >= 0; i--)
+            {
+                var child = go.Transform.GetChild(i).GameObject;
+                if (child.ActiveSelf && !child.IsDestroyed)
+                {
+                    stack.Push(child);
+                }
+            }
+        }
+    }
+
+    private void Activate(Component c)
+    {
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            Guard(c, c.Awake);
+            if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy)
+            {
+                return;
+            }
+        }
+        if (c.Enabled && !c.IsLive)
+        {
+            c.IsLive = true;
+            Guard(c, c.OnEnable);
+            if (!c.Started)
+            {
+                pendingStart.Enqueue(c);
+            }
+        }
+    }
+
+    private void Deactivate(Component c)
+    {
+        if (!c.IsLive)
+        {
+            return;
+        }
+        c.IsLive = false;
+        Runtime.Scheduler.StopAll(c);
+        Guard(c, c.OnDisable);
+    }
+
+    internal void RunPendingStarts()
+    {
+        int count = pendingStart.Count;
+        for (int i = 0; i < count && pendingStart.Count > 0; i++)
+        {
+            var c = pendingStart.Dequeue();
+            if (c.IsDestroyed || c.Started)
+            {
+                continue;
+            }
+            if (!c.IsLive)
+            {
+                // Start waits until the component is enabled again.
+                continue;
+            }
+            c.Started = true;
+            Guard(c, c.Start);
+        }
+    }
+
+    internal void RunFixedUpdate() => Dispatch(lists.FixedUpdaters, static c => c.FixedUpdate());
+
+    internal void RunUpdate() => Dispatch(lists.Updaters, static c => c.Update());
+
+    internal void RunLateUpdate() => Dispatch(lists.LateUpdaters, static c => c.LateUpdate());
+
+    private void Dispatch(List<Component> source, Action<Component> call)
+    {
+        if (source.Count == 0)
+        {
+            return;
+        }
+        var snapshot = source.ToArray();
+        foreach (var c in snapshot)
+        {
+            if (c.IsLive && c.Started && !c.IsDestroyed)
+            {
+                Guard(c, () => call(c));
+            }
+        }
+    }
+
+    private void Guard(Component c, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (!Runtime.RethrowErrors)
+        {
+            Runtime.Log.Error($"{c.GetType().Name} on '{c.GameObject.Name}': {e}");
+        }
+    }
+
+    internal void ScheduleDestroy(EngineObject target, float delay)
+    {
+        if (delay <= 0)
+        {
+            destroyAtEndOfFrame.Add(target);
+        }
+        else
+        {
+            destroyLater.Add((target, Runtime.Clock.GameTime + delay));
+        }
+    }
+
+    internal void ProcessDestroyQueue()
+    {
+        for (int i = destroyLater.Count - 1; i >= 0; i--)
+        {
+            if (destroyLater[i].At <= Runtime.Clock.GameTime + Timing.GameClock.Epsilon)
+            {
+                destroyAtEndOfFrame.Add(destroyLater[i].Target);
+                destroyLater.RemoveAt(i);
+            }
+        }
+        while (destroyAtEndOfFrame.Count > 0)
+        {
+            var batch = destroyAtEndOfFrame.ToArray();
+            destroyAtEndOfFrame.Clear();
+            foreach (var target in batch)
+            {
+                DestroyNow(target);
+            }
+        }
+    }
+
+    internal void DestroyNow(EngineObject target)
+    {
+        if (target.IsDestroyed)
+        {
+            return;
+        }
+        if (target is GameObject go)
+        {
+            DestroyObject(go);
+        }
+        else if (target is Component c)
+        {
+            DestroyComponent(c);
+            c.GameObject.RemoveComponent(c);
+        }
+    }
+
+    private void DestroyObject(GameObject go)
+    {
+        foreach (var child in go.Transform.Children.ToArray())
+        {
+            DestroyObject(child.GameObject);
+        }
+        foreach (var c in go.Components.ToArray())
+        {
+            DestroyComponent(c);
+        }
+        go.IsDestroyed = true;
+        go.Transform.DetachFromParent();
+        objects.Remove(go);
+    }
+
+    private void DestroyComponent(Component c)
+    {
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+        Deactivate(c);
+        if (c.Awoken)
+        {
+            Guard(c, c.OnDestroy);
+        }
+        c.IsDestroyed = true;
+        lists.Remove(c);
+    }
+
+    internal void KeepAcrossLoads(GameObject go)
+    {
+        var root = go.Transform.Root.GameObject;
+        foreach (var o in SubtreeAll(root))
+        {
+            o.Scene = Scenes.Persistent;
+        }
+    }
+
+    internal static IEnumerable<GameObject> SubtreeAll(GameObject root)
+    {
+        yield return root;
+        foreach (var child in root.Transform.Children.ToArray())
+        {
+            foreach (var o in SubtreeAll(child.GameObject))
+            {
+                yield return o;
+            }
+        }
+    }
+
+    internal GameObject? Find(string nameOrPath, bool includeInactive)
+    {
+        if (nameOrPath.Contains('/'))
+        {
+            int slash = nameOrPath.IndexOf('/');
+            string rootName = nameOrPath[..slash];
+            foreach (var root in objects.ToArray())
+            {
+                if (root.Transform.Parent is null && root.Name == rootName && (includeInactive || root.ActiveInHierarchy))
+                {
+                    var found = root.Transform.Find(nameOrPath[(slash + 1)..]);
+                    if (found is not null && (includeInactive || found.GameObject.ActiveInHierarchy))
+                    {
+                        return found.GameObject;
+                    }
+                }
+            }
+            return null;
+        }
+        foreach (var go in objects)
+        {
+            if (go.Name == nameOrPath && (includeInactive || go.ActiveInHierarchy))
+            {
+                return go;
+            }
+        }
+        return null;
+    }
+
+    internal GameObject? FindWithTag(string tag) => objects.FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
+
+    internal List<GameObject> FindAllWithTag(string tag) => objects.Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
+
+    internal List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    {
+        var result = new List<T>();
+        foreach (var c in lists.All)
+        {
+            if (c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled))
+            {
+                result.Add(t);
+            }
+        }
+        return result;
+    }
+
+    /// <summary>Destroys every object of a scene now (used by scene loading).</summary>
+    internal void DestroyScene(SceneHandle scene)
+    {
+        foreach (var go in objects.Where(o => o.Scene == scene && o.Transform.Parent is null).ToArray())
+        {
+            DestroyNow(go);
+        }
+    }
+}

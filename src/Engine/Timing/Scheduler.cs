@@ -1,0 +1,143 @@
+namespace BubbleForest.Engine.Timing;
+
+using System.Collections;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+
+/// <summary>Resumes timed sequences at their waits, in the frame phases the host calls.</summary>
+public sealed class Scheduler
+{
+    private readonly Runtime runtime;
+    private readonly List<Coroutine> running = new();
+    private readonly Dictionary<Component, List<Coroutine>> byOwner = new();
+
+    internal Scheduler(Runtime runtime) => this.runtime = runtime;
+
+    internal bool InEndOfFrame { get; private set; }
+
+    public int Count => running.Count;
+
+    /// <summary>Starts a sequence owned by <paramref name="owner"/> (or by nobody when null).</summary>
+    public Coroutine Start(Component? owner, IEnumerator routine)
+    {
+        var co = new Coroutine(owner, routine);
+        if (owner is not null && !owner.IsActiveAndEnabled)
+        {
+            runtime.Log.Warning($"Coroutine not started: '{owner.GameObject.Name}' is inactive.");
+            co.Stop();
+            return co;
+        }
+        if (!RunStep(co))
+        {
+            return co;
+        }
+        running.Add(co);
+        if (owner is not null)
+        {
+            if (!byOwner.TryGetValue(owner, out var list))
+            {
+                byOwner[owner] = list = new List<Coroutine>();
+            }
+            list.Add(co);
+        }
+        return co;
+    }
+
+    public void StopAll(Component owner)
+    {
+        if (byOwner.Remove(owner, out var list))
+        {
+            foreach (var co in list)
+            {
+                co.Stop();
+            }
+        }
+    }
+
+    internal void ResumeFrame() => Resume(ReadyInFramePhase);
+
+    internal void ResumeFixed() => Resume(co => co.Wait == WaitKind.FixedStep && runtime.Clock.FrameCount >= co.YieldFrame);
+
+    internal void ResumeEndOfFrame()
+    {
+        InEndOfFrame = true;
+        try
+        {
+            Resume(co => co.Wait == WaitKind.EndOfFrame || (co.Wait == WaitKind.EndOfNextFrame && runtime.Clock.FrameCount > co.YieldFrame));
+        }
+        finally
+        {
+            InEndOfFrame = false;
+        }
+    }
+
+    private bool ReadyInFramePhase(Coroutine co)
+    {
+        var clock = runtime.Clock;
+        if (clock.FrameCount <= co.YieldFrame && co.Wait != WaitKind.Child)
+        {
+            return false;
+        }
+        return co.Wait switch
+        {
+            WaitKind.NextFrame => true,
+            WaitKind.GameSeconds => clock.GameTime + GameClock.Epsilon >= co.WaitUntilTime,
+            WaitKind.RealSeconds => clock.UnscaledTime + GameClock.Epsilon >= co.WaitUntilTime,
+            WaitKind.Custom => !co.Custom!.KeepWaiting,
+            WaitKind.Child => !co.Child!.IsRunning,
+            _ => false,
+        };
+    }
+
+    private void Resume(Func<Coroutine, bool> ready)
+    {
+        if (running.Count == 0)
+        {
+            return;
+        }
+        foreach (var co in running.ToArray())
+        {
+            if (co.IsRunning && ready(co))
+            {
+                RunStep(co);
+            }
+        }
+        Sweep();
+    }
+
+    private bool RunStep(Coroutine co)
+    {
+        try
+        {
+            return co.Step(runtime.Clock, this);
+        }
+        catch (Exception e) when (!runtime.RethrowErrors)
+        {
+            runtime.Log.Error($"Timed sequence on '{co.Owner?.GameObject.Name ?? "(none)"}' failed: {e}");
+            co.Stop();
+            return false;
+        }
+    }
+
+    private void Sweep() => running.RemoveAll(co =>
+    {
+        if (co.IsRunning)
+        {
+            return false;
+        }
+        Forget(co);
+        return true;
+    });
+
+    private void Forget(Coroutine co)
+    {
+        if (co.Owner is not null && byOwner.TryGetValue(co.Owner, out var list))
+        {
+            list.Remove(co);
+            if (list.Count == 0)
+            {
+                byOwner.Remove(co.Owner);
+            }
+        }
+    }
+}

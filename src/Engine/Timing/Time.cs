@@ -1,0 +1,30 @@
+namespace BubbleForest.Engine.Timing;
+
+using BubbleForest.Engine.Hosting;
+
+/// <summary>Static view of the running clock, the way game code reads time.</summary>
+public static class Time
+{
+    private static GameClock Clock => Runtime.Current.Clock;
+
+    /// <summary>Seconds of game time since start (scaled).</summary>
+    public static float GameTime => (float)Clock.GameTime;
+
+    public static float DeltaTime => Clock.InFixedStep ? Clock.FixedDeltaTime : Clock.DeltaTime;
+
+    public static float UnscaledTime => (float)Clock.UnscaledTime;
+
+    public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
+
+    public static float RealtimeSinceStartup => (float)Clock.UnscaledTime;
+
+    public static float FixedDeltaTime => Clock.FixedDeltaTime;
+
+    public static int FrameCount => Clock.FrameCount;
+
+    public static float TimeScale
+    {
+        get => Clock.TimeScale;
+        set => Clock.TimeScale = Math.Max(0f, value);
+    }
+}

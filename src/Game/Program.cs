@@ -1,0 +1,8 @@
+namespace BubbleForest;
+
+using BubbleForest.Cli;
+
+public static class Program
+{
+    public static int Main(string[] args) => CommandLine.Run(args, Console.Out, Console.Error);
+}

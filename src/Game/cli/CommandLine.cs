@@ -1,0 +1,41 @@
+namespace BubbleForest.Cli;
+
+/// <summary>Parses the executable's arguments and dispatches to the window or the headless runner.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: BubbleForest [options]
+               BubbleForest headless [headless options]
+
+        Options:
+          --data-dir DIR        where saves live (default: $XDG_DATA_HOME/bubbleforest or ~/.local/share/bubbleforest)
+          --screenshot FILE     run --frames frames in the window, save a PNG of it and exit
+          --frames N            frames to run before the screenshot (default 60)
+          --scene NAME          open a scene directly (splash, menu, map, game, gallery)
+          --level N             the level to open with --scene game
+          --help                show this text
+        """;
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    {
+        if (args.Length > 0 && args[0] == "headless")
+        {
+            stderr.WriteLine("headless: not built yet");
+            return 2;
+        }
+        var parsed = WindowOptions.Parse(args);
+        if (parsed.Error is not null)
+        {
+            stderr.WriteLine($"BubbleForest: {parsed.Error}");
+            stderr.WriteLine("Run with --help for the options.");
+            return 2;
+        }
+        if (parsed.Options!.ShowHelp)
+        {
+            stdout.WriteLine(Usage);
+            return 0;
+        }
+        stderr.WriteLine("BubbleForest: the window is not built yet.");
+        return 1;
+    }
+}

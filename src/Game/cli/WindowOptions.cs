@@ -1,0 +1,79 @@
+namespace BubbleForest.Cli;
+
+using System.Globalization;
+
+/// <summary>Options of a windowed run.</summary>
+public sealed record WindowOptions
+{
+    public string? DataDir { get; init; }
+
+    public string? ScreenshotFile { get; init; }
+
+    public int Frames { get; init; } = 60;
+
+    public string? Scene { get; init; }
+
+    public int? Level { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    public static (WindowOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new WindowOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--data-dir":
+                    var dir = Next();
+                    if (dir is null)
+                    {
+                        return (null, "--data-dir needs a folder");
+                    }
+                    options = options with { DataDir = dir };
+                    break;
+                case "--screenshot":
+                    var file = Next();
+                    if (file is null)
+                    {
+                        return (null, "--screenshot needs a file name");
+                    }
+                    options = options with { ScreenshotFile = file };
+                    break;
+                case "--frames":
+                    if (!TryPositive(Next(), out int frames))
+                    {
+                        return (null, "--frames needs a whole number above 0");
+                    }
+                    options = options with { Frames = frames };
+                    break;
+                case "--scene":
+                    var scene = Next();
+                    if (scene is null)
+                    {
+                        return (null, "--scene needs a scene name");
+                    }
+                    options = options with { Scene = scene };
+                    break;
+                case "--level":
+                    if (!TryPositive(Next(), out int level))
+                    {
+                        return (null, "--level needs a level number above 0");
+                    }
+                    options = options with { Level = level };
+                    break;
+                default:
+                    return (null, $"unknown option '{arg}'");
+            }
+        }
+        return (options, null);
+    }
+
+    internal static bool TryPositive(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
+}
