@@ -1,0 +1,29 @@
+namespace BubbleForest.Engine.Rendering;
+
+using System.Numerics;
+
+/// <summary>A named picture with its size in world units (pixels / pixelsPerUnit) and pivot (0..1, from bottom left).</summary>
+public sealed class Sprite
+{
+    public Sprite(string name, ImageData image, float pixelsPerUnit = 100f, Vector2? pivot = null)
+    {
+        Name = name;
+        Image = image;
+        PixelsPerUnit = pixelsPerUnit;
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+    }
+
+    public string Name { get; }
+
+    public ImageData Image { get; }
+
+    public float PixelsPerUnit { get; }
+
+    public Vector2 Pivot { get; }
+
+    /// <summary>Size in world units at scale 1.</summary>
+    public Vector2 Size => new(Image.Width / PixelsPerUnit, Image.Height / PixelsPerUnit);
+
+    /// <summary>Backend-owned handle (a GPU texture), set lazily by the renderer.</summary>
+    public object? BackendHandle { get; set; }
+}

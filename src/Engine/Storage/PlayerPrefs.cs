@@ -1,0 +1,30 @@
+namespace BubbleForest.Engine.Storage;
+
+/// <summary>
+/// Static access to the persistent store, the way game code reads and writes it. The host installs the
+/// real store at start-up; until then (and in plain unit tests) values live in memory only.
+/// </summary>
+public static class PlayerPrefs
+{
+    public static IKeyValueStore Store { get; set; } = new MemoryStore();
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    public static bool Save() => Store.Save();
+}

@@ -1,0 +1,8 @@
+namespace BubbleForest.Engine.Storage;
+
+public enum StoredKind
+{
+    Int,
+    Float,
+    String,
+}
