@@ -63,6 +63,28 @@ public sealed class Runtime
     /// <summary>Makes this runtime the one the static facades use.</summary>
     public void MakeCurrent() => current = this;
 
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The app lost or regained focus (or its window is closing): components save on pause.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+        IsPaused = paused;
+        current = this;
+        World.BroadcastApplicationPause(paused);
+    }
+
+    /// <summary>The process is about to end: pause (so state is saved) and then quit.</summary>
+    public void Quit()
+    {
+        current = this;
+        SetPaused(true);
+        World.BroadcastApplicationQuit();
+    }
+
     /// <summary>Runs one frame that lasted <paramref name="realDelta"/> seconds.</summary>
     public void Tick(float realDelta)
     {

@@ -13,6 +13,8 @@ using BubbleForest.Engine.Timing;
 /// <item>OnDisable: when the component or its object is disabled, and before OnDestroy.</item>
 /// <item>OnDestroy: once, when the component or its object is destroyed (at the end of the frame).</item>
 /// </list>
+/// OnApplicationPause(true) reaches every live component when the app loses focus or its window closes,
+/// and OnApplicationPause(false) when it comes back; OnApplicationQuit comes last before the process ends.
 /// Timed sequences started on a component stop when it is disabled or destroyed.
 /// </summary>
 public abstract class Component : EngineObject
@@ -76,6 +78,10 @@ public abstract class Component : EngineObject
     protected internal virtual void OnDisable() { }
 
     protected internal virtual void OnDestroy() { }
+
+    protected internal virtual void OnApplicationPause(bool paused) { }
+
+    protected internal virtual void OnApplicationQuit() { }
 
     /// <summary>Runs the first step of the sequence now and the rest on later frames.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => GameObject.World.Runtime.Scheduler.Start(this, routine);

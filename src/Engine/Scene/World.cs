@@ -201,6 +201,29 @@ public sealed class World
         }
     }
 
+    /// <summary>Tells every live component that the app was paused or resumed.</summary>
+    internal void BroadcastApplicationPause(bool paused)
+    {
+        foreach (var c in lists.All.ToArray())
+        {
+            if (c.IsLive && !c.IsDestroyed)
+            {
+                Guard(c, () => c.OnApplicationPause(paused));
+            }
+        }
+    }
+
+    internal void BroadcastApplicationQuit()
+    {
+        foreach (var c in lists.All.ToArray())
+        {
+            if (c.IsLive && !c.IsDestroyed)
+            {
+                Guard(c, c.OnApplicationQuit);
+            }
+        }
+    }
+
     internal void ScheduleDestroy(EngineObject target, float delay)
     {
         if (delay <= 0)
