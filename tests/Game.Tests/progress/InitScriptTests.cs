@@ -161,9 +161,15 @@ public sealed class InitScriptTests : ProgressTest
         File.WriteAllText(Path.Combine(root, "Levels", "4"), "SIZE 11/70\r\nMODE 2\r\nLIMIT 0/30\n");
         Host.Runtime.ContentRoot = root;
         var standalone = new StandaloneHooks();
-
-        Assert.Equal(Target.Animal, standalone.ModeOf(4));
-        Assert.Equal(Target.Top, standalone.ModeOf(5));
+        try
+        {
+            Assert.Equal(Target.Animal, standalone.ModeOf(4));
+            Assert.Equal(Target.Top, standalone.ModeOf(5));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     [Fact]
