@@ -99,6 +99,6 @@ public static class EaseFunctions
         return n * Square(t - 2.625 / d) + 0.984375;
     }
 
-    // Flash: progress that dips and rises again three times on its way, never leaving [0, 1] (no overshoot).
+    // Flash: progress that dips and rises again a few times on its way (three sine periods), never leaving [0, 1].
     private static double Flash(double t) => t - Math.Sin(2 * Math.PI * FlashCount * t) * t * (1 - t);
 }

@@ -74,7 +74,7 @@ public abstract class Tween
 
     public void Pause() => playing = false;
 
-    /// <summary>Plays again from the start, delay included.</summary>
+    /// <summary>Plays again from the start, delay included, if not yet killed (completing kills).</summary>
     public void Restart()
     {
         if (!IsActive || Owner is not null)
