@@ -300,4 +300,15 @@ public sealed class JsonFileStoreTests : IDisposable
 
         Assert.Equal(4, Open().GetInt("Gems"));
     }
+
+    [Fact]
+    public void A_broken_string_is_saved_with_a_replacement_character_instead_of_failing()
+    {
+        var store = Open();
+        store.SetString("Half\ud800", "lone \udc00 surrogate");
+
+        Assert.True(store.Save());
+
+        Assert.Equal("lone \ufffd surrogate", Open().GetString("Half\ufffd"));
+    }
 }

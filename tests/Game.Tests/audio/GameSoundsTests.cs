@@ -3,11 +3,6 @@ namespace BubbleForest.Tests.Audio;
 using BubbleForest.Audio;
 using BubbleForest.Engine.Audio;
 
-public sealed class RegisteredSounds
-{
-    public RegisteredSounds() => GameSounds.RegisterAll();
-}
-
 public class GameSoundsTests(RegisteredSounds sounds) : IClassFixture<RegisteredSounds>
 {
     private const int SampleRate = 44100;
