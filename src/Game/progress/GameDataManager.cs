@@ -1,13 +1,14 @@
 namespace BubbleForest.Progress;
 
 using System.Globalization;
+using BubbleForest.Engine.Events;
 using BubbleForest.Engine.Storage;
 
 // Typed access to the stored progress of levels and of the player. Setters flush unless noted.
-public sealed class GameDataManager : ProgressSingleton<GameDataManager>
+public sealed class GameDataManager : tkUtil.Singleton<GameDataManager>
 {
-    // Field-like events swap their handler list with a compare-and-swap loop, so any thread may subscribe.
-    public static event EventHandler<SpecificLevelFailedCountArgs>? SetSpecificLevelFailedCountHandler;
+    // Any thread may subscribe: the handler list is swapped atomically.
+    public static readonly AtomicEvent<SpecificLevelFailedCountArgs> SetSpecificLevelFailedCountHandler = new();
 
     public int GetOpenLevel() => ProgressKeys.OpenLevel.Read();
 
@@ -31,7 +32,10 @@ public sealed class GameDataManager : ProgressSingleton<GameDataManager>
 
     public void SetLevelFailedCount(int level, int count)
     {
-        SetSpecificLevelFailedCountHandler?.Invoke(this, new SpecificLevelFailedCountArgs(level, count));
+        if (SetSpecificLevelFailedCountHandler.Count > 0)
+        {
+            SetSpecificLevelFailedCountHandler.Raise(this, new SpecificLevelFailedCountArgs(level, count));
+        }
         WriteAndSave(ProgressKeys.LevelFail(level), count);
     }
 

@@ -2,6 +2,7 @@ namespace InitScriptName;
 
 using System.Globalization;
 using BubbleForest.Progress;
+using tkUtil;
 
 // Coins and boosts; every change is persisted with a flush.
 public sealed partial class InitScript
@@ -49,7 +50,7 @@ public sealed partial class InitScript
         {
             AddStoredCount(type, count);
         }
-        ProgressLog.Debug("[Boost][AfterBuy]" + type + "," + ProgressKeys.Boost(type).Read().ToString(CultureInfo.InvariantCulture));
+        Debugger.Log("[Boost][AfterBuy]" + type + "," + ProgressKeys.Boost(type).Read().ToString(CultureInfo.InvariantCulture));
         if (price >= 1)
         {
             ProgressHooks.Analytics.LogEvent(CoinBuyEvent + type);
@@ -79,7 +80,7 @@ public sealed partial class InitScript
         {
             SetCount(type, LoadCount(type));
         }
-        ProgressLog.Debug("[Boost]" + string.Join(",", AimLineBoost, SwitchBallsBoost, ColorBallBoost, BombBallBoost, LineBallBoost, UpBallBoost));
+        Debugger.Log("[Boost]" + string.Join(",", AimLineBoost, SwitchBallsBoost, ColorBallBoost, BombBallBoost, LineBallBoost, UpBallBoost));
     }
 
     public int CountOf(BoostType type) => type switch

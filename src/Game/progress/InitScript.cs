@@ -1,5 +1,6 @@
 namespace InitScriptName;
 
+using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
 
@@ -104,14 +105,14 @@ public sealed partial class InitScript : Component
         Data.SetLanuchCount(Data.GetLanuchCount() + 1);
         if (!Data.IsOldUser())
         {
-            Data.SetFirstIn(new DateTimeOffset(ProgressClock.Now).ToUnixTimeMilliseconds());
+            Data.SetFirstIn(WallClock.UnixMillis);
         }
     }
 
     // Writes the exit stamp to memory and to the store (flushed by the caller).
     internal static void StampExit()
     {
-        DateOfExit = ExitTime.ToText(ProgressClock.Now);
+        DateOfExit = ExitTime.ToText(WallClock.Now);
         ProgressKeys.DateOfExit.Write(DateOfExit);
     }
 

@@ -32,7 +32,7 @@ public sealed class LIFESAddCounter : Component
     {
         if (!startTimer)
         {
-            InitScript.DateOfRestLife = ProgressClock.Now;
+            InitScript.DateOfRestLife = WallClock.Now;
             startTimer = InitScript.Lifes < InitScript.CapOfLife && LifeClock.CheckPassedTime();
         }
         if (startTimer)
@@ -47,7 +47,7 @@ public sealed class LIFESAddCounter : Component
     {
         if (paused)
         {
-            InitScript.DateOfExit = ExitTime.ToText(ProgressClock.Now);
+            InitScript.DateOfExit = ExitTime.ToText(WallClock.Now);
         }
         else
         {
@@ -55,7 +55,7 @@ public sealed class LIFESAddCounter : Component
         }
     }
 
-    protected override void OnDisable() => InitScript.DateOfExit = ExitTime.ToText(ProgressClock.Now);
+    protected override void OnDisable() => InitScript.DateOfExit = ExitTime.ToText(WallClock.Now);
 
     private void ShowTime()
     {

@@ -1,6 +1,8 @@
 namespace BubbleForest.Progress;
 
+using BubbleForest.Engine.Timing;
 using InitScriptName;
+using tkUtil;
 
 // Regeneration of lives: one every 900 s up to the cap, with the time away credited on return.
 public static class LifeClock
@@ -24,8 +26,8 @@ public static class LifeClock
     // The counter's catch-up; false when the time away filled every life (or nothing was missing).
     public static bool CheckPassedTime()
     {
-        ProgressLog.Debug("CheckPassedTime " + InitScript.DateOfExit);
-        var now = ProgressClock.Now;
+        Debugger.LogError("CheckPassedTime " + InitScript.DateOfExit);
+        var now = WallClock.Now;
         if (!ExitTime.TryParse(InitScript.DateOfExit, out var exit))
         {
             InitScript.DateOfExit = ExitTime.ToText(now);
@@ -44,13 +46,13 @@ public static class LifeClock
     // The retry command's catch-up: like the counter's, but it only moves the clock when a life is due.
     public static void CheckLifeToAdd()
     {
-        ProgressLog.Debug("CheckLifeToAdd " + InitScript.DateOfExit);
+        Debugger.LogError("CheckLifeToAdd " + InitScript.DateOfExit);
         if (!ExitTime.TryParse(InitScript.DateOfExit, out var exit))
         {
             InitScript.StampExit();
-            exit = ProgressClock.Now;
+            exit = WallClock.Now;
         }
-        double away = (ProgressClock.Now - exit).TotalSeconds;
+        double away = (WallClock.Now - exit).TotalSeconds;
         if (FillsAllLives(away))
         {
             FillAll();

@@ -79,14 +79,14 @@ public sealed class GameDataManagerTests : ProgressTest
         {
             (sender, seen, storedWhenRaised) = (s, e, Data.GetLevelFailedCount(12));
         }
-        GameDataManager.SetSpecificLevelFailedCountHandler += Handler;
+        GameDataManager.SetSpecificLevelFailedCountHandler.Subscribe(Handler);
         try
         {
             Data.SetLevelFailedCount(12, 3);
         }
         finally
         {
-            GameDataManager.SetSpecificLevelFailedCountHandler -= Handler;
+            GameDataManager.SetSpecificLevelFailedCountHandler.Unsubscribe(Handler);
         }
 
         Assert.Same(Data, sender);
@@ -100,7 +100,7 @@ public sealed class GameDataManagerTests : ProgressTest
     {
         int calls = 0;
         var handlers = Enumerable.Range(0, 64).Select(_ => (EventHandler<SpecificLevelFailedCountArgs>)((_, _) => Interlocked.Increment(ref calls))).ToArray();
-        Parallel.ForEach(handlers, h => GameDataManager.SetSpecificLevelFailedCountHandler += h);
+        Parallel.ForEach(handlers, h => GameDataManager.SetSpecificLevelFailedCountHandler.Subscribe(h));
         try
         {
             Data.SetLevelFailedCount(1, 1);
@@ -109,7 +109,7 @@ public sealed class GameDataManagerTests : ProgressTest
         {
             foreach (var h in handlers)
             {
-                GameDataManager.SetSpecificLevelFailedCountHandler -= h;
+                GameDataManager.SetSpecificLevelFailedCountHandler.Unsubscribe(h);
             }
         }
 

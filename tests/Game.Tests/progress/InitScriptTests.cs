@@ -102,9 +102,7 @@ public sealed class InitScriptTests : ProgressTest
     [Fact]
     public void A_launch_is_counted_once_per_process_and_stamps_the_first_launch()
     {
-        Now = new DateTime(2024, 3, 1, 12, 0, 0, DateTimeKind.Utc);
-
-        InitScript.CountLaunch();
+                InitScript.CountLaunch();
         InitScript.CountLaunch();
 
         Assert.Equal(1, Data.GetLanuchCount());

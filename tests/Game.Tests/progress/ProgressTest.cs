@@ -3,6 +3,7 @@ namespace BubbleForest.Tests.Progress;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
+using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 using InitScriptName;
 
@@ -15,7 +16,7 @@ public abstract class ProgressTest : IDisposable
         Host = new HeadlessHost();
         PlayerPrefs.Store = Store;
         ProgressHooks.UseAll(Hooks);
-        ProgressClock.Source = () => Now;
+        WallClock.Provider = () => Now;
         ResetEconomy();
     }
 
@@ -25,16 +26,20 @@ public abstract class ProgressTest : IDisposable
 
     protected RecordingHooks Hooks { get; } = new();
 
-    protected DateTime Now { get; set; } = new(2024, 3, 1, 12, 0, 0);
+    protected DateTime Now { get; set; } = new(2024, 3, 1, 12, 0, 0, DateTimeKind.Local);
 
     protected GameDataManager Data => GameDataManager.Instance;
 
     public void Dispose()
     {
+        Cleanup();
         ProgressHooks.Reset();
+        WallClock.Reset();
         PlayerPrefs.Store = new MemoryStore();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void Cleanup() { }
 
     protected static InitScript CreateHolder() => new GameObject("InitScript").AddComponent<InitScript>();
 
