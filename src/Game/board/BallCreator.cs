@@ -1,0 +1,133 @@
+namespace BubbleForest.Board;
+
+using System.Numerics;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Play;
+
+// Builds the board of a level: the mesh of cells, the balls, and keeps the board's class-wide state.
+public sealed class BallCreator : Component
+{
+    public const int MAX_ROW = 140;
+    public const int BallLayer = 9;
+    public const int MeshLayer = 10;
+    public const int LauncherLayer = 17;
+
+    public static BallCreator? Instance;
+
+    public static int columns = 11;
+    public static int rows = 70;
+    public static int maxbeishu = 2;
+    public static ball?[,] _board = new ball?[MAX_ROW, 11];
+    public static List<ball> allBubbles = new();
+    public static int maxrowidx = -1;
+    public static int allballcnt;
+    public static float scalerate = 1;
+    public static float ballDiameter = 1;
+    public static float ballOffsetY = 0.7f;
+    public static float colliderradius = 0.5f;
+    public static float colliderradius2 = 0.2f;
+    public static float meshcolliderradius = 0.5f;
+    public static float move_speed = 0.022f;
+    public static float updown_speed = 0.12f;
+    public static float topbarY = 5;
+    public static float miniumnShootAngle = 15;
+    public static float changespeed = 0.3f;
+    public static float paopaopoliedelaytime = 0.05f;
+    public static float daojudiejiadelaytime;
+    public static int steps;
+    public static bool checking;
+    public static bool changing;
+    public static bool firstballflag;
+    public static bool switch3;
+    public static int speedupflag;
+    public static List<int> babyposoffsets = new();
+    public static List<ball> sixConnectedBubbles = new();
+    public static List<ball> connectedMatchBubbles = new();
+    public static List<ball> droppedBubbles = new();
+    public static List<ball> forFindConnectes = new();
+    public static List<List<ball>> connectedBubbles = new();
+    public static List<Vector3> upPositions = new();
+
+    public string ball_hd = BoardTemplates.Ball;
+    public string ball_ld = BoardTemplates.Ball;
+    public string BoxPrefab = BoardTemplates.MeshCell;
+    public Grid?[,] squares = new Grid?[MAX_ROW, 11];
+    public int[] map = LevelData.map;
+    public int maxCols = 11;
+    public int maxRows = 70;
+    public LIMIT limitType = LIMIT.MOVES;
+    public int lastRow;
+    public float ballOffsetX = 0.33f;
+    public GameObject? ballContainer;
+    public GameObject? _meshContainer;
+    public List<GameObject> allbabyposobj = new();
+    public GameObject? _mainCamera;
+    public Mainscript? _mainscript;
+
+    public static bool IsInsideBoard(int row, int column) => row >= 0 && row < MAX_ROW && column >= 0 && column < 11;
+
+    // The ball in a cell, or nothing for an empty cell or one outside the board.
+    public static ball? GetBall(int row, int column) => IsInsideBoard(row, column) ? _board[row, column] : null;
+
+    // Adds the base colours of a level code to the level colour dictionary, in order of first appearance.
+    public static void CheckAndAddColorToDict(BallColor code, ref int key)
+    {
+        BallColor first;
+        BallColor second = BallColor.none;
+        if (BallColorExtrendUtil.IsTwoColor(code))
+        {
+            BallColorExtrendUtil.GetTwoColor(code, out first, out second);
+        }
+        else
+        {
+            first = BallColorExtrendUtil.GetBaseColor(code);
+        }
+        AddLevelColor(first, ref key);
+        AddLevelColor(second, ref key);
+    }
+
+    public static bool IsTargetBall(ModeGame mode, int code, int row) => (mode == ModeGame.Vertical && row == 0) || CountsAsTarget(mode, code);
+
+    // The goals a level counts up front: Vertical's row-0 stars are counted elsewhere.
+    public static bool CountsAsTarget(ModeGame mode, int code) => mode switch
+    {
+        ModeGame.Animals => code is >= 7 and <= 13,
+        ModeGame.Food => code == (int)BallColor.food,
+        ModeGame.Boss => code == (int)BallColor.boss,
+        _ => false,
+    };
+
+    // The open level, 1 when none was chosen.
+    public void LoadLevel()
+    {
+        int level = PlayerProgressKeys.GetOpenLevel();
+        if (level == 0)
+        {
+            level = 1;
+        }
+        if (_mainscript is not null)
+        {
+            _mainscript.currentLevel = level;
+        }
+        LoadDataFromLocal(level);
+    }
+
+    public bool LoadDataFromLocal(int level)
+    {
+        LevelData.whichlevel = level;
+        ParseGameDataFromString(LevelData.FetchText(level));
+        return true;
+    }
+
+    public void ParseGameDataFromString(string text) => LevelFileParser.Parse(text, this);
+
+    public Grid? GetSquare(int row, int column) => IsInsideBoard(row, column) ? squares[row, column] : null;
+
+    private static void AddLevelColor(BallColor color, ref int key)
+    {
+        if (BallColorExtrendUtil.IsBaseColor(color) && !LevelData.colorsDict.ContainsValue(color))
+        {
+            LevelData.colorsDict[key++] = color;
+        }
+    }
+}
