@@ -1,2 +1,2 @@
-// Game code keeps class-wide state (the board, the level parameters), so test classes run one at a time.
+// The engine's facades read one current runtime, so tests that create hosts run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

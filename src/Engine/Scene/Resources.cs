@@ -38,9 +38,9 @@ public static class Resources
     /// <summary>Where a content path lives on disk (the file may not exist).</summary>
     public static string ContentPath(string path)
     {
-        var root = Runtime.Current.ContentRoot;
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Current.ContentRoot)) + Path.DirectorySeparatorChar;
         var full = Path.GetFullPath(Path.Combine(root, path));
-        if (!full.StartsWith(Path.GetFullPath(root), StringComparison.Ordinal))
+        if (!full.StartsWith(root, StringComparison.Ordinal))
         {
             throw new ArgumentException($"Content path '{path}' leaves the content folder.", nameof(path));
         }

@@ -1,0 +1,163 @@
+namespace BubbleForest.Engine.Tests.Timing;
+
+using System.Collections;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+public class CoroutineTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly Runner runner;
+
+    public CoroutineTests() => runner = new GameObject("runner").AddComponent<Runner>();
+
+    [Fact]
+    public void A_wait_ends_on_the_first_frame_at_or_past_its_time()
+    {
+        int? resumedFrame = null;
+        runner.StartCoroutine(Wait(new WaitForSeconds(0.4f), () => resumedFrame = Time.FrameCount));
+
+        host.RunFrames(30);
+
+        // 0.4 s at 60 frames a second is frame 24 exactly.
+        Assert.Equal(24, resumedFrame);
+    }
+
+    [Fact]
+    public void A_real_time_wait_runs_while_game_time_is_frozen()
+    {
+        Time.TimeScale = 0;
+        bool gameDone = false, realDone = false;
+        runner.StartCoroutine(Wait(new WaitForSeconds(0.1f), () => gameDone = true));
+        runner.StartCoroutine(Wait(new WaitForSecondsRealtime(0.1f), () => realDone = true));
+
+        host.RunFrames(10);
+
+        Assert.True(realDone);
+        Assert.False(gameDone);
+    }
+
+    [Fact]
+    public void The_first_step_runs_at_once_and_yield_null_waits_one_frame()
+    {
+        var frames = new List<int>();
+        runner.StartCoroutine(Frames(frames));
+        Assert.Equal(new[] { 0 }, frames);
+
+        host.RunFrames(2);
+
+        Assert.Equal(new[] { 0, 1, 2 }, frames);
+    }
+
+    [Fact]
+    public void End_of_frame_and_fixed_waits_resume_in_their_phases()
+    {
+        host.FrameTime = 0.02f;
+        var order = new List<string>();
+        runner.OnUpdate = () => order.Add("update");
+        runner.StartCoroutine(Wait(new WaitForEndOfFrame(), () => order.Add("end")));
+        runner.StartCoroutine(Wait(new WaitForFixedUpdate(), () => order.Add("fixed")));
+
+        host.Step();
+
+        Assert.Equal(new[] { "fixed", "update", "end" }, order);
+    }
+
+    [Fact]
+    public void Nested_sequences_and_handles_are_waited_for()
+    {
+        var log = new List<string>();
+        IEnumerator Inner()
+        {
+            yield return new WaitForSeconds(0.1f);
+            log.Add("inner");
+        }
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            log.Add("after nested");
+            yield return runner.StartCoroutine(Inner());
+            log.Add("after handle");
+        }
+        runner.StartCoroutine(Outer());
+
+        host.RunSeconds(0.5f);
+
+        Assert.Equal(new[] { "inner", "after nested", "inner", "after handle" }, log);
+    }
+
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("disable")]
+    [InlineData("destroy")]
+    public void Sequences_stop_by_handle_on_disable_and_on_destroy(string how)
+    {
+        int ticks = 0;
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+        var handle = runner.StartCoroutine(Forever());
+        host.RunFrames(2);
+
+        switch (how)
+        {
+            case "stop":
+                runner.StopCoroutine(handle);
+                break;
+            case "disable":
+                runner.GameObject.SetActive(false);
+                break;
+            default:
+                EngineObject.Destroy(runner.GameObject);
+                break;
+        }
+        host.Step();
+        int after = ticks;
+        host.RunFrames(3);
+
+        Assert.Equal(after, ticks);
+        Assert.False(handle.IsRunning);
+    }
+
+    [Fact]
+    public void Starting_on_an_inactive_object_does_nothing()
+    {
+        runner.GameObject.SetActive(false);
+        bool ran = false;
+        var handle = runner.StartCoroutine(Wait(null, () => ran = true));
+
+        Assert.False(handle.IsRunning);
+        Assert.False(ran);
+    }
+
+    private static IEnumerator Wait(object? wait, Action then)
+    {
+        if (wait is not null)
+        {
+            yield return wait;
+        }
+        then();
+    }
+
+    private static IEnumerator Frames(List<int> frames)
+    {
+        while (true)
+        {
+            frames.Add(Time.FrameCount);
+            yield return null;
+        }
+    }
+
+    private sealed class Runner : Component
+    {
+        public Action? OnUpdate { get; set; }
+
+        protected internal override void Update() => OnUpdate?.Invoke();
+    }
+}
