@@ -64,6 +64,22 @@ public sealed class BallCreator : Component
     public GameObject? _mainCamera;
     public Mainscript? _mainscript;
 
+    // True while a board move runs; the level waits for it before play begins.
+    public bool IsMoving { get; internal set; }
+
+    public BoardGeometry Geometry
+    {
+        get
+        {
+            var origin = squares[0, 0]?.Transform.Position ?? Transform.Position;
+            return new BoardGeometry(origin.X, origin.Y, ballDiameter, ballOffsetY);
+        }
+    }
+
+    public float baseBubbleX => Geometry.OriginX;
+
+    public float baseBubbleY => Geometry.OriginY;
+
     public static bool IsInsideBoard(int row, int column) => row >= 0 && row < MAX_ROW && column >= 0 && column < 11;
 
     // The ball in a cell, or nothing for an empty cell or one outside the board.
@@ -120,6 +136,111 @@ public sealed class BallCreator : Component
     }
 
     public void ParseGameDataFromString(string text) => LevelFileParser.Parse(text, this);
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        allballcnt = 0;
+        BoardLayout.Apply(this);
+        LoadLevel();
+        LevelData.Adjust(PlayerProgressKeys.GetLevelFailedCount(LevelData.whichlevel));
+        createMesh();
+        LoadMap(LevelData.map);
+        BoardLayout.StartLevel(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    public void createMesh()
+    {
+        int count = 0;
+        for (int row = 0; row < MAX_ROW; row++)
+        {
+            count = createRowMesh(row, count);
+        }
+    }
+
+    public int createRowMesh(int row, int count)
+    {
+        var origin = Transform.LocalPosition;
+        float shift = row % 2 == 1 ? ballOffsetX : 0f;
+        for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
+        {
+            var cell = Resources.Spawn(BoxPrefab, _meshContainer?.Transform);
+            cell.Name = count++.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            cell.Transform.LocalPosition = new Vector3(origin.X + shift + ballDiameter * column, origin.Y - ballOffsetY * row, origin.Z);
+            var grid = cell.GetComponent<Grid>()!;
+            grid.offset = shift;
+            squares[row, column] = grid;
+        }
+        lastRow = row;
+        return count;
+    }
+
+    public void LoadMap(int[] grid)
+    {
+        Array.Clear(_board);
+        if (_mainscript is not null)
+        {
+            _mainscript.TotalTargets = 0;
+        }
+        int meshRowShift = LevelData.mode == ModeGame.Rounded ? 6 : 0;
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
+            {
+                int code = grid[column + columns * row];
+                if (code <= 0)
+                {
+                    continue;
+                }
+                if (_mainscript is not null && CountsAsTarget(LevelData.mode, code))
+                {
+                    _mainscript.TotalTargets++;
+                }
+                createBall(GetBubblePositionByYX(row + meshRowShift, column), (BallColor)code, false, row, column);
+            }
+        }
+    }
+
+    public GameObject createBall(Vector3 position, BallColor code, bool newball, int row, int column) =>
+        BoardBuilder.createBall(this, position, code, newball, row, column);
+
+    public void CreateBossAroundBall(int row, int column) => BoardBuilder.CreateBossAroundBall(this, row, column);
+
+    public Vector3 GetBubblePositionByYX(int row, int column) => Geometry.CellCentre(row, column);
+
+    public void GetTargetRowColumn(float y, float x, out int row, out int column)
+    {
+        var cell = Geometry.FindCell(y, x);
+        (row, column) = (cell.row, cell.column);
+    }
+
+    public void MoveLevelDown() => StartCoroutine(BoardMove.MoveUpDownCor(this, true));
+
+    public void MoveLevelUp() => StartCoroutine(BoardMove.MoveUpDownCor(this, false));
+
+    // A reward bought before the level: the third launcher slot and the strong aim line.
+    public void checkRewardBoost()
+    {
+        if (LevelData.RewardSwitch && !switch3)
+        {
+            LevelData.RewardSwitch = false;
+            switch3 = true;
+        }
+        if (LevelData.RewardAnim)
+        {
+            LevelData.RewardAnim = false;
+            Mainscript.aimstrongflag = true;
+        }
+    }
 
     public Grid? GetSquare(int row, int column) => IsInsideBoard(row, column) ? squares[row, column] : null;
 

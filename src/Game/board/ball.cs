@@ -41,7 +41,7 @@ public sealed class ball : Component
             destroyed = value;
             if (value)
             {
-                GameObject.Layer = GameObject.Layer;
+                BallBody.Disable(GameObject);
             }
         }
     }
