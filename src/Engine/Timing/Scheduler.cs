@@ -56,6 +56,10 @@ public sealed class Scheduler
 
     internal void ResumeFrame() => Resume(ReadyInFramePhase);
 
+    /// <summary>Resumes now the sequences that yielded <paramref name="wait"/> in an earlier frame, once it lets them go.</summary>
+    internal void ResumeWaitingOn(CustomYieldInstruction wait) =>
+        Resume(co => co.Custom == wait && co.Wait == WaitKind.Custom && !wait.KeepWaiting && runtime.Clock.FrameCount > co.YieldFrame);
+
     internal void ResumeFixed() => Resume(co => co.Wait == WaitKind.FixedStep && runtime.Clock.FrameCount >= co.YieldFrame);
 
     internal void ResumeEndOfFrame()

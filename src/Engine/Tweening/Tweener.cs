@@ -1,0 +1,46 @@
+namespace BubbleForest.Engine.Tweening;
+
+/// <summary>A tween that drives one value (a number, a vector, a position along a path...).</summary>
+public sealed class Tweener : Tween
+{
+    private readonly TweenChannel channel;
+    private bool captured;
+
+    internal Tweener(TweenChannel channel, float duration)
+        : base(duration) => this.channel = channel;
+
+    /// <summary>Treats the end value as an offset from the value at start (start-to-end tweens).</summary>
+    public Tweener SetRelative(bool relative = true)
+    {
+        channel.Relative = relative;
+        return this;
+    }
+
+    /// <summary>Plays from the given value to the current one instead (start-to-end tweens); taken when the tween starts.</summary>
+    public Tweener From()
+    {
+        channel.IsFrom = true;
+        return this;
+    }
+
+    // The start is read once: loops and sequence restarts return to the same place.
+    private protected override void OnStarted()
+    {
+        if (!captured)
+        {
+            captured = true;
+            channel.Capture();
+        }
+    }
+
+    private protected override void OnRewound()
+    {
+        if (captured)
+        {
+            channel.Apply(EaseFunctions.Evaluate(Ease, 0f), 0);
+        }
+    }
+
+    private protected override void Render(float eased, int loop) =>
+        channel.Apply(eased, LoopType == LoopType.Incremental ? loop : 0);
+}
