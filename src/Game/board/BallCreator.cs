@@ -139,11 +139,28 @@ public sealed class BallCreator : Component
 
     protected override void Awake() => Instance = this;
 
+    // Raised when the level file cannot be built: the screens report it and return to where the player came from.
+    public static event Action<LevelFormatException>? LevelLoadFailed;
+
+    // The content error of the last level start, if it failed.
+    public static LevelFormatException? LastLevelError { get; private set; }
+
     protected override void Start()
     {
         allballcnt = 0;
         BoardLayout.Apply(this);
-        LoadLevel();
+        LastLevelError = null;
+        try
+        {
+            LoadLevel();
+        }
+        catch (LevelFormatException error)
+        {
+            LastLevelError = error;
+            Engine.Hosting.Runtime.Current.Log.Error(error.Message);
+            LevelLoadFailed?.Invoke(error);
+            return;
+        }
         LevelData.Adjust(PlayerProgressKeys.GetLevelFailedCount(LevelData.whichlevel));
         createMesh();
         LoadMap(LevelData.map);
