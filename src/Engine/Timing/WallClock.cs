@@ -1,0 +1,36 @@
+namespace BubbleForest.Engine.Timing;
+
+/// <summary>
+/// The date and time of day, for what the game keeps across sessions (exit time, daily bonus, ad pacing).
+/// Tests replace <see cref="Provider"/> to set the date; the game clock is for everything inside a frame.
+/// </summary>
+public static class WallClock
+{
+    private static Func<DateTime> provider = SystemUtcNow;
+
+    /// <summary>
+    /// Where the time comes from. A provider may answer in UTC or local time (an unspecified kind counts as
+    /// local); <see cref="Now"/> and <see cref="UtcNow"/> convert. Setting null restores the system clock.
+    /// </summary>
+    public static Func<DateTime> Provider
+    {
+        get => Volatile.Read(ref provider);
+        set => Volatile.Write(ref provider, value ?? SystemUtcNow);
+    }
+
+    /// <summary>Local date and time.</summary>
+    public static DateTime Now => Provider().ToLocalTime();
+
+    public static DateTime UtcNow => Provider().ToUniversalTime();
+
+    /// <summary>Milliseconds since 1970-01-01 UTC.</summary>
+    public static long UnixMillis => new DateTimeOffset(UtcNow).ToUnixTimeMilliseconds();
+
+    /// <summary>Back to the system clock.</summary>
+    public static void Reset() => Provider = SystemUtcNow;
+
+    // The one place that may read the system clock: everything else asks this class, so tests can set the date.
+#pragma warning disable RS0030
+    private static DateTime SystemUtcNow() => DateTime.UtcNow;
+#pragma warning restore RS0030
+}

@@ -1,0 +1,35 @@
+namespace tkUtil;
+
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+
+/// <summary>
+/// A component that lives on the shared root object "MonoSingletionRoot", which is created on first use and
+/// kept across scene loads; <see cref="Instance"/> adds the component there the first time it is asked for.
+/// </summary>
+public abstract class MonoSingletion<T> : Component where T : MonoSingletion<T>, new()
+{
+    public const string RootName = "MonoSingletionRoot";
+
+    private static readonly SceneBoundInstance<T> Current = new();
+
+    public static T Instance
+    {
+        get
+        {
+            if (Current.Value is null)
+            {
+                var root = Root();
+                Current.Set(root.GetComponent<T>() ?? root.AddComponent<T>());
+            }
+            return Current.Value!;
+        }
+    }
+
+    private static GameObject Root()
+    {
+        var root = Runtime.Current.World.Roots.FirstOrDefault(o => o.Name == RootName) ?? new GameObject(RootName);
+        DontDestroyOnLoad(root);
+        return root;
+    }
+}

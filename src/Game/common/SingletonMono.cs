@@ -1,0 +1,51 @@
+namespace tkUtil;
+
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+
+/// <summary>
+/// A component that exists once and stays across scene loads. Asking for <see cref="Instance"/> finds it in
+/// the scene or creates it on an object of its own; a second copy (say, from a scene that places it again)
+/// destroys itself. Subclasses put their set-up in <see cref="init"/>, which only the kept copy runs.
+/// </summary>
+public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, new()
+{
+    private static readonly SceneBoundInstance<T> Current = new();
+
+    public static string ObjectName => "(singleton) " + typeof(T).Name;
+
+    public static T Instance => Current.Value ?? Adopt(GameObject.FindObjectOfType<T>() ?? Create());
+
+    /// <summary>True when an instance exists; asking does not create one (useful while shutting down).</summary>
+    public static bool HasInstance => Current.Value is not null;
+
+    private static T Create() => new GameObject(ObjectName).AddComponent<T>();
+
+    private static T Adopt(T found)
+    {
+        if (Current.Value is null)
+        {
+            Current.Set(found);
+            DontDestroyOnLoad(found.GameObject);
+        }
+        return Current.Value!;
+    }
+
+    protected sealed override void Awake()
+    {
+        var kept = Current.Value;
+        if (kept is not null && kept != this)
+        {
+            Runtime.Current.Log.Warning($"[Singleton] {typeof(T).Name} already exists on '{kept.Name}'; destroying the copy on '{Name}'.");
+            // Never take the kept copy down with the duplicate when both sit on one object.
+            Destroy(kept.GameObject == GameObject ? this : GameObject);
+            return;
+        }
+        Adopt((T)this);
+        init();
+    }
+
+    protected virtual void init()
+    {
+    }
+}

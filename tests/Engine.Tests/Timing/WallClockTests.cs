@@ -1,0 +1,46 @@
+namespace BubbleForest.Engine.Tests.Timing;
+
+using BubbleForest.Engine.Timing;
+
+public sealed class WallClockTests : IDisposable
+{
+    public void Dispose() => WallClock.Reset();
+
+    public static TheoryData<DateTimeKind> Kinds => new() { DateTimeKind.Utc, DateTimeKind.Local, DateTimeKind.Unspecified };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_set_date_reads_back_as_the_same_moment_in_local_and_utc(DateTimeKind kind)
+    {
+        var set = new DateTime(2026, 12, 18, 13, 5, 7, kind);
+        WallClock.Provider = () => set;
+
+        var utc = WallClock.UtcNow;
+        var local = WallClock.Now;
+
+        Assert.Equal(DateTimeKind.Utc, utc.Kind);
+        Assert.Equal(DateTimeKind.Local, local.Kind);
+        Assert.Equal(utc, local.ToUniversalTime());
+        Assert.Equal(kind == DateTimeKind.Utc ? set : set.ToUniversalTime(), utc);
+    }
+
+    [Fact]
+    public void UnixMillis_counts_from_1970_utc()
+    {
+        WallClock.Provider = () => new DateTime(1970, 1, 2, 0, 0, 0, 500, DateTimeKind.Utc);
+
+        Assert.Equal(86_400_500L, WallClock.UnixMillis);
+    }
+
+    [Fact]
+    public void Reset_and_null_go_back_to_the_system_clock()
+    {
+        WallClock.Provider = () => new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        WallClock.Reset();
+        Assert.True(WallClock.UtcNow.Year >= 2025);
+
+        WallClock.Provider = () => new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        WallClock.Provider = null!;
+        Assert.True(WallClock.UtcNow.Year >= 2025);
+    }
+}

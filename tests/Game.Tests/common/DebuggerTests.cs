@@ -1,0 +1,29 @@
+namespace BubbleForest.Tests.Common;
+
+using BubbleForest.Engine.Hosting;
+using tkUtil;
+
+public sealed class DebuggerTests : IDisposable
+{
+    public void Dispose() => Debugger.DEBUG = false;
+
+    private static void LogAllThree()
+    {
+        Debugger.Log("one");
+        Debugger.LogWarning("two");
+        Debugger.LogError("three");
+    }
+
+    [Fact]
+    public void Silent_by_default_and_writes_every_level_to_the_engine_console_when_DEBUG_is_set()
+    {
+        var host = new HeadlessHost();
+
+        LogAllThree();
+        Assert.Empty(host.Runtime.Log.Lines);
+
+        Debugger.DEBUG = true;
+        LogAllThree();
+        Assert.Equal(["[info] one", "[warn] two", "[error] three"], host.Runtime.Log.Lines);
+    }
+}
