@@ -47,14 +47,14 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    /// <summary>Turning speed in degrees per second, counter-clockwise.</summary>
+    /// <summary>Turning speed in degrees per second, counter-clockwise; always zero while rotation is frozen.</summary>
     public float AngularVelocity
     {
         get => Handle is null ? angularVelocity : Handle.AngularVelocity * AetherConvert.RadiansToDegrees;
         set
         {
-            angularVelocity = value;
-            Handle?.AngularVelocity = value * AetherConvert.DegreesToRadians;
+            angularVelocity = freezeRotation ? 0 : value;
+            ApplyAngularVelocity();
         }
     }
 
@@ -64,7 +64,9 @@ public sealed class Rigidbody2D : Component
         set
         {
             freezeRotation = value;
+            angularVelocity = value ? 0 : AngularVelocity;
             Handle?.FixedRotation = value;
+            ApplyAngularVelocity();
         }
     }
 
@@ -113,7 +115,7 @@ public sealed class Rigidbody2D : Component
         Handle.FixedRotation = freezeRotation;
         Handle.Enabled = simulated;
         Handle.LinearVelocity = velocity.ToAether();
-        Handle.AngularVelocity = angularVelocity * AetherConvert.DegreesToRadians;
+        ApplyAngularVelocity();
         RememberTransform();
     }
 
@@ -133,6 +135,9 @@ public sealed class Rigidbody2D : Component
         world.Remove(Handle);
         Handle = null;
     }
+
+    // The library only stops contacts from turning a fixed-rotation body; a set speed would still turn it.
+    private void ApplyAngularVelocity() => Handle?.AngularVelocity = angularVelocity * AetherConvert.DegreesToRadians;
 
     internal void ApplyMass()
     {
