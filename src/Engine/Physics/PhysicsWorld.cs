@@ -78,7 +78,11 @@ public sealed class PhysicsWorld
 
     internal void Register(Collider2D collider)
     {
-        collider.Id = ++nextColliderId;
+        // Kept across disable and enable so a pair's key, which orders by id, stays the same.
+        if (collider.Id == 0)
+        {
+            collider.Id = ++nextColliderId;
+        }
         Add(colliders, collider, i => collider.RegistryIndex = i);
         collider.Binding.ShapeDirty = true;
         dirty = true;

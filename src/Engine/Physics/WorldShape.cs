@@ -56,7 +56,8 @@ internal readonly struct WorldShape
     public WorldShape RelativeTo(Vector2 origin, float angleDegrees)
     {
         var local = Vector2.Transform(Center - origin, Matrix3x2.CreateRotation(-angleDegrees * AetherConvert.DegreesToRadians));
-        return new WorldShape(IsBox, local, Radius, HalfExtents, AngleDegrees - angleDegrees);
+        // A circle has no orientation, so a spinning ball keeps the same local shape.
+        return new WorldShape(IsBox, local, Radius, HalfExtents, IsBox ? AngleDegrees - angleDegrees : 0);
     }
 
     /// <summary>Equal up to rounding, so a shape recomputed through the transforms does not count as changed.</summary>

@@ -169,4 +169,23 @@ public class RigidbodyTests
         Assert.InRange(PhysicsScene.PositionOf(ball).X, 0.95f, 1.1f);
         Assert.Equal(0f, PhysicsScene.PositionOf(ball).Y);
     }
+
+    // Rebuilding a fixture every step would also throw away its contacts; only a real change of shape may do that.
+    [Fact]
+    public void A_spinning_ball_keeps_its_fixture_until_its_shape_changes()
+    {
+        var ball = scene.Circle("ball", Vector2.Zero);
+        var body = PhysicsScene.AddBody(ball, gravityScale: 0);
+        body.AngularVelocity = 360;
+        scene.Steps(1);
+        var fixture = ball.Binding.Fixture;
+
+        scene.Steps(10);
+        Assert.Same(fixture, ball.Binding.Fixture);
+
+        ball.Radius = 1;
+        scene.Steps(1);
+        Assert.NotSame(fixture, ball.Binding.Fixture);
+        Assert.Equal(ball, Physics2D.OverlapPoint(new Vector2(0.9f, 0)));
+    }
 }

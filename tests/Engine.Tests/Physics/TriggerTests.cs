@@ -104,8 +104,11 @@ public class TriggerTests
         Assert.Empty(log.Calls);
     }
 
-    [Fact]
-    public void Disabling_a_trigger_ends_the_overlap_and_enabling_it_starts_a_new_one()
+    // Disabled over a step, the overlap ends and starts again; toggled between two steps, it never ended.
+    [Theory]
+    [InlineData(true, new[] { "trigger enter zone", "trigger exit zone", "trigger enter zone" })]
+    [InlineData(false, new[] { "trigger enter zone" })]
+    public void Disabling_a_trigger_ends_the_overlap_only_if_a_step_sees_it_gone(bool stepWhileDisabled, string[] expected)
     {
         var zone = scene.Box("zone", Vector2.Zero, new Vector2(4, 1), trigger: true);
         var ball = scene.Circle("ball", Vector2.Zero, 0.25f);
@@ -114,10 +117,10 @@ public class TriggerTests
         scene.Steps(2);
 
         zone.Enabled = false;
-        scene.Steps(2);
+        scene.Steps(stepWhileDisabled ? 2 : 0);
         zone.Enabled = true;
         scene.Steps(2);
 
-        Assert.Equal(new[] { "trigger enter zone", "trigger exit zone", "trigger enter zone" }, ballLog.Calls);
+        Assert.Equal(expected, ballLog.Calls);
     }
 }
