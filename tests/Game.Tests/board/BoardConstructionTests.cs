@@ -16,7 +16,7 @@ public class BoardConstructionTests : IDisposable
         Engine.Storage.PlayerPrefs.Store = new Engine.Storage.MemoryStore();
     }
 
-    public void Dispose() => LevelData.ReadLevelText = level => Resources.LoadText("Levels/" + level);
+    public void Dispose() => BoardFixture.RestoreLevelText();
 
     private BallCreator Start(string grid, int mode = 0, int screenWidth = 1080)
     {
