@@ -1,0 +1,52 @@
+namespace BubbleForest.Progress;
+
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
+using InitScriptName;
+
+// The count badge ("Image...") and the plus sign ("Plus...") of a boost button.
+public sealed class DaoJuNumber : Component
+{
+    public Sprite? locksprite;
+
+    private static readonly Dictionary<string, BoostType> ByName = new()
+    {
+        ["Aim"] = BoostType.AimBoost,
+        ["Switch"] = BoostType.SwitchBallsBoost,
+        ["Color"] = BoostType.ColorBallBoost,
+        ["Bomb"] = BoostType.BombBallBoost,
+        ["Line"] = BoostType.LineBallBoost,
+        ["Up"] = BoostType.UpBallBoost,
+    };
+
+    protected override void Update()
+    {
+        var holder = InitScript.Instance;
+        if (holder is null)
+        {
+            return;
+        }
+        if (TryBoost("Image", out var type))
+        {
+            Widgets.ShowByScale(GameObject, holder.CountOf(type) > 0);
+        }
+        else if (TryBoost("Plus", out type))
+        {
+            Widgets.ShowByScale(GameObject, holder.CountOf(type) <= 0 || IsLocked());
+        }
+    }
+
+    private bool TryBoost(string prefix, out BoostType type)
+    {
+        type = default;
+        var name = GameObject.Name;
+        return name.StartsWith(prefix, StringComparison.Ordinal) && ByName.TryGetValue(name[prefix.Length..], out type);
+    }
+
+    // A locked button carries the lock picture.
+    private bool IsLocked()
+    {
+        var button = Transform.Parent?.GameObject;
+        return locksprite is not null && Widgets.GetSprite(button) == locksprite;
+    }
+}

@@ -1,0 +1,202 @@
+namespace BubbleForest.Tests.Progress;
+
+using BubbleForest.Engine.Scene;
+using BubbleForest.Progress;
+using InitScriptName;
+
+public sealed class InitScriptTests : ProgressTest
+{
+    [Fact]
+    public void A_fresh_install_grants_lives_coins_and_sound_on_the_first_holder()
+    {
+        var holder = CreateHolder();
+
+        Assert.Same(holder, InitScript.Instance);
+        Assert.True(InitScript.FirstTime);
+        Assert.Equal((8, 25), (InitScript.Lifes, InitScript.Gems));
+        foreach (var (key, value) in new[] { ("Lifes", 8), ("Gems", 25), ("Lauched", 1), ("Music", 1), ("Sound", 1) })
+        {
+            Assert.Equal(value, Store.SavedInt(key));
+        }
+        Assert.Equal(1f, Hooks.EffectsVolume);
+        Assert.Equal(1, Data.GetOpenLevel());
+        Assert.Equal(0, Data.GetPlayedLevel());
+    }
+
+    [Fact]
+    public void A_returning_player_is_only_loaded()
+    {
+        Store.SetInt("Sound", 0);
+        Store.SetInt("life_limit_string", 10);
+        Store.SetFloat("RestLifeTimer", 321f);
+        Store.SetString("DateOfExit", "2024-03-01T11:00:00.000");
+
+        CreateReturningHolder(lives: 3, coins: 40);
+
+        Assert.False(InitScript.FirstTime);
+        Assert.Equal((3, 40, 10), (InitScript.Lifes, InitScript.Gems, InitScript.CapOfLife));
+        Assert.Equal(321f, InitScript.RestLifeTimer);
+        Assert.Equal("2024-03-01T11:00:00.000", InitScript.DateOfExit);
+        Assert.Equal(0f, Hooks.EffectsVolume);
+    }
+
+    [Theory]
+    [InlineData(9000f, 7200f)]
+    [InlineData(7200f, 7200f)]
+    [InlineData(120f, 120f)]
+    [InlineData(float.NaN, 0f)]
+    public void The_stored_timer_is_capped_on_load(float stored, float loaded)
+    {
+        Store.SetFloat("RestLifeTimer", stored);
+
+        CreateReturningHolder();
+
+        Assert.Equal(loaded, InitScript.RestLifeTimer);
+    }
+
+    [Fact]
+    public void Pausing_saves_lives_coins_timer_and_exit_time()
+    {
+        CreateReturningHolder(lives: 5, coins: 30);
+        InitScript.RestLifeTimer = 412f;
+        InitScript.Lifes = 4;
+        InitScript.Gems = 17;
+
+        Host.Runtime.SetPaused(true);
+
+        Assert.Equal((4, 17), (Store.SavedInt("Lifes"), Store.SavedInt("Gems")));
+        Assert.Equal(412f, Store.SavedFloat("RestLifeTimer"));
+        Assert.Equal("2024-03-01T12:00:00.000", Store.SavedString("DateOfExit"));
+    }
+
+    [Fact]
+    public void Pausing_with_no_timer_running_keeps_the_stored_timer()
+    {
+        Store.SetFloat("RestLifeTimer", 100f);
+        CreateReturningHolder();
+        InitScript.RestLifeTimer = 0f;
+
+        Host.Runtime.SetPaused(true);
+
+        Assert.Equal(100f, Store.SavedFloat("RestLifeTimer"));
+    }
+
+    [Theory]
+    [InlineData("map", true)]
+    [InlineData("game", false)]
+    public void Disabling_saves_and_stamps_the_exit_except_during_a_level(string scene, bool stamped)
+    {
+        Store.SetString("DateOfExit", "2024-03-01T10:00:00.000");
+        InitScript? holder = null;
+        LoadScene(scene, () => holder = CreateReturningHolder(lives: 6));
+        InitScript.RestLifeTimer = 0f;
+        Now = Now.AddMinutes(5);
+
+        holder!.GameObject.SetActive(false);
+
+        Assert.Equal(0f, Store.SavedFloat("RestLifeTimer"));
+        Assert.Equal(6, Store.SavedInt("Lifes"));
+        Assert.Equal(stamped ? "2024-03-01T12:05:00.000" : "2024-03-01T10:00:00.000", Store.SavedString("DateOfExit"));
+    }
+
+    [Fact]
+    public void A_launch_is_counted_once_per_process_and_stamps_the_first_launch()
+    {
+                InitScript.CountLaunch();
+        InitScript.CountLaunch();
+
+        Assert.Equal(1, Data.GetLanuchCount());
+        Assert.Equal(new DateTimeOffset(Now).ToUnixTimeMilliseconds(), Data.GetFirstIn());
+    }
+
+    [Fact]
+    public void A_returning_player_keeps_the_first_launch_stamp()
+    {
+        Data.SetFirstIn(42);
+        Data.SetLanuchCount(6);
+
+        InitScript.CountLaunch();
+
+        Assert.Equal((7, 42L), (Data.GetLanuchCount(), Data.GetFirstIn()));
+    }
+
+    [Fact]
+    public void Opening_a_lower_level_moves_the_open_level_but_not_the_played_one()
+    {
+        var holder = CreateReturningHolder();
+        Hooks.LevelModes[3] = Target.Food;
+        var dialog = StartDialog();
+
+        holder.PopupLevelPlayDialog(10);
+        holder.PopupLevelPlayDialog(3);
+
+        Assert.Equal((3, 10), (Store.SavedInt("OpenLevel"), Store.SavedInt("PlayedLvl")));
+        Assert.Equal(3, InitScript.openLevel);
+        Assert.Equal(Target.Food, holder.currentTarget);
+        Assert.True(dialog.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_map_tap_opens_the_level_unless_over_UI_or_the_dialog_is_up(bool overUI, bool dialogShown, bool opens)
+    {
+        var holder = CreateReturningHolder();
+        StartDialog().SetActive(dialogShown);
+        Hooks.OverUI = overUI;
+
+        holder.OnLevelClicked(7);
+
+        Assert.Equal(opens ? 7 : 1, Data.GetOpenLevel());
+    }
+
+    [Fact]
+    public void The_level_mode_is_read_from_the_level_file()
+    {
+        var root = Directory.CreateTempSubdirectory("bf-levels").FullName;
+        Directory.CreateDirectory(Path.Combine(root, "Levels"));
+        File.WriteAllText(Path.Combine(root, "Levels", "4"), "SIZE 11/70\r\nMODE 2\r\nLIMIT 0/30\n");
+        Host.Runtime.ContentRoot = root;
+        var standalone = new StandaloneHooks();
+        try
+        {
+            Assert.Equal(Target.Animal, standalone.ModeOf(4));
+            Assert.Equal(Target.Top, standalone.ModeOf(5));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_lost_run_adds_one_failure()
+    {
+        LevelResults.RecordLoss(6);
+        LevelResults.RecordLoss(6);
+
+        Assert.Equal(2, Store.SavedInt("LevelFail6"));
+    }
+
+    [Theory]
+    [InlineData(1, 500, 2, 700, 2, 700, true)]
+    [InlineData(3, 900, 2, 700, 3, 900, false)]
+    [InlineData(2, 700, 3, 700, 3, 700, false)]
+    public void A_win_keeps_the_better_stars_and_score(int stars0, int score0, int stars, int score, int starsAfter, int scoreAfter, bool record)
+    {
+        Data.SaveLevelStarsCount(8, stars0);
+        Data.SetLevelScore(8, score0);
+
+        Assert.Equal(record, LevelResults.RecordWin(8, stars, score));
+        Assert.Equal((starsAfter, scoreAfter), (Data.LoadLevelStarsCount(8), Data.GetLevelScore(8)));
+    }
+
+    private static GameObject StartDialog()
+    {
+        var canvas = new GameObject("Canvas");
+        var dialog = new GameObject("MenuPlay", canvas.Transform);
+        dialog.SetActive(false);
+        return dialog;
+    }
+}
