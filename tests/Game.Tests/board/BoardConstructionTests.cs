@@ -2,7 +2,6 @@ namespace BubbleForest.Tests.Board;
 
 using System.Numerics;
 using BubbleForest.Board;
-using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
 // Builds real game scenes on the headless host from small level texts.
@@ -106,6 +105,8 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(BallCreator.BallLayer, b.GameObject.Layer);
         Assert.False(b.Enabled);
         Assert.Equal(new Vector3(BallCreator.scalerate), b.Transform.LocalScale);
+        var radii = b.GameObject.GetComponents<Engine.Physics.CircleCollider2D>().Select(c => c.Radius * BallCreator.scalerate / BallCreator.ballDiameter);
+        Assert.Equal([0.5f, 0.2f], radii.Select(r => MathF.Round(r, 4)));
     }
 
     [Fact]
