@@ -20,8 +20,7 @@ public static class CommandLine
     {
         if (args.Length > 0 && args[0] == "headless")
         {
-            stderr.WriteLine("headless: not built yet");
-            return 2;
+            return HeadlessCommand.Run(args[1..], stdout, stderr);
         }
         var parsed = WindowOptions.Parse(args);
         if (parsed.Error is not null)

@@ -1,0 +1,10 @@
+namespace BubbleForest.Board;
+
+public enum BallAnimatorKind
+{
+    Animal,
+    Row,
+    Bomb,
+    Up,
+    Rotation,
+}

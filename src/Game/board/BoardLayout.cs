@@ -1,0 +1,126 @@
+namespace BubbleForest.Board;
+
+using System.Numerics;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Play;
+
+// Sizes the board from the visible world: eleven balls fill the width.
+public static class BoardLayout
+{
+    public const float CameraSize = 10f;
+
+    public static (float HalfWidth, float Top) ViewExtent()
+    {
+        var (width, height) = Runtime.Current.Backend.ScreenSize;
+        float aspect = height <= 0 ? 1f : (float)width / height;
+        return (CameraSize * aspect, CameraSize);
+    }
+
+    public static void Apply(BallCreator creator)
+    {
+        var (w, h) = ViewExtent();
+        var image = TemplateImageSize();
+        float imageWidth = image.X;
+        BallCreator.scalerate = 2 * w / 11 / imageWidth;
+        float d = BallCreator.ballDiameter = imageWidth * BallCreator.scalerate;
+        creator.ballOffsetX = 0.5f * d;
+        BallCreator.ballOffsetY = BoardGeometry.RowPitchPerDiameter * d;
+        ResetRun(creator);
+        var topBorder = GameObject.Find("TopBorder");
+        if (topBorder is not null)
+        {
+            topBorder.Transform.Position = new Vector3(0, 0.8f * h, -10);
+        }
+        var origin = creator.Transform.LocalPosition;
+        float topLocalY = topBorder?.Transform.LocalPosition.Y ?? 0.8f * h;
+        creator.Transform.LocalPosition = new Vector3(0.5f * d - w - d / 15, topLocalY - 0.6f * d, origin.Z);
+        PlaceSideLimits(creator._mainscript, w, d, topBorder);
+        var pot = GameObject.Find("ShuiPingPot");
+        var second = GameObject.Find("boxSecond");
+        if (pot is not null && second is not null)
+        {
+            var p = pot.Transform.Position;
+            pot.Transform.Position = new Vector3(p.X, second.Transform.Position.Y - 0.75f * image.Y, p.Z);
+        }
+        if (creator._mainscript?.BombEffect is { } bomb)
+        {
+            bomb.Transform.LocalScale = new Vector3(BallCreator.scalerate);
+        }
+        Mainscript.aimstrongflag = false;
+        BallCreator.topbarY = topBorder?.Transform.Position.Y ?? 0.8f * h;
+    }
+
+    // After the balls are built: scroll the board into place, or set up the rotating board of Rounded mode.
+    public static void StartLevel(BallCreator creator)
+    {
+        if (LevelData.mode != ModeGame.Rounded)
+        {
+            creator.MoveLevelUp();
+            return;
+        }
+        var topBorder = GameObject.Find("TopBorder");
+        if (topBorder is not null)
+        {
+            topBorder.Transform.SetParent(null);
+            topBorder.SetActive(false);
+        }
+        if (creator._meshContainer is not null)
+        {
+            creator._meshContainer.Transform.Position += new Vector3(0, 3, 0);
+            creator._meshContainer.AddComponent<LockLevelRounded>();
+        }
+        GamePlay.GameStatus = GameState.PreTutorial;
+    }
+
+    private static Vector2 TemplateImageSize()
+    {
+        var sprite = SpriteRegistry.Get("ball_blue");
+        return sprite is null || sprite.Size.X <= 0 ? Vector2.One : sprite.Size;
+    }
+
+    private static void ResetRun(BallCreator creator)
+    {
+        BallCreator.allBubbles.Clear();
+        BallCreator.changespeed = 0.3f;
+        BallCreator.steps = 0;
+        BallCreator.switch3 = BallCreator.changing = BallCreator.checking = false;
+        BallCreator.firstballflag = true;
+        // A sort with a coin-flip comparison can fail inside the sort, so the places are shuffled directly.
+        var offsets = Enumerable.Range(0, creator.allbabyposobj.Count).ToList();
+        for (int i = offsets.Count - 1; i > 0; i--)
+        {
+            int j = Rng.Range(0, i + 1);
+            (offsets[i], offsets[j]) = (offsets[j], offsets[i]);
+        }
+        BallCreator.babyposoffsets = offsets;
+    }
+
+    private static void PlaceSideLimits(Mainscript? main, float w, float d, GameObject? topBorder)
+    {
+        if (main is not null)
+        {
+            main.leftBorder = 0.2f * d - w;
+            main.rightBorder = w - 0.2f * d;
+            main.topBorder = topBorder?.Transform.Position.Y ?? 0;
+            main.leftWall = 0.5f * d - w;
+            main.rightWall = w - 0.5f * d;
+        }
+        PlaceX("LeftBorder", -w);
+        PlaceX("RightBorder", w);
+        PlaceX("LeftWall", 0.5f * d - w);
+        PlaceX("RightWall", w - 0.5f * d);
+    }
+
+    private static void PlaceX(string name, float x)
+    {
+        var go = GameObject.Find(name);
+        if (go is not null)
+        {
+            var p = go.Transform.Position;
+            go.Transform.Position = new Vector3(x, p.Y, p.Z);
+        }
+    }
+}

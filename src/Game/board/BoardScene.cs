@@ -1,0 +1,44 @@
+namespace BubbleForest.Board;
+
+using System.Numerics;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Play;
+
+// The objects the board needs in the game scene, laid out for a portrait screen.
+public static class BoardScene
+{
+    public const float LauncherY = -7.6f;
+
+    public static BallCreator Build()
+    {
+        BoardTemplates.Register();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        new GameObject("GamePlay").AddComponent<GamePlay>();
+        var main = new GameObject("Mainscript").AddComponent<Mainscript>();
+        var meshes = new GameObject("-Meshes");
+        // The top border rides with the board, so a move never drops it below where the level began.
+        new GameObject("TopBorder", meshes.Transform);
+        var balls = new GameObject("-Ball", meshes.Transform);
+        Slot("boxCatapult", 0, LauncherY);
+        Slot("boxSecond", -2.2f, LauncherY - 0.8f);
+        Slot("boxThird", 2.2f, LauncherY - 0.8f);
+        foreach (var name in (string[])["LeftBorder", "RightBorder", "LeftWall", "RightWall", "ShuiPingPot"])
+        {
+            new GameObject(name);
+        }
+        var creator = new GameObject("Creator").AddComponent<BallCreator>();
+        creator.ballContainer = balls;
+        creator._meshContainer = meshes;
+        creator._mainCamera = camera;
+        creator._mainscript = main;
+        return creator;
+    }
+
+    private static void Slot(string name, float x, float y)
+    {
+        var slot = new GameObject(name);
+        slot.AddComponent<Grid>();
+        slot.Transform.Position = new Vector3(x, y, 0);
+    }
+}

@@ -1,0 +1,83 @@
+namespace BubbleForest.Board;
+
+// Neighbourhood and connectivity over the board cells. Searches use an explicit stack so a full
+// board cannot overflow the call stack, and visit in the same order a recursive search would.
+public static class BoardSearch
+{
+    public static IEnumerable<ball> OccupiedNeighbours(int row, int column)
+    {
+        foreach (var cell in BallPoint.getBallPointsArround(row, column))
+        {
+            var neighbour = BallCreator.GetBall(cell.row, cell.column);
+            if (neighbour is not null)
+            {
+                yield return neighbour;
+            }
+        }
+    }
+
+    // Depth first from `start`, every kind of ball conducting; appends to `group` in visiting order.
+    public static void CollectGroup(ball? start, List<ball> group)
+    {
+        if (start is null || start.walked)
+        {
+            return;
+        }
+        var stack = new Stack<IEnumerator<ball>>();
+        Visit(start, group, stack);
+        while (stack.Count > 0)
+        {
+            var neighbours = stack.Peek();
+            if (!neighbours.MoveNext())
+            {
+                stack.Pop().Dispose();
+                continue;
+            }
+            if (!neighbours.Current.walked)
+            {
+                Visit(neighbours.Current, group, stack);
+            }
+        }
+    }
+
+    // The drop rule: every group next to a destroyed ball that no longer reaches row 0 falls.
+    public static void FindDropped(List<ball> destroyedSet, List<List<ball>> groups, List<ball> dropped)
+    {
+        foreach (var b in BallCreator.allBubbles)
+        {
+            b.walked = false;
+        }
+        var candidates = new List<ball>();
+        foreach (var gone in destroyedSet)
+        {
+            foreach (var neighbour in OccupiedNeighbours(gone.layout_row, gone.layout_col))
+            {
+                if (!candidates.Contains(neighbour))
+                {
+                    candidates.Add(neighbour);
+                }
+            }
+        }
+        var group = BallCreator.forFindConnectes;
+        foreach (var candidate in candidates.Where(c => !c.walked))
+        {
+            group.Clear();
+            CollectGroup(candidate, group);
+            if (group.Count > 0)
+            {
+                groups.Add([.. group]);
+            }
+        }
+        foreach (var g in groups.Where(g => !g.Any(b => b.layout_row == 0)))
+        {
+            dropped.AddRange(g);
+        }
+    }
+
+    private static void Visit(ball b, List<ball> group, Stack<IEnumerator<ball>> stack)
+    {
+        b.walked = true;
+        group.Add(b);
+        stack.Push(OccupiedNeighbours(b.layout_row, b.layout_col).GetEnumerator());
+    }
+}

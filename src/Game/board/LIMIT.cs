@@ -1,0 +1,6 @@
+namespace BubbleForest.Board;
+
+public enum LIMIT
+{
+    MOVES = 0,
+}

@@ -1,0 +1,12 @@
+namespace BubbleForest.Board;
+
+public enum LevelLineKind
+{
+    Mode,
+    Size,
+    Limit,
+    Boosts,
+    ColorLimit,
+    Stars,
+    Grid,
+}

@@ -1,0 +1,33 @@
+namespace BubbleForest.Board;
+
+using System.Collections;
+using System.Numerics;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// The lock of a ball that frees the chains of its row; it breaks outside the ball so it outlives it.
+public sealed class MarkLockCore : Marker
+{
+    public const float FrameSeconds = 0.1f;
+
+    public List<string> sprites = new();
+
+    public void destroyChainAnimation() => StartCoroutine(chainAnimation());
+
+    protected override void Start()
+    {
+        ShowImage(sprites.FirstOrDefault());
+        Transform.LocalPosition -= new Vector3(0, 0.2f, 0);
+    }
+
+    private IEnumerator chainAnimation()
+    {
+        Transform.SetParent(GameObject.Find("-Meshes")?.Transform);
+        foreach (var frame in sprites)
+        {
+            ShowImage(frame);
+            yield return new WaitForSeconds(FrameSeconds);
+        }
+        Destroy(GameObject);
+    }
+}

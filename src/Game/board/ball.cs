@@ -1,0 +1,91 @@
+namespace BubbleForest.Board;
+
+using BubbleForest.Engine.Scene;
+using BubbleForest.Play;
+
+#pragma warning disable CS8981 // The game's own name for a ball on the board.
+public sealed class ball : Component
+#pragma warning restore CS8981
+{
+    public int layout_row = -1;
+    public int layout_col = -1;
+    public BallColor ball_color;
+    public bool isTarget;
+    public bool walked;
+    public bool changeball;
+    public bool minusBall;
+    public bool closeBall;
+    public bool twoColorBall;
+    public bool addBall;
+    public bool chainBall;
+    public bool lockCoreBall;
+    public bool cloudBall;
+    public bool glassBall;
+    public bool isAddMinusSwitchBall;
+    public bool IskillMetalSwitch;
+    public bool shouldDestory;
+    public bool normalexplode = true;
+    public bool excludeColorChecking;
+    public List<ball> nearBalls = new();
+    public int countNEarBalls;
+    public GameObject? Meshes;
+    public int boost_type = -1;
+
+    private bool destroyed;
+
+    public bool Destroyed
+    {
+        get => destroyed;
+        set
+        {
+            destroyed = value;
+            if (value)
+            {
+                BallBody.Disable(GameObject);
+            }
+        }
+    }
+
+    public BallPoint Cell => new(layout_row, layout_col);
+
+    public void GetSixConnectedBubbles() => GetSixConnectedBubbles(layout_row, layout_col);
+
+    public void GetSixConnectedBubbles(ball? other)
+    {
+        if (other is not null)
+        {
+            GetSixConnectedBubbles(other.layout_row, other.layout_col);
+        }
+    }
+
+    public void GetSixConnectedBubbles(int row, int column)
+    {
+        BallCreator.sixConnectedBubbles.Clear();
+        BallCreator.sixConnectedBubbles.AddRange(BoardSearch.OccupiedNeighbours(row, column));
+    }
+
+    public bool hasBubbleAroundMe(int row, int column) => BoardSearch.OccupiedNeighbours(row, column).Any();
+
+    public void findConnectedBubbles(ball? start) => BoardSearch.CollectGroup(start, BallCreator.forFindConnectes);
+
+    public void checkDroppedBubbles() =>
+        BoardSearch.FindDropped(BallCreator.connectedMatchBubbles, BallCreator.connectedBubbles, BallCreator.droppedBubbles);
+
+    // Takes a ball off the board and out of the lists of balls that change after every shot.
+    public static void ResetFlagOnBoard(ball? b)
+    {
+        if (b is null || !BallCreator.IsInsideBoard(b.layout_row, b.layout_col))
+        {
+            return;
+        }
+        if (BallCreator._board[b.layout_row, b.layout_col] == b)
+        {
+            BallCreator._board[b.layout_row, b.layout_col] = null;
+        }
+        BallCreator.allBubbles.Remove(b);
+        Mainscript.AddMinusSwitchBalls.Remove(b);
+        Mainscript.closeBalls.Remove(b);
+        Mainscript.changeballs.Remove(b);
+        Mainscript.KillMetalSwitchBalls.Remove(b);
+    }
+}

@@ -1,0 +1,137 @@
+namespace BubbleForest.Cli;
+
+using System.Text;
+using System.Text.Json;
+using BubbleForest.Board;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Storage;
+using BubbleForest.Play;
+
+// `headless`: builds the game scene for one level without a window and dumps the board as JSON.
+public static class HeadlessCommand
+{
+    private const int MaxStartFrames = 60 * 30;
+
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
+    {
+        var (options, error) = HeadlessOptions.Parse(args);
+        if (options is null)
+        {
+            stderr.WriteLine($"headless: {error}");
+            return 2;
+        }
+        string dataDir = options.DataDir ?? Path.Combine(Path.GetTempPath(), "bubbleforest-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataDir);
+        try
+        {
+            return RunLevel(options, dataDir, stdout, stderr);
+        }
+        finally
+        {
+            if (options.DataDir is null)
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
+    private static int RunLevel(HeadlessOptions options, string dataDir, TextWriter stdout, TextWriter stderr)
+    {
+        int level = options.Level!.Value;
+        if (options.LevelFile is { } levelFile && !File.Exists(levelFile))
+        {
+            stderr.WriteLine($"headless: no level file '{levelFile}'");
+            return 2;
+        }
+        var host = new HeadlessHost(options.Seed, width: options.ScreenWidth, height: options.ScreenHeight);
+        var previousStore = PlayerPrefs.Store;
+        PlayerPrefs.Store = JsonFileStore.InDirectory(dataDir);
+        PlayerProgressKeys.SetOpenLevel(level);
+        if (options.Failed is int failed)
+        {
+            PlayerPrefs.SetInt(PlayerProgressKeys.getFailedCountKey(level), failed);
+        }
+        var readContent = LevelData.ReadLevelText;
+        if (options.LevelFile is { } file)
+        {
+            LevelData.ReadLevelText = n => n == level ? File.ReadAllText(file) : readContent(n);
+        }
+        try
+        {
+            return BuildAndDump(host, options, stdout, stderr);
+        }
+        finally
+        {
+            LevelData.ReadLevelText = readContent;
+            PlayerPrefs.Store = previousStore;
+        }
+    }
+
+    private static int BuildAndDump(HeadlessHost host, HeadlessOptions options, TextWriter stdout, TextWriter stderr)
+    {
+        SceneManager.RegisterScene("game", () => BoardScene.Build());
+        SceneManager.LoadScene("game");
+        host.Step();
+        var creator = BallCreator.Instance;
+        if (BallCreator.LastLevelError is { } levelError)
+        {
+            stderr.WriteLine($"headless: {levelError.Message}");
+            return 2;
+        }
+        if (creator is null || !host.RunUntil(() => !creator.IsMoving, MaxStartFrames))
+        {
+            stderr.WriteLine("headless: the level did not finish starting");
+            return 1;
+        }
+        stdout.WriteLine(Dump(Mainscript.Instance));
+        return 0;
+    }
+
+    public static string Dump(Mainscript? main)
+    {
+        var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("level", LevelData.whichlevel);
+            json.WriteNumber("mode", (int)LevelData.mode);
+            json.WriteNumber("limitAmount", LevelData.limitAmount);
+            json.WriteNumber("star1", LevelData.star1);
+            json.WriteNumber("star2", LevelData.star2);
+            json.WriteNumber("star3", LevelData.star3);
+            json.WriteStartArray("colorsDict");
+            foreach (var entry in LevelData.colorsDict.OrderBy(e => e.Key))
+            {
+                json.WriteNumberValue((int)entry.Value);
+            }
+            json.WriteEndArray();
+            json.WriteNumber("totalTargets", main?.TotalTargets ?? 0);
+            json.WriteNumber("targetCounter", main?.TargetCounter ?? 0);
+            json.WriteNumber("score", Mainscript.score);
+            WriteBoard(json);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private static void WriteBoard(Utf8JsonWriter json)
+    {
+        json.WriteStartArray("board");
+        for (int row = 0; row < BallCreator.MAX_ROW; row++)
+        {
+            for (int column = 0; column < 11; column++)
+            {
+                if (BallCreator._board[row, column] is { } b)
+                {
+                    json.WriteStartArray();
+                    json.WriteNumberValue(row);
+                    json.WriteNumberValue(column);
+                    json.WriteNumberValue((int)b.ball_color);
+                    json.WriteEndArray();
+                }
+            }
+        }
+        json.WriteEndArray();
+    }
+}

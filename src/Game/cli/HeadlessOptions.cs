@@ -1,0 +1,81 @@
+namespace BubbleForest.Cli;
+
+using System.Globalization;
+
+// Options of a headless run: which level, from where, and how the run is set up.
+public sealed record HeadlessOptions
+{
+    public int? Level { get; init; }
+
+    public string? LevelFile { get; init; }
+
+    public int? Failed { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int ScreenWidth { get; init; } = 1080;
+
+    public int ScreenHeight { get; init; } = 1920;
+
+    public string? DataDir { get; init; }
+
+    public bool Json { get; init; }
+
+    public static (HeadlessOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new HeadlessOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            string? error = null;
+            switch (args[i])
+            {
+                case "--level" or "--level-number":
+                    options = WindowOptions.TryPositive(Next(), out int level) ? options with { Level = level } : Fail(out error, $"{args[i]} needs a level number above 0");
+                    break;
+                case "--level-file":
+                    options = Next() is { } file ? options with { LevelFile = file } : Fail(out error, "--level-file needs a file");
+                    break;
+                case "--failed":
+                    options = TryWhole(Next(), out int failed) ? options with { Failed = failed } : Fail(out error, "--failed needs a whole number");
+                    break;
+                case "--seed":
+                    options = int.TryParse(Next(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed) ? options with { Seed = seed } : Fail(out error, "--seed needs a whole number");
+                    break;
+                case "--screen":
+                    options = TryScreen(Next(), out int w, out int h) ? options with { ScreenWidth = w, ScreenHeight = h } : Fail(out error, "--screen needs WIDTHxHEIGHT in pixels");
+                    break;
+                case "--data-dir":
+                    options = Next() is { } dir ? options with { DataDir = dir } : Fail(out error, "--data-dir needs a folder");
+                    break;
+                case "--json":
+                    options = options with { Json = true };
+                    break;
+                default:
+                    error = $"unknown option '{args[i]}'";
+                    break;
+            }
+            if (error is not null)
+            {
+                return (null, error);
+            }
+        }
+        return options.Level is null ? (null, "give --level N, or --level-file PATH --level-number N") : (options, null);
+    }
+
+    private static HeadlessOptions Fail(out string? error, string message)
+    {
+        error = message;
+        return new HeadlessOptions();
+    }
+
+    private static bool TryWhole(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
+
+    private static bool TryScreen(string? text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text?.Split('x');
+        return parts is { Length: 2 } && WindowOptions.TryPositive(parts[0], out width) && WindowOptions.TryPositive(parts[1], out height);
+    }
+}

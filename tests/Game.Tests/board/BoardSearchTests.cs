@@ -1,0 +1,132 @@
+namespace BubbleForest.Tests.Board;
+
+using BubbleForest.Board;
+using BubbleForest.Play;
+
+public class BoardSearchTests
+{
+    private readonly BoardFixture fixture = new();
+
+    private static BallPoint P(int r, int c) => new(r, c);
+
+    [Fact]
+    public void Neighbour_queries_see_only_occupied_cells_inside_the_board()
+    {
+        var balls = fixture.Draw("11.", "1..", "...");
+        var centre = balls[P(0, 0)];
+
+        centre.GetSixConnectedBubbles();
+        Assert.Equal([balls[P(0, 1)], balls[P(1, 0)]], BallCreator.sixConnectedBubbles);
+        Assert.True(centre.hasBubbleAroundMe(0, 0));
+        Assert.False(centre.hasBubbleAroundMe(2, 2));
+        Assert.Null(BallCreator.GetBall(-1, 0));
+        Assert.Null(BallCreator.GetBall(140, 0));
+        Assert.Null(BallCreator.GetBall(0, 11));
+
+        centre.GetSixConnectedBubbles((ball?)null);
+        Assert.Equal(2, BallCreator.sixConnectedBubbles.Count);
+    }
+
+    [Fact]
+    public void The_group_search_visits_depth_first_in_neighbour_order()
+    {
+        // Row 1 is odd: (1, 1) touches (0, 1), (0, 2), (2, 1) and (2, 2).
+        var balls = fixture.Draw(".11", ".11", ".1.");
+        var start = balls[P(1, 1)];
+
+        start.findConnectedBubbles(start);
+
+        var order = BallCreator.forFindConnectes.Select(b => b.Cell);
+        Assert.Equal([P(1, 1), P(1, 2), P(0, 2), P(0, 1), P(2, 1)], order);
+        Assert.All(balls.Values, b => Assert.True(b.walked));
+    }
+
+    [Fact]
+    public void A_walked_ball_stops_the_search()
+    {
+        var balls = fixture.Draw("111");
+        balls[P(0, 1)].walked = true;
+
+        balls[P(0, 0)].findConnectedBubbles(balls[P(0, 0)]);
+
+        Assert.Equal([P(0, 0)], BallCreator.forFindConnectes.Select(b => b.Cell));
+    }
+
+    public static TheoryData<string[], (int, int)[], (int, int)[]> DropCases => new()
+    {
+        // A two-ball group hanging from (1, 5) whose only link to row 0 goes.
+        { [".....X.....", ".....1", ".....1"], [(0, 5)], [(1, 5), (2, 5)] },
+        // The same group still touching another ball of row 0 stays.
+        { [".....X1....", ".....1", ".....1"], [(0, 5)], [] },
+        // Every kind conducts, whatever its code.
+        { ["X.........", "7", "4"], [(0, 0)], [(1, 0), (2, 0)] },
+        { ["1.........", "X", "7", "4"], [(1, 0)], [(2, 0), (3, 0)] },
+        // Two cut-off pieces on either side fall, the anchored middle stays.
+        { ["..1.......", "1X1X1", ".1.1.1"], [(1, 1), (1, 3)], [(1, 0), (2, 1), (1, 4), (2, 5)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DropCases))]
+    public void A_group_cut_off_from_row_0_drops(string[] rows, (int, int)[] destroyed, (int, int)[] dropped)
+    {
+        var balls = fixture.Draw(rows.Select(r => r.Replace('X', '1')).ToArray());
+        foreach (var (r, c) in destroyed)
+        {
+            BallCreator.connectedMatchBubbles.Add(balls[P(r, c)]);
+            ball.ResetFlagOnBoard(balls[P(r, c)]);
+        }
+
+        balls.Values.First().checkDroppedBubbles();
+
+        Assert.Equal(dropped.Select(d => P(d.Item1, d.Item2)).ToHashSet(), BallCreator.droppedBubbles.Select(b => b.Cell).ToHashSet());
+        Assert.Equal(dropped.Length, BallCreator.droppedBubbles.Count);
+    }
+
+    [Fact]
+    public void A_full_board_is_searched_without_overflowing_the_stack()
+    {
+        for (int r = 0; r < BallCreator.MAX_ROW; r++)
+        {
+            for (int c = 0; c < (r % 2 == 0 ? 11 : 10); c++)
+            {
+                fixture.Place(r, c);
+            }
+        }
+        var top = BallCreator._board[0, 0]!;
+        BallCreator.connectedMatchBubbles.Add(top);
+        ball.ResetFlagOnBoard(top);
+
+        top.checkDroppedBubbles();
+
+        Assert.Single(BallCreator.connectedBubbles);
+        Assert.Equal(1469, BallCreator.connectedBubbles[0].Count);
+        Assert.Empty(BallCreator.droppedBubbles);
+    }
+
+    [Fact]
+    public void Taking_a_ball_off_the_board_clears_its_cell_and_every_change_list()
+    {
+        var b = fixture.Place(3, 4);
+        Mainscript.closeBalls.Add(b);
+        Mainscript.changeballs.Add(b);
+        Mainscript.AddMinusSwitchBalls.Add(b);
+        Mainscript.KillMetalSwitchBalls.Add(b);
+
+        ball.ResetFlagOnBoard(b);
+
+        Assert.Null(BallCreator.GetBall(3, 4));
+        Assert.DoesNotContain(b, BallCreator.allBubbles);
+        Assert.Empty(Mainscript.closeBalls.Concat(Mainscript.changeballs).Concat(Mainscript.AddMinusSwitchBalls).Concat(Mainscript.KillMetalSwitchBalls));
+    }
+
+    [Theory]
+    [InlineData(3, 9, 5)]
+    [InlineData(0, 1, 3)]
+    [InlineData(4, 5, 5)]
+    public void Empty_positions_count_cells_inside_the_board_even_the_unused_eleventh_of_odd_rows(int r, int c, int empty)
+    {
+        var b = fixture.Place(r, c);
+        fixture.Place(r, c - 1);
+        Assert.Equal(empty, Mainscript.EmptyPostionAroundBall(b));
+    }
+}

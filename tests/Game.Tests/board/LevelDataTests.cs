@@ -1,0 +1,77 @@
+namespace BubbleForest.Tests.Board;
+
+using BubbleForest.Board;
+
+public class LevelDataTests : IDisposable
+{
+    private readonly BoardFixture fixture = new();
+
+    public void Dispose() => BoardFixture.RestoreLevelText();
+
+    [Theory]
+    // moves before, level, failures, stars before -> moves after, stars after
+    [InlineData(25f, 10, 0, 1000, 5000, 9000, 20f, 4000, 7125)]
+    [InlineData(40f, 50, 3, 1000, 5000, 9000, 36f, 4200, 7500)]
+    [InlineData(40f, 50, 5, 1000, 5000, 9000, 40f, 5000, 9000)]
+    [InlineData(40f, 120, 2, 1000, 5000, 9000, 32f, 3400, 6000)]
+    [InlineData(40f, 80, 9, 1000, 5000, 9000, 40f, 5000, 9000)]
+    [InlineData(40f, 81, 9, 1000, 5000, 9000, 35f, 4000, 7125)]
+    [InlineData(30f, 1, 0, 1000, 3000, 5000, 20f, 3000, 5000)]
+    [InlineData(29.5f, 1, 0, 0, 10000, 20000, 24.5f, 9000, 18125)]
+    [InlineData(4f, 10, 2, 0, 0, 0, 4f, 0, 0)]
+    [InlineData(3f, 90, 1, 100, 5000, 9000, 1f, 4600, 8250)]
+    public void Adjust_takes_moves_away_gives_some_back_per_failure_and_lowers_the_stars(
+        float moves, int level, int failed, int star1, int star2, int star3, float movesAfter, int star2After, int star3After)
+    {
+        LevelData.limitAmount = moves;
+        LevelData.whichlevel = level;
+        (LevelData.star1, LevelData.star2, LevelData.star3) = (star1, star2, star3);
+
+        LevelData.Adjust(failed);
+
+        Assert.Equal(movesAfter, LevelData.limitAmount);
+        Assert.Equal((star1, star2After, star3After), (LevelData.star1, LevelData.star2, LevelData.star3));
+    }
+
+    [Theory]
+    [InlineData(-3f, 0f)]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(0f, 0f)]
+    [InlineData(7f, 7f)]
+    public void LimitAmount_never_stores_a_negative_count(float set, float stored)
+    {
+        LevelData.LimitAmount = set;
+        Assert.Equal(stored, LevelData.limitAmount);
+    }
+
+    [Fact]
+    public void The_light_parse_reads_only_mode_and_boosts_and_resets_the_boosts()
+    {
+        LevelData.boosts[3] = true;
+        LevelData.colorsDict[0] = BallColor.red;
+        LevelData.ProcesDataFromString("STARS 1/2/3\r\nMODE 4\r\nBOOSTS 0/1/0/0/0/0\r\n1 2 3\r\n");
+
+        Assert.Equal(ModeGame.Boss, LevelData.mode);
+        Assert.Equal([false, true, false, false, false, false], LevelData.boosts);
+        Assert.Empty(LevelData.colorsDict);
+        Assert.Equal(0, LevelData.star1);
+        Assert.All(LevelData.map, cell => Assert.Equal(0, cell));
+    }
+
+    [Fact]
+    public void GetTarget_reads_the_mode_of_the_level_asked_for()
+    {
+        var asked = new List<int>();
+        LevelData.ReadLevelText = level =>
+        {
+            asked.Add(level);
+            return level == 7 ? "MODE 1\n" : null;
+        };
+
+        Assert.Equal(ModeGame.Rounded, LevelData.GetTarget(7));
+        Assert.Equal(7, LevelData.whichlevel);
+        var missing = Assert.Throws<LevelFormatException>(() => LevelData.GetTarget(8));
+        Assert.Equal("Level 8: there is no level file", missing.Message);
+        Assert.Equal([7, 8, 8], asked);
+    }
+}
