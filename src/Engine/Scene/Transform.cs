@@ -8,12 +8,21 @@ using System.Numerics;
 /// </summary>
 public sealed class Transform
 {
+    private static long revision;
     private readonly List<Transform> children = new();
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
 
     internal Transform(GameObject owner) => GameObject = owner;
+
+    /// <summary>Bumped by every pose or parent change of any transform, so physics can skip a sync when nothing moved.</summary>
+    internal static long Revision => Interlocked.Read(ref revision);
+
+    /// <summary>The <see cref="Revision"/> of this transform's own last change.</summary>
+    internal long Stamp { get; private set; }
+
+    private void Changed() => Stamp = Interlocked.Increment(ref revision);
 
     public GameObject GameObject { get; }
 
@@ -32,33 +41,45 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            localPosition = value;
+            Changed();
+        }
     }
 
     /// <summary>Local rotation about z in degrees.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set => localRotation = value;
+        set
+        {
+            localRotation = value;
+            Changed();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            localScale = value;
+            Changed();
+        }
     }
 
     public Vector3 Position
     {
         get => Parent is null ? localPosition : Parent.TransformPoint(localPosition);
-        set => localPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
     /// <summary>World rotation about z in degrees.</summary>
     public float Rotation
     {
         get => Parent is null ? localRotation : Parent.Rotation + localRotation;
-        set => localRotation = Parent is null ? value : value - Parent.Rotation;
+        set => LocalRotation = Parent is null ? value : value - Parent.Rotation;
     }
 
     /// <summary>World scale, ignoring skew from rotated non-uniform parents.</summary>
@@ -106,13 +127,14 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Changed();
         GameObject.World.OnParentChanged(GameObject, wasActive);
         if (worldPositionStays)
         {
             Position = worldPos;
             Rotation = worldRot;
             var parentScale = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(
+            LocalScale = new Vector3(
                 parentScale.X == 0 ? 0 : worldScale.X / parentScale.X,
                 parentScale.Y == 0 ? 0 : worldScale.Y / parentScale.Y,
                 parentScale.Z == 0 ? 0 : worldScale.Z / parentScale.Z);

@@ -189,7 +189,7 @@ public sealed class World
         }
     }
 
-    private void Guard(Component c, Action action)
+    internal void Guard(Component c, Action action)
     {
         try
         {

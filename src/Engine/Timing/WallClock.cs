@@ -19,12 +19,20 @@ public static class WallClock
     }
 
     /// <summary>Local date and time.</summary>
-    public static DateTime Now => Provider().ToLocalTime();
+    public static DateTime Now => AsLocal(Provider());
 
-    public static DateTime UtcNow => Provider().ToUniversalTime();
+    public static DateTime UtcNow => AsLocal(Provider()).ToUniversalTime();
 
     /// <summary>Milliseconds since 1970-01-01 UTC.</summary>
     public static long UnixMillis => new DateTimeOffset(UtcNow).ToUnixTimeMilliseconds();
+
+    // DateTime.ToLocalTime would read an unspecified kind as UTC; here it means local.
+    private static DateTime AsLocal(DateTime t) => t.Kind switch
+    {
+        DateTimeKind.Utc => t.ToLocalTime(),
+        DateTimeKind.Unspecified => DateTime.SpecifyKind(t, DateTimeKind.Local),
+        _ => t,
+    };
 
     /// <summary>Back to the system clock.</summary>
     public static void Reset() => Provider = SystemUtcNow;

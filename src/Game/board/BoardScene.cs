@@ -16,8 +16,9 @@ public static class BoardScene
         camera.Transform.Position = new Vector3(0, 0, -10);
         new GameObject("GamePlay").AddComponent<GamePlay>();
         var main = new GameObject("Mainscript").AddComponent<Mainscript>();
-        new GameObject("TopBorder");
         var meshes = new GameObject("-Meshes");
+        // The top border rides with the board, so a move never drops it below where the level began.
+        new GameObject("TopBorder", meshes.Transform);
         var balls = new GameObject("-Ball", meshes.Transform);
         Slot("boxCatapult", 0, LauncherY);
         Slot("boxSecond", -2.2f, LauncherY - 0.8f);

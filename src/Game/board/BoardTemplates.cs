@@ -21,6 +21,7 @@ public static class BoardTemplates
         var b = go.AddComponent<ball>();
         var script = go.AddComponent<ColorBallScript>();
         script._ballComponent = b;
+        BallBody.AddColliders(go);
         BallAnimator.Add(go, BallAnimatorKind.Animal, 8);
         BallAnimator.Add(go, BallAnimatorKind.Row, 10);
         BallAnimator.Add(go, BallAnimatorKind.Bomb, 5);

@@ -1,6 +1,7 @@
 namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Scene;
+using tkUtil;
 
 // The parameters of the level being played. They outlive scenes: a parse overwrites only what its file gives.
 public static class LevelData
@@ -97,6 +98,7 @@ public static class LevelData
             int f = Math.Min(failedCount, 5);
             LimitAmount = limitAmount + (whichlevel <= 80 ? 2 * f : f);
         }
+        Debugger.Log(StarsLine("[OldStar]"));
         if (limitAmount < beforeWhole)
         {
             int taken = beforeWhole - (int)Math.Floor(limitAmount);
@@ -105,5 +107,8 @@ public static class LevelData
             star3 -= taken * 1500 / 4;
             star3 = Math.Max(star3, star2 + 2000);
         }
+        Debugger.Log(StarsLine("[NewStar]"));
     }
+
+    private static string StarsLine(string prefix) => FormattableString.Invariant($"{prefix}{star1},{star2},{star3}");
 }

@@ -25,7 +25,7 @@ public static class HeadlessCommand
         Directory.CreateDirectory(dataDir);
         try
         {
-            return RunLevel(options, stdout, stderr);
+            return RunLevel(options, dataDir, stdout, stderr);
         }
         finally
         {
@@ -36,11 +36,17 @@ public static class HeadlessCommand
         }
     }
 
-    private static int RunLevel(HeadlessOptions options, TextWriter stdout, TextWriter stderr)
+    private static int RunLevel(HeadlessOptions options, string dataDir, TextWriter stdout, TextWriter stderr)
     {
         int level = options.Level!.Value;
+        if (options.LevelFile is { } levelFile && !File.Exists(levelFile))
+        {
+            stderr.WriteLine($"headless: no level file '{levelFile}'");
+            return 2;
+        }
         var host = new HeadlessHost(options.Seed, width: options.ScreenWidth, height: options.ScreenHeight);
-        PlayerPrefs.Store = new MemoryStore();
+        var previousStore = PlayerPrefs.Store;
+        PlayerPrefs.Store = JsonFileStore.InDirectory(dataDir);
         PlayerProgressKeys.SetOpenLevel(level);
         if (options.Failed is int failed)
         {
@@ -49,11 +55,6 @@ public static class HeadlessCommand
         var readContent = LevelData.ReadLevelText;
         if (options.LevelFile is { } file)
         {
-            if (!File.Exists(file))
-            {
-                stderr.WriteLine($"headless: no level file '{file}'");
-                return 2;
-            }
             LevelData.ReadLevelText = n => n == level ? File.ReadAllText(file) : readContent(n);
         }
         try
@@ -63,6 +64,7 @@ public static class HeadlessCommand
         finally
         {
             LevelData.ReadLevelText = readContent;
+            PlayerPrefs.Store = previousStore;
         }
     }
 

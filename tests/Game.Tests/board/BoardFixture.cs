@@ -29,6 +29,9 @@ public sealed class BoardFixture
 
     public HeadlessHost Host { get; }
 
+    // Tests that feed level texts by hand put the content store back afterwards.
+    public static void RestoreLevelText() => LevelData.ReadLevelText = level => Resources.LoadText("Levels/" + level);
+
     public static void ResetLevelData()
     {
         Array.Clear(LevelData.map);

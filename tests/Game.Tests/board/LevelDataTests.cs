@@ -6,7 +6,7 @@ public class LevelDataTests : IDisposable
 {
     private readonly BoardFixture fixture = new();
 
-    public void Dispose() => LevelData.ReadLevelText = level => BubbleForest.Engine.Scene.Resources.LoadText("Levels/" + level);
+    public void Dispose() => BoardFixture.RestoreLevelText();
 
     [Theory]
     // moves before, level, failures, stars before -> moves after, stars after

@@ -1,0 +1,110 @@
+namespace BubbleForest.Engine.Physics;
+
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+
+/// <summary>
+/// Finds, after each step, which solid colliders touch (from the solver's contacts) and which triggers overlap (our own
+/// exact test around every moving body), and turns the changes since the last step into events.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private readonly PairSet touching = new();
+    private readonly PairSet overlapping = new();
+    private readonly List<PhysicsEvent> events = new();
+    private readonly QueryReportFixtureDelegate onCandidate;
+    private readonly LayerCollisionMatrix matrix;
+    private Collider2D? scanned;
+    private WorldShape scannedShape;
+
+    public ContactTracker(LayerCollisionMatrix matrix)
+    {
+        this.matrix = matrix;
+        onCandidate = OnTriggerCandidate;
+    }
+
+    /// <summary>The changes found by the last <see cref="Update"/>; collisions first, enters before exits.</summary>
+    public IReadOnlyList<PhysicsEvent> Events => events;
+
+    public void Update(AetherWorld world, IReadOnlyList<Rigidbody2D> bodies)
+    {
+        events.Clear();
+        CollectTouching(world);
+        touching.Finish(pair => events.Add(new(PhysicsEventKind.CollisionExit, pair, default, default, default)));
+        CollectOverlapping(world, bodies);
+        overlapping.Finish(pair => events.Add(new(PhysicsEventKind.TriggerExit, pair, default, default, default)));
+    }
+
+    private void CollectTouching(AetherWorld world)
+    {
+        foreach (Contact contact in world.ContactList)
+        {
+            if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
+            {
+                continue;
+            }
+            var a = Collider2D.Of(contact.FixtureA);
+            var pair = ColliderPair.Of(a, Collider2D.Of(contact.FixtureB));
+            if (touching.AddIsNew(pair))
+            {
+                events.Add(EnterEvent(contact, pair, flipped: pair.A != a));
+            }
+        }
+    }
+
+    private static PhysicsEvent EnterEvent(Contact contact, ColliderPair pair, bool flipped)
+    {
+        contact.GetWorldManifold(out var normal, out nkast.Aether.Physics2D.Common.FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
+        var n = normal.ToNumerics();
+        var relative = VelocityOf(pair.B) - VelocityOf(pair.A);
+        return new(PhysicsEventKind.CollisionEnter, pair, points[0].ToNumerics(), flipped ? -n : n, relative);
+    }
+
+    private static Vector2 VelocityOf(Collider2D collider) => collider.Binding.Fixture?.Body.LinearVelocity.ToNumerics() ?? Vector2.Zero;
+
+    // Only moving bodies look for triggers: two static colliders never meet.
+    private void CollectOverlapping(AetherWorld world, IReadOnlyList<Rigidbody2D> bodies)
+    {
+        foreach (var body in bodies)
+        {
+            if (!body.Moves)
+            {
+                continue;
+            }
+            foreach (var collider in body.Colliders)
+            {
+                if (collider.Binding.Fixture is null)
+                {
+                    continue;
+                }
+                scanned = collider;
+                scannedShape = collider.ComputeWorldShape();
+                var bounds = scannedShape.Bounds;
+                var box = new AABB(bounds.Min.ToAether(), bounds.Max.ToAether());
+                world.QueryAABB(onCandidate, ref box);
+            }
+        }
+        scanned = null;
+    }
+
+    private bool OnTriggerCandidate(Fixture fixture)
+    {
+        var self = scanned!;
+        var other = Collider2D.Of(fixture);
+        if ((self.IsTrigger || other.IsTrigger)
+            && other.AttachedRigidbody != self.AttachedRigidbody
+            && matrix.Collide(self.GameObject.Layer, other.GameObject.Layer)
+            && scannedShape.Overlaps(other.ComputeWorldShape()))
+        {
+            var pair = ColliderPair.Of(self, other);
+            if (overlapping.AddIsNew(pair))
+            {
+                events.Add(new(PhysicsEventKind.TriggerEnter, pair, default, default, default));
+            }
+        }
+        return true;
+    }
+}

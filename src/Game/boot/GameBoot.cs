@@ -1,0 +1,33 @@
+namespace BubbleForest.Boot;
+
+using BubbleForest.Audio;
+using BubbleForest.Engine.Storage;
+
+/// <summary>
+/// What every run needs before its first scene, windowed or headless: the data folder and the
+/// player's store behind PlayerPrefs, and the game's sounds.
+/// </summary>
+public static class GameBoot
+{
+    /// <summary>
+    /// Opens the store in <paramref name="dataDir"/> (the user's data folder when null). When the folder
+    /// cannot be made, play goes on with an in-memory store and <paramref name="report"/> says why.
+    /// Returns the data folder in use, or null when nothing will be saved.
+    /// </summary>
+    public static string? OpenStore(string? dataDir, Action<string> report)
+    {
+        string? folder = DataDirectory.Ensure(dataDir, out string? problem);
+        if (folder is null)
+        {
+            report($"{problem}. Progress will not be saved this time.");
+            PlayerPrefs.Store = new MemoryStore();
+            return null;
+        }
+        var store = JsonFileStore.InDirectory(folder, report);
+        PlayerPrefs.Store = store;
+        return folder;
+    }
+
+    /// <summary>Registers the game's content that lives in code: sounds (and, once drawn, art).</summary>
+    public static void LoadContent() => GameSounds.RegisterAll();
+}

@@ -1,0 +1,45 @@
+namespace BubbleForest.Tests.Boot;
+
+using BubbleForest.Boot;
+using BubbleForest.Engine.Storage;
+
+public sealed class GameBootTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("bf-boot").FullName;
+
+    public void Dispose()
+    {
+        PlayerPrefs.Store = new MemoryStore();
+        Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public void The_store_lives_in_the_data_folder_and_survives_a_restart()
+    {
+        string dir = Path.Combine(root, "data");
+        var reports = new List<string>();
+
+        Assert.Equal(dir, GameBoot.OpenStore(dir, reports.Add));
+        PlayerPrefs.SetInt("Gems", 40);
+        Assert.True(PlayerPrefs.Save());
+
+        GameBoot.OpenStore(dir, reports.Add);
+        Assert.Equal(40, PlayerPrefs.GetInt("Gems"));
+        Assert.True(File.Exists(Path.Combine(dir, "prefs.json")));
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_reported_and_play_goes_on_in_memory()
+    {
+        string blocker = Path.Combine(root, "file");
+        File.WriteAllText(blocker, "not a folder");
+        var reports = new List<string>();
+
+        Assert.Null(GameBoot.OpenStore(Path.Combine(blocker, "data"), reports.Add));
+
+        Assert.Contains(reports, r => r.Contains("will not be saved"));
+        PlayerPrefs.SetInt("Gems", 3);
+        Assert.Equal(3, PlayerPrefs.GetInt("Gems"));
+    }
+}
