@@ -3,15 +3,20 @@ namespace BubbleForest.Play;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Storage;
+using BubbleForest.Progress;
 
-// The level controller: score, goals and the board's colour collections. The level-play rules grow it.
-public sealed class Mainscript : Component
+// The level controller: score, goals, the launcher queue and the board's colour collections.
+public sealed partial class Mainscript : Component
 {
     public static Mainscript? Instance;
 
     public static int score;
     public static int doubleScore = 1;
     public static bool aimstrongflag;
+    public static bool StopControl;
+    public static float animscale = 2f;
+    public static float animscaletime = 0.25f;
     public static Dictionary<int, BallColor> colorsDict = new();
     public static List<BallColor> colorsMaybe = new();
     public static List<ball> changeballs = new();
@@ -26,13 +31,23 @@ public sealed class Mainscript : Component
     public float leftBorder;
     public float rightBorder;
     public float topBorder;
+    public float bottomBorder = -9.5f;
     public float leftWall;
     public float rightWall;
+    public bool gameOver;
+    public bool noSound;
+    public BallColor lastBallColor;
     public GameObject? BombEffect;
     public GameObject? LineEffect;
     public GameObject? UpEffect;
+    public GameObject? WinEffect;
+    public GameObject? Balls;
+    public GameObject? lanzibu;
+    public GameObject[] starsObject = [];
+    public GameObject? lastBall;
 
     private int comboCount = -1;
+    private ILevelPlay? previousLevelHook;
 
     public static int Score => score;
 
@@ -63,14 +78,42 @@ public sealed class Mainscript : Component
 
     public static int EmptyPostionAroundBall(ball b) => BoardColors.EmptyPostionAroundBall(b);
 
-    public void PopupScore(int value, Vector3 position) => score += value;
+    public void PopupScore(int value, Vector3 position) => ScorePopups.Show(ScorePopups.Plain, value, position);
 
-    public void PopupBonusScore(int value, Vector3 position) => score += value;
+    public void PopupBonusScore(int value, Vector3 position) => ScorePopups.Show(ScorePopups.Bonus, value, position);
 
     protected override void Awake()
     {
         Instance = this;
         score = 0;
+        StopControl = false;
+        currentLevel = PlayerProgressKeys.GetOpenLevel();
+        BallRipple.animTable.Clear();
+        ShotResolution.ResetRun();
+        changeballs.Clear();
+        closeBalls.Clear();
+        PlaceSwitchControl();
+        TakeSlots();
+        StartCoroutine(ColorKeeping());
+    }
+
+    protected override void Start()
+    {
+        Instance = this;
+        score = 0;
+        noSound = PlayerPrefs.GetInt("noSound", 0) == 1;
+        previousLevelHook = ProgressHooks.Level;
+        ProgressHooks.Level = new LevelPlayBridge(this);
+        GamePlay.GameStatus = GameState.BlockedGame;
+    }
+
+    protected override void Update()
+    {
+        if (!BallCreator.checking && LevelGoals.Test(this) is GameState end)
+        {
+            GamePlay.GameStatus = end;
+        }
+        UpdateStars();
     }
 
     protected override void OnDestroy()
@@ -79,6 +122,10 @@ public sealed class Mainscript : Component
         closeBalls.Clear();
         AddMinusSwitchBalls.Clear();
         KillMetalSwitchBalls.Clear();
+        if (ProgressHooks.Level is LevelPlayBridge bridge && bridge.Controller == this)
+        {
+            ProgressHooks.Level = previousLevelHook ?? ProgressHooks.Level;
+        }
         if (Instance == this)
         {
             Instance = null;

@@ -1,0 +1,117 @@
+namespace BubbleForest.Play;
+
+using System.Collections;
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// Balls that leave the board: the fall under gravity and the fling of the launcher balls at a win.
+public sealed partial class BallFlight
+{
+    public const int FallingLayer = 13;
+    public const float FallGravity = 1.5f;
+    public const float FlingDelayMarker = 999f;
+    public const int FlingPoints = 500;
+
+    // Below this height a falling ball has left the screen.
+    public const float OffScreenY = -12f;
+
+    public void invokeStartFall() => StartFall(1000);
+
+    public void StartFall(float delaytime)
+    {
+        Enabled = false;
+        var b = GetComponent<ball>();
+        if (b is not null && BallCreator.Instance?.GetSquare(b.layout_row, b.layout_col) is { } cell && cell.busy == GameObject)
+        {
+            cell.busy = null;
+        }
+        if (b is { isTarget: true })
+        {
+            if (LevelData.mode == ModeGame.Vertical)
+            {
+                TargetStar.SpawnAt(Transform.Position);
+            }
+            else if (LevelData.mode is ModeGame.Animals or ModeGame.Food or ModeGame.Boss && delaytime < 100)
+            {
+                GoalFlight.FlyToTarget(b, delaytime);
+                return;
+            }
+        }
+        setTarget = false;
+        Transform.SetParent(null);
+        GameObject.Layer = FallingLayer;
+        GameObject.Tag = "Ball";
+        var body = GetComponent<Rigidbody2D>() ?? AddComponent<Rigidbody2D>();
+        body.BodyType = BodyType2D.Dynamic;
+        body.GravityScale = FallGravity;
+        body.FreezeRotation = false;
+        if (delaytime > FlingDelayMarker)
+        {
+            Fling(body);
+        }
+        else
+        {
+            body.Velocity += new Vector2(Rng.Range(-2, 2), 0);
+        }
+        if (GetComponent<CircleCollider2D>() is { } collider)
+        {
+            collider.IsTrigger = false;
+            collider.Radius = 0.45f * BallCreator.ballDiameter / BallCreator.scalerate;
+            collider.Enabled = true;
+        }
+        falling = true;
+        RunOnLevel(LeaveScreen());
+    }
+
+    // A launcher ball left at a win is thrown up after the launcher's move time and scores on its way down.
+    public void PushBallAFterWin()
+    {
+        BallBody.Setup(GameObject, enabled: true);
+        setTarget = true;
+        target = Vector3.Zero;
+        startTime = Time.GameTime;
+        RunOnLevel(FallAfter(BallCreator.changespeed));
+    }
+
+    // A falling ball's own handler is off, so its sequences run on the level controller.
+    private void RunOnLevel(IEnumerator routine) => (Mainscript.Instance as Component ?? this).StartCoroutine(routine);
+
+    private IEnumerator FallAfter(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        invokeStartFall();
+    }
+
+    private void Fling(Rigidbody2D body)
+    {
+        float u1 = Rng.Value, u2 = Rng.Value, u3 = Rng.Value;
+        float side = u2 > 0.5f ? 1f : -1f;
+        body.Velocity += new Vector2((u1 + 0.5f) * 4 * side, (u3 + 0.5f) * 20);
+        var v = body.Velocity;
+        DrawLine.shootAngle = (float)(Math.Atan(v.X / v.Y) * 180 / Math.PI);
+        Enabled = true;
+        leftball = true;
+    }
+
+    private void WaitForFlingTop()
+    {
+        if (GetComponent<Rigidbody2D>() is { } body && body.Velocity.Y < 0)
+        {
+            leftball = false;
+            Mainscript.Instance?.PopupScore(FlingPoints, Transform.Position);
+        }
+    }
+
+    private IEnumerator LeaveScreen()
+    {
+        while (!IsDestroyed && Transform.Position.Y > OffScreenY)
+        {
+            yield return null;
+        }
+        Destroy(GameObject);
+    }
+}

@@ -1,0 +1,176 @@
+namespace BubbleForest.Play;
+
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Tweening;
+using InitScriptName;
+
+// The flight side of a ball: waiting in the catapult, fired on release, moving to its cell, falling off the board.
+public sealed partial class BallFlight : Component
+{
+    public const int TenMovesLeft = 10;
+
+    public bool newBall;
+    public bool launched;
+    public bool setTarget;
+    public Vector3 target;
+    public Vector3 dropTarget;
+    public float startTime;
+    public Vector2 touchPosition;
+    public bool falling;
+    public bool leftball;
+    public bool animStarted;
+    public bool findMesh;
+    public bool touchedTop;
+    public int fireBallLimit = 10;
+    public float bottomBorder;
+    public float topBorder;
+
+    // Height of the ball picture in world units; a release must be at least a hundredth of it above the catapult.
+    public float pictureHeight = 1f;
+
+    private ball? board;
+
+    public ball Ball => board ??= GetComponent<ball>()!;
+
+    // The flight side of any ball; a board ball gets one with its per-frame handler off.
+    public static BallFlight Of(GameObject go)
+    {
+        if (go.GetComponent<BallFlight>() is { } flight)
+        {
+            return flight;
+        }
+        flight = go.AddComponent<BallFlight>();
+        flight.Enabled = false;
+        return flight;
+    }
+
+    // The aim may fire: above the catapult and steeper than the minimum angle.
+    public static bool AimsUp(Vector3 catapult, Vector3 touch, float pictureHeight)
+    {
+        float dx = touch.X - catapult.X, dy = touch.Y - catapult.Y;
+        double degrees = Math.Atan(Math.Abs(dy / dx)) * 180 / Math.PI;
+        return dy > 0.01f * pictureHeight && degrees > BallCreator.miniumnShootAngle;
+    }
+
+    public static bool AcceptsShots(Mainscript main)
+    {
+        var state = GamePlay.GameStatus;
+        return !main.gameOver && state is GameState.Playing or GameState.WaitForTarget2;
+    }
+
+    protected override void Start()
+    {
+        if (Mainscript.Instance is { } main)
+        {
+            bottomBorder = main.bottomBorder;
+            topBorder = main.topBorder;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (leftball)
+        {
+            WaitForFlingTop();
+            return;
+        }
+        if (setTarget)
+        {
+            CheckBottomBorder();
+        }
+        if (Input.GetMouseButtonUp(0))
+        {
+            TryRelease(PointerWorld.Current());
+        }
+    }
+
+    // Fires this ball at a world point if every rule of a release holds; false when nothing was fired.
+    public bool TryRelease(Vector3 touch)
+    {
+        var main = Mainscript.Instance;
+        if (!newBall || launched || setTarget || main is null || !AcceptsShots(main))
+        {
+            return false;
+        }
+        bool overUI = PointerWorld.IsOverUI();
+        var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
+        bool fires = AimsUp(catapult, touch, pictureHeight) && !Mainscript.StopControl && !overUI
+            && !BallCreator.changing && !BallCreator.checking && GamePlay.GameStatus != GameState.BlockedGame;
+        if (!fires || PathMarch.ForCurrentLevel() is not { } march)
+        {
+            return false;
+        }
+        touchPosition = new Vector2(touch.X, touch.Y);
+        var path = march.GetBrokenPoints(touch with { Z = 0 }, Transform.Position, out var cell, out _, false);
+        // A path that finds no free cell is refused before a move is spent, so the level never blocks.
+        if (!cell.IsValidPoint)
+        {
+            return false;
+        }
+        Launch(touch, path, cell);
+        return true;
+    }
+
+    private void Launch(Vector3 touch, List<Vector2> path, BallPoint cell)
+    {
+        launched = true;
+        BallCreator.checking = true;
+        DrawLine.Instance?.StartFireEffect();
+        Mainscript.colorsMaybe.Remove(Ball.ball_color);
+        LevelData.LimitAmount = LevelData.limitAmount - 1;
+        LevelSounds.Play("newshoot");
+        if (LevelData.limitAmount == TenMovesLeft)
+        {
+            SceneObjects.SetChildActive("Canvas", "TenMovesLeft", true);
+            LevelSounds.Play("newpopupin");
+            LevelSounds.Play("newtenleft");
+        }
+        target = touch with { Z = 0 };
+        setTarget = true;
+        startTime = Time.GameTime;
+        dropTarget = Transform.Position;
+        InitScript.Instance?.BoostActivated = false;
+        (Ball.layout_row, Ball.layout_col) = (cell.row, cell.column);
+        var end = BallCreator.Instance!.GetBubblePositionByYX(cell.row, cell.column);
+        FlyAlong(path.Select(p => new Vector3(p.X, p.Y, Transform.Position.Z)).Append(end with { Z = Transform.Position.Z }));
+    }
+
+    // One straight, constant-speed move per leg; the last leg ends in the target cell.
+    private void FlyAlong(IEnumerable<Vector3> points)
+    {
+        var sequence = Tweens.Sequence();
+        var from = Transform.Position;
+        foreach (var point in points)
+        {
+            float seconds = Vector3.Distance(from, point) * BallCreator.move_speed / BallCreator.ballDiameter;
+            sequence.Append(Transform.DoMove(point, seconds).SetEase(Ease.Linear));
+            from = point;
+        }
+        sequence.OnComplete(() => ShotResolution.Start(Ball));
+    }
+
+    // A ball that leaves through the bottom is lost.
+    private void CheckBottomBorder()
+    {
+        if (Transform.Position.Y <= bottomBorder && target.Y < 0)
+        {
+            StopBall();
+        }
+    }
+
+    private void StopBall()
+    {
+        if (Mainscript.Instance is { } main)
+        {
+            main.lastBall = GameObject;
+        }
+        target = Vector3.Zero;
+        setTarget = false;
+        launched = true;
+        findMesh = true;
+    }
+}

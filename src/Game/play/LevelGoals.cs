@@ -1,0 +1,42 @@
+namespace BubbleForest.Play;
+
+using BubbleForest.Board;
+
+// The end tests of a level and its star thresholds.
+public static class LevelGoals
+{
+    public const int VerticalStars = 6;
+
+    // Win or game over for the state of the level, or nothing while play goes on. The first match wins.
+    public static GameState? Test(ModeGame mode, GameState state, int targetCounter, int totalTargets, float limitAmount)
+    {
+        bool playing = state == GameState.Playing;
+        bool won = mode switch
+        {
+            ModeGame.Vertical => playing && targetCounter >= VerticalStars,
+            ModeGame.Animals or ModeGame.Food or ModeGame.Boss => playing && targetCounter >= totalTargets,
+            ModeGame.Rounded => targetCounter > 0 && state == GameState.WaitForTarget2,
+            _ => false,
+        };
+        if (won)
+        {
+            return GameState.Win;
+        }
+        return limitAmount <= 0 && playing ? GameState.GameOver : null;
+    }
+
+    public static GameState? Test(Mainscript main) =>
+        Test(LevelData.mode, GamePlay.GameStatus, main.TargetCounter, main.TotalTargets, LevelData.limitAmount);
+
+    // Stars reached by a score: each threshold reached is one more star.
+    public static int StarsFor(int score, int star1, int star2, int star3) =>
+        score >= star3 ? 3 : score >= star2 ? 2 : score >= star1 ? 1 : 0;
+
+    // What the "Target" label counts against.
+    public static int GoalTotal(ModeGame mode, int totalTargets) => mode switch
+    {
+        ModeGame.Vertical => VerticalStars,
+        ModeGame.Rounded => 1,
+        _ => totalTargets,
+    };
+}

@@ -1,0 +1,16 @@
+namespace BubbleForest.Play;
+
+using BubbleForest.Engine.Scene;
+
+// One dot of the aim line; its glow shows while the aim boost is on.
+public sealed class LinePoint : Component
+{
+    public GameObject? lightbg;
+    public string picture = DrawLine.PointerDefault;
+
+    protected override void Start()
+    {
+        var start = DrawLine.waypoints[0];
+        Transform.Position = new System.Numerics.Vector3(start.X, start.Y, Transform.Position.Z);
+    }
+}

@@ -1,0 +1,143 @@
+namespace BubbleForest.Play;
+
+using System.Collections;
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Tweening;
+
+// The launcher slots: which colour a new ball gets, and how balls enter the slots.
+public sealed partial class Mainscript
+{
+    public Grid? _firstBallForShoot;
+    public Grid? _secondBallForShoot;
+    public Grid? _thirdBallForShoot;
+    public GameObject? boxCatapult;
+    public GameObject? boxSecond;
+    public GameObject? boxThird;
+
+    public static BallFlight? CatapultBall => Instance?._firstBallForShoot?.busy?.GetComponent<BallFlight>();
+
+    public GameObject? createFirstBall(Vector3 position)
+    {
+        var creator = BallCreator.Instance;
+        if (creator is null)
+        {
+            return null;
+        }
+        GetColorsInGame();
+        var color = LauncherColor.Choose(FindEachColorBallCount(), colorsMaybe, lastBallColor);
+        if (BallCreator.firstballflag)
+        {
+            BallCreator.firstballflag = false;
+            color = LauncherColor.ForcedFirstColor(currentLevel) ?? color;
+        }
+        lastBallColor = color;
+        var go = creator.createBall(position, color, true, -1, -1);
+        go.AddComponent<BallFlight>();
+        return go;
+    }
+
+    // Empties the catapult once its ball has been fired.
+    public void ShootOne()
+    {
+        var slot = _firstBallForShoot;
+        if (slot?.busy?.GetComponent<BallFlight>() is { } flight)
+        {
+            flight.newBall = false;
+        }
+        slot?.busy = null;
+    }
+
+    public static void Pulse(GameObject ballObject)
+    {
+        var t = ballObject.Transform;
+        var scale = t.LocalScale;
+        float half = animscaletime * 0.5f;
+        Tweens.Sequence()
+            .Append(t.DoScale(scale * animscale, half).SetEase(Ease.Linear))
+            .Append(t.DoScale(scale, half).SetEase(Ease.Linear));
+    }
+
+    private GameObject? CreateInSlot(Grid? slot, bool pulse)
+    {
+        if (slot is null)
+        {
+            return null;
+        }
+        var go = createFirstBall(slot.Transform.Position);
+        if (go is null)
+        {
+            return null;
+        }
+        slot.busy = go;
+        if (slot == _firstBallForShoot)
+        {
+            go.GetComponent<BallFlight>()!.newBall = true;
+            if (pulse)
+            {
+                Pulse(go);
+            }
+        }
+        return go;
+    }
+
+    // Moves a waiting ball to another slot along one of the scene's slot paths.
+    private void MoveToSlot(GameObject ballObject, Grid to, string pathName, bool pulse)
+    {
+        to.busy = ballObject;
+        var points = new List<Vector3>(BallPath.PointsOf(pathName)) { to.Transform.Position };
+        ballObject.Transform.DoPath(points, BallCreator.changespeed).SetEase(Ease.Linear);
+        var flight = ballObject.GetComponent<BallFlight>();
+        flight?.newBall = to == _firstBallForShoot;
+        if (pulse)
+        {
+            Pulse(ballObject);
+        }
+    }
+
+    private void TakeSlots()
+    {
+        boxCatapult ??= GameObject.Find("boxCatapult");
+        boxSecond ??= GameObject.Find("boxSecond");
+        boxThird ??= GameObject.Find("boxThird");
+        _firstBallForShoot = boxCatapult?.GetComponent<Grid>();
+        _secondBallForShoot = boxSecond?.GetComponent<Grid>();
+        _thirdBallForShoot = boxThird?.GetComponent<Grid>();
+    }
+
+    // The switch control sits between the two front slots, sized to the gap between them.
+    private void PlaceSwitchControl()
+    {
+        var second = GameObject.Find("boxSecond")?.Transform.Position;
+        var catapult = GameObject.Find("boxCatapult")?.Transform.Position;
+        if (second is not Vector3 s || catapult is not Vector3 c)
+        {
+            return;
+        }
+        if (GameObject.Find("Change2") is { } change2)
+        {
+            change2.Transform.Position = new Vector3(s.X, s.Y, change2.Transform.Position.Z);
+        }
+        if (GameObject.Find("Change") is { } change)
+        {
+            change.Transform.Position = new Vector3((s.X + c.X) / 2 * 1.1f, (s.Y + c.Y) / 2, change.Transform.Position.Z);
+            float size = 0.4f * Vector3.Distance(s, c) / SwitchButton.PictureWidth;
+            change.Transform.LocalScale = new Vector3(size, size, 1);
+            change.SetActive(false);
+        }
+    }
+
+    // Waiting balls whose colour has left the board take one that is still there, checked every frame.
+    private IEnumerator ColorKeeping()
+    {
+        GetColorsInGame();
+        while (true)
+        {
+            yield return new WaitForEndOfFrame();
+            UpdateColorsForNewBall();
+            GetColorsInGame();
+        }
+    }
+}

@@ -1,0 +1,113 @@
+namespace BubbleForest.Play;
+
+using System.Collections;
+using BubbleForest.Board;
+using BubbleForest.Engine.Timing;
+
+// The launcher queue: refill after a shot, the swap of the waiting balls, and balls added with moves.
+public sealed partial class Mainscript
+{
+    public void PrepareNextBubbles(bool animflag)
+    {
+        BallCreator.changing = true;
+        if (_firstBallForShoot is { busy: null })
+        {
+            if (_secondBallForShoot?.busy is not null)
+            {
+                StartCoroutine(TwoToOne(animflag));
+            }
+            else if (LevelData.limitAmount > 1)
+            {
+                CreateInSlot(_firstBallForShoot, animflag);
+                CreateInSlot(_secondBallForShoot, false);
+                if (BallCreator.switch3 && LevelData.limitAmount > 2)
+                {
+                    CreateInSlot(_thirdBallForShoot, false);
+                }
+            }
+        }
+        BallCreator.changing = false;
+    }
+
+    public IEnumerator TwoToOne(bool showAnim)
+    {
+        var second = _secondBallForShoot!;
+        var moving = second.busy!;
+        second.busy = null;
+        MoveToSlot(moving, _firstBallForShoot!, BallPath.Path21, showAnim);
+        int waiting = 1;
+        if (BallCreator.switch3 && _thirdBallForShoot?.busy is { } third)
+        {
+            _thirdBallForShoot.busy = null;
+            MoveToSlot(third, second, BallPath.Path32, false);
+            waiting = 2;
+        }
+        if (LevelData.limitAmount > waiting)
+        {
+            yield return new WaitForSeconds(BallCreator.changespeed * 0.5f);
+            CreateInSlot(waiting == 2 ? _thirdBallForShoot : second, false);
+        }
+        yield return new WaitForEndOfFrame();
+    }
+
+    public void SwitchBalls(bool animflag)
+    {
+        if (BallCreator.checking || BallCreator.changing)
+        {
+            return;
+        }
+        BallCreator.changing = true;
+        StartCoroutine(SwitchCor(animflag));
+    }
+
+    public IEnumerator SwitchCor(bool animflag)
+    {
+        var (a, b) = (_firstBallForShoot?.busy, _secondBallForShoot?.busy);
+        var c = BallCreator.switch3 ? _thirdBallForShoot?.busy : null;
+        bool moved = a is not null && b is not null;
+        if (moved)
+        {
+            LevelSounds.Play("newswitch");
+            MoveToSlot(b!, _firstBallForShoot!, BallPath.Path21, animflag);
+            if (c is not null)
+            {
+                MoveToSlot(a!, _thirdBallForShoot!, BallPath.Path13, false);
+                MoveToSlot(c, _secondBallForShoot!, BallPath.Path32, false);
+            }
+            else
+            {
+                MoveToSlot(a!, _secondBallForShoot!, BallPath.Path12, false);
+            }
+            yield return new WaitForSeconds(BallCreator.changespeed);
+        }
+        BallCreator.changing = false;
+        yield return new WaitForEndOfFrame();
+        BallCreator.changing = false;
+    }
+
+    public void EnableThirdBall()
+    {
+        if (LevelData.limitAmount > 2 && _thirdBallForShoot is { busy: null } third && CreateInSlot(third, false) is { } go)
+        {
+            Pulse(go);
+        }
+        lanzibu?.SetActive(false);
+    }
+
+    public void handleAddNewBalls(bool animflag) => StartCoroutine(HandleAddNewBallsCor(animflag));
+
+    public IEnumerator HandleAddNewBallsCor(bool animflag)
+    {
+        BallCreator.changing = true;
+        var empty = new[] { _firstBallForShoot, _secondBallForShoot, BallCreator.switch3 ? _thirdBallForShoot : null }
+            .Where(slot => slot is { busy: null })
+            .ToList();
+        int n = (int)Math.Min(LevelData.limitAmount, empty.Count);
+        foreach (var slot in empty.Take(n))
+        {
+            CreateInSlot(slot, animflag);
+        }
+        yield return new WaitForSeconds(BallCreator.changespeed);
+        BallCreator.changing = false;
+    }
+}

@@ -1,0 +1,108 @@
+namespace BubbleForest.Play;
+
+using BubbleForest.Board;
+using static BubbleForest.Board.BallColorExtrendUtil;
+
+// Which balls a shot reaches: same-colour groups and the areas of the bomb, up and line balls.
+public static class MatchSearch
+{
+    // A board code matches a shot colour when equal, when one is the other's animal colour, or as one half of a two-colour ball.
+    public static bool BubbleWithSameColor(BallColor stored, BallColor shot)
+    {
+        if (stored == shot)
+        {
+            return true;
+        }
+        if (IsBaseColor(stored) && IsAnimalColorBall(shot) || IsAnimalColorBall(stored) && IsBaseColor(shot))
+        {
+            return GetBaseColor(stored) == GetBaseColor(shot);
+        }
+        if (IsTwoColor(stored))
+        {
+            GetTwoColor(stored, out var first, out var second);
+            return shot == first || shot == second;
+        }
+        return false;
+    }
+
+    public static bool IsBubbleWithColor(BallColor code) => IsBaseColor(code) || IsAnimalColorBall(code);
+
+    // Flood fill from a ball through unchained balls of the colour (the colour ball joins any group),
+    // in neighbour order, as a recursive fill would visit them.
+    public static void findMatchedBubbles(ball? start, BallColor color, List<ball> found)
+    {
+        if (start is null)
+        {
+            return;
+        }
+        var stack = new Stack<IEnumerator<ball>>();
+        Visit(start, color, found, stack);
+        while (stack.Count > 0)
+        {
+            var neighbours = stack.Peek();
+            if (neighbours.MoveNext())
+            {
+                Visit(neighbours.Current, color, found, stack);
+            }
+            else
+            {
+                stack.Pop().Dispose();
+            }
+        }
+    }
+
+    public static void findMatchedBubblesWithBombBall(ball b, List<ball> found)
+    {
+        found.Add(b);
+        b.normalexplode = false;
+        foreach (var other in BallsAt(BallPoint.getBombBallPoints(b.layout_row, b.layout_col)))
+        {
+            other.normalexplode = false;
+            other.shouldDestory = true;
+            found.Add(other);
+        }
+    }
+
+    public static List<BallPoint> findMatchedBubblesWithUpBall(ball b, List<ball> found)
+    {
+        found.Add(b);
+        var line = BallPoint.getRocketBallPoints(b.layout_row, b.layout_col);
+        foreach (var other in BallsAt(line))
+        {
+            other.shouldDestory = true;
+            found.Add(other);
+        }
+        return [.. line];
+    }
+
+    public static void findMatchedBubblesWithBlotBall(int row, List<ball> found, bool markDestroy = true)
+    {
+        for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
+        {
+            if (BallCreator.GetBall(row, column) is { } other)
+            {
+                other.normalexplode = false;
+                other.shouldDestory |= markDestroy;
+                found.Add(other);
+            }
+        }
+    }
+
+    private static IEnumerable<ball> BallsAt(IEnumerable<BallPoint> cells) =>
+        cells.Select(p => BallCreator.GetBall(p.row, p.column)).OfType<ball>();
+
+    private static void Visit(ball b, BallColor color, List<ball> found, Stack<IEnumerator<ball>> stack)
+    {
+        if (b.walked)
+        {
+            return;
+        }
+        b.walked = true;
+        if (b.chainBall || !(BubbleWithSameColor(b.ball_color, color) || b.ball_color == BallColor.color))
+        {
+            return;
+        }
+        found.Add(b);
+        stack.Push(BoardSearch.OccupiedNeighbours(b.layout_row, b.layout_col).GetEnumerator());
+    }
+}

@@ -1,0 +1,105 @@
+namespace BubbleForest.Play;
+
+using System.Numerics;
+using BubbleForest.Board;
+
+// The path of a shot: marched in steps of a tenth of a ball, reflected by the side walls, until the
+// first cell next to a ball. The result is the last free cell entered.
+public sealed class PathMarch
+{
+    // A march never runs longer than this, whatever the board; far more than the longest real path.
+    public const int MaxSteps = 200_000;
+
+    public required BoardGeometry Geometry { get; init; }
+
+    public required float LeftWall { get; init; }
+
+    public required float RightWall { get; init; }
+
+    public required Func<int, int, bool> IsOccupied { get; init; }
+
+    public static PathMarch? ForCurrentLevel()
+    {
+        var creator = BallCreator.Instance;
+        var main = Mainscript.Instance;
+        if (creator is null || main is null)
+        {
+            return null;
+        }
+        return new PathMarch
+        {
+            Geometry = creator.Geometry,
+            LeftWall = main.leftWall,
+            RightWall = main.rightWall,
+            IsOccupied = (r, c) => BallCreator._board[r, c] is not null,
+        };
+    }
+
+    public List<Vector2> GetBrokenPoints(Vector3 touch, Vector3 start, out BallPoint ballPoint, out Vector3 endPosition, bool onlyTwoBrokenPoint)
+    {
+        var points = new List<Vector2>();
+        double angle = Math.Atan2(touch.Y - start.Y, touch.X - start.X);
+        double step = Geometry.Diameter * 0.1;
+        int limit = onlyTwoBrokenPoint ? 2 : int.MaxValue;
+        ballPoint = BallPoint.NewInvalidPoint;
+        endPosition = touch;
+        double x = start.X, y = start.Y;
+        for (int i = 0; i < MaxSteps; i++)
+        {
+            double cos = Math.Cos(angle), sin = Math.Sin(angle);
+            double next = x + cos * step;
+            if (next > RightWall)
+            {
+                points.Add(new Vector2(RightWall, (float)(y + sin * (RightWall - x) / Math.Abs(cos))));
+                angle = Math.PI - angle;
+                next -= 2 * (next - RightWall);
+            }
+            else if (next < LeftWall)
+            {
+                points.Add(new Vector2(LeftWall, (float)(y + sin * (x - LeftWall) / Math.Abs(cos))));
+                angle = Math.PI - angle;
+                next += 2 * (LeftWall - next);
+            }
+            y += sin * step;
+            endPosition = new Vector3((float)next, (float)y, 0);
+            var cell = Geometry.FindCell((float)y, (float)next);
+            bool gap = !cell.IsValidPoint && InEdgeGap((float)next, (float)y);
+            if (!IsFree(cell))
+            {
+                if (!gap)
+                {
+                    break;
+                }
+            }
+            else if (points.Count >= limit)
+            {
+                break;
+            }
+            else
+            {
+                ballPoint = cell;
+            }
+            x = next;
+        }
+        return points;
+    }
+
+    private bool IsFree(BallPoint cell)
+    {
+        bool inside = cell.row >= 0 && cell.column >= 0 && cell.row < BallCreator.MAX_ROW
+            && cell.column < BoardGeometry.CellsInRow(cell.row);
+        return inside && !IsOccupied(cell.row, cell.column);
+    }
+
+    // The half-cell gaps at the ends of the shifted rows let a ball slip past.
+    private bool InEdgeGap(float x, float y)
+    {
+        int r = (int)((Geometry.OriginY + 0.5f * Geometry.Diameter - y) / Geometry.RowPitch);
+        if (r < 0 || r % 2 == 0 || r >= BallCreator.MAX_ROW)
+        {
+            return false;
+        }
+        float left = Geometry.OriginX;
+        return (x <= left && !IsOccupied(r, 0)) || (x >= left + 10 * Geometry.Diameter && !IsOccupied(r, BallCreator.columns - 2));
+    }
+}

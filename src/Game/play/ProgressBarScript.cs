@@ -1,0 +1,67 @@
+namespace BubbleForest.Play;
+
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Scene;
+
+// The score bar: full at 1.2 times the third star, with the three star marks placed along it.
+public sealed class ProgressBarScript : Component
+{
+    public static ProgressBarScript? Instance;
+    public static float threshold = 1.2f;
+
+    public float maxWidth = 1f;
+    public float width = 6f;
+    public float sliderValue;
+    public float fillAmount;
+    public GameObject? curobj;
+
+    public void UpdateDisplay(float fraction)
+    {
+        sliderValue = maxWidth * fraction;
+        fillAmount = sliderValue;
+        if (curobj is not null)
+        {
+            curobj.SetActive(sliderValue >= 0.025f && sliderValue <= 0.975f);
+            var p = curobj.Transform.LocalPosition;
+            curobj.Transform.LocalPosition = new Vector3(width * sliderValue - width / 2, p.Y, 0);
+        }
+        if (maxWidth * fraction >= maxWidth)
+        {
+            sliderValue = maxWidth;
+        }
+    }
+
+    public void PrepareStars()
+    {
+        float full = threshold * Math.Max(LevelData.star3, 1);
+        PlaceStar("Star1", width * LevelData.star1 / full - width / 2);
+        PlaceStar("Star2", width * LevelData.star2 / full - width / 2);
+        PlaceStar("Star3", width / threshold - width / 2);
+    }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        Instance = this;
+        UpdateDisplay(0);
+        PrepareStars();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    private void PlaceStar(string name, float x)
+    {
+        if (Transform.Find(name) is { } star)
+        {
+            star.LocalPosition = new Vector3(x, star.LocalPosition.Y, star.LocalPosition.Z);
+        }
+    }
+}

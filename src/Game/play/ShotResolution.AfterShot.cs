@@ -1,0 +1,98 @@
+namespace BubbleForest.Play;
+
+using BubbleForest.Board;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Scene;
+
+// After every shot: the balls that change on their own, the boss's dark clouds, and the end of the shot.
+public static partial class ShotResolution
+{
+    public const int BossCloudEvery = 5;
+    public const int CloudAttempts = 3;
+
+    private static void AfterShot(Mainscript main)
+    {
+        foreach (var b in Mainscript.changeballs.Where(OnScreen).ToList())
+        {
+            b.GetComponent<ColorBallScript>()?.SetColor(BallCodeTable.RandomColor(Mainscript.colorsDict));
+        }
+        foreach (var b in Mainscript.closeBalls.Where(OnScreen).ToList())
+        {
+            b.Transform.Find("Effect")?.GameObject.GetComponent<MarkClose>()?.ChangeCloseFlagWithEffect();
+        }
+        foreach (var b in Mainscript.AddMinusSwitchBalls.Where(OnScreen).ToList())
+        {
+            (b.addBall, b.minusBall) = (b.minusBall, b.addBall);
+            b.GetComponent<ColorBallScript>()?.ShowAddMinus(b.addBall);
+        }
+        foreach (var b in Mainscript.KillMetalSwitchBalls.Where(OnScreen).ToList())
+        {
+            b.GetComponent<ColorBallScript>()?.SetColor(b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill);
+        }
+        if (LevelData.mode == ModeGame.Boss && BallCreator.steps % BossCloudEvery == 0 && GamePlay.GameStatus != GameState.Win)
+        {
+            DarkCloudBalls();
+        }
+        BallCreator.connectedMatchBubbles.Clear();
+        if (!hasAddOrMinusBall && !isDeadBallShowed)
+        {
+            BallCreator.checking = false;
+        }
+    }
+
+    private static bool OnScreen(ball b)
+    {
+        if (b.IsDestroyed || b.Destroyed)
+        {
+            return false;
+        }
+        var (halfWidth, top) = BoardLayout.ViewExtent();
+        var p = b.Transform.Position;
+        return Math.Abs(p.X) <= halfWidth && Math.Abs(p.Y) <= top;
+    }
+
+    // Up to three new balls under dark clouds, next to balls of rows that are thinning out.
+    private static void DarkCloudBalls()
+    {
+        var rows = Enumerable.Range(0, 70).Reverse().Where(r => BallsInRow(r) is >= 2 and <= 7).ToList();
+        if (rows.Count > 0)
+        {
+            rows.RemoveAt(rows.Count - 1);
+        }
+        if (rows.Count > 0)
+        {
+            rows.RemoveAt(0);
+        }
+        if (rows.Count == 0 || BallCreator.Instance is not { } creator)
+        {
+            return;
+        }
+        for (int attempt = 0; attempt < CloudAttempts; attempt++)
+        {
+            int row = rows[rows.Count == 1 ? 0 : Rng.Range(0, rows.Count - 1)];
+            var free = FreeColumnsBesideBalls(row);
+            if (free.Count == 0 || Mainscript.colorsMaybe.Count == 0)
+            {
+                continue;
+            }
+            int column = free[free.Count == 1 ? 0 : Rng.Range(0, free.Count - 1)];
+            var color = Mainscript.colorsMaybe[Rng.Range(0, Mainscript.colorsMaybe.Count)];
+            var position = creator.GetBubblePositionByYX(row, column);
+            creator.createBall(position, color, false, row, column);
+            var cloud = new GameObject("DarkCloud", creator._meshContainer?.Transform);
+            cloud.Transform.Position = position;
+        }
+    }
+
+    private static int BallsInRow(int row) =>
+        Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Count(c => BallCreator._board[row, c] is not null);
+
+    private static List<int> FreeColumnsBesideBalls(int row)
+    {
+        int last = BoardGeometry.CellsInRow(row) - 1;
+        return Enumerable.Range(1, last)
+            .Where(c => BallCreator._board[row, c] is null)
+            .Where(c => c == last || BallCreator._board[row, c - 1] is not null || (c + 1 <= last && BallCreator._board[row, c + 1] is not null))
+            .ToList();
+    }
+}

@@ -1,0 +1,134 @@
+namespace BubbleForest.Play;
+
+using BubbleForest.Board;
+using static BubbleForest.Board.BallColorExtrendUtil;
+
+// The set a shot destroys: its colour group or its booster area, then the boosters it touches.
+public static partial class ShotResolution
+{
+    private static ShotOutcome ChooseSet(ball shot)
+    {
+        var set = BallCreator.connectedMatchBubbles;
+        var six = BallCreator.sixConnectedBubbles;
+        shot.GetSixConnectedBubbles();
+        ball? dead = null;
+        foreach (var n in six.Where(n => n.Tag == "dead"))
+        {
+            set.Add(n);
+            dead = n;
+        }
+        var s = shot.ball_color;
+        bool kill = false;
+        switch (s)
+        {
+            case BallColor.color:
+                LevelSounds.Play("newcolor");
+                CollectColourGroups(shot, ColoursAround(six), set);
+                set.Add(shot);
+                break;
+            case BallColor.bomb:
+                MatchSearch.findMatchedBubblesWithBombBall(shot, set);
+                ShotEffects.ShowBoosterEffect("newbomb", 0);
+                break;
+            case BallColor.up:
+                MatchSearch.findMatchedBubblesWithUpBall(shot, set);
+                ShotEffects.ShowBoosterEffect("newup", 0);
+                break;
+            case BallColor.line:
+                MatchSearch.findMatchedBubblesWithBlotBall(shot.layout_row, set);
+                ShotEffects.ShowBoosterEffect("newline", 0);
+                break;
+            default:
+                kill = six.Any(n => n.ball_color == BallColor.kill);
+                MatchSearch.findMatchedBubbles(shot, s, set);
+                break;
+        }
+        bool food = TakeFood(shot, six, set);
+        bool special = s is BallColor.line or BallColor.bomb or BallColor.up;
+        AddBoosterAreas(six, set, special ? BallCreator.daojudiejiadelaytime : 0);
+        if (special)
+        {
+            var chained = set.Where(b => b != shot && !six.Contains(b)).ToList();
+            AddBoosterAreas(chained, set, BallCreator.daojudiejiadelaytime);
+        }
+        var kept = set.Distinct().Where(b => !b.chainBall).ToList();
+        set.Clear();
+        set.AddRange(kept);
+        return new ShotOutcome(s, dead, kill, food);
+    }
+
+    // The colours the colour ball takes from its neighbours, in neighbour order, without repeats.
+    public static List<BallColor> ColoursAround(IEnumerable<ball> neighbours)
+    {
+        var colours = new List<BallColor>();
+        foreach (var n in neighbours)
+        {
+            var code = n.ball_color;
+            BallColor[] add = IsTwoColor(code) ? TwoColors(code) : MatchSearch.IsBubbleWithColor(code) && !n.chainBall ? [code] : [];
+            colours.AddRange(add.Where(c => !colours.Contains(c)));
+        }
+        return colours;
+    }
+
+    // The groups a colour ball at a cell would take; the preview of the aim line asks without a shot ball.
+    public static List<ball> ColourBallTargets(int row, int column, ball? shotBall)
+    {
+        var found = new List<ball>();
+        var neighbours = BoardSearch.OccupiedNeighbours(row, column).ToList();
+        foreach (var colour in ColoursAround(neighbours))
+        {
+            ClearWalked();
+            foreach (var n in neighbours)
+            {
+                MatchSearch.findMatchedBubbles(n, colour, found);
+            }
+        }
+        return found.Distinct().ToList();
+    }
+
+    private static void CollectColourGroups(ball shot, List<BallColor> colours, List<ball> set)
+    {
+        foreach (var colour in colours)
+        {
+            ClearWalked();
+            MatchSearch.findMatchedBubbles(shot, colour, set);
+            set.Remove(shot);
+        }
+    }
+
+    private static bool TakeFood(ball shot, List<ball> six, List<ball> set)
+    {
+        var food = six.Where(n => n.ball_color == BallColor.food).ToList();
+        foreach (var f in food)
+        {
+            set.Add(f);
+            six.Remove(f);
+        }
+        if (food.Count == 0)
+        {
+            return false;
+        }
+        ShotEffects.DestroySingle(shot, SingleDelay);
+        return true;
+    }
+
+    // Line balls add their row, then bomb balls their area, then up balls their line.
+    private static void AddBoosterAreas(IReadOnlyList<ball> balls, List<ball> set, float delay)
+    {
+        foreach (var b in balls.Where(b => b.ball_color == BallColor.line))
+        {
+            MatchSearch.findMatchedBubblesWithBlotBall(b.layout_row, set, markDestroy: false);
+            ShotEffects.ShowBoosterEffect("newline", delay);
+        }
+        foreach (var b in balls.Where(b => b.ball_color == BallColor.bomb))
+        {
+            MatchSearch.findMatchedBubblesWithBombBall(b, set);
+            ShotEffects.ShowBoosterEffect("newbomb", delay);
+        }
+        foreach (var b in balls.Where(b => b.ball_color == BallColor.up))
+        {
+            MatchSearch.findMatchedBubblesWithUpBall(b, set);
+            ShotEffects.ShowBoosterEffect("newup", delay);
+        }
+    }
+}

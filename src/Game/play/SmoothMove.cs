@@ -1,0 +1,59 @@
+namespace BubbleForest.Play;
+
+using System.Numerics;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// The flying goal star of Vertical mode: up a little, then to the goal icon, counting one goal as it leaves.
+public sealed class SmoothMove : Component
+{
+    public Vector3 targetPos;
+
+    private Vector2 from;
+    private Vector2 to;
+    private float speed;
+    private float start;
+    private bool moving;
+
+    protected override void Start()
+    {
+        var holder = Transform.Parent;
+        holder?.SetParent(GameObject.Find("-Meshes")?.Transform);
+        var main = Mainscript.Instance;
+        if (GamePlay.GameStatus != GameState.Playing || GameObject.Find("Target_Icon") is not { } icon)
+        {
+            CountGoal(main);
+            Destroy(holder?.GameObject ?? GameObject);
+            return;
+        }
+        CountGoal(main);
+        from = new Vector2(Transform.Position.X, Transform.Position.Y);
+        to = new Vector2(icon.Transform.Position.X, icon.Transform.Position.Y);
+        speed = Rng.Range(0.4f, 0.6f);
+        start = Time.GameTime;
+        moving = true;
+    }
+
+    private static void CountGoal(Mainscript? main)
+    {
+        if (main is not null)
+        {
+            main.TargetCounter++;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!moving)
+        {
+            return;
+        }
+        float t = (Time.GameTime - start) * speed;
+        Transform.Position = new Vector3(StarPath.X(from.X, to.X, t), StarPath.Y(from.Y, to.Y, t), 0);
+        if (t >= 1)
+        {
+            Destroy(Transform.Parent?.GameObject ?? GameObject);
+        }
+    }
+}
