@@ -70,7 +70,7 @@ public static class HeadlessCommand
 
     private static int BuildAndDump(HeadlessHost host, HeadlessOptions options, TextWriter stdout, TextWriter stderr)
     {
-        SceneManager.RegisterScene("game", () => BoardScene.Build());
+        Scenes.GameScene.Register();
         SceneManager.LoadScene("game");
         host.Step();
         var creator = BallCreator.Instance;
@@ -83,6 +83,10 @@ public static class HeadlessCommand
         {
             stderr.WriteLine("headless: the level did not finish starting");
             return 1;
+        }
+        if (options.Script is { } script && HeadlessScript.RunFile(host, script, stderr) is int failed)
+        {
+            return failed;
         }
         stdout.WriteLine(Dump(Mainscript.Instance));
         return 0;
@@ -109,6 +113,7 @@ public static class HeadlessCommand
             json.WriteNumber("totalTargets", main?.TotalTargets ?? 0);
             json.WriteNumber("targetCounter", main?.TargetCounter ?? 0);
             json.WriteNumber("score", Mainscript.score);
+            HeadlessScript.WritePlayState(json);
             WriteBoard(json);
             json.WriteEndObject();
         }

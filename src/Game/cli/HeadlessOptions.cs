@@ -21,6 +21,8 @@ public sealed record HeadlessOptions
 
     public bool Json { get; init; }
 
+    public string? Script { get; init; }
+
     public static (HeadlessOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new HeadlessOptions();
@@ -47,6 +49,9 @@ public sealed record HeadlessOptions
                     break;
                 case "--data-dir":
                     options = Next() is { } dir ? options with { DataDir = dir } : Fail(out error, "--data-dir needs a folder");
+                    break;
+                case "--script":
+                    options = Next() is { } script ? options with { Script = script } : Fail(out error, "--script needs a file, or - for stdin");
                     break;
                 case "--json":
                     options = options with { Json = true };

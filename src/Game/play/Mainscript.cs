@@ -92,15 +92,15 @@ public sealed partial class Mainscript : Component
         ShotResolution.ResetRun();
         changeballs.Clear();
         closeBalls.Clear();
-        PlaceSwitchControl();
-        TakeSlots();
-        StartCoroutine(ColorKeeping());
     }
 
     protected override void Start()
     {
         Instance = this;
         score = 0;
+        PlaceSwitchControl();
+        TakeSlots();
+        StartCoroutine(ColorKeeping());
         noSound = PlayerPrefs.GetInt("noSound", 0) == 1;
         previousLevelHook = ProgressHooks.Level;
         ProgressHooks.Level = new LevelPlayBridge(this);

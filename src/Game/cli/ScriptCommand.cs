@@ -1,0 +1,65 @@
+namespace BubbleForest.Cli;
+
+using System.Globalization;
+
+// One line of a headless play script.
+public sealed record ScriptCommand(int Line, string Verb, float[] Args)
+{
+    private static readonly Dictionary<string, int> Arity = new()
+    {
+        ["shoot"] = 1,
+        ["shoot-at"] = 2,
+        ["load"] = 1,
+        ["switch"] = 0,
+        ["wait"] = 1,
+    };
+
+    // The commands of a script, or the first line that is not one.
+    public static (List<ScriptCommand> Commands, string? Error) Parse(IEnumerable<string> lines)
+    {
+        var commands = new List<ScriptCommand>();
+        int number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            var text = raw.Trim();
+            if (text.Length == 0 || text.StartsWith('#'))
+            {
+                continue;
+            }
+            var parts = text.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+            if (!Arity.TryGetValue(parts[0], out int arity))
+            {
+                return (commands, $"line {number}: unknown command '{parts[0]}'");
+            }
+            var args = new float[arity];
+            if (parts.Length - 1 != arity || !ReadArgs(parts[0], parts.AsSpan(1), args))
+            {
+                return (commands, $"line {number}: bad arguments for '{parts[0]}': '{text}'");
+            }
+            commands.Add(new ScriptCommand(number, parts[0], args));
+        }
+        return (commands, null);
+    }
+
+    private static bool ReadArgs(string verb, ReadOnlySpan<string> parts, float[] args)
+    {
+        for (int i = 0; i < parts.Length; i++)
+        {
+            bool whole = verb is "shoot-at" or "load";
+            if (whole)
+            {
+                if (!int.TryParse(parts[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) || n < 0)
+                {
+                    return false;
+                }
+                args[i] = n;
+            }
+            else if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out args[i]) || !float.IsFinite(args[i]))
+            {
+                return false;
+            }
+        }
+        return verb != "wait" || args[0] >= 0;
+    }
+}

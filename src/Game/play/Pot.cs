@@ -1,0 +1,64 @@
+namespace BubbleForest.Play;
+
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// A pot under the launcher: a falling ball that lands in it is caught and scores the pot's value.
+public sealed class Pot : Component, ICollisionHandler2D
+{
+    public const int MaxSoundsAtOnce = 3;
+    public const float SoundSeconds = 0.2f;
+    public const float SplashSeconds = 2f;
+
+    public static int potSounds;
+
+    public int score;
+    public string label = "";
+
+    public void OnCollisionEnter2D(Collision2D collision)
+    {
+        var other = collision.OtherCollider.GameObject;
+        if (!other.Name.Contains("ball", StringComparison.Ordinal) || other.IsDestroyed)
+        {
+            return;
+        }
+        Catch(other, new Vector3(collision.Point.X, collision.Point.Y, 0));
+    }
+
+    public void OnCollisionExit2D(Collision2D collision)
+    {
+    }
+
+    public void Catch(GameObject caught, Vector3 point)
+    {
+        if (caught.GetComponent<Rigidbody2D>() is { } body)
+        {
+            body.BodyType = BodyType2D.Kinematic;
+        }
+        caught.GetComponent<Collider2D>()?.Enabled = false;
+        Destroy(caught);
+        StartCoroutine(CountSound());
+        var splash = new GameObject("Splash");
+        splash.Transform.Position = point;
+        Destroy(splash, SplashSeconds);
+        Mainscript.Instance?.PopupScore(score * Mainscript.doubleScore, point);
+    }
+
+    protected override void Update() => label = (score * Mainscript.doubleScore).ToString(CultureInfo.InvariantCulture);
+
+    // A burst of catches plays only the first few sounds.
+    private static IEnumerator CountSound()
+    {
+        potSounds++;
+        if (potSounds <= MaxSoundsAtOnce)
+        {
+            LevelSounds.Play("newground");
+        }
+        yield return new WaitForSeconds(SoundSeconds);
+        potSounds--;
+    }
+}

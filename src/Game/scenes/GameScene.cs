@@ -1,0 +1,112 @@
+namespace BubbleForest.Scenes;
+
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Play;
+
+// The level scene: the board, the launcher with its slots and paths, the aim line, pots, labels, score bar and banner.
+public static class GameScene
+{
+    public const string Name = "game";
+    public const float PotRowY = -9.4f;
+
+    // Pot values from the sides in: the edges are the hardest to reach.
+    public static readonly int[] PotValues = [200, 100, 50, 100, 200];
+
+    public static void Register() => SceneManager.RegisterScene(Name, () => Build());
+
+    public static BallCreator Build()
+    {
+        NameLayers();
+        TargetStar.Register();
+        ScorePopups.Register();
+        var creator = BoardScene.Build();
+        var camera = GameObject.Find("Main Camera")!;
+        var main = Mainscript.Instance!;
+        main.Balls = new GameObject("Balls");
+        main.WinEffect = Hidden("WinEffect", null);
+        BuildLauncher(camera);
+        BuildPaths();
+        BuildSides();
+        BuildPots();
+        GameHud.Build(main);
+        return creator;
+    }
+
+    private static void NameLayers()
+    {
+        Layers.SetName(BallCreator.BallLayer, "Ball");
+        Layers.SetName(BallCreator.MeshLayer, "Mesh");
+        Layers.SetName(BallFlight.FallingLayer, "FallingBall");
+        Layers.SetName(BallCreator.LauncherLayer, "LauncherBall");
+    }
+
+    private static void BuildLauncher(GameObject camera)
+    {
+        var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
+        var launcher = Hidden("FaSheParent", camera.Transform);
+        launcher.Transform.Position = catapult;
+        new GameObject("paoli", launcher.Transform).AddComponent<RotateFaShePao>();
+        var change = Hidden("Change", camera.Transform);
+        change.AddComponent<SwitchButton>();
+        new GameObject("Switch", change.Transform);
+        new GameObject("Change2", camera.Transform).AddComponent<SwitchButton>();
+        var line = new GameObject("Line");
+        line.Transform.Position = catapult;
+        line.AddComponent<DrawLine>();
+    }
+
+    // Curves between the slots: each bows a little below the straight way.
+    private static void BuildPaths()
+    {
+        var first = GameObject.Find("boxCatapult")!.Transform.Position;
+        var second = GameObject.Find("boxSecond")!.Transform.Position;
+        var third = GameObject.Find("boxThird")!.Transform.Position;
+        Path(BallPath.Path21, second, first);
+        Path(BallPath.Path12, first, second);
+        Path(BallPath.Path13, first, third);
+        Path(BallPath.Path32, third, second);
+    }
+
+    private static void Path(string name, Vector3 from, Vector3 to)
+    {
+        var path = new GameObject(name).AddComponent<BallPath>();
+        path.points.Add((from + to) / 2 - new Vector3(0, 0.4f, 0));
+    }
+
+    // The screen sides: triggers in play, solid during the win so flung balls bounce back in.
+    private static void BuildSides()
+    {
+        foreach (var name in (string[])["LeftBorder", "RightBorder"])
+        {
+            var side = GameObject.Find(name)!;
+            var box = side.AddComponent<BoxCollider2D>();
+            box.Size = new Vector2(0.5f, 40);
+            box.IsTrigger = true;
+        }
+    }
+
+    private static void BuildPots()
+    {
+        var row = GameObject.Find("ShuiPingPot")!;
+        row.Transform.Position = new Vector3(0, PotRowY, 0);
+        var (halfWidth, _) = BoardLayout.ViewExtent();
+        float width = 2 * halfWidth / PotValues.Length;
+        for (int i = 0; i < PotValues.Length; i++)
+        {
+            var pot = new GameObject("Pot" + i, row.Transform);
+            pot.Transform.Position = new Vector3(-halfWidth + width * (i + 0.5f), PotRowY, 0);
+            pot.AddComponent<Pot>().score = PotValues[i];
+            pot.AddComponent<BoxCollider2D>().Size = new Vector2(width * 0.9f, 0.4f);
+        }
+    }
+
+    private static GameObject Hidden(string name, Transform? parent)
+    {
+        var go = new GameObject(name, parent);
+        go.SetActive(false);
+        return go;
+    }
+}
