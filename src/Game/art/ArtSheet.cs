@@ -33,9 +33,26 @@ public static class ArtSheet
             DrawFitted(canvas, sprite.Image, SKRect.Create(x + (Cell - Box) / 2f, y + 6, Box, Box));
             canvas.DrawText(names[i], x + Cell / 2f, y + Cell + 8, SKTextAlign.Center, font, ink);
         }
-        using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        png.SaveTo(file);
+        Save(surface.Snapshot(), path);
+    }
+
+    // One picture at its own size, for a close look.
+    public static void WriteSprite(string name, string path)
+    {
+        GameArt.RegisterAll();
+        var sprite = SpriteRegistry.Get(name) ?? throw new ArgumentException($"No sprite named \"{name}\".", nameof(name));
+        using var bitmap = ToBitmap(sprite.Image);
+        Save(SKImage.FromBitmap(bitmap), path);
+    }
+
+    private static void Save(SKImage image, string path)
+    {
+        using (image)
+        {
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            using var file = File.Create(path);
+            png.SaveTo(file);
+        }
     }
 
     private static void DrawFitted(SKCanvas canvas, ImageData image, SKRect box)

@@ -12,9 +12,10 @@ internal static class BackgroundArt
     public static void Forest(SKCanvas canvas, int w, int h)
     {
         Sky(canvas, w, h);
-        Hills(canvas, w, h * 0.58f, new SKColor(0xA8, 0xD8, 0xC8), 0.9f, 1);
-        Trees(canvas, w, h * 0.66f, new SKColor(0x7C, 0xC0, 0x9A), 0.75f, 2);
-        Trees(canvas, w, h * 0.76f, new SKColor(0x4E, 0xA2, 0x6E), 1f, 3);
+        Hills(canvas, w, h * 0.58f, new SKColor(0xB4, 0xDE, 0xD2), 1);
+        Trees(canvas, w, h * 0.66f, new SKColor(0x8C, 0xC8, 0xA6), 2);
+        Trees(canvas, w, h * 0.76f, new SKColor(0x5A, 0xA8, 0x72), 3);
+        Bushes(canvas, w, h * 0.855f, new SKColor(0x4A, 0x98, 0x4A));
         Ground(canvas, w, h);
         Vignette(canvas, w, h);
     }
@@ -57,7 +58,7 @@ internal static class BackgroundArt
         }
     }
 
-    private static void Hills(SKCanvas canvas, int w, float baseY, SKColor color, float alpha, int seed)
+    private static void Hills(SKCanvas canvas, int w, float baseY, SKColor color, int seed)
     {
         using var hills = new SKPathBuilder();
         hills.MoveTo(0, baseY);
@@ -69,41 +70,53 @@ internal static class BackgroundArt
         hills.LineTo(w, canvas.DeviceClipBounds.Height);
         hills.LineTo(0, canvas.DeviceClipBounds.Height);
         hills.Close();
-        using var fill = Paints.Fill(Palette.Alpha(color, alpha));
+        using var fill = Paints.Fill(color);
         canvas.DrawPath(hills, fill);
     }
 
-    private static void Trees(SKCanvas canvas, int w, float baseY, SKColor color, float alpha, int seed)
+    // One layer of pines and round trees standing on a band of its own colour.
+    private static void Trees(SKCanvas canvas, int w, float baseY, SKColor color, int seed)
     {
         var rng = new Scatter(seed);
-        using var fill = Paints.Fill(Palette.Alpha(color, alpha));
-        canvas.DrawRect(0, baseY, w, canvas.DeviceClipBounds.Height - baseY, fill);
+        using var fill = Paints.Fill(color);
         for (var x = -40f; x < w + 80; x += rng.Next(70, 120))
         {
             var height = rng.Next(180, 320) * (seed == 3 ? 1.25f : 1f);
             if (rng.Next(0, 3) == 0)
             {
-                RoundTree(canvas, x, baseY - height * 0.45f, height * 0.42f, Palette.Alpha(color, alpha));
+                RoundTree(canvas, x, baseY - height * 0.45f, height * 0.42f, color);
                 continue;
             }
             using var pine = new SKPathBuilder();
             for (var tier = 0; tier < 3; tier++)
             {
-                var top = baseY - height + tier * height * 0.25f;
+                var top = baseY - height + tier * height * 0.27f;
                 var half = height * (0.18f + tier * 0.07f);
+                var bottom = tier == 2 ? baseY + 4 : top + height * 0.42f;
                 pine.MoveTo(x, top);
-                pine.LineTo(x + half, top + height * 0.42f);
-                pine.LineTo(x - half, top + height * 0.42f);
+                pine.LineTo(x + half, bottom);
+                pine.LineTo(x - half, bottom);
                 pine.Close();
             }
             canvas.DrawPath(pine, fill);
+        }
+        canvas.DrawRect(0, baseY, w, canvas.DeviceClipBounds.Height - baseY, fill);
+    }
+
+    private static void Bushes(SKCanvas canvas, int w, float y, SKColor color)
+    {
+        var rng = new Scatter(5);
+        using var fill = Paints.Radial(new SKPoint(w / 2f, y - 80), w * 0.8f, [Palette.Lighten(color, 0.2f), color]);
+        for (var x = -30f; x < w + 60; x += rng.Next(60, 110))
+        {
+            canvas.DrawCircle(x, y + rng.Next(-10, 20), rng.Next(50, 80), fill);
         }
     }
 
     private static void RoundTree(SKCanvas canvas, float x, float y, float r, SKColor color)
     {
-        using var trunk = Paints.Fill(Palette.Mix(Palette.Bark, color, 0.4f));
-        canvas.DrawRect(new SKRect(x - r * 0.12f, y, x + r * 0.12f, y + r * 1.3f), trunk);
+        using var trunk = Paints.Fill(Palette.Mix(Palette.Bark, color, 0.55f));
+        canvas.DrawRect(new SKRect(x - r * 0.12f, y, x + r * 0.12f, y + r * 0.9f), trunk);
         using var crown = Paints.Radial(new SKPoint(x - r * 0.3f, y - r * 0.4f), r * 1.4f, [Palette.Lighten(color, 0.25f), color]);
         canvas.DrawCircle(x, y, r, crown);
         canvas.DrawCircle(x - r * 0.6f, y + r * 0.3f, r * 0.6f, crown);

@@ -30,7 +30,7 @@ internal static class BallPainter
         canvas.Restore();
     }
 
-    // The white window reflection at the top left and a small spark; strength scales its opacity.
+    // The white window reflection at the top left; strength scales its opacity.
     public static void Shine(SKCanvas canvas, float cx, float cy, float r, float strength)
     {
         canvas.Save();
@@ -41,8 +41,6 @@ internal static class BallPainter
             [Palette.Alpha(SKColors.White, 0.92f * strength), Palette.Alpha(SKColors.White, 0.12f * strength)]);
         canvas.DrawOval(oval, gloss);
         canvas.Restore();
-        using var spark = Paints.Fill(Palette.Alpha(SKColors.White, 0.9f * strength));
-        canvas.DrawCircle(cx + 0.5f * r, cy + 0.32f * r, 0.07f * r, spark);
     }
 
     public static void Outline(SKCanvas canvas, SKColor color, float cx, float cy, float r)

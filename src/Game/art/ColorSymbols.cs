@@ -52,21 +52,21 @@ internal static class ColorSymbols
     {
         using var leaf = Shapes.Place(cx, cy, half, p =>
         {
-            p.MoveTo(0, -1f);
-            p.CubicTo(0.85f, -0.55f, 0.8f, 0.5f, 0, 0.9f);
-            p.CubicTo(-0.8f, 0.5f, -0.85f, -0.55f, 0, -1f);
+            p.MoveTo(0.75f, -0.85f);
+            p.CubicTo(0.9f, 0.1f, 0.45f, 0.75f, -0.35f, 0.6f);
+            p.CubicTo(-0.6f, 0.1f, -0.2f, -0.75f, 0.75f, -0.85f);
             p.Close();
-        }, 35f);
+        });
         canvas.DrawPath(leaf, fill);
+        using var stem = Paints.Stroke(fill.Color, half * 0.16f);
+        canvas.DrawLine(-0.3f * half + cx, 0.55f * half + cy, -0.75f * half + cx, 0.95f * half + cy, stem);
         if (fill.Color != SKColors.White)
         {
             return;
         }
         // The vein is cut in the ball's own colour so the leaf reads at small sizes.
-        using var vein = Paints.Stroke(Palette.Ball(colorIndex), half * 0.13f);
-        var a = 35f * MathF.PI / 180f;
-        var (s, c) = MathF.SinCos(a);
-        canvas.DrawLine(cx + 0.72f * s, cy - 0.72f * c, cx - 0.95f * s, cy + 0.95f * c, vein);
+        using var vein = Paints.Stroke(Palette.Ball(colorIndex), half * 0.09f);
+        canvas.DrawLine(cx - 0.25f * half, cy + 0.45f * half, cx + 0.55f * half, cy - 0.6f * half, vein);
     }
 
     private static void SunMark(SKCanvas canvas, float cx, float cy, float half, SKPaint fill)

@@ -1,5 +1,6 @@
 namespace BubbleForest.Art;
 
+using System.Collections.Concurrent;
 using BubbleForest.Engine.Rendering;
 
 // Renders every picture of the game in code at start-up and registers it in the sprite registry.
@@ -28,7 +29,9 @@ public static class GameArt
             }
             var pieces = ArtCatalog.All;
             var sprites = new Sprite[pieces.Count];
-            Parallel.For(0, pieces.Count, i =>
+            // The two full-screen backdrops take longest: start them first, then hand out one piece at a time.
+            var order = Enumerable.Range(0, pieces.Count).OrderByDescending(i => pieces[i].Width * pieces[i].Height);
+            Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i =>
             {
                 var piece = pieces[i];
                 sprites[i] = new Sprite(piece.Name, Rasterizer.Render(piece), piece.PixelsPerUnit);

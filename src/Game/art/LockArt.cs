@@ -12,6 +12,14 @@ internal static class LockArt
 
     public static void Draw(SKCanvas canvas, int frame)
     {
+        canvas.Save();
+        canvas.Scale(0.78f, 0.78f, C, C + 12f);
+        Pieces(canvas, frame);
+        canvas.Restore();
+    }
+
+    private static void Pieces(SKCanvas canvas, int frame)
+    {
         if (frame < 2)
         {
             Padlock(canvas, frame);

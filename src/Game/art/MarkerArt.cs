@@ -113,6 +113,6 @@ internal static class MarkerArt
     {
         using var shade = Paints.Blurred(Palette.Alpha(new SKColor(0x40, 0x50, 0x70), 0.3f), 4f);
         canvas.DrawOval(new SKRect(16, 48, 112, 104), shade);
-        CreatureArt.CloudPuff(canvas, new SKRect(8, 26, 120, 108), Palette.Alpha(SKColors.White, 0.93f));
+        CreatureArt.CloudPuff(canvas, new SKRect(8, 26, 120, 108), Palette.Alpha(SKColors.White, 0.84f));
     }
 }

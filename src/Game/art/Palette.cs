@@ -9,8 +9,8 @@ internal static class Palette
     public static readonly SKColor[] BallColors =
     [
         new(0x27, 0xA8, 0xEA), // blue: bright sky blue
-        new(0x3F, 0xD8, 0x86), // green: fresh mint green, lighter than red
-        new(0xC8, 0x1C, 0x1E), // red: deep red, darker than every colour but violet
+        new(0x4C, 0xE6, 0x90), // green: fresh mint green, lighter than red
+        new(0xB8, 0x14, 0x1C), // red: deep red, darker than every colour but violet
         new(0x84, 0x22, 0xF0), // violet: dark saturated purple
         new(0xF8, 0xB8, 0x20), // yellow: warm gold, the lightest
     ];

@@ -10,7 +10,7 @@ internal static class ShutterArt
 
     public static void Draw(SKCanvas canvas, float open)
     {
-        var gap = 3f + open * 44f;
+        var gap = 9f + open * 38f;
         canvas.Save();
         using var clip = Shapes.Circle(C, C, R - 1);
         canvas.ClipPath(clip, SKClipOperation.Intersect, true);

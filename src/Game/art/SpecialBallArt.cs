@@ -75,7 +75,7 @@ internal static class SpecialBallArt
             var ex = cx + side * 15f * s;
             canvas.DrawOval(new SKRect(ex - 9 * s, cy - 9 * s, ex + 9 * s, cy + 10 * s), white);
             canvas.DrawCircle(ex - side * 2f * s, cy + 2 * s, 5f * s, pupil);
-            canvas.DrawLine(ex - side * 12f * s, cy - 18f * s, ex + side * 8f * s, cy - 9f * s, brow);
+            canvas.DrawLine(ex - side * 9f * s, cy - 9f * s, ex + side * 10f * s, cy - 17f * s, brow);
         }
         using var mouth = Paints.Stroke(new SKColor(0x20, 0x10, 0x10), 4f * s);
         using var path = new SKPathBuilder();

@@ -79,7 +79,7 @@ internal static class WolfArt
             }
             canvas.DrawOval(new SKRect(ex - 15 * s, ey - 12 * s, ex + 15 * s, ey + 12 * s), eye);
             canvas.DrawOval(new SKRect(ex - 4 * s, ey - 10 * s, ex + 4 * s, ey + 10 * s), pupil);
-            canvas.DrawLine(ex - side * 22 * s, ey - 24 * s, ex + side * 18 * s, ey - 12 * s, brow);
+            canvas.DrawLine(ex - side * 18 * s, ey - 12 * s, ex + side * 18 * s, ey - 24 * s, brow);
         }
     }
 
