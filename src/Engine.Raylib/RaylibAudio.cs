@@ -21,7 +21,10 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     public RaylibAudio(Action<string> log)
     {
         this.log = log;
+        // Our own line below says it plainly; raylib's warning and the sound library's errors would only add noise.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         StderrSilencer.Run(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady)
         {
