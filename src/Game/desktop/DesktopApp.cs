@@ -1,5 +1,6 @@
 namespace BubbleForest.Desktop;
 
+using BubbleForest.Boot;
 using BubbleForest.Cli;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Raylib;
@@ -19,6 +20,7 @@ public static class DesktopApp
             stderr.WriteLine($"BubbleForest: {problem}");
             return 1;
         }
+        GameBoot.OpenStore(options.DataDir, message => stderr.WriteLine($"BubbleForest: {message}"));
         GameContent.Load();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, message => stderr.WriteLine($"BubbleForest: {message}"));

@@ -36,7 +36,7 @@ public class WindowSmokeTests
             Environment.SetEnvironmentVariable("DISPLAY", null);
             Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
 
-            int exitCode = Cli.CommandLine.Run(["--scene", "gallery"], TextWriter.Null, stderr);
+            int exitCode = BubbleForest.Cli.CommandLine.Run(["--scene", "gallery"], TextWriter.Null, stderr);
 
             Assert.Equal(1, exitCode);
             Assert.Contains("no display", stderr.ToString());
