@@ -20,7 +20,7 @@ public static class GalleryScene
     private const float BallSize = BoardWidth / 11f;
     private const float TitleHeight = 90f;
     private const float LabelHeight = 44f;
-    private const float LabelSize = 20f;
+    private const float LabelSize = 18f;
 
     private static readonly string[] Prefixes = ["ball_", "marker_"];
 
@@ -120,7 +120,23 @@ public static class GalleryScene
         label.FontSize = LabelSize;
         label.LineSpacing = 0.95f;
         label.Color = Color.FromHex("#1f3d2b");
-        label.Text = name[(name.IndexOf('_') + 1)..].Replace('_', ' ');
+        label.WordWrap = true;
+        label.Text = Words(name[(name.IndexOf('_') + 1)..]);
+    }
+
+    // "addMinusSwitchBlue" wraps as "add Minus Switch Blue" instead of running into the next cell.
+    private static string Words(string name)
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (char c in name.Replace('_', ' '))
+        {
+            if (char.IsUpper(c) && text.Length > 0 && text[^1] != ' ')
+            {
+                text.Append(' ');
+            }
+            text.Append(c);
+        }
+        return text.ToString();
     }
 
     private static GameObject Child(GameObject parent, string name) => new(name, parent.Transform);
