@@ -21,6 +21,9 @@ public sealed class Sprite
 
     public Vector2 Pivot { get; }
 
+    /// <summary>Nine-slice borders in pixels (left, bottom, right, top) for stretched UI images; zero for none.</summary>
+    public Vector4 Border { get; init; }
+
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 Size => new(Image.Width / PixelsPerUnit, Image.Height / PixelsPerUnit);
 

@@ -1,14 +1,22 @@
 namespace BubbleForest.Engine.Rendering;
 
-/// <summary>Every picture the game can show, by name. Filled once at start-up by the game's art.</summary>
+/// <summary>
+/// Every picture the game can show, by name. Filled once at start-up by the game's art.
+/// <see cref="Names"/> keeps registration order; registering a name again replaces the picture in place.
+/// </summary>
 public static class SpriteRegistry
 {
     private static readonly Dictionary<string, Sprite> Sprites = new();
+    private static readonly List<string> Order = new();
 
     public static void Register(Sprite sprite)
     {
         lock (Sprites)
         {
+            if (!Sprites.ContainsKey(sprite.Name))
+            {
+                Order.Add(sprite.Name);
+            }
             Sprites[sprite.Name] = sprite;
         }
     }
@@ -23,13 +31,13 @@ public static class SpriteRegistry
 
     public static bool Contains(string name) => Get(name) is not null;
 
-    public static IReadOnlyCollection<string> Names
+    public static IReadOnlyList<string> Names
     {
         get
         {
             lock (Sprites)
             {
-                return Sprites.Keys.ToArray();
+                return Order.ToArray();
             }
         }
     }

@@ -1,11 +1,10 @@
 namespace BubbleForest.Boot;
 
-using BubbleForest.Audio;
 using BubbleForest.Engine.Storage;
 
 /// <summary>
 /// What every run needs before its first scene, windowed or headless: the data folder and the
-/// player's store behind PlayerPrefs, and the game's sounds.
+/// player's store behind PlayerPrefs.
 /// </summary>
 public static class GameBoot
 {
@@ -27,7 +26,4 @@ public static class GameBoot
         PlayerPrefs.Store = store;
         return folder;
     }
-
-    /// <summary>Registers the game's content that lives in code: sounds (and, once drawn, art).</summary>
-    public static void LoadContent() => GameSounds.RegisterAll();
 }

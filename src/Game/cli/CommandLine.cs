@@ -1,5 +1,7 @@
 namespace BubbleForest.Cli;
 
+using BubbleForest.Desktop;
+
 /// <summary>Parses the executable's arguments and dispatches to the window or the headless runner.</summary>
 public static class CommandLine
 {
@@ -10,7 +12,8 @@ public static class CommandLine
         Options:
           --data-dir DIR        where saves live (default: $XDG_DATA_HOME/bubbleforest or ~/.local/share/bubbleforest)
           --screenshot FILE     run --frames frames in the window, save a PNG of it and exit
-          --frames N            frames to run before the screenshot (default 60)
+          --frames N            frames to run before the screenshot (default 60), or before exiting
+          --size WxH            window size in pixels (default 540x960)
           --scene NAME          open a scene directly (splash, menu, map, game, gallery)
           --level N             the level to open with --scene game
           --help                show this text
@@ -34,7 +37,6 @@ public static class CommandLine
             stdout.WriteLine(Usage);
             return 0;
         }
-        stderr.WriteLine("BubbleForest: the window is not built yet.");
-        return 1;
+        return DesktopApp.Run(parsed.Options, stderr);
     }
 }

@@ -9,7 +9,15 @@ public sealed record WindowOptions
 
     public string? ScreenshotFile { get; init; }
 
-    public int Frames { get; init; } = 60;
+    /// <summary>Frames to run when given; otherwise 60 before a screenshot, or until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public int FramesToRun => Frames ?? (ScreenshotFile is null ? 0 : 60);
+
+    /// <summary>Window size in pixels at start-up.</summary>
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
 
     public string? Scene { get; init; }
 
@@ -52,6 +60,13 @@ public sealed record WindowOptions
                     }
                     options = options with { Frames = frames };
                     break;
+                case "--size":
+                    if (!TryParseSize(Next(), out int width, out int height))
+                    {
+                        return (null, "--size needs WIDTHxHEIGHT, each at least 100 (e.g. 540x960)");
+                    }
+                    options = options with { Width = width, Height = height };
+                    break;
                 case "--scene":
                     var scene = Next();
                     if (scene is null)
@@ -72,6 +87,13 @@ public sealed record WindowOptions
             }
         }
         return (options, null);
+    }
+
+    internal static bool TryParseSize(string? text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text?.Split('x');
+        return parts is { Length: 2 } && TryPositive(parts[0], out width) && TryPositive(parts[1], out height) && width >= 100 && height >= 100;
     }
 
     internal static bool TryPositive(string? text, out int value) =>

@@ -1,6 +1,6 @@
 namespace BubbleForest.Progress;
 
-using System.Drawing;
+using BubbleForest.Engine.Rendering;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
 using InitScriptName;

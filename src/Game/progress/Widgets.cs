@@ -1,9 +1,9 @@
 namespace BubbleForest.Progress;
 
-using System.Drawing;
 using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 
 // The one place the dialogs touch their widgets; a missing widget is skipped.
 public static class Widgets
@@ -12,37 +12,37 @@ public static class Widgets
     {
         if (widget is not null)
         {
-            State(widget).Text = text;
+            Ensure<UIText>(widget).Text = text;
         }
     }
 
-    public static string GetText(GameObject? widget) => widget is null ? "" : State(widget).Text;
+    public static string GetText(GameObject? widget) => widget?.GetComponent<UIText>()?.Text ?? "";
 
     public static void SetTextColor(GameObject? widget, Color color)
     {
         if (widget is not null)
         {
-            State(widget).TextColor = color;
+            Ensure<UIText>(widget).Color = color;
         }
     }
 
-    public static Color GetTextColor(GameObject widget) => State(widget).TextColor;
+    public static Color GetTextColor(GameObject widget) => widget.GetComponent<UIText>()?.Color ?? Color.White;
 
     public static void SetSprite(GameObject? widget, Sprite? sprite)
     {
         if (widget is not null)
         {
-            State(widget).Sprite = sprite;
+            Ensure<UIImage>(widget).Sprite = sprite;
         }
     }
 
-    public static Sprite? GetSprite(GameObject? widget) => widget is null ? null : State(widget).Sprite;
+    public static Sprite? GetSprite(GameObject? widget) => widget?.GetComponent<UIImage>()?.Sprite;
 
     public static void SetInteractable(GameObject? button, bool interactable)
     {
         if (button is not null)
         {
-            State(button).Interactable = interactable;
+            Ensure<UIButton>(button).Interactable = interactable;
         }
     }
 
@@ -50,7 +50,9 @@ public static class Widgets
     {
         if (button is not null)
         {
-            State(button).Clicked = action;
+            var onClick = Ensure<UIButton>(button).OnClick;
+            onClick.RemoveAllListeners();
+            onClick.AddListener(action);
         }
     }
 
@@ -59,5 +61,5 @@ public static class Widgets
     // Shown or hidden by scale, so the widget keeps running its own frame logic.
     public static void ShowByScale(GameObject widget, bool shown) => widget.Transform.LocalScale = shown ? Vector3.One : Vector3.Zero;
 
-    private static WidgetState State(GameObject widget) => widget.GetComponent<WidgetState>() ?? widget.AddComponent<WidgetState>();
+    private static T Ensure<T>(GameObject widget) where T : Component, new() => widget.GetComponent<T>() ?? widget.AddComponent<T>();
 }

@@ -173,7 +173,15 @@ public sealed class BoostShopTests : ProgressTest
         return shop.leftitem_video.ActiveSelf;
     }
 
-    private static void Click(GameObject button) => button.GetComponent<WidgetState>()!.Click();
+    // A real press does nothing on a button that is not interactable.
+    private static void Click(GameObject button)
+    {
+        var b = button.GetComponent<BubbleForest.Engine.UI.UIButton>()!;
+        if (b.Interactable)
+        {
+            b.Click();
+        }
+    }
 
     private static BoostShop BuildShop()
     {

@@ -65,13 +65,13 @@ public sealed class BuyDoneTests : ProgressTest
         done.doubleAnimator = pulse;
 
         BuyDone.ShowWith(BoostType.AimBoost, 0, 1, 1);
-        Assert.False(done.doubleBtn.GetComponent<WidgetState>()!.Interactable);
+        Assert.False(done.doubleBtn.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
         Assert.False(pulse.Running);
 
         Hooks.VideoReady = true;
         Host.RunSeconds(2.1f);
 
-        Assert.True(done.doubleBtn.GetComponent<WidgetState>()!.Interactable);
+        Assert.True(done.doubleBtn.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
         Assert.True(pulse.Running);
     }
 
@@ -86,7 +86,7 @@ public sealed class BuyDoneTests : ProgressTest
         Assert.Equal([("DoubleReward", 3)], Hooks.VideoRequests);
         Assert.Equal(BoostType.LineBallBoost, Hooks.DoubleType);
         Assert.Null(done.checkCor);
-        Assert.False(done.doubleBtn!.GetComponent<WidgetState>()!.Interactable);
+        Assert.False(done.doubleBtn!.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
         Assert.True(done.GameObject.ActiveSelf);
         Host.Step();
         Assert.False(done.GameObject.ActiveSelf);

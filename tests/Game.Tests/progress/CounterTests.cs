@@ -1,6 +1,5 @@
 namespace BubbleForest.Tests.Progress;
 
-using System.Drawing;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;

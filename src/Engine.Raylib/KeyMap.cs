@@ -1,0 +1,36 @@
+namespace BubbleForest.Engine.Raylib;
+
+using BubbleForest.Engine.Input;
+using Raylib_cs;
+
+/// <summary>The raylib keys behind each engine key.</summary>
+internal static class KeyMap
+{
+    public static readonly (Key Key, KeyboardKey[] Raylib)[] Keys =
+    [
+        (Key.Escape, [KeyboardKey.Escape]),
+        (Key.Enter, [KeyboardKey.Enter, KeyboardKey.KpEnter]),
+        (Key.Space, [KeyboardKey.Space]),
+        (Key.Tab, [KeyboardKey.Tab]),
+        (Key.Left, [KeyboardKey.Left]),
+        (Key.Right, [KeyboardKey.Right]),
+        (Key.Up, [KeyboardKey.Up]),
+        (Key.Down, [KeyboardKey.Down]),
+        (Key.F11, [KeyboardKey.F11]),
+        (Key.LeftAlt, [KeyboardKey.LeftAlt]),
+        (Key.RightAlt, [KeyboardKey.RightAlt]),
+        (Key.Backspace, [KeyboardKey.Backspace]),
+    ];
+
+    public static void Poll(InputState input)
+    {
+        foreach (var (key, codes) in Keys)
+        {
+            input.SetKey(key, codes.Any(k => Raylib.IsKeyDown(k)));
+            if (codes.Any(k => Raylib.IsKeyPressed(k)))
+            {
+                input.PressKey(key);
+            }
+        }
+    }
+}

@@ -1,0 +1,137 @@
+namespace BubbleForest.Engine.Raylib;
+
+using BubbleForest.Engine.Audio;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Rendering;
+using Raylib_cs;
+
+/// <summary>
+/// The desktop window on raylib: opens it, feeds input, draws the render queue, plays sound, and runs
+/// the engine's frame loop until the window closes or a frame budget is spent.
+/// </summary>
+public sealed class RaylibBackend : IBackend, IDisposable
+{
+    private const float LongestFrame = 0.1f;
+
+    private readonly RaylibDrawSurface surface = new();
+    private readonly RaylibAudio audio;
+    private readonly Action<string> log;
+    private string? screenshotPath;
+    private bool focused;
+
+    /// <summary>Opens the window; check <see cref="DisplayCheck.Problem"/> first, raylib crashes without a display.</summary>
+    public RaylibBackend(WindowSettings settings, Action<string> log)
+    {
+        this.log = log;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
+        Raylib.SetTargetFPS(settings.TargetFps);
+        // Escape is the game's back key, not a way out of the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        surface.LoadFont(log);
+        audio = new RaylibAudio(log);
+        focused = Raylib.IsWindowFocused();
+    }
+
+    public IAudioBackend Audio => audio;
+
+    public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Writes a PNG of the next drawn frame to the path.</summary>
+    public void RequestScreenshot(string path) => screenshotPath = path;
+
+    /// <summary>Set when the last requested screenshot could not be written.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    public void PollInput(InputState input)
+    {
+        audio.Update();
+        KeyMap.Poll(input);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (IsAltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        {
+            // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
+            Raylib.ToggleBorderlessWindowed();
+        }
+        bool mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (!mouseDown && Raylib.GetTouchPointCount() > 0)
+        {
+            input.SetPointer(Raylib.GetTouchPosition(0), true, isTouch: true);
+        }
+        else
+        {
+            input.SetPointer(Raylib.GetMousePosition(), mouseDown);
+        }
+        input.SetButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+    }
+
+    public void Render(Runtime runtime)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DisableBackfaceCulling();
+        RenderQueue.Render(surface);
+        if (screenshotPath is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            SaveScreenshot(screenshotPath);
+            screenshotPath = null;
+        }
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Runs frames until the window is closed, or for <paramref name="frames"/> frames when it is above 0.
+    /// Focus changes pause and resume the game; the end pauses and quits it so it saves.
+    /// </summary>
+    public void Run(Runtime runtime, int frames = 0, Action<int>? beforeFrame = null)
+    {
+        for (int frame = 1; !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
+        {
+            FollowFocus(runtime);
+            beforeFrame?.Invoke(frame);
+            float dt = Raylib.GetFrameTime();
+            runtime.Tick(dt <= 0f ? 1f / 60f : Math.Min(dt, LongestFrame));
+        }
+        runtime.Quit();
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        surface.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void FollowFocus(Runtime runtime)
+    {
+        bool now = Raylib.IsWindowFocused();
+        if (now != focused)
+        {
+            focused = now;
+            runtime.SetPaused(!now);
+        }
+    }
+
+    private static bool IsAltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    private void SaveScreenshot(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
+        }
+        var image = Raylib.LoadImageFromScreen();
+        bool written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        ScreenshotError = written ? null : $"could not write the screenshot to {path}";
+        if (!written)
+        {
+            log(ScreenshotError!);
+        }
+    }
+}

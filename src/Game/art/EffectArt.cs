@@ -1,0 +1,85 @@
+namespace BubbleForest.Art;
+
+using SkiaSharp;
+
+// Particles and booster effects: sparkle, puff, ice shard, smoke, leaf, the line beam and the bomb blast.
+internal static class EffectArt
+{
+    public static void Sparkle(SKCanvas canvas)
+    {
+        using var glow = Paints.Radial(new SKPoint(32, 32), 32, [Palette.Alpha(new SKColor(0xFF, 0xF8, 0xC0), 0.9f), Palette.Alpha(Palette.Gold, 0f)]);
+        canvas.DrawCircle(32, 32, 32, glow);
+        using var star = Shapes.Star(32, 32, 30, 6, 4);
+        using var fill = Paints.Fill(SKColors.White);
+        canvas.DrawPath(star, fill);
+    }
+
+    public static void Puff(SKCanvas canvas)
+    {
+        using var puff = Paints.Blurred(Palette.Alpha(SKColors.White, 0.9f), 6f);
+        foreach (var (x, y, r) in new[] { (64f, 64f, 34f), (40f, 70f, 22f), (88f, 70f, 22f), (54f, 42f, 20f), (78f, 44f, 18f) })
+        {
+            canvas.DrawCircle(x, y, r, puff);
+        }
+    }
+
+    public static void Shard(SKCanvas canvas)
+    {
+        using var shard = new SKPathBuilder();
+        shard.MoveTo(24, 2);
+        shard.LineTo(40, 20);
+        shard.LineTo(28, 46);
+        shard.LineTo(10, 28);
+        shard.Close();
+        using var fill = Paints.Linear(new SKPoint(10, 2), new SKPoint(40, 46), [SKColors.White, new SKColor(0x8F, 0xDD, 0xF5), new SKColor(0x3E, 0x9E, 0xD0)]);
+        canvas.DrawPath(shard, fill);
+        using var edge = Paints.Stroke(Palette.Alpha(SKColors.White, 0.9f), 2f);
+        canvas.DrawPath(shard, edge);
+    }
+
+    public static void Smoke(SKCanvas canvas)
+    {
+        using var smoke = Paints.Blurred(Palette.Alpha(new SKColor(0x6A, 0x64, 0x70), 0.75f), 9f);
+        foreach (var (x, y, r) in new[] { (64f, 70f, 32f), (42f, 60f, 22f), (86f, 58f, 24f), (64f, 40f, 22f) })
+        {
+            canvas.DrawCircle(x, y, r, smoke);
+        }
+    }
+
+    public static void Leaf(SKCanvas canvas)
+    {
+        using var leaf = Shapes.Leaf(32, 32, 26);
+        canvas.Save();
+        canvas.RotateDegrees(40, 32, 32);
+        using var fill = Paints.Linear(new SKPoint(32, 6), new SKPoint(32, 58), [new SKColor(0xB8, 0xE0, 0x4A), new SKColor(0xE8, 0x8A, 0x2A)]);
+        canvas.DrawPath(leaf, fill);
+        using var vein = Paints.Stroke(Palette.Alpha(Palette.Bark, 0.7f), 2f);
+        canvas.DrawLine(32, 10, 32, 56, vein);
+        canvas.Restore();
+    }
+
+    // Spans the 11-unit board: a white core in a golden glow that fades at both ends.
+    public static void LineBeam(SKCanvas canvas)
+    {
+        var w = canvas.DeviceClipBounds.Width;
+        using var glow = Paints.Vertical(0, 128, Palette.Alpha(Palette.Gold, 0f), Palette.Alpha(Palette.Gold, 0f));
+        glow.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 14), new SKPoint(0, 114),
+            [Palette.Alpha(Palette.Gold, 0f), Palette.Alpha(new SKColor(0xFF, 0xC0, 0x40), 0.8f), Palette.Alpha(SKColors.White, 1f), Palette.Alpha(new SKColor(0xFF, 0xC0, 0x40), 0.8f), Palette.Alpha(Palette.Gold, 0f)],
+            [0f, 0.35f, 0.5f, 0.65f, 1f], SKShaderTileMode.Clamp);
+        canvas.SaveLayer();
+        canvas.DrawRect(0, 14, w, 100, glow);
+        using var fade = Paints.Linear(new SKPoint(0, 0), new SKPoint(w, 0), [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0f, 0.08f, 0.92f, 1f]);
+        fade.BlendMode = SKBlendMode.DstIn;
+        canvas.DrawRect(0, 0, w, 128, fade);
+        canvas.Restore();
+    }
+
+    public static void BombBlast(SKCanvas canvas)
+    {
+        using var burst = Paints.Radial(new SKPoint(192, 192), 190, [SKColors.White, new SKColor(0xFF, 0xE0, 0x60), Palette.Alpha(new SKColor(0xFF, 0x7A, 0x1A), 0.8f), Palette.Alpha(new SKColor(0xE8, 0x3A, 0x1A), 0f)], [0f, 0.3f, 0.65f, 1f]);
+        using var star = Shapes.Star(192, 192, 186, 110, 12);
+        canvas.DrawPath(star, burst);
+        using var core = Paints.Radial(new SKPoint(192, 192), 90, [SKColors.White, Palette.Alpha(SKColors.White, 0f)]);
+        canvas.DrawCircle(192, 192, 90, core);
+    }
+}

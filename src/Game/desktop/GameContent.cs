@@ -1,0 +1,15 @@
+namespace BubbleForest.Desktop;
+
+using BubbleForest.Art;
+using BubbleForest.Audio;
+
+/// <summary>Everything the game shows and plays, registered once before the first scene loads.</summary>
+public static class GameContent
+{
+    /// <summary>Draws the game's pictures and synthesises its sounds.</summary>
+    public static void Load()
+    {
+        GameArt.RegisterAll();
+        GameSounds.RegisterAll();
+    }
+}

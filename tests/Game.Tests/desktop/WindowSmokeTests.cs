@@ -1,0 +1,50 @@
+namespace BubbleForest.Tests.Desktop;
+
+public class WindowSmokeTests
+{
+    [XvfbFact]
+    public void The_window_draws_the_gallery_and_writes_a_screenshot_that_is_not_blank()
+    {
+        var folder = Directory.CreateTempSubdirectory("bubbleforest-smoke");
+        try
+        {
+            var shot = Path.Combine(folder.FullName, "gallery.png");
+
+            var (exitCode, output) = XvfbRun.Game(TimeSpan.FromMinutes(2), "--scene", "gallery", "--screenshot", shot, "--frames", "30");
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            Assert.True(File.Exists(shot), $"no screenshot written: {output}");
+            var (width, height, channels, rows) = PngPixels.Read(shot);
+            Assert.Equal((540, 960), (width, height));
+            var colours = rows.SelectMany(row => row.Chunk(channels).Select(px => (px[0], px[1], px[2]))).Distinct().Take(50).Count();
+            Assert.True(colours > 10, $"the screenshot has only {colours} colours");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [LinuxFact]
+    public void Without_a_display_the_game_says_so_and_exits_with_1()
+    {
+        var stderr = new StringWriter();
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        try
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+
+            int exitCode = BubbleForest.Cli.CommandLine.Run(["--scene", "gallery"], TextWriter.Null, stderr);
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains("no display", stderr.ToString());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
+        }
+    }
+}
