@@ -1,0 +1,124 @@
+namespace BubbleForest.Tests.Play;
+
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Play;
+
+public sealed class LauncherTests
+{
+    [Fact]
+    public void TheQueueNeverHoldsMoreBallsThanMovesLeft()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/8", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
+        Assert.Equal(3, LevelData.limitAmount);
+        level.Play("load 1", "shoot-at 2 1");
+        Assert.NotNull(level.Main._firstBallForShoot!.busy);
+        Assert.NotNull(level.Main._secondBallForShoot!.busy);
+        level.Play("load 1", "shoot-at 2 5");
+        Assert.NotNull(level.Main._firstBallForShoot.busy);
+        Assert.Null(level.Main._secondBallForShoot.busy);
+    }
+
+    [Fact]
+    public void SwitchSwapsTheTwoWaitingBallsAndIsIgnoredWhileAShotResolves()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
+        var (first, second) = (level.Main._firstBallForShoot!.busy, level.Main._secondBallForShoot!.busy);
+        level.Play("switch");
+        Assert.Same(second, level.Main._firstBallForShoot.busy);
+        Assert.Same(first, level.Main._secondBallForShoot.busy);
+        BallCreator.checking = true;
+        level.Main.SwitchBalls(true);
+        Assert.Same(second, level.Main._firstBallForShoot.busy);
+        BallCreator.checking = false;
+    }
+
+    [Fact]
+    public void AReleaseTooFlatOrWithNoFreeCellCostsNoMove()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
+        float moves = LevelData.limitAmount;
+        level.Play("shoot 80", "shoot -80");
+        Assert.Equal(moves, LevelData.limitAmount);
+        Assert.Equal(0, BallCreator.steps);
+    }
+
+    [Theory]
+    [InlineData(6, BallColor.red)]
+    [InlineData(1, BallColor.blue)]
+    [InlineData(261, BallColor.green)]
+    [InlineData(7, null)]
+    public void TeachingLevelsForceTheFirstColour(int level, BallColor? expected) =>
+        Assert.Equal(expected, LauncherColor.ForcedFirstColor(level));
+
+    [Fact]
+    public void ARepeatedOnlyColourIsAcceptedAndTinyWeightsSkipTheDraw()
+    {
+        _ = new HeadlessHost(3);
+        var only = new Dictionary<BallColor, int> { [BallColor.blue] = 9 };
+        Assert.Equal(BallColor.blue, LauncherColor.Choose(only, [BallColor.red], BallColor.blue));
+        var tiny = new Dictionary<BallColor, int> { [BallColor.blue] = 1 };
+        Assert.Equal(BallColor.red, LauncherColor.Choose(tiny, [BallColor.red], BallColor.none));
+        Assert.Equal(BallColor.random, LauncherColor.Choose(tiny, [], BallColor.none));
+    }
+}
+
+public sealed class PathAndAimTests
+{
+    private static PathMarch EmptyBoard(Func<int, int, bool>? occupied = null) => new()
+    {
+        Geometry = new BoardGeometry(-5f, 9f, 1f, 0.8660254f),
+        LeftWall = -5f,
+        RightWall = 5f,
+        IsOccupied = occupied ?? ((_, _) => false),
+    };
+
+    [Fact]
+    public void AShotUpAnEmptyColumnRestsInTheTopRow()
+    {
+        var points = EmptyBoard().GetBrokenPoints(new Vector3(0, 0, 0), new Vector3(0, -8, 0), out var cell, out _, false);
+        Assert.Empty(points);
+        Assert.Equal(new BallPoint(0, 5), cell);
+    }
+
+    [Fact]
+    public void AShotAtTheWallReflectsOnTheWallLine()
+    {
+        var points = EmptyBoard().GetBrokenPoints(new Vector3(5, -3, 0), new Vector3(0, -8, 0), out var cell, out _, false);
+        Assert.NotEmpty(points);
+        Assert.Equal(5f, points[0].X);
+        Assert.InRange(points[0].Y, -3.01f, -2.99f);
+        Assert.True(cell.IsValidPoint);
+    }
+
+    [Fact]
+    public void TheAimLineStopsAtItsSecondCorner()
+    {
+        var march = EmptyBoard((r, _) => r < 1);
+        var points = march.GetBrokenPoints(new Vector3(5, -7, 0), new Vector3(0, -8, 0), out _, out _, true);
+        Assert.Equal(2, points.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 20)]
+    public void TheRunAfterAReflectionIsShortUnlessTheAimIsLong(bool longAim, int secondDots)
+    {
+        Vector2[] waypoints = [new(0, -8), new(5, 0), new(-5, 30)];
+        var (first, second) = AimDots.Place(waypoints, longAim);
+        Assert.Equal(secondDots, second.Count);
+        Assert.Equal(new Vector2(0, -8), first[0]);
+    }
+
+    [Fact]
+    public void AStraightShotShowsOnlyTheFirstRun()
+    {
+        var waypoints = new Vector2[3];
+        waypoints[0] = new Vector2(0, -8);
+        AimDots.SetWaypoints(waypoints, true, [], new Vector2(0, 2));
+        var (first, second) = AimDots.Place(waypoints, false);
+        Assert.Equal(15, first.Count);
+        Assert.Empty(second);
+    }
+}

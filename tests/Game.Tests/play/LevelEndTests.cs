@@ -1,0 +1,66 @@
+namespace BubbleForest.Tests.Play;
+
+using BubbleForest.Board;
+using BubbleForest.Play;
+using BubbleForest.Progress;
+
+public sealed class LevelEndTests
+{
+    [Fact]
+    public void ClearingSixTopBallsWinsFlingsTheMovesLeftAndStoresTheResult()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 1 1 1 1 1 0 0 0 0 0");
+        level.Play("load 1", "shoot-at 1 2");
+        Assert.Equal(GameState.Win, GamePlay.GameStatus);
+        Assert.Equal(0, LevelData.limitAmount);
+        Assert.True(Mainscript.score >= LevelData.star1, "a win always reaches the first star");
+        Assert.True(level.Main.stars >= 1);
+        Assert.Equal(level.Main.stars, GameDataManager.Instance.LoadLevelStarsCount(level.Main.currentLevel));
+        Assert.Equal(Mainscript.score, GameDataManager.Instance.GetLevelScore(level.Main.currentLevel));
+        Assert.True(GamePlay.breakrecord);
+    }
+
+    [Fact]
+    public void RunningOutOfMovesLosesAndOffersToContinue()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/7", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
+        level.Play("load 1", "shoot-at 2 1", "load 1", "shoot-at 2 5");
+        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.True(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
+        Assert.Equal(2, BallCreator.steps);
+    }
+
+    [Fact]
+    public void ADeadBallTouchedByAFailedShotLosesTheLevelFourSecondsLater()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2", "3 73 3 3 3 3 3 3 3 3");
+        float start = Engine.Timing.Time.GameTime;
+        level.Play("load 4", "shoot-at 2 1");
+        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        // Four seconds of smoke, then the 1.6 s of the lose sequence before the continue offer.
+        Assert.InRange(Engine.Timing.Time.GameTime - start, 5.6f, 7f);
+        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.Equal(0, LevelData.limitAmount);
+        Assert.False(BallCreator.checking);
+    }
+
+    [Theory]
+    [InlineData(ModeGame.Vertical, GameState.Playing, 6, 0, 5f, GameState.Win)]
+    [InlineData(ModeGame.Vertical, GameState.Playing, 5, 0, 0f, GameState.GameOver)]
+    [InlineData(ModeGame.Vertical, GameState.BlockedGame, 6, 0, 5f, null)]
+    [InlineData(ModeGame.Animals, GameState.Playing, 3, 3, 5f, GameState.Win)]
+    [InlineData(ModeGame.Food, GameState.Playing, 0, 0, 5f, GameState.Win)]
+    [InlineData(ModeGame.Boss, GameState.Playing, 0, 1, 5f, null)]
+    [InlineData(ModeGame.Rounded, GameState.Playing, 1, 0, 5f, null)]
+    [InlineData(ModeGame.Rounded, GameState.WaitForTarget2, 1, 0, 0f, GameState.Win)]
+    [InlineData(ModeGame.Rounded, GameState.WaitForTarget2, 0, 0, 0f, null)]
+    public void TheGoalTestOfEachModeDecidesWinThenLoss(ModeGame mode, GameState state, int counter, int total, float moves, GameState? expected) =>
+        Assert.Equal(expected, LevelGoals.Test(mode, state, counter, total, moves));
+
+    [Theory]
+    [InlineData(999, 0)]
+    [InlineData(1000, 1)]
+    [InlineData(4999, 2)]
+    [InlineData(5000, 3)]
+    public void StarsFollowTheThresholds(int score, int stars) => Assert.Equal(stars, LevelGoals.StarsFor(score, 1000, 3000, 5000));
+}

@@ -1,0 +1,40 @@
+namespace BubbleForest.Tests.Play;
+
+using BubbleForest.Board;
+using BubbleForest.Cli;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Storage;
+using BubbleForest.Play;
+using BubbleForest.Tests.Board;
+
+// A level drawn as rows of codes, played in the real game scene on the headless host.
+public sealed class PlayFixture
+{
+    public PlayFixture(string header, params string[] rows)
+    {
+        var board = new BoardFixture();
+        Host = board.Host;
+        PlayerPrefs.Store = new MemoryStore();
+        PlayerProgressKeys.SetOpenLevel(7);
+        LevelData.ReadLevelText = _ => $"SIZE 11/70\nSTARS 1000/3000/5000\n{header}\n{string.Join('\n', rows)}\n";
+        Scenes.GameScene.Register();
+        SceneManager.LoadScene("game");
+        Host.Step();
+        BoardFixture.RestoreLevelText();
+        Assert.True(Host.RunUntil(() => HeadlessScript.AcceptsInput, 60 * 20), "the level never began");
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Mainscript Main => Mainscript.Instance!;
+
+    public void Play(params string[] lines)
+    {
+        var (commands, error) = ScriptCommand.Parse(lines);
+        Assert.Null(error);
+        Assert.True(new HeadlessScript(Host).Run(commands), "the level stopped taking input");
+    }
+
+    public BallColor? At(int row, int column) => BallCreator._board[row, column]?.ball_color;
+}
