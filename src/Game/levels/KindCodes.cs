@@ -38,8 +38,6 @@ public static class KindCodes
 
     private static readonly Dictionary<int, LevelKind> KindByCode = BuildKindByCode();
 
-    public static bool IsColored(LevelKind kind) => ColoredFamilies.ContainsKey(kind);
-
     // The code of a kind: coloured families take the base colour (1..5), the others ignore it.
     public static int Code(LevelKind kind, int color) =>
         ColoredFamilies.TryGetValue(kind, out var first) ? (int)first + color - 1 : (int)SingleCodes[kind];

@@ -30,6 +30,9 @@ public sealed class LevelGrid
     // Distance from the middle line; the same for a cell and its mirror.
     public static double FromMiddle(BallPoint cell) => Math.Abs(X(cell) - 5);
 
+    // Balls a mirrored placement at this cell makes: one on the middle line, else the cell and its mirror.
+    public static int BallsAt(BallPoint cell) => FromMiddle(cell) == 0 ? 1 : 2;
+
     public static BallPoint Mirror(BallPoint cell) => new(cell.row, Width(cell.row) - 1 - cell.column);
 
     // Cells on the left half and the middle line: every mirrored pair once.

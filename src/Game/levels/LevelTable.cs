@@ -14,7 +14,7 @@ public static class LevelTable
     private static readonly ShapeFamily[] AllShapes = [Diamond, Heart, Columns, Pockets, Triangle, Trident, Hourglass, Arch, Pyramid, Block];
     private static readonly ColorPattern[] AllPatterns = [Clusters, Chevrons, Bands, Checker, Clusters, Stripes];
 
-    //                 levels     colours depth    density balls/move kinds cluster noise
+    //  from  to colours depth    density balls/move kinds cluster noise outlines, colour patterns
     public static readonly LevelRange[] Ranges =
     [
         new(1, 1, 3, 9, 9, 1.00, 2.6, 0, 8, 0.00, [Block], [Chevrons]),

@@ -51,26 +51,30 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
                 grid.SetMirrored(patch[i], color);
                 var kind = plainAnimals && i == patch.Count - 1 ? LevelKind.PlainAnimal : LevelKind.Animal;
                 placer.Set(kind, patch[i]);
-                placed += LevelGrid.FromMiddle(patch[i]) == 0 ? 1 : 2;
+                placed += LevelGrid.BallsAt(patch[i]);
             }
         }
     }
 
-    // Pinecones tucked into the board with a shield below them once the shielding kinds are known.
+    // Pinecones tucked into the board with a shield below them once the shielding kinds are known;
+    // the guide's pinecone sits in the open.
     public void PlaceFood(int pinecones, BallPoint? guide, IReadOnlySet<LevelKind> introduced)
     {
-        var shield = Shields.Cast<LevelKind?>().FirstOrDefault(k => introduced.Contains(k!.Value));
+        var shield = Shields.Where(introduced.Contains).Cast<LevelKind?>().FirstOrDefault();
         int placed = 0;
-        bool first = true;
-        while (placed < pinecones && (first && guide is { } g ? g : placer.PickCell(FoodBand, spacing: 3)) is { } cell)
+        if (guide is { } open)
+        {
+            placer.Set(LevelKind.Food, open);
+            placed += LevelGrid.BallsAt(open);
+        }
+        while (placed < pinecones && placer.PickCell(FoodBand, spacing: 3) is { } cell)
         {
             placer.Set(LevelKind.Food, cell);
-            placed += LevelGrid.FromMiddle(cell) == 0 ? 1 : 2;
-            if (shield is { } s && !first)
+            placed += LevelGrid.BallsAt(cell);
+            if (shield is { } kind)
             {
-                ShieldBelow(cell, s);
+                ShieldBelow(cell, kind);
             }
-            first = false;
         }
     }
 
