@@ -21,6 +21,10 @@ public static class HeadlessCommand
             stderr.WriteLine($"headless: {error}");
             return 2;
         }
+        if (options.Bot is not null)
+        {
+            return Bot.BotCommand.Run(options, stdout, stderr);
+        }
         string dataDir = options.DataDir ?? Path.Combine(Path.GetTempPath(), "bubbleforest-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         try

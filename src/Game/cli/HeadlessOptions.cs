@@ -23,6 +23,13 @@ public sealed record HeadlessOptions
 
     public string? Script { get; init; }
 
+    // A bot to play the level with, the number of runs (seeds Seed, Seed+1, ...) and whether it may use boosts.
+    public string? Bot { get; init; }
+
+    public int Runs { get; init; } = 1;
+
+    public bool Boosts { get; init; }
+
     public static (HeadlessOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new HeadlessOptions();
@@ -52,6 +59,15 @@ public sealed record HeadlessOptions
                     break;
                 case "--script":
                     options = Next() is { } script ? options with { Script = script } : Fail(out error, "--script needs a file, or - for stdin");
+                    break;
+                case "--bot":
+                    options = Next() is { } bot ? options with { Bot = bot } : Fail(out error, "--bot needs a bot name");
+                    break;
+                case "--runs":
+                    options = WindowOptions.TryPositive(Next(), out int runs) ? options with { Runs = runs } : Fail(out error, "--runs needs a whole number above 0");
+                    break;
+                case "--boosts":
+                    options = options with { Boosts = true };
                     break;
                 case "--json":
                     options = options with { Json = true };

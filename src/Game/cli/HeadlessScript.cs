@@ -91,7 +91,7 @@ public sealed class HeadlessScript(HeadlessHost host)
         json.WriteEndArray();
     }
 
-    private bool Execute(ScriptCommand command)
+    public bool Execute(ScriptCommand command)
     {
         switch (command.Verb)
         {
@@ -111,7 +111,8 @@ public sealed class HeadlessScript(HeadlessHost host)
         }
     }
 
-    private static Vector3 AimPoint(float degrees)
+    // The world point a shot at this angle from straight up is released at.
+    public static Vector3 AimPoint(float degrees)
     {
         var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
         double a = degrees * Math.PI / 180;

@@ -9,6 +9,9 @@ public static class LevelsCommand
                BubbleForest levels manifest [--dir DIR]     write DIR/files.txt: every file of DIR with its MD5
                BubbleForest levels preview [--levels LIST] [--png FILE]
                                                             draw levels as text (LIST like 1,5,20-24), or as a picture
+               BubbleForest levels certify [--from A --to B] [--runs R] [--jobs J] [--dir DIR] [--out FILE]
+                                                            play the levels with the greedy bot, write the report
+                                                            (default: content/certification.json), fail on a missed bar
         """;
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
@@ -28,6 +31,7 @@ public static class LevelsCommand
             "generate" => Generate(options, stdout, stderr),
             "manifest" => Manifest(options, stdout, stderr),
             "preview" => Preview(options, stdout, stderr),
+            "certify" => Bot.CertifyCommand.Run(options, stdout, stderr),
             _ => Fail(stderr, $"unknown command '{args[0]}'"),
         };
     }

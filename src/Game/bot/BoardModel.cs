@@ -1,0 +1,45 @@
+namespace BubbleForest.Bot;
+
+using BubbleForest.Board;
+
+// A copy of what the board holds, cell by cell, so the bot can try a shot without touching the game.
+public sealed class BoardModel
+{
+    public const int Rows = BallCreator.MAX_ROW;
+    public const int Columns = 11;
+
+    private readonly ModelBall?[,] cells = new ModelBall?[Rows, Columns];
+
+    public ModeGame Mode { get; init; }
+
+    // The deepest row that holds a ball, -1 on an empty board.
+    public int LowestRow { get; private set; } = -1;
+
+    public ModelBall? this[int row, int column] =>
+        row >= 0 && row < Rows && column >= 0 && column < Columns ? cells[row, column] : null;
+
+    public static BoardModel Capture()
+    {
+        var model = new BoardModel { Mode = LevelData.mode };
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Columns; column++)
+            {
+                if (BallCreator._board[row, column] is { } b)
+                {
+                    model.Put(row, column, ModelBall.Of(b));
+                }
+            }
+        }
+        return model;
+    }
+
+    public void Put(int row, int column, ModelBall ball)
+    {
+        cells[row, column] = ball;
+        LowestRow = Math.Max(LowestRow, row);
+    }
+
+    public IEnumerable<BallPoint> OccupiedNeighbours(int row, int column) =>
+        BallPoint.getBallPointsArround(row, column).Where(p => this[p.row, p.column] is not null);
+}

@@ -1,0 +1,139 @@
+namespace BubbleForest.Bot;
+
+using BubbleForest.Board;
+using BubbleForest.Cli;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Storage;
+using BubbleForest.Play;
+
+// One run of a level in a fresh game: a new host and store, the real game scene, and the bot's shots
+// given through the same pointer path as a player's.
+public sealed class BotGame(int level, int seed, bool boosts)
+{
+    public const string EmptyScene = "bot-empty";
+
+    // More shots than any level has moves: a run that gets here has stopped making progress.
+    public const int MaxShots = 400;
+
+    // Frames between the first-star guarantee of a win and its result showing, and a little more.
+    private const int GuaranteeFrames = 12;
+
+    public RunResult Play(IBot bot)
+    {
+        var host = new HeadlessHost(seed);
+        var previousStore = PlayerPrefs.Store;
+        PlayerPrefs.Store = new MemoryStore();
+        try
+        {
+            Start(host);
+            int shots = PlayShots(host, bot);
+            return Finish(host, shots);
+        }
+        finally
+        {
+            TearDown(host);
+            PlayerPrefs.Store = previousStore;
+        }
+    }
+
+    private void Start(HeadlessHost host)
+    {
+        ResetLeftovers();
+        PlayerProgressKeys.SetOpenLevel(level);
+        LevelData.RewardSwitch = LevelData.RewardAnim = boosts;
+        Scenes.GameScene.Register();
+        SceneManager.RegisterScene(EmptyScene, () => { });
+        SceneManager.LoadScene(Scenes.GameScene.Name);
+        host.Step();
+        if (BallCreator.LastLevelError is { } error)
+        {
+            throw new BotRunException(error.Message);
+        }
+    }
+
+    private static int PlayShots(HeadlessHost host, IBot bot)
+    {
+        var script = new HeadlessScript(host);
+        int shots = 0;
+        bool maySwitch = true;
+        while (shots < MaxShots)
+        {
+            if (!host.RunUntil(() => HeadlessScript.AcceptsInput || HeadlessScript.LevelEnded, HeadlessScript.MaxWaitFrames))
+            {
+                throw new BotRunException("the level stopped taking input");
+            }
+            if (HeadlessScript.LevelEnded || bot.Choose(maySwitch) is not { } shot)
+            {
+                break;
+            }
+            if (shot.SwitchFirst)
+            {
+                // After a swap, or one that did nothing, the bot fires the ball in front.
+                maySwitch = false;
+                Swap(host, script);
+                continue;
+            }
+            maySwitch = true;
+            int before = BallCreator.steps;
+            if (!script.Execute(new ScriptCommand(0, "shoot", [shot.Degrees])) || BallCreator.steps == before && !HeadlessScript.LevelEnded && !BallCreator.checking)
+            {
+                throw new BotRunException($"the shot at {shot.Degrees} degrees was not taken");
+            }
+            shots++;
+        }
+        return shots;
+    }
+
+    private static void Swap(HeadlessHost host, HeadlessScript script)
+    {
+        script.Execute(new ScriptCommand(0, "switch", []));
+        host.RunUntil(() => HeadlessScript.AcceptsInput || HeadlessScript.LevelEnded, HeadlessScript.MaxWaitFrames);
+    }
+
+    private static RunResult Finish(HeadlessHost host, int shots)
+    {
+        // The win fires the moves left as bonus balls, so they are counted before it starts.
+        int movesLeft = (int)LevelData.limitAmount;
+        var recent = new Queue<int>();
+        for (int frame = 0; !HeadlessScript.EndFinished; frame++)
+        {
+            if (frame > HeadlessScript.MaxWaitFrames || !HeadlessScript.LevelEnded)
+            {
+                return Result(false, movesLeft, shots, Mainscript.score);
+            }
+            recent.Enqueue(Mainscript.score);
+            if (recent.Count > GuaranteeFrames)
+            {
+                recent.Dequeue();
+            }
+            host.Step();
+        }
+        bool won = GamePlay.GameStatus == GameState.Win;
+        int earned = won && recent.Count > 0 ? recent.Peek() : Mainscript.score;
+        return Result(won, movesLeft, shots, earned);
+    }
+
+    private static RunResult Result(bool won, int movesLeft, int shots, int earned) =>
+        new(won, movesLeft, Mainscript.score, Mainscript.Instance?.stars ?? 0, shots, earned,
+            LevelGoals.StarsFor(earned, LevelData.star1, LevelData.star2, LevelData.star3));
+
+    // What a fresh process would start with, for the few values a level start does not set again.
+    private static void ResetLeftovers()
+    {
+        BallCreator.maxrowidx = -1;
+        BallCreator.speedupflag = 0;
+        Mainscript.doubleScore = 1;
+        Pot.potSounds = 0;
+    }
+
+    // Loading an empty scene ends every object of the run, so their end-of-life clean-up runs as between levels.
+    private static void TearDown(HeadlessHost host)
+    {
+        if (Runtime.Current == host.Runtime)
+        {
+            SceneManager.LoadScene(EmptyScene);
+            host.Step();
+        }
+    }
+}

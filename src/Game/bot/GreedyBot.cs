@@ -1,0 +1,52 @@
+namespace BubbleForest.Bot;
+
+using BubbleForest.Board;
+using BubbleForest.Play;
+
+// Plays the shot that looks best right now: tries every reachable cell with both waiting balls and fires
+// the best, swapping first when the second ball does better.
+public sealed class GreedyBot : IBot
+{
+    public const string Name = "greedy";
+
+    // The second ball must beat the first by this much to be worth a swap.
+    private const double SwitchMargin = 1;
+
+    public BotShot? Choose(bool maySwitch)
+    {
+        var cells = AimSweep.ReachableCells();
+        if (cells.Count == 0 || Mainscript.Instance is not { } main)
+        {
+            return null;
+        }
+        var board = BoardModel.Capture();
+        var first = Best(board, cells, Colour(main._firstBallForShoot));
+        var second = Best(board, cells, Colour(main._secondBallForShoot));
+        if (first is null)
+        {
+            return null;
+        }
+        return maySwitch && second is { } s && s.Value > first.Value.Value + SwitchMargin ? s with { SwitchFirst = true } : first;
+    }
+
+    // The best shot of the colour over the reachable cells; the first of equals, so a seed replays exactly.
+    public static BotShot? Best(BoardModel board, List<(BallPoint Cell, float Degrees)> cells, BallColor? colour)
+    {
+        if (colour is not BallColor c)
+        {
+            return null;
+        }
+        BotShot? best = null;
+        foreach (var (cell, degrees) in cells)
+        {
+            double value = ShotValue.Of(board, ShotForecast.Of(board, cell, c), cell);
+            if (best is null || value > best.Value.Value)
+            {
+                best = new BotShot(degrees, false, value);
+            }
+        }
+        return best;
+    }
+
+    private static BallColor? Colour(Grid? slot) => slot?.busy?.GetComponent<ball>()?.ball_color;
+}

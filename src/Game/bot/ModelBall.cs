@@ -1,0 +1,14 @@
+namespace BubbleForest.Bot;
+
+using BubbleForest.Board;
+
+// One ball of the bot's board copy: its stored code and the flags that change what a shot does to it.
+public readonly record struct ModelBall(BallColor Code, bool Chained, bool Glass, bool Goal, bool Dead)
+{
+    public static ModelBall Of(ball b) => new(b.ball_color, b.chainBall, b.glassBall, b.isTarget, b.Tag == "dead");
+
+    // Balls a match never takes away: the boss, kill and metal balls.
+    public bool Stays => Code is BallColor.boss or BallColor.kill or BallColor.metal;
+
+    public bool IsBooster => Code is BallColor.line or BallColor.bomb or BallColor.up;
+}

@@ -1,0 +1,143 @@
+namespace BubbleForest.Bot;
+
+using BubbleForest.Board;
+using BubbleForest.Play;
+
+// Tries a shot on the bot's board copy: the match rule and the boosters' areas pick the set, the drop
+// rule takes whatever no longer hangs from row 0. The game's own colour test decides what matches.
+public static class ShotForecast
+{
+    public const int MatchSize = 3;
+
+    public static Forecast Of(BoardModel board, BallPoint cell, BallColor colour)
+    {
+        var neighbours = board.OccupiedNeighbours(cell.row, cell.column).ToList();
+        var set = ChooseSet(board, cell, colour, neighbours, out bool food);
+        bool special = colour is BallColor.color or BallColor.bomb or BallColor.line or BallColor.up;
+        int sameNeighbours = neighbours.Count(n => MatchSearch.BubbleWithSameColor(board[n.row, n.column]!.Value.Code, colour));
+        if (set.Count < MatchSize && !food && !special)
+        {
+            int covered = board.Mode == ModeGame.Vertical && cell.row == 0 ? -1 : 0;
+            return new Forecast(0, 0, covered, false, sameNeighbours);
+        }
+        var cleared = set.Where(p => p != cell && Leaves(board[p.row, p.column]!.Value, colour)).ToList();
+        var dropped = Dropped(board, cell, cleared);
+        int goals = cleared.Concat(dropped).Count(p => board[p.row, p.column]!.Value.Goal);
+        return new Forecast(cleared.Count + 1, dropped.Count, goals, true, sameNeighbours);
+    }
+
+    private static HashSet<BallPoint> ChooseSet(BoardModel board, BallPoint cell, BallColor colour, List<BallPoint> neighbours, out bool food)
+    {
+        var set = new HashSet<BallPoint> { cell };
+        switch (colour)
+        {
+            case BallColor.color:
+                foreach (var c in neighbours.Select(n => board[n.row, n.column]!.Value).Where(b => !b.Chained).Select(b => b.Code).Distinct())
+                {
+                    Fill(board, cell, c, set);
+                }
+                break;
+            case BallColor.bomb or BallColor.up or BallColor.line:
+                AddArea(colour, cell, set);
+                break;
+            default:
+                Fill(board, cell, colour, set);
+                break;
+        }
+        var foodCells = neighbours.Where(n => board[n.row, n.column]!.Value.Code == BallColor.food).ToList();
+        food = foodCells.Count > 0;
+        set.UnionWith(foodCells);
+        foreach (var n in neighbours.Where(n => board[n.row, n.column]!.Value.IsBooster))
+        {
+            AddArea(board[n.row, n.column]!.Value.Code, n, set);
+        }
+        set.RemoveWhere(p => p != cell && board[p.row, p.column] is not { Chained: false });
+        return set;
+    }
+
+    // The same-colour group through unchained balls; the colour ball on the board joins any group.
+    private static void Fill(BoardModel board, BallPoint start, BallColor colour, HashSet<BallPoint> set)
+    {
+        var seen = new HashSet<BallPoint> { start };
+        var open = new Stack<BallPoint>();
+        open.Push(start);
+        while (open.Count > 0)
+        {
+            var p = open.Pop();
+            foreach (var n in board.OccupiedNeighbours(p.row, p.column))
+            {
+                var b = board[n.row, n.column]!.Value;
+                if (seen.Add(n) && !b.Chained && (MatchSearch.BubbleWithSameColor(b.Code, colour) || b.Code == BallColor.color))
+                {
+                    set.Add(n);
+                    open.Push(n);
+                }
+            }
+        }
+    }
+
+    private static void AddArea(BallColor booster, BallPoint at, HashSet<BallPoint> set)
+    {
+        IEnumerable<BallPoint> area = booster switch
+        {
+            BallColor.bomb => BallPoint.getBombBallPoints(at.row, at.column),
+            BallColor.up => BallPoint.getRocketBallPoints(at.row, at.column),
+            _ => Enumerable.Range(0, BoardGeometry.CellsInRow(at.row)).Select(c => new BallPoint(at.row, c)),
+        };
+        set.UnionWith(area.Where(p => BallCreator.IsInsideBoard(p.row, p.column)));
+    }
+
+    // Glass only cracks, a two-colour ball loses the shot's colour, and the boss, kill and metal balls stay.
+    private static bool Leaves(ModelBall b, BallColor colour)
+    {
+        if (b.Stays || b.Glass)
+        {
+            return false;
+        }
+        if (BallColorExtrendUtil.IsTwoColor(b.Code))
+        {
+            BallColorExtrendUtil.GetTwoColor(b.Code, out var first, out var second);
+            return colour != first && colour != second;
+        }
+        return true;
+    }
+
+    // Every ball that no longer reaches row 0 once the set is gone.
+    private static List<BallPoint> Dropped(BoardModel board, BallPoint shot, List<BallPoint> cleared)
+    {
+        var gone = new bool[BoardModel.Rows, BoardModel.Columns];
+        cleared.ForEach(p => gone[p.row, p.column] = true);
+        gone[shot.row, shot.column] = true;
+        var held = new bool[BoardModel.Rows, BoardModel.Columns];
+        var open = new Stack<BallPoint>();
+        for (int c = 0; c < BoardModel.Columns; c++)
+        {
+            if (board[0, c] is not null && !gone[0, c])
+            {
+                held[0, c] = true;
+                open.Push(new BallPoint(0, c));
+            }
+        }
+        while (open.Count > 0)
+        {
+            var p = open.Pop();
+            foreach (var n in board.OccupiedNeighbours(p.row, p.column).Where(n => !gone[n.row, n.column] && !held[n.row, n.column]))
+            {
+                held[n.row, n.column] = true;
+                open.Push(n);
+            }
+        }
+        var dropped = new List<BallPoint>();
+        for (int r = 0; r <= board.LowestRow; r++)
+        {
+            for (int c = 0; c < BoardModel.Columns; c++)
+            {
+                if (board[r, c] is not null && !gone[r, c] && !held[r, c])
+                {
+                    dropped.Add(new BallPoint(r, c));
+                }
+            }
+        }
+        return dropped;
+    }
+}

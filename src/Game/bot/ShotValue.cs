@@ -1,0 +1,25 @@
+namespace BubbleForest.Bot;
+
+using BubbleForest.Board;
+
+// How much the greedy bot likes a forecast: goals first, then balls cleared and dropped; a ball that
+// matches nothing is better beside its own colour, and worse the lower it hangs.
+public static class ShotValue
+{
+    public const double PerGoal = 60;
+    public const double PerCleared = 10;
+    public const double PerDropped = 14;
+    public const double PerSameNeighbour = 3;
+    public const double Miss = -8;
+    public const double PerRowDown = 0.4;
+
+    public static double Of(BoardModel board, Forecast f, BallPoint cell)
+    {
+        double value = PerGoal * f.Goals + PerCleared * f.Cleared + PerDropped * f.Dropped;
+        if (!f.Matched)
+        {
+            value += Miss + PerSameNeighbour * f.SameNeighbours - PerRowDown * Math.Max(0, cell.row - board.LowestRow);
+        }
+        return value - PerRowDown * cell.row / 4;
+    }
+}
