@@ -31,12 +31,12 @@ public sealed record Bars
         double floor = level.Level <= EarlyLevels ? EarlyWinRate : MinWinRate;
         if (level.WinRate < floor)
         {
-            failures.Add(Invariant($"won {level.WinRate:P0} of runs, needs {floor:P0}"));
+            failures.Add(Invariant($"won {Percent(level.WinRate)} of runs, needs {Percent(floor)}"));
         }
         bool milestone = IsMilestone(level.Level, (ModeGame)level.Mode);
         if (!milestone && previous is { Error: null } before && level.Level == before.Level + 1 && level.WinRate < before.WinRate - MaxDrop - 1e-9)
         {
-            failures.Add(Invariant($"win rate {level.WinRate:P0} falls more than {MaxDrop:P0} below level {before.Level}'s {before.WinRate:P0}"));
+            failures.Add(Invariant($"win rate {Percent(level.WinRate)} falls more than {Percent(MaxDrop)} below level {before.Level}'s {Percent(before.WinRate)}"));
         }
         if (level.ThreeStarRuns == 0)
         {
@@ -48,6 +48,8 @@ public sealed record Bars
         }
         return failures;
     }
+
+    private static string Percent(double rate) => (rate * 100).ToString("F0", CultureInfo.InvariantCulture) + "%";
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

@@ -7,7 +7,7 @@ using BubbleForest.Engine.Randomness;
 // so a new star rule changes only the STARS lines.
 public sealed class LevelGenerator(IStarRule stars)
 {
-    public static LevelGenerator Default { get; } = new(new ProvisionalStarRule());
+    public static LevelGenerator Default { get; } = new(new MeasuredStarRule(MeasuredScores.ByLevel, new ProvisionalStarRule()));
 
     public IEnumerable<GeneratedLevel> All() => Enumerable.Range(1, LevelTable.LevelCount).Select(Generate);
 

@@ -12,6 +12,8 @@ public static class LevelsCommand
                BubbleForest levels certify [--from A --to B] [--runs R] [--jobs J] [--dir DIR] [--out FILE]
                                                             play the levels with the greedy bot, write the report
                                                             (default: content/certification.json), fail on a missed bar
+               BubbleForest levels calibrate [--report FILE]
+                                                            write the bot's measured scores for the star thresholds
         """;
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
@@ -32,6 +34,7 @@ public static class LevelsCommand
             "manifest" => Manifest(options, stdout, stderr),
             "preview" => Preview(options, stdout, stderr),
             "certify" => Bot.CertifyCommand.Run(options, stdout, stderr),
+            "calibrate" => Bot.ScoreCalibration.Run(options, stdout, stderr),
             _ => Fail(stderr, $"unknown command '{args[0]}'"),
         };
     }

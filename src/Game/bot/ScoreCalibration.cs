@@ -1,0 +1,72 @@
+namespace BubbleForest.Bot;
+
+using System.Globalization;
+using System.Text;
+using BubbleForest.Levels;
+
+// Turns a certification report into the measured score table the star rule reads: for every level greedy
+// won, the earned scores of its wins at the 20th, 50th and 80th percentile (nearest rank, so each is a
+// score some run really reached).
+public static class ScoreCalibration
+{
+    public const double LowRank = 0.2;
+    public const double MiddleRank = 0.5;
+    public const double HighRank = 0.8;
+    public static readonly string TableFile = Path.Combine("src", "Game", "levels", "MeasuredScores.cs");
+
+    public static SortedDictionary<int, ScoreQuantiles> Quantiles(CertificationReport report)
+    {
+        var table = new SortedDictionary<int, ScoreQuantiles>();
+        foreach (var level in report.Levels.Where(l => l.Bot.WonScores.Length > 0))
+        {
+            var scores = level.Bot.WonScores.Order().ToArray();
+            table[level.Level] = new ScoreQuantiles(Rank(scores, LowRank), Rank(scores, MiddleRank), Rank(scores, HighRank));
+        }
+        return table;
+    }
+
+    public static int Rank(int[] sorted, double rank) => sorted[Math.Clamp((int)Math.Ceiling(rank * sorted.Length) - 1, 0, sorted.Length - 1)];
+
+    public static string Source(IReadOnlyDictionary<int, ScoreQuantiles> table)
+    {
+        var text = new StringBuilder();
+        text.Append("namespace BubbleForest.Levels;\n\n");
+        text.Append("// Written by `levels calibrate` from the certification report; do not edit by hand.\n");
+        text.Append("public static class MeasuredScores\n{\n");
+        text.Append("    public static readonly IReadOnlyDictionary<int, ScoreQuantiles> ByLevel = new Dictionary<int, ScoreQuantiles>\n    {\n");
+        foreach (var line in table.Chunk(4))
+        {
+            text.Append("       ");
+            foreach (var (level, q) in line)
+            {
+                text.Append(CultureInfo.InvariantCulture, $" [{level}] = new({q.Low}, {q.Middle}, {q.High}),");
+            }
+            text.Append('\n');
+        }
+        text.Append("    };\n}\n");
+        return text.ToString();
+    }
+
+    // `levels calibrate [--report FILE]`: writes the table into the repository's source.
+    public static int Run(IReadOnlyDictionary<string, string> options, TextWriter stdout, TextWriter stderr)
+    {
+        string? levels = ContentFolder.FindLevels(Directory.GetCurrentDirectory());
+        if (levels is null)
+        {
+            stderr.WriteLine("levels: calibrate runs inside the repository");
+            return 2;
+        }
+        string path = options.TryGetValue("--report", out string? given) ? Path.GetFullPath(given) : CertificationReport.DefaultPath(levels);
+        if (CertificationReport.Load(path) is not { } report)
+        {
+            stderr.WriteLine($"levels: no certification report '{path}'; run `levels certify` first");
+            return 2;
+        }
+        var table = Quantiles(report);
+        string root = Path.GetFullPath(Path.Combine(levels, "..", "..", "..", ".."));
+        string target = Path.Combine(root, TableFile);
+        File.WriteAllText(target, Source(table));
+        stdout.WriteLine($"levels: wrote measured scores of {table.Count} levels to {target}; rebuild, then `levels generate` and `levels manifest`");
+        return 0;
+    }
+}
