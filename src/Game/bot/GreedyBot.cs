@@ -12,9 +12,12 @@ public sealed class GreedyBot : IBot
     // The second ball must beat the first by this much to be worth a swap.
     private const double SwitchMargin = 1;
 
+    // The cells of the last sweep: a swap changes the ball in front, not where shots can go.
+    private (Mainscript? Level, int Steps, List<(BallPoint, float)> Cells) lastSweep;
+
     public BotShot? Choose(bool maySwitch)
     {
-        var cells = AimSweep.ReachableCells();
+        var cells = Sweep();
         if (cells.Count == 0 || Mainscript.Instance is not { } main)
         {
             return null;
@@ -46,6 +49,15 @@ public sealed class GreedyBot : IBot
             }
         }
         return best;
+    }
+
+    private List<(BallPoint, float)> Sweep()
+    {
+        if (lastSweep.Level != Mainscript.Instance || lastSweep.Steps != BallCreator.steps || lastSweep.Level is null)
+        {
+            lastSweep = (Mainscript.Instance, BallCreator.steps, AimSweep.ReachableCells());
+        }
+        return lastSweep.Cells;
     }
 
     private static BallColor? Colour(Grid? slot) => slot?.busy?.GetComponent<ball>()?.ball_color;

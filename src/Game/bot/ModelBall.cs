@@ -3,9 +3,16 @@ namespace BubbleForest.Bot;
 using BubbleForest.Board;
 
 // One ball of the bot's board copy: its stored code and the flags that change what a shot does to it.
-public readonly record struct ModelBall(BallColor Code, bool Chained, bool Glass, bool Goal, bool Dead)
+// MoveChange is what clearing it does to the moves left: an add ball gives, a minus ball takes.
+public readonly record struct ModelBall(BallColor Code, bool Chained, bool Glass, bool Goal, bool Dead, int MoveChange = 0)
 {
-    public static ModelBall Of(ball b) => new(b.ball_color, b.chainBall, b.glassBall, b.isTarget, b.Tag == "dead");
+    public static ModelBall Of(ball b) => new(b.ball_color, b.chainBall, b.glassBall, b.isTarget, b.Tag == "dead", MoveChangeOf(b));
+
+    private static int MoveChangeOf(ball b)
+    {
+        int amount = b.isAddMinusSwitchBall ? 1 : 2;
+        return b.addBall ? amount : b.minusBall ? -amount : 0;
+    }
 
     // Balls a match never takes away: the boss, kill and metal balls.
     public bool Stays => Code is BallColor.boss or BallColor.kill or BallColor.metal;

@@ -15,15 +15,17 @@ public static class ShotForecast
         var set = ChooseSet(board, cell, colour, neighbours, out bool food);
         bool special = colour is BallColor.color or BallColor.bomb or BallColor.line or BallColor.up;
         int sameNeighbours = neighbours.Count(n => MatchSearch.BubbleWithSameColor(board[n.row, n.column]!.Value.Code, colour));
+        bool dead = neighbours.Any(n => board[n.row, n.column]!.Value.Dead);
         if (set.Count < MatchSize && !food && !special)
         {
             int covered = board.Mode == ModeGame.Vertical && cell.row == 0 ? -1 : 0;
-            return new Forecast(0, 0, covered, false, sameNeighbours);
+            return new Forecast(0, 0, covered, false, sameNeighbours, 0, dead);
         }
         var cleared = set.Where(p => p != cell && Leaves(board[p.row, p.column]!.Value, colour)).ToList();
         var dropped = Dropped(board, cell, cleared);
         int goals = cleared.Concat(dropped).Count(p => board[p.row, p.column]!.Value.Goal);
-        return new Forecast(cleared.Count + 1, dropped.Count, goals, true, sameNeighbours);
+        int moves = cleared.Sum(p => board[p.row, p.column]!.Value.MoveChange);
+        return new Forecast(cleared.Count + 1, dropped.Count, goals, true, sameNeighbours, moves, dead);
     }
 
     private static HashSet<BallPoint> ChooseSet(BoardModel board, BallPoint cell, BallColor colour, List<BallPoint> neighbours, out bool food)

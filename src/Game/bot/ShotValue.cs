@@ -2,8 +2,8 @@ namespace BubbleForest.Bot;
 
 using BubbleForest.Board;
 
-// How much the greedy bot likes a forecast: goals first, then balls cleared and dropped; a ball that
-// matches nothing is better beside its own colour, and worse the lower it hangs.
+// How much the greedy bot likes a forecast: never a dead ball, goals first, then moves won or lost and balls
+// cleared and dropped; a ball that matches nothing is better beside its own colour, and worse the lower it hangs.
 public static class ShotValue
 {
     public const double PerGoal = 60;
@@ -12,10 +12,18 @@ public static class ShotValue
     public const double PerSameNeighbour = 3;
     public const double Miss = -8;
     public const double PerRowDown = 0.4;
+    public const double PerMove = 25;
+
+    // Touching a dead ball loses the level.
+    public const double DeadBall = -100_000;
 
     public static double Of(BoardModel board, Forecast f, BallPoint cell)
     {
-        double value = PerGoal * f.Goals + PerCleared * f.Cleared + PerDropped * f.Dropped;
+        double value = PerGoal * f.Goals + PerCleared * f.Cleared + PerDropped * f.Dropped + PerMove * f.MoveChange;
+        if (f.TouchesDead)
+        {
+            value += DeadBall;
+        }
         if (!f.Matched)
         {
             value += Miss + PerSameNeighbour * f.SameNeighbours - PerRowDown * Math.Max(0, cell.row - board.LowestRow);

@@ -16,8 +16,8 @@ public static class MoveBudget
         [ModeGame.Rounded] = 1.15,
         [ModeGame.Animals] = 0.95,
         [ModeGame.Food] = 0.95,
-        // Cutting the ears drops the wolf; its clouds add balls.
-        [ModeGame.Boss] = 0.85,
+        // Cutting the ears drops the wolf, but its clouds keep adding balls.
+        [ModeGame.Boss] = 1.1,
     };
 
     public static int Playable(LevelPlan plan, int balls)
