@@ -1,10 +1,12 @@
 namespace BubbleForest.Board;
 
+using System.Collections;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
 using BubbleForest.Play;
 
 #pragma warning disable CS8981 // The game's own name for a ball on the board.
-public sealed class ball : Component
+public sealed partial class ball : Component
 #pragma warning restore CS8981
 {
     public int layout_row = -1;
@@ -47,6 +49,14 @@ public sealed class ball : Component
     }
 
     public BallPoint Cell => new(layout_row, layout_col);
+
+    // A board ball's own component is switched off, so its timed sequences run on its display,
+    // which lives exactly as long as the ball's object.
+    public Coroutine Run(IEnumerator routine)
+    {
+        Component owner = IsActiveAndEnabled ? this : GetComponent<ColorBallScript>() ?? (Component)this;
+        return owner.StartCoroutine(routine);
+    }
 
     public void GetSixConnectedBubbles() => GetSixConnectedBubbles(layout_row, layout_col);
 
