@@ -1,6 +1,8 @@
 namespace BubbleForest.Board;
 
 using System.Collections;
+using System.Numerics;
+using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Play;
@@ -9,6 +11,9 @@ using BubbleForest.Play;
 public sealed partial class ball : Component
 #pragma warning restore CS8981
 {
+    public const float NearRadiusPerDiameter = 0.75f;
+    public const int MaxNearBalls = 8;
+
     public int layout_row = -1;
     public int layout_col = -1;
     public BallColor ball_color;
@@ -72,6 +77,31 @@ public sealed partial class ball : Component
     {
         BallCreator.sixConnectedBubbles.Clear();
         BallCreator.sixConnectedBubbles.AddRange(BoardSearch.OccupiedNeighbours(row, column));
+    }
+
+    // The balls whose colliders touch this one, itself included, for the physical side of a settled shot.
+    public void connectNearBalls()
+    {
+        var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
+        float radius = NearRadiusPerDiameter * BallCreator.ballDiameter;
+        nearBalls = Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball"))
+            .Select(c => c.GetComponent<ball>())
+            .OfType<ball>()
+            .Distinct()
+            .Take(MaxNearBalls)
+            .ToList();
+        countNEarBalls = nearBalls.Count;
+    }
+
+    public static void connectNearBallsGlobal()
+    {
+        // Board balls have their behaviour switched off, so the search takes them all and keeps the live ones.
+        var onBoard = GameObject.FindObjectsOfType<ball>(includeInactive: true)
+            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == BallCreator.BallLayer);
+        foreach (var b in onBoard)
+        {
+            b.connectNearBalls();
+        }
     }
 
     public bool hasBubbleAroundMe(int row, int column) => BoardSearch.OccupiedNeighbours(row, column).Any();
