@@ -10,6 +10,12 @@ public static class BoardTemplates
     public const string MeshCell = "Prefabs/Box";
     public const int BallOrder = 1;
     public const int AnimalOrder = 4;
+    public const int AnimalFrames = 3;
+    public const int BoosterFrames = 4;
+
+    // The creature without a colour first, then one per colour, as the animal animator's variants.
+    private static readonly BallColor[] AnimalCodes =
+        [BallColor.animal, BallColor.animalblue, BallColor.animalgreen, BallColor.animalred, BallColor.animalviolet, BallColor.animalyellow];
 
     public static void Register()
     {
@@ -28,10 +34,10 @@ public static class BoardTemplates
         script._renderer = script.MainSpriteRenderer;
         script.SubSpriteRenderer = EffectTemplates.AddImage(new GameObject("Sub", go.Transform), BallOrder + 1);
         BallBody.AddColliders(go);
-        BallAnimator.Add(go, BallAnimatorKind.Animal, 8);
-        BallAnimator.Add(go, BallAnimatorKind.Row, 10);
-        BallAnimator.Add(go, BallAnimatorKind.Bomb, 5);
-        BallAnimator.Add(go, BallAnimatorKind.Up, 5);
+        BallAnimator.Add(go, BallAnimatorKind.Animal, 8, [.. AnimalCodes.Select(code => Frames(code.ToString(), AnimalFrames))]);
+        BallAnimator.Add(go, BallAnimatorKind.Row, 10, Frames("line", BoosterFrames));
+        BallAnimator.Add(go, BallAnimatorKind.Bomb, 5, Frames("bomb", BoosterFrames));
+        BallAnimator.Add(go, BallAnimatorKind.Up, 5, Frames("up", BoosterFrames));
         BallAnimator.Add(go, BallAnimatorKind.Rotation, 0);
         var effect = new GameObject("Effect", go.Transform);
         EffectTemplates.AddImage(effect, BallOrder + 2);
@@ -54,6 +60,9 @@ public static class BoardTemplates
         go.Transform.LocalScale = new Vector3(0.67f * BallCreator.scalerate, 0.58f * BallCreator.scalerate, 1);
         return go;
     }
+
+    // The drawn frames of an animated ball are named "anim_" + what it shows + "_" + frame number.
+    public static List<string> Frames(string shows, int count) => [.. Enumerable.Range(0, count).Select(f => $"anim_{shows}_{f}")];
 
     private static void AddMarker<T>(GameObject effect) where T : Marker, new() => effect.AddComponent<T>().Enabled = false;
 }

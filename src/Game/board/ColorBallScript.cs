@@ -5,6 +5,7 @@ using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Tweening;
 using static BallColorExtrendUtil;
 
 // Shows a ball's code: its image, animators, obstacle marker and tag.
@@ -17,7 +18,7 @@ public sealed partial class ColorBallScript : Component
     public GameObject? _effectTransform;
     public Renderer? _renderer;
     public ball? _ballComponent;
-    public bool wobbling;
+    public Tweener? _rotationTweener;
 
     // The image the ball shows now, by name.
     public string? MainSpriteName
@@ -59,13 +60,7 @@ public sealed partial class ColorBallScript : Component
     }
 
     // The endless wobble of a kill/metal switch ball, started once.
-    public void ShowRotation()
-    {
-        if (!wobbling)
-        {
-            wobbling = true;
-        }
-    }
+    public void ShowRotation() => _rotationTweener ??= Wobble.Start(Transform);
 
     public static BallColor ShownCode(BallColor code) => IsCloseBall(code) || IsOpenBall(code) ? GetBaseColor(code) : code;
 

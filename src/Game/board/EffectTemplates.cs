@@ -16,6 +16,7 @@ public static class EffectTemplates
     public const string Bomb = "Prefabs/BombEffect";
     public const string Line = "Prefabs/LineEffect";
     public const string Up = "Prefabs/UpEffect";
+    public const string Aperture = "Prefabs/Aperture";
     public const int SortingOrder = 10;
 
     public static void Register()
@@ -27,7 +28,8 @@ public static class EffectTemplates
         Resources.RegisterTemplate(DeadSmoke, CreateDeadSmoke);
         Resources.RegisterTemplate(Bomb, () => Animated("BombEffect", 4, false, "fx_bomb_blast"));
         Resources.RegisterTemplate(Line, () => Animated("LineEffect", 4, false, "fx_line_beam"));
-        Resources.RegisterTemplate(Up, () => Animated("UpEffect", 10, true, "anim_up_0", "anim_up_1", "anim_up_2", "anim_up_3"));
+        Resources.RegisterTemplate(Aperture, CreateAperture);
+        Resources.RegisterTemplate(Up, () => Animated("UpEffect", 10, true, [.. BoardTemplates.Frames("up", BoardTemplates.BoosterFrames)]));
     }
 
     // Spawns an effect at a place, active; nothing when the scene has no such template.
@@ -79,6 +81,13 @@ public static class EffectTemplates
         var go = new GameObject("AddMinusEffect");
         AddImage(go, SortingOrder + 5);
         go.AddComponent<AddMinusEffect>();
+        return go;
+    }
+
+    private static GameObject CreateAperture()
+    {
+        var go = new GameObject("Aperture");
+        AddImage(go, BoardTemplates.BallOrder + 3).SpriteName = "marker_aperture";
         return go;
     }
 
