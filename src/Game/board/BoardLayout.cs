@@ -2,6 +2,7 @@ namespace BubbleForest.Board;
 
 using System.Numerics;
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -110,10 +111,18 @@ public static class BoardLayout
             main.leftWall = 0.5f * d - w;
             main.rightWall = w - 0.5f * d;
         }
-        PlaceX("LeftBorder", -w);
-        PlaceX("RightBorder", w);
+        PlaceX("LeftBorder", -w - HalfWidth("LeftBorder"));
+        PlaceX("RightBorder", w + HalfWidth("RightBorder"));
         PlaceX("LeftWall", 0.5f * d - w);
         PlaceX("RightWall", w - 0.5f * d);
+    }
+
+    // Half the width of a side's box, so the side sits just outside the screen.
+    private static float HalfWidth(string name)
+    {
+        var go = GameObject.Find(name);
+        var box = go?.GetComponent<BoxCollider2D>();
+        return box is null ? 0 : box.Size.X / 2 * Math.Abs(go!.Transform.LossyScale.X);
     }
 
     private static void PlaceX(string name, float x)
