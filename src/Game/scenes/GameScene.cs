@@ -3,6 +3,7 @@ namespace BubbleForest.Scenes;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
@@ -24,6 +25,7 @@ public static class GameScene
         ScorePopups.Register();
         var creator = BoardScene.Build();
         var camera = GameObject.Find("Main Camera")!;
+        AddCamera(camera);
         var main = Mainscript.Instance!;
         main.Balls = new GameObject("Balls");
         main.WinEffect = Hidden("WinEffect", null);
@@ -33,6 +35,14 @@ public static class GameScene
         BuildPots();
         GameHud.Build(main);
         return creator;
+    }
+
+    // The world is laid out for a view ten units high each side of the board's centre line.
+    private static void AddCamera(GameObject holder)
+    {
+        var camera = holder.GetComponent<Camera>() ?? holder.AddComponent<Camera>();
+        camera.OrthographicSize = BoardLayout.CameraSize;
+        camera.BackgroundColor = Color.FromHex("#1d3b2a");
     }
 
     private static void NameLayers()
