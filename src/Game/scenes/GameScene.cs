@@ -25,7 +25,7 @@ public static class GameScene
         ScorePopups.Register();
         var creator = BoardScene.Build();
         var camera = GameObject.Find("Main Camera")!;
-        AddCamera(camera);
+        var view = AddCamera(camera);
         var main = Mainscript.Instance!;
         main.Balls = new GameObject("Balls");
         main.WinEffect = Hidden("WinEffect", null);
@@ -33,16 +33,17 @@ public static class GameScene
         BuildPaths();
         BuildSides();
         BuildPots();
-        GameHud.Build(main);
+        GameHud.Build(main, view);
         return creator;
     }
 
     // The world is laid out for a view ten units high each side of the board's centre line.
-    private static void AddCamera(GameObject holder)
+    private static Camera AddCamera(GameObject holder)
     {
         var camera = holder.GetComponent<Camera>() ?? holder.AddComponent<Camera>();
         camera.OrthographicSize = BoardLayout.CameraSize;
         camera.BackgroundColor = Color.FromHex("#1d3b2a");
+        return camera;
     }
 
     private static void NameLayers()
@@ -66,6 +67,7 @@ public static class GameScene
         var line = new GameObject("Line");
         line.Transform.Position = catapult;
         line.AddComponent<DrawLine>();
+        GameWorld.Build(camera, launcher);
     }
 
     // Curves between the slots: each bows a little below the straight way.
