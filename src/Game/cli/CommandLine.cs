@@ -22,6 +22,10 @@ public static class CommandLine
 
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
+        if (args.Length > 0 && args[0] == "levels")
+        {
+            return Levels.LevelsCommand.Run(args[1..], stdout, stderr);
+        }
         if (args.Length > 0 && args[0] == "headless")
         {
             return HeadlessCommand.Run(args[1..], stdout, stderr);

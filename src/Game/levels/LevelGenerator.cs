@@ -1,0 +1,90 @@
+namespace BubbleForest.Levels;
+
+using BubbleForest.Board;
+using BubbleForest.Engine.Randomness;
+
+// Draws every level from its plan: outline, colours, goal pieces, kinds, then moves and stars last,
+// so a new star rule changes only the STARS lines.
+public sealed class LevelGenerator(IStarRule stars)
+{
+    public static LevelGenerator Default { get; } = new(new ProvisionalStarRule());
+
+    public IEnumerable<GeneratedLevel> All() => Enumerable.Range(1, LevelTable.LevelCount).Select(Generate);
+
+    public GeneratedLevel Generate(int level)
+    {
+        var plan = LevelPlanner.Plan(level);
+        var grid = Draw(plan);
+        int balls = grid.Occupied().Count(c => grid[c] > 0);
+        int playable = MoveBudget.Playable(plan, balls);
+        var thresholds = stars.For(new StarInputs(level, plan.Mode, balls, playable));
+        string text = LevelFile.Write(plan.Mode, MoveBudget.FileLimit(playable), plan.Palette.Length, thresholds, plan.Boosts, grid);
+        return new GeneratedLevel(plan, grid, balls, playable, thresholds, text);
+    }
+
+    // Writes the files "1" .. "320" into the folder; the same table always writes the same bytes.
+    public void WriteAll(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var level in All())
+        {
+            File.WriteAllText(Path.Combine(folder, level.Plan.Level.ToString(System.Globalization.CultureInfo.InvariantCulture)), level.Text);
+        }
+    }
+
+    public static LevelGrid Draw(LevelPlan plan)
+    {
+        var random = new RandomStream(plan.Seed);
+        var grid = Outline(plan);
+        var centre = plan.Mode == ModeGame.Rounded ? ShapeMask.RingCentre : new BallPoint(plan.Depth / 2 & ~1, 5);
+        new ColorPainter(plan.Palette, random).Paint(grid, plan.Pattern, plan.Range.ClusterSize, plan.Range.Noise, centre);
+        var placer = new KindPlacer(grid, plan.Depth, plan.Palette, random)
+        {
+            ChainsHaveLocks = plan.Introduced.Contains(LevelKind.Lock),
+        };
+        PlaceGoals(plan, grid, placer);
+        foreach (var (kind, pairs) in plan.Kinds)
+        {
+            placer.Place(kind, pairs, plan.Intro?.Kind == kind ? plan.Intro.GuideCell : null);
+        }
+        Anchoring.DropLoose(grid);
+        PaletteKeeper.Restore(grid, plan.Palette);
+        return grid;
+    }
+
+    private static LevelGrid Outline(LevelPlan plan)
+    {
+        var grid = new LevelGrid();
+        foreach (var cell in LevelGrid.Cells(plan.Depth).Where(LevelGrid.IsLeftHalf))
+        {
+            if (ShapeMask.Holds(plan.Shape, plan.Depth, cell, plan.BossRow) && !ShapeMask.IsThinned(cell, plan.Depth, plan.Range.Density))
+            {
+                grid.SetMirrored(cell, 1);
+            }
+        }
+        if (plan.Intro?.GuideCell is { } guide)
+        {
+            grid.SetMirrored(guide, 1);
+        }
+        Anchoring.DropLoose(grid);
+        return grid;
+    }
+
+    private static void PlaceGoals(LevelPlan plan, LevelGrid grid, KindPlacer placer)
+    {
+        var layout = new ModeLayout(grid, placer, plan.Palette);
+        var guide = plan.Intro?.GuideCell;
+        switch (plan.Mode)
+        {
+            case ModeGame.Boss:
+                layout.PlaceBoss(plan.BossRow, plan.Introduced);
+                break;
+            case ModeGame.Animals:
+                layout.PlaceCages(4 + plan.Level / 40, plan.Introduced.Contains(LevelKind.PlainAnimal));
+                break;
+            case ModeGame.Food:
+                layout.PlaceFood(3 + plan.Level / 60, plan.Intro?.Kind == LevelKind.Food ? guide : null, plan.Introduced);
+                break;
+        }
+    }
+}

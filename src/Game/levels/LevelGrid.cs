@@ -1,0 +1,80 @@
+namespace BubbleForest.Levels;
+
+using BubbleForest.Board;
+
+// The 70 x 11 grid of a level file while it is designed. Odd rows use ten cells, half a cell to the right.
+public sealed class LevelGrid
+{
+    public const int Rows = LevelData.GridRows;
+    public const int Columns = LevelData.GridColumns;
+
+    // A cell the board fills itself when it is built (the boss's body); written as empty.
+    public const int Reserved = -1;
+
+    private readonly int[,] codes = new int[Rows, Columns];
+
+    public int this[BallPoint cell]
+    {
+        get => codes[cell.row, cell.column];
+        set => codes[cell.row, cell.column] = value;
+    }
+
+    public static int Width(int row) => row % 2 == 0 ? Columns : Columns - 1;
+
+    public static bool Contains(BallPoint cell) =>
+        cell.row >= 0 && cell.row < Rows && cell.column >= 0 && cell.column < Width(cell.row);
+
+    // Horizontal centre of a cell in cell widths, 0..10; the middle of the board is at 5.
+    public static double X(BallPoint cell) => cell.column + 0.5 * (cell.row % 2);
+
+    // Distance from the middle line; the same for a cell and its mirror.
+    public static double FromMiddle(BallPoint cell) => Math.Abs(X(cell) - 5);
+
+    // Balls a mirrored placement at this cell makes: one on the middle line, else the cell and its mirror.
+    public static int BallsAt(BallPoint cell) => FromMiddle(cell) == 0 ? 1 : 2;
+
+    public static BallPoint Mirror(BallPoint cell) => new(cell.row, Width(cell.row) - 1 - cell.column);
+
+    // Cells on the left half and the middle line: every mirrored pair once.
+    public static bool IsLeftHalf(BallPoint cell) => X(cell) <= 5;
+
+    public static IEnumerable<BallPoint> Cells(int depth)
+    {
+        for (int row = 0; row < Math.Min(depth, Rows); row++)
+        {
+            for (int column = 0; column < Width(row); column++)
+            {
+                yield return new BallPoint(row, column);
+            }
+        }
+    }
+
+    public static IEnumerable<BallPoint> Neighbours(BallPoint cell) =>
+        BallPoint.getBallPointsArround(cell.row, cell.column).Where(Contains);
+
+    // Steps between two cells on the hexagonal grid.
+    public static int Distance(BallPoint a, BallPoint b)
+    {
+        int qa = a.column - (a.row - (a.row & 1)) / 2;
+        int qb = b.column - (b.row - (b.row & 1)) / 2;
+        int dq = qa - qb;
+        int dr = a.row - b.row;
+        return Math.Max(Math.Abs(dq), Math.Max(Math.Abs(dr), Math.Abs(dq + dr)));
+    }
+
+    public bool IsEmpty(BallPoint cell) => this[cell] == 0;
+
+    // Sets a cell and its mirror, so both halves stay alike.
+    public void SetMirrored(BallPoint cell, int code)
+    {
+        this[cell] = code;
+        this[Mirror(cell)] = code;
+    }
+
+    public IEnumerable<BallPoint> Occupied() => Cells(Rows).Where(c => !IsEmpty(c));
+
+    public int Depth => Occupied().Select(c => c.row + 1).DefaultIfEmpty(0).Max();
+
+    // The code written to the level file: the board's own cells are empty there.
+    public int FileCode(BallPoint cell) => Math.Max(this[cell], 0);
+}

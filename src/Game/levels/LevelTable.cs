@@ -1,0 +1,108 @@
+namespace BubbleForest.Levels;
+
+using BubbleForest.Board;
+using static ColorPattern;
+using static ShapeFamily;
+
+// Everything the level set is made of, in one place: the ranges, the kinds' first levels and the mode rule.
+// Change a number here and run `levels generate`; the same table always gives the same files.
+public static class LevelTable
+{
+    public const int Seed = 20240607;
+    public const int LevelCount = 320;
+
+    private static readonly ShapeFamily[] AllShapes = [Diamond, Heart, Columns, Pockets, Triangle, Trident, Hourglass, Arch, Pyramid, Block];
+    private static readonly ColorPattern[] AllPatterns = [Clusters, Chevrons, Bands, Checker, Clusters, Stripes];
+
+    //  from  to colours depth    density balls/move kinds cluster noise outlines, colour patterns
+    public static readonly LevelRange[] Ranges =
+    [
+        new(1, 1, 3, 9, 9, 1.00, 2.6, 0, 8, 0.00, [Block], [Chevrons]),
+        new(2, 4, 3, 9, 11, 1.00, 2.8, 0, 8, 0.00, [Heart, Triangle, Diamond], [Clusters, Chevrons, Bands]),
+        // Wall bounces: long columns whose gaps reach the walls.
+        new(5, 5, 3, 32, 32, 1.00, 5.0, 0, 7, 0.00, [Columns], [Bands]),
+        new(6, 10, 3, 9, 12, 1.00, 3.0, 0, 7, 0.00, [Pyramid, Block, Hourglass, Heart, Arch], [Clusters, Bands, Chevrons]),
+        new(11, 20, 4, 11, 14, 1.00, 3.4, 1, 7, 0.00, [Diamond, Columns, Heart, Pockets, Triangle, Trident, Arch, Hourglass], AllPatterns),
+        new(21, 40, 4, 13, 17, 1.00, 3.8, 1, 6, 0.02, AllShapes, AllPatterns),
+        new(41, 80, 4, 15, 20, 0.97, 4.2, 2, 5, 0.03, AllShapes, AllPatterns),
+        new(81, 120, 4, 17, 22, 0.96, 4.6, 2, 5, 0.04, AllShapes, AllPatterns),
+        new(121, 160, 4, 19, 24, 0.95, 4.8, 2, 4, 0.05, AllShapes, AllPatterns),
+        new(161, 240, 5, 20, 26, 0.94, 5.2, 3, 4, 0.05, AllShapes, AllPatterns),
+        new(241, 320, 5, 22, 28, 0.93, 5.6, 3, 4, 0.06, AllShapes, AllPatterns),
+    ];
+
+    public static readonly KindIntro[] Intros =
+    [
+        new(LevelKind.Food, 6, new BallPoint(8, 5)),
+        new(LevelKind.Animal, 9),
+        new(LevelKind.ColorBooster, 13),
+        new(LevelKind.UpBooster, 15),
+        new(LevelKind.Boss, 20, new BallPoint(4, 5)),
+        new(LevelKind.Kill, 21, new BallPoint(14, 5)),
+        new(LevelKind.Metal, 31, new BallPoint(18, 5)),
+        new(LevelKind.Ice, 41, new BallPoint(18, 5)),
+        new(LevelKind.PlainAnimal, 45),
+        new(LevelKind.Close, 51),
+        new(LevelKind.BombBooster, 62),
+        new(LevelKind.Change, 81, new BallPoint(10, 5)),
+        new(LevelKind.LineBooster, 92),
+        new(LevelKind.TwoColor, 101, new BallPoint(16, 5)),
+        new(LevelKind.Chain, 121, new BallPoint(30, 5)),
+        new(LevelKind.Lock, 141, new BallPoint(28, 5)),
+        new(LevelKind.Cloud, 161, new BallPoint(16, 5)),
+        new(LevelKind.Open, 181),
+        new(LevelKind.Minus, 201, new BallPoint(25, 5)),
+        new(LevelKind.Add, 221, new BallPoint(26, 5)),
+        new(LevelKind.KillMetalSwitch, 241),
+        new(LevelKind.Glass, 261, new BallPoint(16, 3)),
+        new(LevelKind.Dead, 281),
+        new(LevelKind.AddMinusSwitch, 301),
+    ];
+
+    // Outlines of the levels whose guide points near the bottom: narrow above, wide where the new kind sits.
+    public static readonly ShapeFamily[] GuidedShapes = [Hourglass, Pyramid];
+
+    // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
+    public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };
+
+    // Kinds that belong to one mode and never appear elsewhere.
+    public static readonly Dictionary<LevelKind, ModeGame> ModeKinds = new()
+    {
+        [LevelKind.Food] = ModeGame.Food,
+        [LevelKind.Animal] = ModeGame.Animals,
+        [LevelKind.PlainAnimal] = ModeGame.Animals,
+        [LevelKind.Boss] = ModeGame.Boss,
+    };
+
+    // Boss and Rounded levels are milestones every forty levels; about every ninth level saves animals or
+    // collects food, in turn; a level that introduces a kind stays Vertical so its guide has the board to itself.
+    public static ModeGame ModeOf(int level)
+    {
+        if (level % 40 == 20)
+        {
+            return ModeGame.Boss;
+        }
+        if (level % 40 == 0)
+        {
+            return ModeGame.Rounded;
+        }
+        if (IntroOf(level) is { } intro)
+        {
+            return ModeKinds.GetValueOrDefault(intro.Kind, ModeGame.Vertical);
+        }
+        if (level % 9 == 0)
+        {
+            return level / 9 % 2 == 1 ? ModeGame.Animals : ModeGame.Food;
+        }
+        return ModeGame.Vertical;
+    }
+
+    // Every tenth level is a milestone too: a little tighter than its neighbours.
+    public static bool IsMilestone(int level) => level % 10 == 0;
+
+    public static LevelRange RangeOf(int level) => Ranges.First(r => level >= r.From && level <= r.To);
+
+    public static KindIntro? IntroOf(int level) => Intros.FirstOrDefault(i => i.Level == level);
+
+    public static KindIntro IntroOf(LevelKind kind) => Intros.First(i => i.Kind == kind);
+}

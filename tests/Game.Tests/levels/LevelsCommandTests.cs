@@ -1,0 +1,66 @@
+namespace BubbleForest.Tests.Levels;
+
+using BubbleForest.Cli;
+using BubbleForest.Levels;
+
+public class LevelsCommandTests
+{
+    private static (int Code, string Out, string Err) Run(params string[] args)
+    {
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        int code = CommandLine.Run(args, stdout, stderr);
+        return (code, stdout.ToString(), stderr.ToString());
+    }
+
+    [Fact]
+    public void Generate_then_manifest_into_a_folder_writes_the_level_set_and_its_list()
+    {
+        string folder = Directory.CreateTempSubdirectory("levels-cmd-").FullName;
+        try
+        {
+            Assert.Equal(0, Run("levels", "generate", "--out", folder).Code);
+            Assert.Equal(0, Run("levels", "manifest", "--dir", folder).Code);
+
+            Assert.Equal(LevelTable.LevelCount + 1, Directory.GetFiles(folder).Length);
+            Assert.Equal(
+                File.ReadAllText(Path.Combine(CommittedLevels.Folder, ContentManifest.FileName)),
+                File.ReadAllText(Path.Combine(folder, ContentManifest.FileName)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("levels")]
+    [InlineData("levels", "shuffle")]
+    [InlineData("levels", "generate", "--out")]
+    [InlineData("levels", "manifest", "--dir", "/nonexistent/levels")]
+    [InlineData("levels", "preview", "--levels", "0-3")]
+    [InlineData("levels", "preview", "--levels", "7-x")]
+    public void Bad_requests_exit_with_2(params string[] args)
+    {
+        Assert.Equal(2, Run(args).Code);
+    }
+
+    [Fact]
+    public void Preview_draws_the_listed_levels_as_text()
+    {
+        var (code, output, _) = Run("levels", "preview", "--levels", "20-21");
+
+        Assert.Equal(0, code);
+        Assert.Contains("Level 20: Boss, Wolf", output);
+        Assert.Contains("Level 21: Vertical", output);
+        Assert.Contains(" W ", output);
+    }
+
+    [Theory]
+    [InlineData("1,5,20-22", new[] { 1, 5, 20, 21, 22 })]
+    [InlineData(" 320 ", new[] { 320 })]
+    public void Level_lists_read_numbers_and_ranges(string text, int[] expected)
+    {
+        Assert.Equal(expected, LevelList.Parse(text, out _));
+    }
+}

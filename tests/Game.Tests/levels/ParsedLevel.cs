@@ -1,0 +1,44 @@
+namespace BubbleForest.Tests.Levels;
+
+using BubbleForest.Board;
+using BubbleForest.Levels;
+
+// One committed level read by the game's own parser, with its grid rebuilt for the checks.
+public sealed record ParsedLevel(int Number, ModeGame Mode, int Limit, int ColorLimit, int Colors, StarThresholds Stars, LevelGrid Grid)
+{
+    public static IReadOnlyList<ParsedLevel> ReadAll()
+    {
+        var fixture = new Tests.Board.BoardFixture();
+        var creator = fixture.NewCreator();
+        var levels = new List<ParsedLevel>();
+        for (int n = 1; n <= LevelTable.LevelCount; n++)
+        {
+            LevelData.whichlevel = n;
+            creator.ParseGameDataFromString(CommittedLevels.Text(n));
+            levels.Add(new ParsedLevel(
+                n,
+                LevelData.mode,
+                (int)LevelData.limitAmount,
+                LevelData.colors,
+                LevelData.colorsDict.Count,
+                new StarThresholds(LevelData.star1, LevelData.star2, LevelData.star3),
+                GridOf(LevelData.map)));
+        }
+        return levels;
+    }
+
+    // The board builds the boss's body around code 14, so those cells count as occupied.
+    private static LevelGrid GridOf(int[] map)
+    {
+        var grid = new LevelGrid();
+        foreach (var cell in LevelGrid.Cells(LevelGrid.Rows))
+        {
+            grid[cell] = map[cell.column + LevelGrid.Columns * cell.row];
+        }
+        foreach (var boss in grid.Occupied().Where(c => grid[c] == (int)BallColor.boss).ToList())
+        {
+            LevelGrid.Neighbours(boss).ToList().ForEach(part => grid[part] = LevelGrid.Reserved);
+        }
+        return grid;
+    }
+}
