@@ -10,13 +10,15 @@ using BubbleForest.Play;
 // Sizes the board from the visible world: eleven balls fill the width.
 public static class BoardLayout
 {
+    // The half-height of the game camera; the scene's layout is drawn for it.
     public const float CameraSize = 10f;
 
     public static (float HalfWidth, float Top) ViewExtent()
     {
         var (width, height) = Runtime.Current.Backend.ScreenSize;
         float aspect = height <= 0 ? 1f : (float)width / height;
-        return (CameraSize * aspect, CameraSize);
+        float size = Camera.Main?.OrthographicSize ?? CameraSize;
+        return (size * aspect, size);
     }
 
     public static void Apply(BallCreator creator)

@@ -8,11 +8,14 @@ public static class BoardTemplates
 {
     public const string Ball = "Prefabs/Ball";
     public const string MeshCell = "Prefabs/Box";
+    public const int BallOrder = 1;
+    public const int AnimalOrder = 4;
 
     public static void Register()
     {
         Resources.RegisterTemplate(Ball, CreateBall);
         Resources.RegisterTemplate(MeshCell, CreateMeshCell);
+        EffectTemplates.Register();
     }
 
     public static GameObject CreateBall()
@@ -21,6 +24,9 @@ public static class BoardTemplates
         var b = go.AddComponent<ball>();
         var script = go.AddComponent<ColorBallScript>();
         script._ballComponent = b;
+        script.MainSpriteRenderer = EffectTemplates.AddImage(go, BallOrder);
+        script._renderer = script.MainSpriteRenderer;
+        script.SubSpriteRenderer = EffectTemplates.AddImage(new GameObject("Sub", go.Transform), BallOrder + 1);
         BallBody.AddColliders(go);
         BallAnimator.Add(go, BallAnimatorKind.Animal, 8);
         BallAnimator.Add(go, BallAnimatorKind.Row, 10);
@@ -28,6 +34,7 @@ public static class BoardTemplates
         BallAnimator.Add(go, BallAnimatorKind.Up, 5);
         BallAnimator.Add(go, BallAnimatorKind.Rotation, 0);
         var effect = new GameObject("Effect", go.Transform);
+        EffectTemplates.AddImage(effect, BallOrder + 2);
         script._effectTransform = effect;
         AddMarker<MarkAddMinus>(effect);
         AddMarker<MarkChain>(effect);

@@ -3,10 +3,10 @@ namespace BubbleForest.Board;
 // The add or minus sign of a move-changing ball.
 public sealed class MarkAddMinus : Marker
 {
-    public string addSprite = "mark_add";
-    public string MinuSprite = "mark_minus";
-    public string SwitchAddSprite = "mark_switch_add";
-    public string SwitchMinuSprite = "mark_switch_minus";
+    public string addSprite = "marker_add";
+    public string MinuSprite = "marker_minus";
+    public string SwitchAddSprite = "marker_switchAdd";
+    public string SwitchMinuSprite = "marker_switchMinus";
     public bool ShowAdd;
 
     public void Show(bool showAdd, bool isSwitch)
