@@ -9,7 +9,6 @@ using BubbleForest.Play;
 // headless host and the window feed the same presses through their ordinary input.
 public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
 {
-    public const float ShotDistance = 10f;
     public const float SettleSeconds = 2f;
     public const float FrameSeconds = 1f / 60f;
     public const int MaxWaitFrames = 60 * 120;
@@ -33,12 +32,8 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         (GamePlay.GameStatus == GameState.Win && SceneObjects.IsShown("Canvas", "YouWin"))
         || (GamePlay.GameStatus == GameState.GameOver && SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
 
-    public static Vector3 AimPoint(float degrees)
-    {
-        var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
-        double a = degrees * Math.PI / 180;
-        return catapult + new Vector3((float)(Math.Sin(a) * ShotDistance), (float)(Math.Cos(a) * ShotDistance), 0);
-    }
+    public static Vector3 AimPoint(float degrees) =>
+        KeyboardAim.PointFor(GameObject.Find("boxCatapult")!.Transform.Position, degrees);
 
     public static int FramesFor(float seconds) => (int)Math.Ceiling(seconds / FrameSeconds - 1e-6);
 

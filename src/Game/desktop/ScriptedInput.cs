@@ -5,12 +5,12 @@ using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
 
-// The window's backend with a play script's pointer laid over the real devices while the script runs.
+// The window's backend with a play script's pointer laid over the real pointer.
 public sealed class ScriptedInput(IBackend inner, IReadOnlyList<ScriptCommand> commands) : IBackend
 {
     private readonly ScriptPlayer player = new(commands);
     private IEnumerator<int>? frames;
-    private bool playing;
+    private bool started;
 
     public IAudioBackend Audio => inner.Audio;
 
@@ -19,14 +19,19 @@ public sealed class ScriptedInput(IBackend inner, IReadOnlyList<ScriptCommand> c
     // Moves the script on by one frame; called before each frame runs.
     public void NextFrame()
     {
+        if (commands.Count == 0)
+        {
+            return;
+        }
         frames ??= player.Frames().GetEnumerator();
-        playing = frames.MoveNext();
+        started |= frames.MoveNext();
     }
 
     public void PollInput(InputState input)
     {
         inner.PollInput(input);
-        if (playing)
+        // After its end the script's last pointer stays, so a held aim is not released by the real mouse.
+        if (started)
         {
             input.SetPointer(player.Pointer, player.Held);
         }

@@ -101,8 +101,10 @@ public sealed partial class DrawLine : Component
             launcherPicture = "normalpaoli";
             UnmarkBoostEffectBalls();
         }
-        var pointer = PointerWorld.Current();
-        if (draw && !PointerWorld.IsOverUI() && CanShow(launcherPosition, pointer, ballsize.Y))
+        bool keyboard = KeyboardAim.Instance is { engaged: true };
+        var pointer = keyboard ? KeyboardAim.Instance!.Point : PointerWorld.Current();
+        bool aiming = keyboard || (draw && !PointerWorld.IsOverUI());
+        if (aiming && CanShow(launcherPosition, pointer, ballsize.Y))
         {
             Aim(pointer);
         }

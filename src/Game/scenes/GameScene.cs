@@ -67,6 +67,7 @@ public static class GameScene
         var line = new GameObject("Line");
         line.Transform.Position = catapult;
         line.AddComponent<DrawLine>();
+        line.AddComponent<KeyboardAim>();
         GameWorld.Build(camera, launcher);
     }
 
