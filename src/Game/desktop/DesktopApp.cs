@@ -36,7 +36,11 @@ public static class DesktopApp
         return options.ScreenshotFile is { } file ? RunForScreenshot(backend, runtime, file, options.FramesToRun) : RunPlaying(backend, runtime, options.FramesToRun);
     }
 
-    private static void RegisterScenes() => GalleryScene.Register();
+    private static void RegisterScenes()
+    {
+        GalleryScene.Register();
+        DialogShowcase.Register();
+    }
 
     // Until the splash scene exists, a plain start opens the gallery.
     private static string? StartScene(WindowOptions options, Runtime runtime)
