@@ -57,6 +57,17 @@ public static class BoostShopBuilder
         shop.icon3 = icon3;
         shop.price3 = Price(three, "PriceRow", "price3", new Vector2(-8f, -30f));
         Pill(three, "BuyBtn", "green", "Buy", new Vector2(0f, -170f), CardButtonWidth).OnClick.AddListener(onMap ? shop.MapBuyBoost3 : shop.BuyBoost3);
+        AddSavingTag(three, shop);
+    }
+
+    // A red badge on the pack's corner.
+    private static void AddSavingTag(GameObject card, BoostShop shop)
+    {
+        var badge = Image(card, "SavingTag", SpriteRegistry.Get("ui_badge"), new Vector2(CardSize.X / 2f - 30f, CardSize.Y / 2f - 30f), new Vector2(112f, 112f));
+        var tag = badge.GameObject.AddComponent<SavingTag>();
+        tag.shop = shop;
+        tag.label = Bold(badge.GameObject, "Saving", "", new Vector2(0f, 2f), new Vector2(100f, 50f), 32f, DialogStyle.OutlineFor("red")).GameObject;
+        badge.Transform.LocalRotation = 12f;
     }
 
     // A card with the boost picture and how many come with it.

@@ -115,6 +115,21 @@ public sealed class BoostShopBuilderTests : DialogTest
         Assert.Equal(BoostType.AimBoost, shop._boostType);
     }
 
+    [Theory]
+    [InlineData(BoostType.BombBallBoost, 12, "-20%", 1f)]
+    [InlineData(BoostType.AimBoost, 8, "-11%", 1f)]
+    [InlineData(BoostType.LineBallBoost, 12, "-0%", 0f)]
+    [InlineData(BoostType.LineBallBoost, 13, "-0%", 0f)]
+    public void The_pack_of_three_shows_its_saving_against_three_singles(BoostType type, int price3, string shown, float scale)
+    {
+        shop.prices3[(int)type] = price3;
+        BoostShop.Show(type);
+        Host.Step();
+
+        var tag = Child(shop.GameObject, "Panel/rightitem/SavingTag");
+        Assert.Equal((shown, scale), (Widgets.GetText(Child(tag, "Saving")), tag.Transform.LocalScale.X));
+    }
+
     private BoostShop Rebuild(bool onMap)
     {
         EngineObject.DestroyImmediate(shop.GameObject);
