@@ -9,7 +9,6 @@ internal sealed class ShowcaseCycle : Component
 {
     public const float SecondsEach = 2.5f;
 
-    public ShowcaseHooks hooks = new();
     public BoostShop? shop;
     public BuyDone? done;
     public IReadOnlyList<ShowcaseVariant> variants = [];
@@ -40,7 +39,7 @@ internal sealed class ShowcaseCycle : Component
         nextAt = Time.UnscaledTime + SecondsEach;
         shop.GameObject.SetActive(false);
         done.GameObject.SetActive(false);
-        hooks = new ShowcaseHooks();
+        var hooks = new ShowcaseHooks();
         ProgressHooks.UseAll(hooks);
         variants[shown].Show(hooks, shop);
     }

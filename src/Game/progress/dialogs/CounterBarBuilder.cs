@@ -22,6 +22,7 @@ public static class CounterBarBuilder
     {
         var bar = new GameObject("CounterBar", canvas.Transform);
         bar.AddComponent<RectTransform>().Place(new Vector2(0.5f, 1f), new Vector2(0f, -Height / 2f - 20f), new Vector2(1080f, Height));
+        bar.AddComponent<UIScaleToFit>();
 
         var lives = Group(bar, "LivesGroup", -GroupX, "icon_life", out var livesPlus);
         var count = Bold(lives, "Lifes", "", new Vector2(-GrooveSize.X / 2f + 4f, 4f), new Vector2(IconSize, 70f), DialogStyle.CounterSize, DialogStyle.CounterOutline);

@@ -39,7 +39,14 @@ internal static class DialogArt
         {
             return null;
         }
-        return Made.GetOrAdd(name, _ => new Sprite(name, source.Image, source.PixelsPerUnit, source.Pivot) { Border = border });
+        if (Made.TryGetValue(name, out var made) && made.Image == source.Image)
+        {
+            return made;
+        }
+        // A picture registered again under the name gets a slicing of its own.
+        made = new Sprite(name, source.Image, source.PixelsPerUnit, source.Pivot) { Border = border };
+        Made[name] = made;
+        return made;
     }
 
     private static Sprite Draw(string name, int width, int height, Vector4 border, Action<SKCanvas> draw)

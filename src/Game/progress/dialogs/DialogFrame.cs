@@ -11,6 +11,7 @@ using static DialogParts;
 internal sealed class DialogFrame
 {
     private const float RibbonWidth = 720f;
+    private const float FitMargin = 40f;
 
     private DialogFrame(GameObject root, GameObject panel, UIText title, UIButton close, DialogPopup popup)
     {
@@ -39,7 +40,10 @@ internal sealed class DialogFrame
         var backdrop = root.AddComponent<UIImage>();
         backdrop.Color = DialogStyle.Backdrop;
 
-        var panel = Node(root, "Panel", new Vector2(0f, -drop), size);
+        // The fitting keeps the whole dialog on a short or narrow canvas; the pop-in scales the panel inside it.
+        var fit = Node(root, "Fit", new Vector2(0f, -drop), size + new Vector2(2f * FitMargin));
+        fit.AddComponent<UIScaleToFit>();
+        var panel = Node(fit, "Panel", Vector2.Zero, size);
         var group = panel.AddComponent<CanvasGroup>();
         var frame = panel.AddComponent<UIImage>();
         frame.Sprite = DialogArt.Panel(panelSprite);

@@ -61,19 +61,16 @@ internal static class DialogParts
     // A pill button with a label; the face sits a little above the picture's centre (its lower edge is shadow).
     public static UIButton Pill(GameObject parent, string name, string color, string label, Vector2 position, float width)
     {
-        var size = new Vector2(width, width * 160f / 460f);
-        var button = Button(parent, name, "ui_button_pill_" + color, position, size);
-        Bold(button.GameObject, "Label", label, new Vector2(0f, size.Y * 0.05f), new Vector2(size.X - 40f, size.Y * 0.7f), DialogStyle.LabelSize, DialogStyle.OutlineFor(color));
+        var button = PillFace(parent, name, color, position, width, out var size);
+        PillLabel(button, color, label, new Vector2(0f, size.Y * 0.05f), new Vector2(size.X - 40f, size.Y * 0.7f));
         return button;
     }
 
-    // A pill button with a picture before its label, the two centred together.
+    // A pill button with a picture before its label.
     public static UIButton IconPill(GameObject parent, string name, string color, Sprite? icon, string label, Vector2 position, float width)
     {
-        var button = Pill(parent, name, color, label, position, width);
-        var size = button.GetComponent<RectTransform>()!.SizeDelta;
-        var text = button.GameObject.Transform.Find("Label")!.GameObject.GetComponent<UIText>()!;
-        text.RectTransform.Place(Center, new Vector2(size.Y * 0.32f, size.Y * 0.05f), new Vector2(size.X - size.Y * 0.9f, size.Y * 0.7f));
+        var button = PillFace(parent, name, color, position, width, out var size);
+        PillLabel(button, color, label, new Vector2(size.Y * 0.32f, size.Y * 0.05f), new Vector2(size.X - size.Y * 0.9f, size.Y * 0.7f));
         Image(button.GameObject, "Icon", icon, new Vector2(-size.X / 2f + size.Y * 0.62f, size.Y * 0.05f), new Vector2(size.Y * 0.62f, size.Y * 0.62f));
         return button;
     }
@@ -84,6 +81,15 @@ internal static class DialogParts
         image.RaycastTarget = true;
         return image.GameObject.AddComponent<UIButton>();
     }
+
+    private static UIButton PillFace(GameObject parent, string name, string color, Vector2 position, float width, out Vector2 size)
+    {
+        size = new Vector2(width, width * 160f / 460f);
+        return Button(parent, name, "ui_button_pill_" + color, position, size);
+    }
+
+    private static void PillLabel(UIButton button, string color, string label, Vector2 position, Vector2 size) =>
+        Bold(button.GameObject, "Label", label, position, size, DialogStyle.LabelSize, DialogStyle.OutlineFor(color));
 
     // A coin and an amount side by side; the amount's text object is the one the dialog fills.
     public static GameObject Price(GameObject parent, string name, string textName, Vector2 position)

@@ -49,7 +49,7 @@ public sealed class BoostShopBuilderTests : DialogTest
         Settle();
         Assert.Equal(price.ToString(), Widgets.GetText(card == "leftitem" ? shop.price : shop.price3));
 
-        Press(Child(shop.GameObject, $"Panel/{card}/BuyBtn"));
+        Press(Child(shop.GameObject, $"Fit/Panel/{card}/BuyBtn"));
 
         Assert.Equal((20 - price, stocked, movesAdded), (InitScript.Gems, holder.CountOf(type), Hooks.MovesLeft));
         Assert.False(shop.GameObject.ActiveSelf);
@@ -64,7 +64,7 @@ public sealed class BoostShopBuilderTests : DialogTest
         BoostShop.Show(BoostType.BombBallBoost);
         Settle();
 
-        Press(Child(shop.GameObject, "Panel/rightitem/BuyBtn"));
+        Press(Child(shop.GameObject, "Fit/Panel/rightitem/BuyBtn"));
 
         Assert.Equal((4, 0), (InitScript.Gems, holder.BombBallBoost));
         Assert.True(shop.GameObject.ActiveSelf);
@@ -94,7 +94,7 @@ public sealed class BoostShopBuilderTests : DialogTest
         BoostShop.Show(BoostType.FullLifes);
         Settle();
 
-        Press(GameObject.FindIncludingInactive("Canvas/BoostShop/Panel/onlyoneitem")!.Transform.FindDeep(button, includeInactive: true)!.GameObject);
+        Press(GameObject.FindIncludingInactive("Canvas/BoostShop/Fit/Panel/onlyoneitem")!.Transform.FindDeep(button, includeInactive: true)!.GameObject);
 
         Assert.Equal((lives, coins), (InitScript.Lifes, InitScript.Gems));
         Assert.Equal(title is null ? 1 : 0, Hooks.TurnTableOpened);
@@ -126,7 +126,7 @@ public sealed class BoostShopBuilderTests : DialogTest
         BoostShop.Show(type);
         Host.Step();
 
-        var tag = Child(shop.GameObject, "Panel/rightitem/SavingTag");
+        var tag = Child(shop.GameObject, "Fit/Panel/rightitem/SavingTag");
         Assert.Equal((shown, scale), (Widgets.GetText(Child(tag, "Saving")), tag.Transform.LocalScale.X));
     }
 

@@ -71,7 +71,7 @@ public sealed class BuyDoneBuilderTests : DialogTest
         BuyDone.ShowWith(BoostType.AimBoost, 0, 1, btnType);
         Settle();
 
-        Press(Child(done.GameObject, $"Panel/{row}/OkBtn"));
+        Press(Child(done.GameObject, $"Fit/Panel/{row}/OkBtn"));
         Host.RunSeconds(DialogPopup.OutSeconds + 0.05f);
 
         Assert.False(done.GameObject.ActiveSelf);

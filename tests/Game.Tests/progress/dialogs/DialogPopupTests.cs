@@ -43,7 +43,7 @@ public sealed class DialogPopupTests : DialogTest
         BoostShop.Show(BoostType.AimBoost);
         Settle();
 
-        Press(Child(shop.GameObject, "Panel/Close"));
+        Press(Child(shop.GameObject, "Fit/Panel/Close"));
         Assert.True(shop.GameObject.ActiveSelf);
         Assert.True(popup.IsClosing);
         Host.RunSeconds(DialogPopup.OutSeconds + 0.05f);
@@ -64,7 +64,7 @@ public sealed class DialogPopupTests : DialogTest
         Settle();
 
         popup.Close();
-        Press(Child(shop.GameObject, "Panel/leftitem/BuyBtn"));
+        Press(Child(shop.GameObject, "Fit/Panel/leftitem/BuyBtn"));
         popup.Close();
         Host.RunSeconds(DialogPopup.OutSeconds);
 

@@ -10,14 +10,14 @@ public sealed class DialogShowcaseTests : ProgressTest
 
     public static TheoryData<string, string> Shown => new()
     {
-        { "shop-buy", "BoostShop/Panel/leftitem" },
-        { "shop-video", "BoostShop/Panel/leftitem_video" },
-        { "shop-lives-free", "BoostShop/Panel/onlyoneitem/FreeLifeTurnTableBtn" },
-        { "shop-lives-pay", "BoostShop/Panel/onlyoneitem/PayLifeTurnTableBtn" },
-        { "shop-lives-video", "BoostShop/Panel/onlyoneitem/RewardVideoBtn" },
-        { "buydone", "BuyDone/Panel/DoubleAdObject" },
-        { "buydone-plain", "BuyDone/Panel/noAdObject" },
-        { "buydone-reward", "BuyDone/Panel/rewardAdObject" },
+        { "shop-buy", "BoostShop/Fit/Panel/leftitem" },
+        { "shop-video", "BoostShop/Fit/Panel/leftitem_video" },
+        { "shop-lives-free", "BoostShop/Fit/Panel/onlyoneitem/FreeLifeTurnTableBtn" },
+        { "shop-lives-pay", "BoostShop/Fit/Panel/onlyoneitem/PayLifeTurnTableBtn" },
+        { "shop-lives-video", "BoostShop/Fit/Panel/onlyoneitem/RewardVideoBtn" },
+        { "buydone", "BuyDone/Fit/Panel/DoubleAdObject" },
+        { "buydone-plain", "BuyDone/Fit/Panel/noAdObject" },
+        { "buydone-reward", "BuyDone/Fit/Panel/rewardAdObject" },
     };
 
     [Theory]
@@ -36,10 +36,10 @@ public sealed class DialogShowcaseTests : ProgressTest
     {
         SceneManager.LoadScene(DialogShowcase.Name);
         Host.RunFrames(2);
-        Assert.NotNull(GameObject.Find("Canvas/BoostShop/Panel/leftitem"));
+        Assert.NotNull(GameObject.Find("Canvas/BoostShop/Fit/Panel/leftitem"));
 
         Host.RunSeconds(ShowcaseCycle.SecondsEach);
 
-        Assert.NotNull(GameObject.Find("Canvas/BoostShop/Panel/leftitem_video"));
+        Assert.NotNull(GameObject.Find("Canvas/BoostShop/Fit/Panel/leftitem_video"));
     }
 }

@@ -45,7 +45,7 @@ public abstract class DialogTest : ProgressTest
 
     private Vector2 ScreenPoint(RectTransform rect)
     {
-        // A hit test lays the canvas out the way drawing does.
+        // A hit test brings every rectangle in line with its anchors, the way drawing does.
         var canvas = Canvas.GetComponent<Canvas>()!;
         canvas.Raycast(Vector2.Zero);
         return rect.LocalToScreen(rect.Rect.Center, canvas.Projection);
@@ -53,8 +53,9 @@ public abstract class DialogTest : ProgressTest
 
     private static GameObject CreateCanvas()
     {
+        // Drawing lays a canvas out; the headless host never draws, and the screen keeps its size.
         var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<Canvas>().UpdateLayout();
         return canvas;
     }
 }
