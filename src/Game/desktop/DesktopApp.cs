@@ -54,6 +54,7 @@ public static class DesktopApp
     {
         GalleryScene.Register();
         GameScene.Register();
+        DialogShowcase.Register();
     }
 
     // Until the splash scene exists, a plain start opens the gallery.
