@@ -20,6 +20,8 @@ internal static class KeyMap
         (Key.LeftAlt, [KeyboardKey.LeftAlt]),
         (Key.RightAlt, [KeyboardKey.RightAlt]),
         (Key.Backspace, [KeyboardKey.Backspace]),
+        (Key.R, [KeyboardKey.R]),
+        (Key.N, [KeyboardKey.N]),
     ];
 
     public static void Poll(InputState input)

@@ -16,4 +16,6 @@ public enum Key
     LeftAlt,
     RightAlt,
     Backspace,
+    R,
+    N,
 }

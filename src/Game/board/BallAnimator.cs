@@ -1,12 +1,16 @@
 namespace BubbleForest.Board;
 
+using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // One of a ball's five animators: frame ⌊time × rate⌋ mod n of its frames, or the colour ball's spin.
+// A caged creature of a colour now and then holds its first frame a while, so the cages do not move in step.
 public sealed class BallAnimator : Component
 {
     public const float SpinDegreesPerSecond = 360f;
+    public const float PauseChance = 0.5f;
+    public const float MaxPauseSeconds = 3f;
 
     public BallAnimatorKind kind;
     public float framesPerSecond;
@@ -14,11 +18,15 @@ public sealed class BallAnimator : Component
     // Frames per variant: variant 0 is the plain list, 1..5 the coloured ones of an animal.
     public List<List<string>> frames = new();
 
-    public static BallAnimator Add(GameObject go, BallAnimatorKind kind, float framesPerSecond)
+    private float clock;
+    private float pausedFor;
+
+    public static BallAnimator Add(GameObject go, BallAnimatorKind kind, float framesPerSecond, params List<string>[] frames)
     {
         var animator = go.AddComponent<BallAnimator>();
         animator.kind = kind;
         animator.framesPerSecond = framesPerSecond;
+        animator.frames.AddRange(frames);
         animator.Enabled = false;
         return animator;
     }
@@ -32,15 +40,13 @@ public sealed class BallAnimator : Component
         _ => code == BallColor.color,
     };
 
-    public string? FrameAt(float time)
+    public int FrameIndexAt(float time)
     {
-        var list = variant < frames.Count ? frames[variant] : null;
-        if (list is null || list.Count == 0)
-        {
-            return null;
-        }
-        return list[(int)Math.Floor(time * framesPerSecond) % list.Count];
+        int count = Frames?.Count ?? 0;
+        return count == 0 ? -1 : (int)Math.Floor(time * framesPerSecond) % count;
     }
+
+    public string? FrameAt(float time) => FrameIndexAt(time) is var i and >= 0 ? Frames![i] : null;
 
     protected override void Update()
     {
@@ -49,11 +55,23 @@ public sealed class BallAnimator : Component
             Transform.Rotation -= SpinDegreesPerSecond * Time.DeltaTime;
             return;
         }
-        var frame = FrameAt(Time.GameTime);
+        if (pausedFor > 0)
+        {
+            pausedFor -= Time.DeltaTime;
+            return;
+        }
+        clock += Time.DeltaTime;
+        if (kind == BallAnimatorKind.Animal && variant > 0 && FrameIndexAt(clock) == 0 && Rng.Cosmetic.Value < PauseChance)
+        {
+            pausedFor = Rng.Cosmetic.Range(0f, MaxPauseSeconds);
+        }
+        var frame = FrameAt(clock);
         var script = GetComponent<ColorBallScript>();
         if (frame is not null && script is not null)
         {
             script.MainSpriteName = frame;
         }
     }
+
+    private List<string>? Frames => variant < frames.Count ? frames[variant] : null;
 }

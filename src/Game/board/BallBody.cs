@@ -29,8 +29,12 @@ public static class BallBody
 
     public static void Disable(GameObject go) => go.GetComponents<CircleCollider2D>().ForEach(c => c.Enabled = false);
 
-    // Caged creatures draw above their neighbours; set once ball renderers exist.
+    // Caged creatures draw above their neighbours.
     public static void RaiseAnimals(GameObject go, BallColor stored)
     {
+        if (BallColorExtrendUtil.IsAnimalColorBall(stored) && go.GetComponent<ColorBallScript>()?.MainSpriteRenderer is { } image)
+        {
+            image.SortingOrder = BoardTemplates.AnimalOrder;
+        }
     }
 }

@@ -2,6 +2,7 @@ namespace BubbleForest.Board;
 
 using System.Numerics;
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -10,13 +11,15 @@ using BubbleForest.Play;
 // Sizes the board from the visible world: eleven balls fill the width.
 public static class BoardLayout
 {
+    // The half-height of the game camera; the scene's layout is drawn for it.
     public const float CameraSize = 10f;
 
     public static (float HalfWidth, float Top) ViewExtent()
     {
         var (width, height) = Runtime.Current.Backend.ScreenSize;
         float aspect = height <= 0 ? 1f : (float)width / height;
-        return (CameraSize * aspect, CameraSize);
+        float size = Camera.Main?.OrthographicSize ?? CameraSize;
+        return (size * aspect, size);
     }
 
     public static void Apply(BallCreator creator)
@@ -108,10 +111,18 @@ public static class BoardLayout
             main.leftWall = 0.5f * d - w;
             main.rightWall = w - 0.5f * d;
         }
-        PlaceX("LeftBorder", -w);
-        PlaceX("RightBorder", w);
+        PlaceX("LeftBorder", -w - HalfWidth("LeftBorder"));
+        PlaceX("RightBorder", w + HalfWidth("RightBorder"));
         PlaceX("LeftWall", 0.5f * d - w);
         PlaceX("RightWall", w - 0.5f * d);
+    }
+
+    // Half the width of a side's box, so the side sits just outside the screen.
+    private static float HalfWidth(string name)
+    {
+        var go = GameObject.Find(name);
+        var box = go?.GetComponent<BoxCollider2D>();
+        return box is null ? 0 : box.Size.X / 2 * Math.Abs(go!.Transform.LossyScale.X);
     }
 
     private static void PlaceX(string name, float x)

@@ -1,6 +1,7 @@
 namespace BubbleForest.Board;
 
 using System.Numerics;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
@@ -14,8 +15,12 @@ public static class BoardScene
         BoardTemplates.Register();
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.AddComponent<Camera>().OrthographicSize = BoardLayout.CameraSize;
         new GameObject("GamePlay").AddComponent<GamePlay>();
         var main = new GameObject("Mainscript").AddComponent<Mainscript>();
+        main.BombEffect = SceneEffect(EffectTemplates.Bomb);
+        main.LineEffect = SceneEffect(EffectTemplates.Line);
+        main.UpEffect = SceneEffect(EffectTemplates.Up);
         var meshes = new GameObject("-Meshes");
         // The top border rides with the board, so a move never drops it below where the level began.
         new GameObject("TopBorder", meshes.Transform);
@@ -33,6 +38,14 @@ public static class BoardScene
         creator._mainCamera = camera;
         creator._mainscript = main;
         return creator;
+    }
+
+    // The hidden original the booster effects are copied from.
+    private static GameObject SceneEffect(string template)
+    {
+        var effect = Resources.Spawn(template);
+        effect.SetActive(false);
+        return effect;
     }
 
     private static void Slot(string name, float x, float y)

@@ -8,11 +8,20 @@ public static class BoardTemplates
 {
     public const string Ball = "Prefabs/Ball";
     public const string MeshCell = "Prefabs/Box";
+    public const int BallOrder = 1;
+    public const int AnimalOrder = 4;
+    public const int AnimalFrames = 3;
+    public const int BoosterFrames = 4;
+
+    // The creature without a colour first, then one per colour, as the animal animator's variants.
+    private static readonly BallColor[] AnimalCodes =
+        [BallColor.animal, BallColor.animalblue, BallColor.animalgreen, BallColor.animalred, BallColor.animalviolet, BallColor.animalyellow];
 
     public static void Register()
     {
         Resources.RegisterTemplate(Ball, CreateBall);
         Resources.RegisterTemplate(MeshCell, CreateMeshCell);
+        EffectTemplates.Register();
     }
 
     public static GameObject CreateBall()
@@ -21,13 +30,17 @@ public static class BoardTemplates
         var b = go.AddComponent<ball>();
         var script = go.AddComponent<ColorBallScript>();
         script._ballComponent = b;
+        script.MainSpriteRenderer = EffectTemplates.AddImage(go, BallOrder);
+        script._renderer = script.MainSpriteRenderer;
+        script.SubSpriteRenderer = EffectTemplates.AddImage(new GameObject("Sub", go.Transform), BallOrder + 1);
         BallBody.AddColliders(go);
-        BallAnimator.Add(go, BallAnimatorKind.Animal, 8);
-        BallAnimator.Add(go, BallAnimatorKind.Row, 10);
-        BallAnimator.Add(go, BallAnimatorKind.Bomb, 5);
-        BallAnimator.Add(go, BallAnimatorKind.Up, 5);
+        BallAnimator.Add(go, BallAnimatorKind.Animal, 8, [.. AnimalCodes.Select(code => Frames(code.ToString(), AnimalFrames))]);
+        BallAnimator.Add(go, BallAnimatorKind.Row, 10, Frames("line", BoosterFrames));
+        BallAnimator.Add(go, BallAnimatorKind.Bomb, 5, Frames("bomb", BoosterFrames));
+        BallAnimator.Add(go, BallAnimatorKind.Up, 5, Frames("up", BoosterFrames));
         BallAnimator.Add(go, BallAnimatorKind.Rotation, 0);
         var effect = new GameObject("Effect", go.Transform);
+        EffectTemplates.AddImage(effect, BallOrder + 2);
         script._effectTransform = effect;
         AddMarker<MarkAddMinus>(effect);
         AddMarker<MarkChain>(effect);
@@ -47,6 +60,9 @@ public static class BoardTemplates
         go.Transform.LocalScale = new Vector3(0.67f * BallCreator.scalerate, 0.58f * BallCreator.scalerate, 1);
         return go;
     }
+
+    // The drawn frames of an animated ball are named "anim_" + what it shows + "_" + frame number.
+    public static List<string> Frames(string shows, int count) => [.. Enumerable.Range(0, count).Select(f => $"anim_{shows}_{f}")];
 
     private static void AddMarker<T>(GameObject effect) where T : Marker, new() => effect.AddComponent<T>().Enabled = false;
 }

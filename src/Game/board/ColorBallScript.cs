@@ -2,19 +2,30 @@ namespace BubbleForest.Board;
 
 using System.Collections;
 using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Tweening;
 using static BallColorExtrendUtil;
 
 // Shows a ball's code: its image, animators, obstacle marker and tag.
-public sealed class ColorBallScript : Component
+public sealed partial class ColorBallScript : Component
 {
     public List<string> sprites = BallImages.InCodeOrder();
     public BallColor mainColor;
-    public string? MainSpriteName;
+    public SpriteRenderer? MainSpriteRenderer;
+    public SpriteRenderer? SubSpriteRenderer;
     public GameObject? _effectTransform;
+    public Renderer? _renderer;
     public ball? _ballComponent;
-    public bool wobbling;
+    public Tweener? _rotationTweener;
+
+    // The image the ball shows now, by name.
+    public string? MainSpriteName
+    {
+        get => MainSpriteRenderer?.SpriteName;
+        set => MainSpriteRenderer?.SpriteName = value;
+    }
 
     public void SetColor(BallColor code)
     {
@@ -49,13 +60,7 @@ public sealed class ColorBallScript : Component
     }
 
     // The endless wobble of a kill/metal switch ball, started once.
-    public void ShowRotation()
-    {
-        if (!wobbling)
-        {
-            wobbling = true;
-        }
-    }
+    public void ShowRotation() => _rotationTweener ??= Wobble.Start(Transform);
 
     public static BallColor ShownCode(BallColor code) => IsCloseBall(code) || IsOpenBall(code) ? GetBaseColor(code) : code;
 
@@ -111,6 +116,7 @@ public sealed class ColorBallScript : Component
         {
             marker.Enabled = false;
         }
+        _effectTransform.GetComponent<SpriteRenderer>()?.SpriteName = null;
         if (b.changeball) { Enable<MarkChange>(); }
         else if (b.minusBall) { ShowAddMinus(false); }
         else if (b.closeBall) { Enable<MarkClose>()?.CloseFlag = closed; }

@@ -1,24 +1,60 @@
 namespace BubbleForest.Board;
 
-// The add or minus sign of a move-changing ball.
+using System.Numerics;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Tweening;
+
+// The add or minus sign of a move-changing ball; the switch kind wobbles and flashes a ring when it turns.
 public sealed class MarkAddMinus : Marker
 {
-    public string addSprite = "mark_add";
-    public string MinuSprite = "mark_minus";
-    public string SwitchAddSprite = "mark_switch_add";
-    public string SwitchMinuSprite = "mark_switch_minus";
+    public const float RingScale = 0.7f;
+    public const float SwellSeconds = 0.1f;
+    public const float RingFadeSeconds = 0.5f;
+
+    public string addSprite = "marker_add";
+    public string MinuSprite = "marker_minus";
+    public string SwitchAddSprite = "marker_switchAdd";
+    public string SwitchMinuSprite = "marker_switchMinus";
+    public string AperturePrefab = EffectTemplates.Aperture;
     public bool ShowAdd;
+    public Tweener? _rotationTweener;
+    public Sequence? _sequence;
 
     public void Show(bool showAdd, bool isSwitch)
     {
         ShowAdd = showAdd;
         ShowImage(isSwitch ? (showAdd ? SwitchAddSprite : SwitchMinuSprite) : (showAdd ? addSprite : MinuSprite));
+        if (isSwitch)
+        {
+            _rotationTweener ??= Wobble.Start(Transform);
+        }
         Enabled = true;
     }
 
+    // The sign swells, turns at its largest and settles while the ring fades out; then the wobble starts over.
     public void ShowSwitch(bool showAdd)
     {
         ShowAdd = showAdd;
-        ShowImage(showAdd ? SwitchAddSprite : SwitchMinuSprite);
+        _sequence?.Kill();
+        _rotationTweener?.Pause();
+        var ring = EffectTemplates.SpawnAt(AperturePrefab, Transform.Position, Transform.Parent);
+        ring?.Transform.LocalScale = new Vector3(RingScale);
+        _sequence = Tweens.Sequence().SetTarget(Transform)
+            .Append(Transform.DoScale(Vector3.One * 1.5f, SwellSeconds))
+            .AppendCallback(() => ShowImage(showAdd ? SwitchAddSprite : SwitchMinuSprite))
+            .Append(Transform.DoScale(Vector3.One, SwellSeconds));
+        if (ring?.GetComponent<SpriteRenderer>() is { } image)
+        {
+            _sequence.Join(Tweens.To(() => image.Alpha, a =>
+            {
+                image.Alpha = a;
+                ring.Transform.LocalScale = new Vector3(a * RingScale);
+            }, 0f, RingFadeSeconds));
+        }
+        _sequence.OnKill(() =>
+        {
+            _rotationTweener?.Restart();
+            Destroy(ring);
+        });
     }
 }

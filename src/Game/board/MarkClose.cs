@@ -8,7 +8,7 @@ public sealed class MarkClose : Marker
 {
     public const float FrameSeconds = 0.1f;
 
-    public List<string> sprites = new();
+    public List<string> sprites = ["marker_close_0", "marker_close_1", "marker_close_2", "marker_close_3"];
     public bool closeFlag = true;
 
     public bool CloseFlag

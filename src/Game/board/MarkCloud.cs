@@ -1,13 +1,22 @@
 namespace BubbleForest.Board;
 
+using BubbleForest.Engine.Tweening;
+
 // The cloud over a ball until a neighbour goes.
 public sealed class MarkCloud : Marker
 {
-    public string cloudSprite = "mark_cloud";
+    public string cloudSprite = "marker_cloud";
 
+    // The fade runs on even when the marker is switched off right after.
     public void destroyCloud(float seconds)
     {
+        if (Image is not { } image)
+        {
+            ShowImage(null);
+            return;
+        }
+        ExplosionLook.Fade(image, 0f, seconds).OnComplete(() => ShowImage(null));
     }
 
-    protected override void Start() => ShowImage(cloudSprite);
+    protected override void OnEnable() => ShowImage(cloudSprite);
 }

@@ -8,12 +8,12 @@ public sealed class MarkGlass : Marker
 {
     public const float FrameSeconds = 0.05f;
 
-    public string glassSprite = "mark_glass";
-    public List<string> GlassSprites = new();
+    public string glassSprite = "marker_glass";
+    public List<string> GlassSprites = ["marker_glass_0", "marker_glass_1", "marker_glass_2"];
 
     public void DestroyGlassAnimation() => StartCoroutine(glassAnimation());
 
-    protected override void Start() => ShowImage(glassSprite);
+    protected override void OnEnable() => ShowImage(glassSprite);
 
     private IEnumerator glassAnimation()
     {

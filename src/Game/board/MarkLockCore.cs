@@ -10,7 +10,7 @@ public sealed class MarkLockCore : Marker
 {
     public const float FrameSeconds = 0.1f;
 
-    public List<string> sprites = new();
+    public List<string> sprites = ["marker_lock_0", "marker_lock_1", "marker_lock_2"];
 
     public void destroyChainAnimation() => StartCoroutine(chainAnimation());
 

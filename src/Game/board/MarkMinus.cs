@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 // A plain minus sign; no ball kind turns it on.
 public sealed class MarkMinus : Marker
 {
-    public string minusSprite = "mark_minus";
+    public string minusSprite = "marker_minus";
 
-    protected override void Start() => ShowImage(minusSprite);
+    protected override void OnEnable() => ShowImage(minusSprite);
 }

@@ -1,12 +1,19 @@
 namespace BubbleForest.Board;
 
+using System.Collections;
+using System.Numerics;
+using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
 using BubbleForest.Play;
 
 #pragma warning disable CS8981 // The game's own name for a ball on the board.
-public sealed class ball : Component
+public sealed partial class ball : Component
 #pragma warning restore CS8981
 {
+    public const float NearRadiusPerDiameter = 0.75f;
+    public const int MaxNearBalls = 8;
+
     public int layout_row = -1;
     public int layout_col = -1;
     public BallColor ball_color;
@@ -48,6 +55,14 @@ public sealed class ball : Component
 
     public BallPoint Cell => new(layout_row, layout_col);
 
+    // A board ball's own component is switched off, so its timed sequences run on its display,
+    // which lives exactly as long as the ball's object.
+    public Coroutine Run(IEnumerator routine)
+    {
+        Component owner = IsActiveAndEnabled ? this : GetComponent<ColorBallScript>() ?? (Component)this;
+        return owner.StartCoroutine(routine);
+    }
+
     public void GetSixConnectedBubbles() => GetSixConnectedBubbles(layout_row, layout_col);
 
     public void GetSixConnectedBubbles(ball? other)
@@ -62,6 +77,31 @@ public sealed class ball : Component
     {
         BallCreator.sixConnectedBubbles.Clear();
         BallCreator.sixConnectedBubbles.AddRange(BoardSearch.OccupiedNeighbours(row, column));
+    }
+
+    // The balls whose colliders touch this one, itself included, for the physical side of a settled shot.
+    public void connectNearBalls()
+    {
+        var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
+        float radius = NearRadiusPerDiameter * BallCreator.ballDiameter;
+        nearBalls = Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball"))
+            .Select(c => c.GetComponent<ball>())
+            .OfType<ball>()
+            .Distinct()
+            .Take(MaxNearBalls)
+            .ToList();
+        countNEarBalls = nearBalls.Count;
+    }
+
+    public static void connectNearBallsGlobal()
+    {
+        // Board balls have their behaviour switched off, so the search takes them all and keeps the live ones.
+        var onBoard = GameObject.FindObjectsOfType<ball>(includeInactive: true)
+            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == BallCreator.BallLayer);
+        foreach (var b in onBoard)
+        {
+            b.connectNearBalls();
+        }
     }
 
     public bool hasBubbleAroundMe(int row, int column) => BoardSearch.OccupiedNeighbours(row, column).Any();

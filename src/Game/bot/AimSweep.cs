@@ -27,7 +27,7 @@ public static class AimSweep
         var byCell = new Dictionary<BallPoint, List<float>>();
         foreach (float degrees in Angles)
         {
-            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(HeadlessScript.AimPoint(degrees)));
+            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(ScriptPlayer.AimPoint(degrees)));
             march.GetBrokenPoints(touch with { Z = 0 }, from, out var cell, out _, false);
             if (cell.IsValidPoint)
             {

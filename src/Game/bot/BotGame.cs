@@ -59,11 +59,11 @@ public sealed class BotGame(int level, int seed, bool boosts)
         bool maySwitch = true;
         while (shots < MaxShots)
         {
-            if (!host.RunUntil(() => HeadlessScript.AcceptsInput || HeadlessScript.LevelEnded, HeadlessScript.MaxWaitFrames))
+            if (!host.RunUntil(() => ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames))
             {
                 throw new BotRunException("the level stopped taking input");
             }
-            if (HeadlessScript.LevelEnded || bot.Choose(maySwitch) is not { } shot)
+            if (ScriptPlayer.LevelEnded || bot.Choose(maySwitch) is not { } shot)
             {
                 break;
             }
@@ -76,7 +76,7 @@ public sealed class BotGame(int level, int seed, bool boosts)
             }
             maySwitch = true;
             int before = BallCreator.steps;
-            if (!script.Execute(new ScriptCommand(0, "shoot", [shot.Degrees])) || BallCreator.steps == before && !HeadlessScript.LevelEnded && !BallCreator.checking)
+            if (!script.RunCommand(new ScriptCommand(0, "shoot", [shot.Degrees])) || BallCreator.steps == before && !ScriptPlayer.LevelEnded && !BallCreator.checking)
             {
                 throw new BotRunException($"the shot at {shot.Degrees} degrees was not taken");
             }
@@ -87,8 +87,8 @@ public sealed class BotGame(int level, int seed, bool boosts)
 
     private static void Swap(HeadlessHost host, HeadlessScript script)
     {
-        script.Execute(new ScriptCommand(0, "switch", []));
-        host.RunUntil(() => HeadlessScript.AcceptsInput || HeadlessScript.LevelEnded, HeadlessScript.MaxWaitFrames);
+        script.RunCommand(new ScriptCommand(0, "switch", []));
+        host.RunUntil(() => ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames);
     }
 
     private static RunResult Finish(HeadlessHost host, int shots)
@@ -96,9 +96,9 @@ public sealed class BotGame(int level, int seed, bool boosts)
         // The win fires the moves left as bonus balls, so they are counted before it starts.
         int movesLeft = (int)LevelData.limitAmount;
         var recent = new Queue<int>();
-        for (int frame = 0; !HeadlessScript.EndFinished; frame++)
+        for (int frame = 0; !ScriptPlayer.EndFinished; frame++)
         {
-            if (frame > HeadlessScript.MaxWaitFrames || !HeadlessScript.LevelEnded)
+            if (frame > ScriptPlayer.MaxWaitFrames || !ScriptPlayer.LevelEnded)
             {
                 return Result(false, movesLeft, shots, Mainscript.score);
             }

@@ -16,6 +16,7 @@ public static class CommandLine
           --size WxH            window size in pixels (default 540x960)
           --scene NAME          open a scene directly (splash, menu, map, game, gallery)
           --level N             the level to open with --scene game
+          --autoplay FILE       play a headless script (shoot, aim, switch, wait...) through the window's input
           --help                show this text
         """;
 

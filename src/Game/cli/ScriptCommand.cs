@@ -8,6 +8,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
     private static readonly Dictionary<string, int> Arity = new()
     {
         ["shoot"] = 1,
+        ["aim"] = 1,
         ["shoot-at"] = 2,
         ["load"] = 1,
         ["switch"] = 0,

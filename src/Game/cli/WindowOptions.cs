@@ -23,6 +23,9 @@ public sealed record WindowOptions
 
     public int? Level { get; init; }
 
+    /// <summary>A play script fed through the window's input, as the headless runner plays it.</summary>
+    public string? Autoplay { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public static (WindowOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -81,6 +84,14 @@ public sealed record WindowOptions
                         return (null, "--level needs a level number above 0");
                     }
                     options = options with { Level = level };
+                    break;
+                case "--autoplay":
+                    var script = Next();
+                    if (script is null)
+                    {
+                        return (null, "--autoplay needs a script file");
+                    }
+                    options = options with { Autoplay = script };
                     break;
                 default:
                     return (null, $"unknown option '{arg}'");

@@ -1,5 +1,6 @@
 namespace BubbleForest.Desktop;
 
+using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Cli;
 using BubbleForest.Engine.Hosting;
@@ -20,11 +21,18 @@ public static class DesktopApp
             stderr.WriteLine($"BubbleForest: {problem}");
             return 1;
         }
+        var script = options.Autoplay is { } path ? HeadlessScript.Load(path) : (Commands: [], Error: null);
+        if (script.Commands is null)
+        {
+            stderr.WriteLine($"BubbleForest: {script.Error}");
+            return 2;
+        }
         GameBoot.OpenStore(options.DataDir, message => stderr.WriteLine($"BubbleForest: {message}"));
         GameContent.Load();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, message => stderr.WriteLine($"BubbleForest: {message}"));
-        var runtime = new Runtime(backend, seed: Environment.TickCount);
+        var input = new ScriptedInput(backend, script.Commands);
+        var runtime = new Runtime(input, seed: Environment.TickCount);
         RegisterScenes();
         var scene = StartScene(options, runtime);
         if (scene is null)
@@ -32,11 +40,22 @@ public static class DesktopApp
             stderr.WriteLine($"BubbleForest: unknown scene '{options.Scene}'");
             return 2;
         }
+        if (options.Level is int level)
+        {
+            PlayerProgressKeys.SetOpenLevel(level);
+        }
         SceneManager.LoadScene(scene);
-        return options.ScreenshotFile is { } file ? RunForScreenshot(backend, runtime, file, options.FramesToRun) : RunPlaying(backend, runtime, options.FramesToRun);
+        return options.ScreenshotFile is { } file
+            ? RunForScreenshot(backend, runtime, input, file, options.FramesToRun)
+            : RunPlaying(backend, runtime, input, options.FramesToRun);
     }
 
-    private static void RegisterScenes() => GalleryScene.Register();
+    private static void RegisterScenes()
+    {
+        GalleryScene.Register();
+        GameScene.Register();
+        DialogShowcase.Register();
+    }
 
     // Until the splash scene exists, a plain start opens the gallery.
     private static string? StartScene(WindowOptions options, Runtime runtime)
@@ -49,10 +68,11 @@ public static class DesktopApp
         return scenes.IsRegistered(FirstScene) ? FirstScene : GalleryScene.Name;
     }
 
-    private static int RunForScreenshot(RaylibBackend backend, Runtime runtime, string file, int frames)
+    private static int RunForScreenshot(RaylibBackend backend, Runtime runtime, ScriptedInput input, string file, int frames)
     {
         backend.Run(runtime, frames, frame =>
         {
+            input.NextFrame();
             if (frame == frames)
             {
                 backend.RequestScreenshot(file);
@@ -61,9 +81,9 @@ public static class DesktopApp
         return backend.ScreenshotError is null ? 0 : 1;
     }
 
-    private static int RunPlaying(RaylibBackend backend, Runtime runtime, int frames)
+    private static int RunPlaying(RaylibBackend backend, Runtime runtime, ScriptedInput input, int frames)
     {
-        backend.Run(runtime, frames);
+        backend.Run(runtime, frames, _ => input.NextFrame());
         return 0;
     }
 }

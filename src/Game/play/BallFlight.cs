@@ -84,19 +84,18 @@ public sealed partial class BallFlight : Component
         }
         if (Input.GetMouseButtonUp(0))
         {
-            TryRelease(PointerWorld.Current());
+            TryRelease(PointerWorld.Current(), PointerWorld.IsOverUI());
         }
     }
 
     // Fires this ball at a world point if every rule of a release holds; false when nothing was fired.
-    public bool TryRelease(Vector3 touch)
+    public bool TryRelease(Vector3 touch, bool overUI)
     {
         var main = Mainscript.Instance;
         if (!newBall || launched || setTarget || main is null || !AcceptsShots(main))
         {
             return false;
         }
-        bool overUI = PointerWorld.IsOverUI();
         var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
         bool fires = AimsUp(catapult, touch, pictureHeight) && !Mainscript.StopControl && !overUI
             && !BallCreator.changing && !BallCreator.checking && GamePlay.GameStatus != GameState.BlockedGame;

@@ -4,6 +4,7 @@ using System.Collections;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
@@ -13,6 +14,7 @@ public sealed partial class DrawLine : Component
     public const string PointerDefault = "pointerdefault";
     public const float FireFrameSeconds = 0.05f;
     public const float AimFrameSeconds = 0.03f;
+    public const int DotOrder = 40;
 
     public static DrawLine? Instance;
     public static float shootAngle;
@@ -99,8 +101,10 @@ public sealed partial class DrawLine : Component
             launcherPicture = "normalpaoli";
             UnmarkBoostEffectBalls();
         }
-        var pointer = PointerWorld.Current();
-        if (draw && !PointerWorld.IsOverUI() && CanShow(launcherPosition, pointer, ballsize.Y))
+        bool keyboard = KeyboardAim.Instance is { engaged: true };
+        var pointer = keyboard ? KeyboardAim.Instance!.Point : PointerWorld.Current();
+        bool aiming = keyboard || (draw && !PointerWorld.IsOverUI());
+        if (aiming && CanShow(launcherPosition, pointer, ballsize.Y))
         {
             Aim(pointer);
         }
@@ -172,13 +176,23 @@ public sealed partial class DrawLine : Component
         for (int i = 0; i < dots.Length; i++)
         {
             var go = new GameObject($"{prefix}{i}", Transform);
+            Picture(go, PointerDefault, DotOrder);
             var glow = new GameObject("lightbg", go.Transform);
+            Picture(glow, "fx_sparkle", DotOrder - 1);
             glow.SetActive(false);
             dots[i] = go.AddComponent<LinePoint>();
             dots[i].lightbg = glow;
             go.Transform.Position = hiddenPosition;
         }
         return dots;
+    }
+
+    private static void Picture(GameObject go, string sprite, int order)
+    {
+        var picture = go.AddComponent<SpriteRenderer>();
+        picture.SpriteName = sprite;
+        picture.SortingLayerName = SortingLayers.Ball;
+        picture.SortingOrder = order;
     }
 
     private IEnumerator PlayFrames(List<string> frames, float seconds, Action<string> show, string? idle)

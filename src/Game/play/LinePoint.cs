@@ -1,8 +1,9 @@
 namespace BubbleForest.Play;
 
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 
-// One dot of the aim line; its glow shows while the aim boost is on.
+// One dot of the aim line, drawn with the picture of the ball it aims; its glow shows while the aim boost is on.
 public sealed class LinePoint : Component
 {
     public GameObject? lightbg;
@@ -12,5 +13,13 @@ public sealed class LinePoint : Component
     {
         var start = DrawLine.waypoints[0];
         Transform.Position = new System.Numerics.Vector3(start.X, start.Y, Transform.Position.Z);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (GetComponent<SpriteRenderer>() is { } shown && shown.SpriteName != picture)
+        {
+            shown.SpriteName = picture;
+        }
     }
 }

@@ -116,11 +116,11 @@ public sealed partial class Mainscript
         {
             return;
         }
-        if (GameObject.Find("Change2") is { } change2)
+        if (SceneObjects.Child("Main Camera", "Change2") is { } change2)
         {
             change2.Transform.Position = new Vector3(s.X, s.Y, change2.Transform.Position.Z);
         }
-        if (GameObject.Find("Change") is { } change)
+        if (SceneObjects.Child("Main Camera", "Change") is { } change)
         {
             change.Transform.Position = new Vector3((s.X + c.X) / 2 * 1.1f, (s.Y + c.Y) / 2, change.Transform.Position.Z);
             float size = 0.4f * Vector3.Distance(s, c) / SwitchButton.PictureWidth;

@@ -16,10 +16,14 @@ public sealed partial class Mainscript
             {
                 StartCoroutine(TwoToOne(animflag));
             }
-            else if (LevelData.limitAmount > 1)
+            else if (LevelData.limitAmount >= 1)
             {
+                // A single move left still gets its ball: an empty catapult with a move to spend would block the level.
                 CreateInSlot(_firstBallForShoot, animflag);
-                CreateInSlot(_secondBallForShoot, false);
+                if (LevelData.limitAmount > 1)
+                {
+                    CreateInSlot(_secondBallForShoot, false);
+                }
                 if (BallCreator.switch3 && LevelData.limitAmount > 2)
                 {
                     CreateInSlot(_thirdBallForShoot, false);

@@ -78,6 +78,8 @@ public sealed partial class Mainscript : Component
 
     public static int EmptyPostionAroundBall(ball b) => BoardColors.EmptyPostionAroundBall(b);
 
+    public static void connectNearBallsGlobal() => ball.connectNearBallsGlobal();
+
     public void PopupScore(int value, Vector3 position) => ScorePopups.Show(ScorePopups.Plain, value, position);
 
     public void PopupBonusScore(int value, Vector3 position) => ScorePopups.Show(ScorePopups.Bonus, value, position);

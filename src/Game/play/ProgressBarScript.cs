@@ -3,6 +3,7 @@ namespace BubbleForest.Play;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 
 // The score bar: full at 1.2 times the third star, with the three star marks placed along it.
 public sealed class ProgressBarScript : Component
@@ -15,11 +16,13 @@ public sealed class ProgressBarScript : Component
     public float sliderValue;
     public float fillAmount;
     public GameObject? curobj;
+    public UIImage? fill;
 
     public void UpdateDisplay(float fraction)
     {
         sliderValue = maxWidth * fraction;
         fillAmount = sliderValue;
+        fill?.FillAmount = fillAmount;
         if (curobj is not null)
         {
             curobj.SetActive(sliderValue >= 0.025f && sliderValue <= 0.975f);
@@ -57,11 +60,15 @@ public sealed class ProgressBarScript : Component
         }
     }
 
+    // Each star mark has an empty twin ("Star1Empty") that shows until the star is reached.
     private void PlaceStar(string name, float x)
     {
-        if (Transform.Find(name) is { } star)
+        foreach (var mark in (string[])[name + "Empty", name])
         {
-            star.LocalPosition = new Vector3(x, star.LocalPosition.Y, star.LocalPosition.Z);
+            if (Transform.Find(mark) is { } star)
+            {
+                star.LocalPosition = new Vector3(x, star.LocalPosition.Y, star.LocalPosition.Z);
+            }
         }
     }
 }

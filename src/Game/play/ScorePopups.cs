@@ -2,7 +2,9 @@ namespace BubbleForest.Play;
 
 using System.Globalization;
 using System.Numerics;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 
 // Adds points to the level score and shows them as a floating text for a second.
 public static class ScorePopups
@@ -13,8 +15,8 @@ public static class ScorePopups
 
     public static void Register()
     {
-        Resources.RegisterTemplate(Plain, () => Create("PopupScore"));
-        Resources.RegisterTemplate(Bonus, () => Create("PopupBonusScore"));
+        Resources.RegisterTemplate(Plain, () => Create("PopupScore", 44f, Color.White));
+        Resources.RegisterTemplate(Bonus, () => Create("PopupBonusScore", 64f, Color.FromHex("#ffd23f")));
     }
 
     public static void Show(string template, int value, Vector3 position)
@@ -32,10 +34,18 @@ public static class ScorePopups
         EngineObject.Destroy(popup, Seconds);
     }
 
-    private static GameObject Create(string name)
+    private static GameObject Create(string name, float fontSize, Color color)
     {
         var popup = new GameObject(name);
-        new GameObject("Text", popup.Transform).AddComponent<FloatingText>();
+        var label = new GameObject("Text", popup.Transform);
+        label.AddComponent<RectTransform>().SizeDelta = new Vector2(300, 90);
+        var text = label.AddComponent<UIText>();
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Outline = true;
+        text.OutlineColor = Color.FromHex("#3b2a1a");
+        text.RaycastTarget = false;
+        label.AddComponent<FloatingText>();
         return popup;
     }
 }

@@ -99,24 +99,9 @@ public static class ShotEffects
         }
     }
 
-    // Group bonus for n balls cleared together.
-    public static int GroupBonus(int n) => n switch
-    {
-        > 9 => 50 * n - 240,
-        > 7 => 40 * n - 150,
-        > 5 => 30 * n - 80,
-        > 3 => 20 * n - 30,
-        _ => 0,
-    };
+    public static int GroupBonus(int n) => ball.GroupBonus(n);
 
-    public static int ComboBonus(int combo) => combo switch
-    {
-        > 4 => 400,
-        4 => 200,
-        3 => 100,
-        2 => 50,
-        _ => 0,
-    };
+    public static int ComboBonus(int combo) => ball.ComboBonus(combo);
 
     private static IEnumerator DestroyCor(List<ball> balls, float step)
     {

@@ -143,7 +143,9 @@ public sealed class BoostShop : Component
         bool video = OffersVideo(boostType);
         Widgets.SetActive(leftitem, !video);
         Widgets.SetActive(leftitem_video, video);
-        Widgets.SetActive(rightitem, true);
+        // Extra moves are used the moment they are bought and never kept, so a pack of three would
+        // charge for two packs the player can never use.
+        Widgets.SetActive(rightitem, boostType != BoostType.AddBallsBoost);
         Widgets.SetActive(onlyoneitem, false);
     }
 

@@ -1,45 +1,118 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 
-// The interface of the level: labels, score bar with its stars, goal icon, banner and the end panels.
+// The interface of the level: moves, score bar with its stars, goal, lives and coins, pot values, popups, banner and panels.
 public static class GameHud
 {
-    public static void Build(Mainscript main)
+    public const float BarWidth = 520f;
+    public const float TopBarHeight = 200f;
+
+    private static readonly Vector2 Top = new(0.5f, 1f);
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 TopRight = new(1f, 1f);
+
+    public static void Build(Mainscript main, Camera camera)
     {
-        var canvas = new GameObject("Canvas");
-        foreach (var label in (string[])["Moves", "Score", "Target"])
-        {
-            new GameObject(label, canvas.Transform).AddComponent<Counter>();
-        }
-        var bar = new GameObject("ProgressBar", canvas.Transform);
-        bar.Transform.Position = new Vector3(0, 9.2f, 0);
-        var progress = bar.AddComponent<ProgressBarScript>();
-        progress.curobj = new GameObject("Head", bar.Transform);
-        main.starsObject = [Star(bar, "Star1"), Star(bar, "Star2"), Star(bar, "Star3")];
-        new GameObject("Target_Icon", canvas.Transform).Transform.Position = new Vector3(-4.5f, 9.2f, 0);
-        new GameObject("CanvasScore");
-        Hidden(canvas, "PreTutorial").AddComponent<PreTutorial>();
-        foreach (var panel in (string[])["OutOfMoves", "YouWin", "TenMovesLeft", "MenuPreGameOver"])
-        {
-            Hidden(canvas, panel);
-        }
+        var canvasObject = new GameObject("Canvas");
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.WorldCamera = camera;
+        canvas.SortingLayerName = SortingLayers.UI;
+        canvasObject.AddComponent<GameKeys>();
+        GameUi.Node(canvasObject, "CanvasScore", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        BuildPotLabels(canvasObject);
+        GameUi.Image(canvasObject, "TopBar", "ui_scorebar", Top, new Vector2(0, -TopBarHeight / 2), new Vector2(1080, TopBarHeight));
+        BuildMoves(canvasObject);
+        BuildScoreBar(canvasObject, main);
+        BuildTarget(canvasObject);
+        BuildWallet(canvasObject);
+        GamePanels.Build(canvasObject);
     }
 
+    private static void BuildMoves(GameObject canvas)
+    {
+        GameUi.Image(canvas, "Moves_Icon", "icon_moves", TopLeft, new Vector2(80, -82), new Vector2(96, 96));
+        var moves = Value(canvas, "Moves", TopLeft, new Vector2(250, -84), 60f);
+        moves.Alignment = TextAnchor.MiddleLeft;
+        GameUi.Label(canvas, "MovesCaption", "Moves", 30f, TopLeft, new Vector2(105, -158), new Vector2(170, 40));
+    }
+
+    private static void BuildScoreBar(GameObject canvas, Mainscript main)
+    {
+        var bar = GameUi.Node(canvas, "ProgressBar", Top, new Vector2(0, -78), new Vector2(BarWidth, 44));
+        var centre = new Vector2(0.5f, 0.5f);
+        GameUi.Image(bar, "Track", "ui_scorebar_track", centre, Vector2.Zero, new Vector2(BarWidth, 44));
+        var fill = GameUi.Image(bar, "Fill", "ui_scorebar_fill", centre, Vector2.Zero, new Vector2(BarWidth, 44));
+        fill.Type = UIImageType.Filled;
+        fill.FillMethod = UIFillMethod.Horizontal;
+        var progress = bar.AddComponent<ProgressBarScript>();
+        progress.width = BarWidth;
+        progress.fill = fill;
+        progress.curobj = GameUi.Image(bar, "Head", "fx_sparkle", centre, Vector2.Zero, new Vector2(56, 56)).GameObject;
+        main.starsObject = [Star(bar, "Star1"), Star(bar, "Star2"), Star(bar, "Star3")];
+        var caption = GameUi.Label(canvas, "ScoreCaption", "Score", 30f, Top, new Vector2(-90, -138), new Vector2(160, 40));
+        caption.Alignment = TextAnchor.MiddleRight;
+        var score = Value(canvas, "Score", Top, new Vector2(110, -138), 40f);
+        score.Alignment = TextAnchor.MiddleLeft;
+    }
+
+    // The reached star over its empty twin; the score bar places both.
     private static GameObject Star(GameObject bar, string name)
     {
-        var star = new GameObject(name, bar.Transform);
+        var centre = new Vector2(0.5f, 0.5f);
+        GameUi.Image(bar, name + "Empty", StarRow.Empty, centre, Vector2.Zero, new Vector2(70, 70));
+        var star = GameUi.Image(bar, name, StarRow.Full, centre, Vector2.Zero, new Vector2(70, 70)).GameObject;
         star.SetActive(false);
         return star;
     }
 
-    private static GameObject Hidden(GameObject canvas, string name)
+    private static void BuildTarget(GameObject canvas)
     {
-        var go = new GameObject(name, canvas.Transform);
-        go.SetActive(false);
-        return go;
+        GameUi.Label(canvas, "TargetCaption", "Target", 30f, TopRight, new Vector2(-100, -52), new Vector2(180, 40));
+        GameUi.Node(canvas, "Target_Icon", TopRight, new Vector2(-100, -110), new Vector2(80, 80));
+        Value(canvas, "Target", TopRight, new Vector2(-100, -112), 40f);
+    }
+
+    private static void BuildWallet(GameObject canvas)
+    {
+        var bottomLeft = Vector2.Zero;
+        var bottomRight = new Vector2(1f, 0f);
+        GameUi.Image(canvas, "Life_Icon", "icon_life", bottomLeft, new Vector2(64, 310), new Vector2(76, 76));
+        Value(canvas, "Lifes", bottomLeft, new Vector2(64, 250), 32f);
+        GameUi.Image(canvas, "Coin_Icon", "icon_coin", bottomRight, new Vector2(-64, 310), new Vector2(76, 76));
+        Value(canvas, "Gems", bottomRight, new Vector2(-64, 250), 32f);
+    }
+
+    // Each pot shows what a ball caught in it scores now.
+    private static void BuildPotLabels(GameObject canvas)
+    {
+        var row = GameObject.Find("ShuiPingPot")!;
+        foreach (var potTransform in row.Transform.Children)
+        {
+            var pot = potTransform.GameObject.GetComponent<Pot>()!;
+            var holder = GameUi.Node(canvas, "PotLabel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 80));
+            var basket = GameUi.Image(holder, "Basket", "ui_button_pill_orange", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(196, 76));
+            basket.Color = new Color(1f, 1f, 1f, 0.9f);
+            GameUi.Label(holder, "Value", "", 34f, new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(190, 60));
+            var label = holder.AddComponent<WorldLabel>();
+            label.target = potTransform;
+            label.text = () => pot.label;
+        }
+    }
+
+    // A value shown by the progress counter named after it.
+    private static UIText Value(GameObject canvas, string name, Vector2 anchor, Vector2 position, float fontSize)
+    {
+        var node = GameUi.Node(canvas, name, anchor, position, new Vector2(220, 64));
+        var text = GameUi.Text(node, fontSize, GameUi.Cream);
+        text.Outline = true;
+        text.OutlineColor = GameUi.Ink;
+        node.AddComponent<Counter>();
+        return text;
     }
 }

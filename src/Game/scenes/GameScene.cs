@@ -3,6 +3,7 @@ namespace BubbleForest.Scenes;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
@@ -24,6 +25,7 @@ public static class GameScene
         ScorePopups.Register();
         var creator = BoardScene.Build();
         var camera = GameObject.Find("Main Camera")!;
+        var view = AddCamera(camera);
         var main = Mainscript.Instance!;
         main.Balls = new GameObject("Balls");
         main.WinEffect = Hidden("WinEffect", null);
@@ -31,8 +33,17 @@ public static class GameScene
         BuildPaths();
         BuildSides();
         BuildPots();
-        GameHud.Build(main);
+        GameHud.Build(main, view);
         return creator;
+    }
+
+    // The world is laid out for a view ten units high each side of the board's centre line.
+    private static Camera AddCamera(GameObject holder)
+    {
+        var camera = holder.GetComponent<Camera>() ?? holder.AddComponent<Camera>();
+        camera.OrthographicSize = BoardLayout.CameraSize;
+        camera.BackgroundColor = Color.FromHex("#1d3b2a");
+        return camera;
     }
 
     private static void NameLayers()
@@ -56,6 +67,8 @@ public static class GameScene
         var line = new GameObject("Line");
         line.Transform.Position = catapult;
         line.AddComponent<DrawLine>();
+        line.AddComponent<KeyboardAim>();
+        GameWorld.Build(camera, launcher);
     }
 
     // Curves between the slots: each bows a little below the straight way.

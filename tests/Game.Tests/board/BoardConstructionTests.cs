@@ -47,6 +47,26 @@ public class BoardConstructionTests : IDisposable
         Assert.Null(creator.squares[1, 10]);
     }
 
+    [Fact]
+    public void The_side_triggers_sit_just_outside_the_screen_and_the_walls_half_a_ball_inside()
+    {
+        LevelData.ReadLevelText = _ => "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n1\n";
+        BoardScene.Build();
+        foreach (var side in (string[])["LeftBorder", "RightBorder"])
+        {
+            Engine.Scene.GameObject.Find(side)!.AddComponent<Engine.Physics.BoxCollider2D>().Size = new Vector2(0.5f, 40);
+        }
+        fixture.Host.Step();
+
+        float w = 11.25f / 2, d = BallCreator.ballDiameter;
+        Assert.Equal(-w - 0.25f, X("LeftBorder"), 4);
+        Assert.Equal(w + 0.25f, X("RightBorder"), 4);
+        Assert.Equal(0.5f * d - w, X("LeftWall"), 4);
+        Assert.Equal(w - 0.5f * d, X("RightWall"), 4);
+    }
+
+    private static float X(string name) => Engine.Scene.GameObject.Find(name)!.Transform.Position.X;
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 9)]

@@ -22,7 +22,7 @@ public sealed class PlayFixture
         SceneManager.LoadScene("game");
         Host.Step();
         BoardFixture.RestoreLevelText();
-        Assert.True(Host.RunUntil(() => HeadlessScript.AcceptsInput, 60 * 20), "the level never began");
+        Assert.True(Host.RunUntil(() => ScriptPlayer.AcceptsInput, 60 * 20), "the level never began");
     }
 
     public HeadlessHost Host { get; }

@@ -166,6 +166,17 @@ public sealed class BoostShopTests : ProgressTest
         Assert.Equal(4, Hooks.Pauses);
     }
 
+    [Theory]
+    [InlineData(BoostType.BombBallBoost, true)]
+    [InlineData(BoostType.AimBoost, true)]
+    [InlineData(BoostType.AddBallsBoost, false)]
+    public void The_pack_of_three_is_offered_for_every_boost_that_can_be_kept(BoostType type, bool offered)
+    {
+        shop.SetBoost(type);
+
+        Assert.Equal(offered, shop.rightitem!.ActiveSelf);
+    }
+
     private bool OfferedVideo(BoostType type)
     {
         shop.SetBoost(type);

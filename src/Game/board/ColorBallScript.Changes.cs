@@ -1,0 +1,122 @@
+namespace BubbleForest.Board;
+
+using System.Collections;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Tweening;
+using BubbleForest.Play;
+
+// The colour and obstacle changes a ball goes through between shots; those that show only happen on screen.
+public sealed partial class ColorBallScript
+{
+    public const float CloudFadeSeconds = 1f;
+    public const float FadeStepSeconds = 0.015f;
+    public const int FadeSteps = 10;
+    public const float KillMetalFadeSeconds = 0.15f;
+
+    // A random colour still on the board, blue when none is left.
+    public void ChangeRandomColor()
+    {
+        Mainscript.GetColorsInGame();
+        SetColor(BallCodeTable.RandomColor(Mainscript.colorsDict));
+        GameObject.GetComponents<BallAnimator>().ForEach(a => a.Enabled = false);
+    }
+
+    public void ChangeRandomColorWithEffect()
+    {
+        if (IsOnScreen())
+        {
+            StartCoroutine(FadeThrough(ChangeRandomColor));
+        }
+    }
+
+    public void ChangeTwoColorBallToNormalWithEffect(BallColor code) => StartCoroutine(FadeThrough(() => SetColor(code)));
+
+    public void ChangeCloseFlagWithEffect()
+    {
+        if (IsOnScreen())
+        {
+            Marker<MarkClose>()?.ChangeCloseFlagWithEffect();
+        }
+    }
+
+    public void SwitchAddMinus()
+    {
+        if (!IsOnScreen() || _ballComponent is not { } b)
+        {
+            return;
+        }
+        bool add = !b.addBall;
+        b.minusBall = b.addBall;
+        b.addBall = add;
+        Marker<MarkAddMinus>()?.ShowSwitch(add);
+    }
+
+    public void SwitchKillMetal()
+    {
+        if (!IsOnScreen() || _ballComponent is not { } b)
+        {
+            return;
+        }
+        var target = b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill;
+        _rotationTweener?.Pause();
+        var fade = Tweens.Sequence().SetTarget(Transform);
+        if (MainSpriteRenderer is { } image)
+        {
+            fade.Append(ExplosionLook.Fade(image, 0f, KillMetalFadeSeconds))
+                .AppendCallback(() => image.SpriteName = sprites[(int)target - 1])
+                .Append(ExplosionLook.Fade(image, 1f, KillMetalFadeSeconds));
+        }
+        fade.AppendCallback(() =>
+        {
+            _rotationTweener?.Restart();
+            SetColor(target);
+        });
+    }
+
+    public void RemoveCloudBlocker()
+    {
+        if (_effectTransform?.GetComponent<MarkCloud>() is { } cloud)
+        {
+            cloud.destroyCloud(CloudFadeSeconds);
+            cloud.Enabled = false;
+        }
+    }
+
+    // Whether any of the ball shows in the game camera's view; without a camera everything counts as shown.
+    public bool IsOnScreen()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return true;
+        }
+        float halfHeight = camera.OrthographicSize;
+        float halfWidth = halfHeight * camera.Aspect;
+        float r = BallCreator.ballDiameter / 2;
+        var c = camera.Transform.Position;
+        var p = Transform.Position;
+        return Math.Abs(p.X - c.X) < halfWidth + r && Math.Abs(p.Y - c.Y) < halfHeight + r;
+    }
+
+    // Real-time steps, so the change goes on while the game is paused.
+    private IEnumerator FadeThrough(Action change)
+    {
+        yield return new WaitForSecondsRealtime(FadeStepSeconds);
+        for (int i = FadeSteps - 1; i >= 0; i--)
+        {
+            SetAlpha(i / (float)FadeSteps);
+            yield return new WaitForSecondsRealtime(FadeStepSeconds);
+        }
+        change();
+        for (int i = 1; i <= FadeSteps; i++)
+        {
+            SetAlpha(i / (float)FadeSteps);
+            if (i < FadeSteps)
+            {
+                yield return new WaitForSecondsRealtime(FadeStepSeconds);
+            }
+        }
+    }
+
+    private void SetAlpha(float alpha) => MainSpriteRenderer?.Color = Color.White.WithAlpha(alpha);
+}

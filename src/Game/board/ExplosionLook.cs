@@ -1,0 +1,37 @@
+namespace BubbleForest.Board;
+
+using System.Numerics;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Tweening;
+using BubbleForest.Play;
+
+// The pop of a ball: a punch of its scale with a burst of bubbles, then it fades and shrinks away.
+public static class ExplosionLook
+{
+    public const float PunchSeconds = 0.15f;
+    public const float VanishSeconds = 0.2f;
+    public const float EffectZ = -8f;
+
+    public static Sequence Play(ball b, Action? onComplete)
+    {
+        var t = b.Transform;
+        LevelSounds.Play("newclear");
+        var burst = EffectTemplates.SpawnAt(EffectTemplates.BubbleExplode, new Vector3(t.Position.X, t.Position.Y, EffectZ));
+        burst?.Transform.LocalScale = new Vector3(BallCreator.scalerate);
+        var sequence = Tweens.Sequence().SetTarget(t);
+        sequence.Append(t.DoPunchScale(t.LocalScale * 0.5f, PunchSeconds, 0, 1f));
+        sequence.Append(t.DoScale(0f, VanishSeconds));
+        if (b.GetComponent<ColorBallScript>()?.MainSpriteRenderer is { } image)
+        {
+            sequence.Join(Fade(image, 0f, VanishSeconds));
+        }
+        if (onComplete is not null)
+        {
+            sequence.AppendCallback(onComplete);
+        }
+        return sequence;
+    }
+
+    public static Tweener Fade(SpriteRenderer image, float end, float seconds) =>
+        Tweens.To(() => image.Alpha, a => image.Alpha = a, end, seconds).SetTarget(image);
+}

@@ -1,0 +1,160 @@
+namespace BubbleForest.Board;
+
+using System.Collections;
+using System.Numerics;
+using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Play;
+using static BallColorExtrendUtil;
+
+// How balls leave the board: staggered explosions with their points and the group and combo bonus.
+#pragma warning disable CS8981 // The game's own name for a ball on the board.
+public sealed partial class ball
+#pragma warning restore CS8981
+{
+    public const int BallPoints = 10;
+    public const float PointsDelay = 0.3f;
+    public const float RemoveDelay = 1f;
+    public const int MaxStaggeredBalls = 10;
+    public const float AroundRadiusPerDiameter = 1.5f;
+    public const float AroundStep = 0.001f;
+
+    public void destroy(List<ball> balls, float step)
+    {
+        balls.ForEach(ResetFlagOnBoard);
+        Run(DestroyCor(balls, step));
+    }
+
+    // Destroys one ball at once; its points show where this ball is.
+    public void DestroySingle(ball b, float delay)
+    {
+        ResetFlagOnBoard(b);
+        ToDestroyedLayer(b);
+        b.explode();
+        Mainscript.Instance?.PopupScore(BallPoints, Transform.Position);
+    }
+
+    // The fire boost: this ball and the plain balls touching it.
+    public void DestroyAround()
+    {
+        var hit = new List<ball> { this };
+        float radius = AroundRadiusPerDiameter * BallCreator.ballDiameter;
+        var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
+        foreach (var collider in Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball")))
+        {
+            if (collider.GetComponent<ball>() is { } b && TakenByFire(b))
+            {
+                hit.Add(b);
+            }
+        }
+        if (Mainscript.Instance is { } main)
+        {
+            main.ComboCount++;
+        }
+        destroy(hit, AroundStep);
+    }
+
+    public IEnumerator DestroyCor(List<ball> balls, float step)
+    {
+        var copy = balls.Distinct().ToList();
+        float y = Transform.Position.Y;
+        float xSum = 0;
+        int c = 0;
+        foreach (var b in copy.Where(IsPresent))
+        {
+            ToDestroyedLayer(b);
+            b.Run(b.growUpDelay(ExplodeDelay(b, step, c)));
+            c += b.normalexplode ? 1 : 0;
+            BallBody.Disable(GameObject);
+            var position = b.Transform.Position;
+            xSum += position.X;
+            y = Math.Min(y, position.Y);
+        }
+        int n = copy.Count;
+        int bonus = GroupBonus(n) + ComboBonus(Mainscript.Instance?.ComboCount ?? 0);
+        if (bonus > 0)
+        {
+            yield return new WaitForSeconds(step * Math.Min(c, MaxStaggeredBalls));
+            var at = n > 0 ? new Vector3(xSum / n, y - BallCreator.ballDiameter, 0) : new Vector3(0, y, 0);
+            Mainscript.Instance?.PopupBonusScore(bonus, at);
+        }
+        yield return null;
+    }
+
+    public IEnumerator growUpDelay(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        explode();
+        yield return new WaitForSeconds(PointsDelay);
+        if (!isTarget)
+        {
+            Mainscript.Instance?.PopupScore(BallPoints, Transform.Position);
+        }
+    }
+
+    public void explode()
+    {
+        excludeColorChecking = true;
+        BallBody.Disable(GameObject);
+        if (!isTarget)
+        {
+            Destroyed = true;
+        }
+        else if (LevelData.mode == ModeGame.Vertical)
+        {
+            EffectTemplates.SpawnAt(EffectTemplates.TargetStar, Transform.Position);
+        }
+        if (Transform.Find("Effect") is { } marker)
+        {
+            Destroy(marker.GameObject);
+        }
+        ExplosionLook.Play(this, isTarget ? null : () => Destroy(GameObject, RemoveDelay));
+    }
+
+    // Bonus for n balls cleared together.
+    public static int GroupBonus(int n) => n switch
+    {
+        > 9 => 50 * n - 240,
+        > 7 => 40 * n - 150,
+        > 5 => 30 * n - 80,
+        > 3 => 20 * n - 30,
+        _ => 0,
+    };
+
+    // Bonus for clearing on consecutive shots.
+    public static int ComboBonus(int combo) => combo switch
+    {
+        > 4 => 400,
+        4 => 200,
+        3 => 100,
+        2 => 50,
+        _ => 0,
+    };
+
+    // Creatures and food go at once; balls that explode normally wait their turn.
+    public static float ExplodeDelay(ball b, float step, int turn)
+    {
+        var code = b.ball_color;
+        bool creature = IsAnimalColorBall(code) || code is BallColor.animal or BallColor.food;
+        return creature || !b.normalexplode ? 0 : step * turn;
+    }
+
+    // Destroyed balls collide with nothing.
+    public static void ToDestroyedLayer(ball b)
+    {
+        if (b.GameObject.Name.StartsWith("ball", StringComparison.Ordinal))
+        {
+            b.GameObject.Layer = 0;
+        }
+    }
+
+    private static bool IsPresent(ball? b) => b is not null && !b.IsDestroyed && !b.GameObject.IsDestroyed;
+
+    private bool TakenByFire(ball b)
+    {
+        string tag = b.GameObject.Tag;
+        return b != this && tag != "centerball" && !tag.Contains("animal", StringComparison.Ordinal)
+            && !tag.Contains("empty", StringComparison.Ordinal) && (int)b.ball_color <= (int)BallColor.random;
+    }
+}

@@ -1,0 +1,185 @@
+namespace BubbleForest.Board;
+
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Tweening;
+using BubbleForest.Play;
+using static BallColorExtrendUtil;
+
+// The looks of a shot: booster effects, move-change icons, ice melting, the two-colour pop and the dead-ball smoke.
+#pragma warning disable CS8981 // The game's own name for a ball on the board.
+public sealed partial class ball
+#pragma warning restore CS8981
+{
+    public const float IconPulseSeconds = 0.25f;
+    public const float IconFlightSeconds = 0.8f;
+    public const float IceSoundDelay = 0.025f;
+    public const float PopStep = 0.05f;
+
+    public void ShowBombEffect(GameObject ballObject, float delay) =>
+        Run(BoosterLook("newbomb", Mainscript.Instance?.BombEffect, EffectTemplates.Bomb, () => ballObject.Transform.Position, delay));
+
+    // The line beam runs across the whole screen at the ball's height.
+    public void ShowLineEffect(GameObject ballObject, float delay) =>
+        Run(BoosterLook("newline", Mainscript.Instance?.LineEffect, EffectTemplates.Line, () => ballObject.Transform.Position with { X = 0 }, delay));
+
+    public void ShowUpEffect(GameObject ballObject, List<Vector3> positions, float delay) =>
+        Run(UpLook(ballObject, [.. positions], delay));
+
+    // The icons fly to the moves counter; the moves change, and the shot ends, when the first arrives.
+    public void ShowMinusAddEffect(List<AddMinusEffect> icons, int total) => Run(MinusAddFlight([.. icons], total));
+
+    public void ChangeIceballColors(List<ball> iceBalls, List<BallColor> colors) => Run(IceChange([.. iceBalls], [.. colors]));
+
+    // The pop of two-colour balls that lost a colour: they stay, at full size and opaque.
+    public void showExplodeEffect(List<ball> balls) => Run(PopInTurn([.. balls]));
+
+    // Touching a dead ball loses the level once its smoke has risen.
+    public void showDeadBallEffect()
+    {
+        EffectTemplates.SpawnAt(EffectTemplates.DeadSmoke, Transform.Position);
+        Mainscript.Instance?.DestoryDeadSmoke();
+    }
+
+    public void updateAroundCloudState()
+    {
+        foreach (var neighbour in BoardSearch.OccupiedNeighbours(layout_row, layout_col).Where(n => n.cloudBall).ToList())
+        {
+            neighbour.GetComponent<ColorBallScript>()?.RemoveCloudBlocker();
+            neighbour.cloudBall = false;
+        }
+    }
+
+    // The colour an ice ball takes from the neighbour it remembers; other kinds give a random board colour.
+    public static BallColor? IceColorFor(BallColor remembered) =>
+        IsBaseColor(remembered) || IsAnimalColorBall(remembered) ? GetBaseColor(remembered) : null;
+
+    public static void ApplyMoveChange(int total)
+    {
+        LevelData.LimitAmount = LevelData.limitAmount + total;
+        Mainscript.Instance?.handleAddNewBalls(true);
+        BallCreator.checking = false;
+    }
+
+    private static IEnumerator BoosterLook(string sound, GameObject? original, string template, Func<Vector3> where, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        LevelSounds.Play(sound);
+        CopyOf(original, template, where());
+    }
+
+    private static IEnumerator UpLook(GameObject ballObject, List<Vector3> positions, float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        LevelSounds.Play("newup");
+        if (CopyOf(Mainscript.Instance?.UpEffect, EffectTemplates.Up, ballObject.Transform.Position) is not { } copy)
+        {
+            yield break;
+        }
+        var climb = Tweens.Sequence().SetTarget(copy.Transform);
+        foreach (var position in positions)
+        {
+            climb.Append(copy.Transform.DoMove(position, BallCreator.paopaopoliedelaytime).SetEase(Ease.Linear));
+        }
+        climb.OnComplete(() => Destroy(copy));
+    }
+
+    // A copy of a scene effect object: same parent and scale, active, its animation started.
+    private static GameObject? CopyOf(GameObject? original, string template, Vector3 position)
+    {
+        if (original is null || EffectTemplates.SpawnAt(template, position, original.Transform.Parent) is not { } copy)
+        {
+            return null;
+        }
+        copy.Transform.LocalScale = original.Transform.LocalScale;
+        copy.GetComponent<FrameAnimation>()?.Play();
+        return copy;
+    }
+
+    private static IEnumerator MinusAddFlight(List<AddMinusEffect> icons, int total)
+    {
+        yield return null;
+        var counter = GameObject.Find("Main Camera/Change");
+        if (counter is null || icons.Count == 0)
+        {
+            // Without a counter to fly to, the moves still change and the shot still ends.
+            icons.ForEach(icon => Destroy(icon.GameObject));
+            ApplyMoveChange(total);
+            yield break;
+        }
+        float k = Rng.Cosmetic.Range(0.9f, 1.1f);
+        var c = counter.Transform.Position;
+        var target = new Vector3(c.X * k, c.Y, c.Z);
+        for (int i = icons.Count - 1; i >= 0; i--)
+        {
+            var flight = IconFlight(icons[i], i, target);
+            if (i == 0)
+            {
+                flight.OnComplete(() =>
+                {
+                    icons.ForEach(icon => Destroy(icon.GameObject));
+                    ApplyMoveChange(total);
+                });
+            }
+        }
+    }
+
+    private static Sequence IconFlight(AddMinusEffect icon, int index, Vector3 target)
+    {
+        var t = icon.Transform;
+        icon.GameObject.Name = index.ToString(CultureInfo.InvariantCulture);
+        var scale = t.LocalScale;
+        return Tweens.Sequence().SetTarget(t)
+            .Append(t.DoScale(scale * 1.2f, IconPulseSeconds))
+            .Append(t.DoScale(scale, IconPulseSeconds))
+            .Append(t.DoMove(target, IconFlightSeconds).SetEase(Ease.Linear));
+    }
+
+    private IEnumerator IceChange(List<ball> iceBalls, List<BallColor> colors)
+    {
+        foreach (var ice in iceBalls)
+        {
+            var p = ice.Transform.Position;
+            var melt = EffectTemplates.SpawnAt(EffectTemplates.IcePo, new Vector3(p.X, p.Y, ExplosionLook.EffectZ));
+            melt?.Transform.Find("PoObj")?.GameObject.GetComponent<FrameAnimation>()?.Play();
+            if (melt is not null && Meshes is not null)
+            {
+                melt.Transform.SetParent(Meshes.Transform);
+            }
+        }
+        yield return new WaitForSeconds(IceSoundDelay);
+        LevelSounds.Play("newice");
+        for (int i = 0; i < iceBalls.Count && i < colors.Count; i++)
+        {
+            var script = iceBalls[i].GetComponent<ColorBallScript>();
+            if (IceColorFor(colors[i]) is { } color)
+            {
+                script?.SetColor(color);
+            }
+            else
+            {
+                script?.ChangeRandomColor();
+            }
+        }
+    }
+
+    private static IEnumerator PopInTurn(List<ball> balls)
+    {
+        foreach (var b in balls)
+        {
+            ExplosionLook.Play(b, () => Restore(b));
+            yield return new WaitForSeconds(PopStep);
+        }
+    }
+
+    private static void Restore(ball b)
+    {
+        b.Transform.LocalScale = new Vector3(BallCreator.scalerate);
+        b.GetComponent<ColorBallScript>()?.MainSpriteRenderer?.Color = Color.White;
+    }
+}

@@ -1,0 +1,140 @@
+namespace BubbleForest.Cli;
+
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Play;
+
+// Plays a script one frame at a time: before each frame it names the pointer the game should see, so the
+// headless host and the window feed the same presses through their ordinary input.
+public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
+{
+    public const float SettleSeconds = 2f;
+    public const float FrameSeconds = 1f / 60f;
+    public const int MaxWaitFrames = 60 * 120;
+
+    // The pointer for the next frame, in screen pixels, and whether it is held.
+    public Vector2 Pointer { get; private set; }
+
+    public bool Held { get; private set; }
+
+    // The level stopped taking input before the script could go on.
+    public bool Failed { get; private set; }
+
+    public static bool LevelEnded => GamePlay.GameStatus is GameState.Win or GameState.GameOver;
+
+    public static bool AcceptsInput =>
+        GamePlay.GameStatus is GameState.Playing or GameState.WaitForTarget2
+        && BallCreator.Instance is { IsMoving: false } && !BallCreator.checking && !BallCreator.changing;
+
+    // The win has shown its result, or the lost level has offered to continue.
+    public static bool EndFinished =>
+        (GamePlay.GameStatus == GameState.Win && SceneObjects.IsShown("Canvas", "YouWin"))
+        || (GamePlay.GameStatus == GameState.GameOver && SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
+
+    public static Vector3 AimPoint(float degrees) =>
+        KeyboardAim.PointFor(GameObject.Find("boxCatapult")!.Transform.Position, degrees);
+
+    public static int FramesFor(float seconds) => (int)Math.Ceiling(seconds / FrameSeconds - 1e-6);
+
+    // One item per frame to run; the script is over when the sequence ends.
+    public IEnumerable<int> Frames()
+    {
+        foreach (var command in commands)
+        {
+            foreach (var frame in Until(() => AcceptsInput || LevelEnded))
+            {
+                yield return frame;
+            }
+            if (Failed || LevelEnded)
+            {
+                break;
+            }
+            foreach (var frame in Execute(command))
+            {
+                yield return frame;
+            }
+        }
+        if (!Failed && !LevelEnded)
+        {
+            foreach (var frame in For(FramesFor(SettleSeconds)))
+            {
+                yield return frame;
+            }
+        }
+        if (!Failed && LevelEnded)
+        {
+            foreach (var frame in Until(() => EndFinished))
+            {
+                yield return frame;
+            }
+        }
+    }
+
+    // The frames of one command, without the wait for input before it or the settling after a script.
+    public IEnumerable<int> Execute(ScriptCommand command) => command.Verb switch
+    {
+        "shoot" => Shoot(PointerWorld.ToScreen(AimPoint(command.Args[0]))),
+        "shoot-at" => Shoot(PointerWorld.ToScreen(BallCreator.Instance!.GetBubblePositionByYX((int)command.Args[0], (int)command.Args[1]))),
+        "aim" => Hold(PointerWorld.ToScreen(AimPoint(command.Args[0]))),
+        "load" => Load((BallColor)(int)command.Args[0]),
+        "switch" => Tap(PointerWorld.ToScreen(GameObject.Find("Change")?.Transform.Position ?? Vector3.Zero)),
+        _ => For(FramesFor(command.Args[0])),
+    };
+
+    // Press, drag and release at the point; then wait until the shot has been resolved.
+    private IEnumerable<int> Shoot(Vector2 screen)
+    {
+        if (!Held)
+        {
+            Set(screen + new Vector2(0, 8), true);
+            yield return 0;
+        }
+        Set(screen, true);
+        yield return 0;
+        Set(screen, false);
+        yield return 0;
+        foreach (var frame in Until(() => !BallCreator.checking && BallCreator.Instance is { IsMoving: false } || LevelEnded))
+        {
+            yield return frame;
+        }
+    }
+
+    // Press and keep holding, so the aim line shows until the next shot.
+    private IEnumerable<int> Hold(Vector2 screen)
+    {
+        Set(screen, true);
+        yield return 0;
+    }
+
+    private IEnumerable<int> Tap(Vector2 screen)
+    {
+        Set(screen, true);
+        yield return 0;
+        Set(screen, false);
+        yield return 0;
+    }
+
+    private static IEnumerable<int> Load(BallColor code)
+    {
+        Mainscript.CatapultBall?.GetComponent<ColorBallScript>()?.SetColor(code);
+        return [];
+    }
+
+    private void Set(Vector2 screen, bool held) => (Pointer, Held) = (screen, held);
+
+    private static IEnumerable<int> For(int frames) => Enumerable.Range(0, frames);
+
+    private IEnumerable<int> Until(Func<bool> condition)
+    {
+        for (int i = 0; i < MaxWaitFrames; i++)
+        {
+            if (condition())
+            {
+                yield break;
+            }
+            yield return i;
+        }
+        Failed = !condition();
+    }
+}

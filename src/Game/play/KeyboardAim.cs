@@ -1,0 +1,65 @@
+namespace BubbleForest.Play;
+
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// Aiming without a mouse: the arrows turn the aim, Space or Enter fires, Tab switches the waiting balls.
+// The aim shows from the first arrow press until the pointer is pressed again.
+public sealed class KeyboardAim : Component
+{
+    public const float DegreesPerSecond = 70f;
+    public const float Reach = 10f;
+
+    public static KeyboardAim? Instance;
+
+    public float angle;
+    public bool engaged;
+
+    // Steepest turn either side: the release rule refuses shallower aims.
+    public static float MaxAngle => 90f - BallCreator.miniumnShootAngle - 1f;
+
+    public static Vector3 PointFor(Vector3 catapult, float degrees)
+    {
+        double a = degrees * Math.PI / 180;
+        return catapult + new Vector3((float)(Math.Sin(a) * Reach), (float)(Math.Cos(a) * Reach), 0);
+    }
+
+    public Vector3 Point => PointFor(Catapult, angle);
+
+    private static Vector3 Catapult => GameObject.Find("boxCatapult")?.Transform.Position ?? Vector3.Zero;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Update()
+    {
+        if (Input.GetMouseButtonDown(0))
+        {
+            engaged = false;
+        }
+        float turn = (Input.GetKey(Key.Right) ? 1 : 0) - (Input.GetKey(Key.Left) ? 1 : 0);
+        if (turn != 0)
+        {
+            engaged = true;
+            angle = Math.Clamp(angle + turn * DegreesPerSecond * Time.DeltaTime, -MaxAngle, MaxAngle);
+        }
+        if (engaged && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter)))
+        {
+            Mainscript.CatapultBall?.TryRelease(Point, overUI: false);
+        }
+        if (Input.GetKeyDown(Key.Tab) && SwitchButton.Allowed())
+        {
+            Mainscript.Instance?.SwitchBalls(true);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+}

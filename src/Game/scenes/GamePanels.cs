@@ -1,0 +1,97 @@
+namespace BubbleForest.Scenes;
+
+using System.Numerics;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
+using BubbleForest.Play;
+using BubbleForest.Progress;
+
+// The level banner, the short notices and the two end panels; each starts hidden.
+public static class GamePanels
+{
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static void Build(GameObject canvas)
+    {
+        Banner(canvas);
+        Notice(canvas, "OutOfMoves", "Out of moves!", 0f);
+        Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);
+        WinPanel(canvas);
+        LosePanel(canvas);
+    }
+
+    // The level's number and goal on a ribbon, shown after the level-start move.
+    private static void Banner(GameObject canvas)
+    {
+        var banner = Hidden(canvas, "PreTutorial", new Vector2(900, 420));
+        GameUi.Image(banner, "Panel", "ui_panel_small", Centre, new Vector2(0, -40), new Vector2(820, 320)).Color = new Color(1f, 1f, 1f, 0.95f);
+        Ribbon(banner, "Ribbon", new Vector2(0, 110));
+        var title = GameUi.Label(banner, "PlayLevel", "", 64f, Centre, new Vector2(0, 118), new Vector2(760, 110));
+        title.GameObject.AddComponent<GameLevelTitle>();
+        var goal = GameUi.Text(GameUi.Node(banner, "TargetDescription", Centre, new Vector2(0, -60), new Vector2(720, 200)), 44f, GameUi.Ink);
+        goal.WordWrap = true;
+        goal.GameObject.AddComponent<Counter>();
+        banner.AddComponent<PreTutorial>();
+    }
+
+    private static void Notice(GameObject canvas, string name, string text, float seconds)
+    {
+        var notice = Hidden(canvas, name, new Vector2(820, 180));
+        Ribbon(notice, "Ribbon", Vector2.Zero);
+        GameUi.Label(notice, "Text", text, 62f, Centre, new Vector2(0, 8), new Vector2(760, 110));
+        if (seconds > 0)
+        {
+            notice.AddComponent<ShowForSeconds>().seconds = seconds;
+        }
+    }
+
+    private static void WinPanel(GameObject canvas)
+    {
+        var panel = Dialog(canvas, "YouWin", "Level complete!", new Vector2(920, 1000));
+        var row = panel.AddComponent<StarRow>();
+        row.stars =
+        [
+            GameUi.Image(panel, "Star1", StarRow.Empty, Centre, new Vector2(-210, 200), new Vector2(170, 170)),
+            GameUi.Image(panel, "Star2", StarRow.Empty, Centre, new Vector2(0, 250), new Vector2(210, 210)),
+            GameUi.Image(panel, "Star3", StarRow.Empty, Centre, new Vector2(210, 200), new Vector2(170, 170)),
+        ];
+        GameUi.Text(GameUi.Node(panel, "ScoreCaption", Centre, new Vector2(0, 30), new Vector2(600, 70)), 46f, GameUi.Ink).Text = "Score";
+        var score = GameUi.Text(GameUi.Node(panel, "Score", Centre, new Vector2(0, -50), new Vector2(600, 100)), 84f, GameUi.Leaf);
+        score.GameObject.AddComponent<Counter>();
+        GameUi.Button(panel, "Retry", "Retry", "blue", new Vector2(-210, -300), GameRestart.Replay);
+        GameUi.Button(panel, "Next", "Next", "green", new Vector2(210, -300), GameRestart.Next);
+    }
+
+    private static void LosePanel(GameObject canvas)
+    {
+        var panel = Dialog(canvas, "MenuPreGameOver", "Out of moves", new Vector2(920, 760));
+        var goal = GameUi.Text(GameUi.Node(panel, "TargetDescriptionOver", Centre, new Vector2(0, 80), new Vector2(760, 200)), 46f, GameUi.Ink);
+        goal.WordWrap = true;
+        goal.GameObject.AddComponent<Counter>();
+        GameUi.Button(panel, "Retry", "Retry", "green", new Vector2(0, -200), GameRestart.Replay);
+    }
+
+    // A dimmed screen that takes every press, a panel and a ribbon with the title.
+    private static GameObject Dialog(GameObject canvas, string name, string title, Vector2 size)
+    {
+        var dialog = new GameObject(name, canvas.Transform);
+        dialog.AddComponent<RectTransform>().Stretch();
+        dialog.AddComponent<UIImage>().Color = new Color(0.05f, 0.1f, 0.05f, 0.55f);
+        dialog.SetActive(false);
+        var panel = GameUi.Image(dialog, "Panel", "ui_panel", Centre, Vector2.Zero, size).GameObject;
+        Ribbon(panel, "Ribbon", new Vector2(0, size.Y / 2 - 10));
+        GameUi.Label(panel, "Title", title, 64f, Centre, new Vector2(0, size.Y / 2), new Vector2(740, 110));
+        return panel;
+    }
+
+    private static void Ribbon(GameObject parent, string name, Vector2 position) =>
+        GameUi.Image(parent, name, "ui_ribbon", Centre, position, new Vector2(820, 180));
+
+    private static GameObject Hidden(GameObject canvas, string name, Vector2 size)
+    {
+        var go = GameUi.Node(canvas, name, Centre, new Vector2(0, 120), size);
+        go.SetActive(false);
+        return go;
+    }
+}

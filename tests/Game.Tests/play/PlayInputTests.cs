@@ -1,0 +1,99 @@
+namespace BubbleForest.Tests.Play;
+
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Cli;
+using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
+using BubbleForest.Play;
+
+// The ways a player fires: the pointer release (refused over the interface) and the keyboard.
+public sealed class PlayInputTests
+{
+    private const string Header = "MODE 0\nLIMIT 0/40";
+    private static readonly string[] Rows = ["2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4"];
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void AReleaseOverTheInterfaceFiresNothing(bool blocked, int shots)
+    {
+        var level = new PlayFixture(Header, Rows);
+        var cover = new GameObject("Cover", GameObject.Find("Canvas")!.Transform);
+        cover.AddComponent<RectTransform>().Stretch();
+        cover.AddComponent<UIImage>().RaycastTarget = blocked;
+        float moves = LevelData.limitAmount;
+        level.Play("shoot 0");
+        Assert.Equal(shots, BallCreator.steps);
+        Assert.Equal(moves - shots, LevelData.limitAmount);
+    }
+
+    [Fact]
+    public void ArrowsTurnTheAimWithinTheSteepestAllowedAngle()
+    {
+        var level = new PlayFixture(Header, Rows);
+        var input = level.Host.Runtime.Input;
+        input.SetKey(Key.Right, true);
+        level.Host.RunSeconds(0.5f);
+        Assert.InRange(KeyboardAim.Instance!.angle, 30f, 40f);
+        level.Host.RunSeconds(3f);
+        input.SetKey(Key.Right, false);
+        level.Host.Step();
+        Assert.Equal(KeyboardAim.MaxAngle, KeyboardAim.Instance.angle);
+        Assert.True(BallFlight.AimsUp(GameObject.Find("boxCatapult")!.Transform.Position, KeyboardAim.Instance.Point, 1f));
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void SpaceOrEnterFiresTheKeyboardAimOnlyOnceItIsEngaged(Key fire)
+    {
+        var level = new PlayFixture(Header, Rows);
+        var input = level.Host.Runtime.Input;
+        input.PressKey(fire);
+        level.Host.Step();
+        Assert.False(BallCreator.checking);
+        input.SetKey(Key.Left, true);
+        level.Host.Step();
+        input.SetKey(Key.Left, false);
+        input.PressKey(fire);
+        level.Host.Step();
+        Assert.True(BallCreator.checking);
+        level.Play("wait 0");
+        Assert.Equal(1, BallCreator.steps);
+    }
+
+    [Fact]
+    public void TabSwitchesTheWaitingBalls()
+    {
+        var level = new PlayFixture(Header, Rows);
+        var (first, second) = (level.Main._firstBallForShoot!.busy, level.Main._secondBallForShoot!.busy);
+        level.Host.Runtime.Input.PressKey(Key.Tab);
+        level.Host.RunSeconds(0.5f);
+        Assert.Same(second, level.Main._firstBallForShoot.busy);
+        Assert.Same(first, level.Main._secondBallForShoot.busy);
+    }
+
+    [Fact]
+    public void ALevelThatStartsWithOneMoveLoadsTheCatapultAndCanBeLost()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/6", Rows);
+        Assert.Equal(1, LevelData.limitAmount);
+        Assert.NotNull(level.Main._firstBallForShoot!.busy);
+        Assert.Null(level.Main._secondBallForShoot!.busy);
+        level.Play("load 1", "shoot 0");
+        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.True(ScriptPlayer.EndFinished);
+    }
+
+    [Fact]
+    public void ThePointerMapsThroughTheMainCameraBothWays()
+    {
+        _ = new PlayFixture(Header, Rows);
+        var world = new Vector3(-2.5f, 4f, 0);
+        var back = PointerWorld.ToWorld(PointerWorld.ToScreen(world));
+        Assert.Equal(world.X, back.X, 3);
+        Assert.Equal(world.Y, back.Y, 3);
+    }
+}

@@ -1,0 +1,138 @@
+namespace BubbleForest.Tests.Progress.Dialogs;
+
+using BubbleForest.Engine.Scene;
+using BubbleForest.Progress;
+using BubbleForest.Progress.Dialogs;
+using InitScriptName;
+
+public sealed class BoostShopBuilderTests : DialogTest
+{
+    private readonly InitScript holder;
+    private BoostShop shop;
+    private readonly BuyDone done;
+
+    public BoostShopBuilderTests()
+    {
+        holder = CreateReturningHolder(lives: 3, coins: 20);
+        shop = BoostShopBuilder.Build(Canvas, onMap: true);
+        done = BuyDoneBuilder.Build(Canvas);
+    }
+
+    [Fact]
+    public void Every_widget_the_shop_looks_up_is_built_hidden_under_the_canvas_by_its_own_name()
+    {
+        var widgets = typeof(BoostShop).GetFields().Where(f => f.FieldType == typeof(GameObject)).ToList();
+
+        Assert.Equal(17, widgets.Count);
+        Assert.All(widgets, field =>
+        {
+            var widget = (GameObject?)field.GetValue(shop);
+            Assert.NotNull(widget);
+            Assert.Equal(field.Name, widget.Name);
+            Assert.True(IsUnder(widget, shop.GameObject));
+        });
+        Assert.Same(shop.GameObject, GameObject.FindIncludingInactive(BoostShop.Path));
+        Assert.False(shop.GameObject.ActiveSelf);
+        Assert.Equal(12, shop.icons.Length);
+    }
+
+    [Theory]
+    [InlineData(true, BoostType.BombBallBoost, "rightitem", 3, 12, 0, "You got 3 Bomb Balls!")]
+    [InlineData(true, BoostType.AimBoost, "leftitem", 1, 3, 0, "You got 1 Aim Line boosts!")]
+    // In a level the extra moves are used as soon as they are bought.
+    [InlineData(false, BoostType.AddBallsBoost, "leftitem", 0, 7, 5, "You got 5 more balls!")]
+    public void The_buy_buttons_sell_at_the_shown_price_and_hand_over_to_the_acknowledgement(
+        bool onMap, BoostType type, string card, int stocked, int price, int movesAdded, string acknowledged)
+    {
+        shop = Rebuild(onMap);
+        BoostShop.Show(type);
+        Settle();
+        Assert.Equal(price.ToString(), Widgets.GetText(card == "leftitem" ? shop.price : shop.price3));
+
+        Press(Child(shop.GameObject, $"Fit/Panel/{card}/BuyBtn"));
+
+        Assert.Equal((20 - price, stocked, movesAdded), (InitScript.Gems, holder.CountOf(type), Hooks.MovesLeft));
+        Assert.False(shop.GameObject.ActiveSelf);
+        Assert.True(done.GameObject.ActiveSelf);
+        Assert.Equal(acknowledged, Widgets.GetText(done.description));
+    }
+
+    [Fact]
+    public void A_buy_the_balance_cannot_pay_leaves_coins_stock_and_the_shop_as_they_were()
+    {
+        InitScript.Gems = 4;
+        BoostShop.Show(BoostType.BombBallBoost);
+        Settle();
+
+        Press(Child(shop.GameObject, "Fit/Panel/rightitem/BuyBtn"));
+
+        Assert.Equal((4, 0), (InitScript.Gems, holder.BombBallBoost));
+        Assert.True(shop.GameObject.ActiveSelf);
+        Assert.False(done.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_video_card_asks_for_a_video_of_the_offered_boost()
+    {
+        (Hooks.VideoReady, InitScript.Gems) = (true, 0);
+        BoostShop.Show(BoostType.LineBallBoost);
+        Settle();
+        Assert.True(shop.leftitem_video!.ActiveInHierarchy);
+
+        Press(Child(shop.leftitem_video, "VideoBtn"));
+
+        Assert.Equal([("LineBallBoost", 1)], Hooks.VideoRequests);
+        Assert.Equal(0, InitScript.Gems);
+    }
+
+    [Theory]
+    [InlineData("BuyFullLifeBtn", 8, 8, "SUCCEED")]
+    [InlineData("PayLifeTurnTableBtn", 3, 17, null)]
+    public void The_full_lives_buttons_refill_or_spin_for_coins(string button, int lives, int coins, string? title)
+    {
+        Hooks.WillingToPay = true;
+        BoostShop.Show(BoostType.FullLifes);
+        Settle();
+
+        Press(GameObject.FindIncludingInactive("Canvas/BoostShop/Fit/Panel/onlyoneitem")!.Transform.FindDeep(button, includeInactive: true)!.GameObject);
+
+        Assert.Equal((lives, coins), (InitScript.Lifes, InitScript.Gems));
+        Assert.Equal(title is null ? 1 : 0, Hooks.TurnTableOpened);
+        Assert.Equal(title is not null, done.noAdObject!.ActiveInHierarchy);
+        Assert.Equal(title ?? "", Widgets.GetText(done.title));
+    }
+
+    [Fact]
+    public void The_backdrop_keeps_clicks_from_the_screen_behind()
+    {
+        var bar = CounterBarBuilder.Build(Canvas);
+        bar.Root.Transform.SetSiblingIndex(0);
+        BoostShop.Show(BoostType.AimBoost);
+        Settle();
+
+        Press(bar.LivesPlus);
+
+        Assert.Equal(BoostType.AimBoost, shop._boostType);
+    }
+
+    [Theory]
+    [InlineData(BoostType.BombBallBoost, 12, "-20%", 1f)]
+    [InlineData(BoostType.AimBoost, 8, "-11%", 1f)]
+    [InlineData(BoostType.LineBallBoost, 12, "-0%", 0f)]
+    [InlineData(BoostType.LineBallBoost, 13, "-0%", 0f)]
+    public void The_pack_of_three_shows_its_saving_against_three_singles(BoostType type, int price3, string shown, float scale)
+    {
+        shop.prices3[(int)type] = price3;
+        BoostShop.Show(type);
+        Host.Step();
+
+        var tag = Child(shop.GameObject, "Fit/Panel/rightitem/SavingTag");
+        Assert.Equal((shown, scale), (Widgets.GetText(Child(tag, "Saving")), tag.Transform.LocalScale.X));
+    }
+
+    private BoostShop Rebuild(bool onMap)
+    {
+        EngineObject.DestroyImmediate(shop.GameObject);
+        return BoostShopBuilder.Build(Canvas, onMap);
+    }
+}
