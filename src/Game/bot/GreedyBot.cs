@@ -40,9 +40,11 @@ public sealed class GreedyBot : IBot
             return null;
         }
         BotShot? best = null;
+        float launcher = Mainscript.CatapultBall?.Transform.Position.Y ?? 0;
         foreach (var (cell, degrees) in cells)
         {
-            double value = ShotValue.Of(board, ShotForecast.Of(board, cell, c), cell);
+            float height = (BallCreator.Instance?.GetBubblePositionByYX(cell.row, cell.column).Y ?? float.MaxValue) - launcher;
+            double value = ShotValue.Of(board, ShotForecast.Of(board, cell, c), cell, height);
             if (best is null || value > best.Value.Value)
             {
                 best = new BotShot(degrees, false, value);

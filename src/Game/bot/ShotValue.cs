@@ -3,7 +3,7 @@ namespace BubbleForest.Bot;
 using BubbleForest.Board;
 
 // How much the greedy bot likes a forecast: never a dead ball, goals first, then moves won or lost and balls
-// cleared and dropped; a ball that matches nothing is better beside its own colour, and worse the lower it hangs.
+// cleared and dropped; a ball that matches nothing is better beside its own colour, worse the lower it hangs, and bad right above the launcher.
 public static class ShotValue
 {
     public const double PerGoal = 60;
@@ -17,7 +17,11 @@ public static class ShotValue
     // Touching a dead ball loses the level.
     public const double DeadBall = -100_000;
 
-    public static double Of(BoardModel board, Forecast f, BallPoint cell)
+    // A ball left hanging this close above the launcher blocks the aim.
+    public const float DangerDiameters = 2.5f;
+    public const double Danger = -200;
+
+    public static double Of(BoardModel board, Forecast f, BallPoint cell, float heightAboveLauncher)
     {
         double value = PerGoal * f.Goals + PerCleared * f.Cleared + PerDropped * f.Dropped + PerMove * f.MoveChange;
         if (f.TouchesDead)
@@ -27,6 +31,10 @@ public static class ShotValue
         if (!f.Matched)
         {
             value += Miss + PerSameNeighbour * f.SameNeighbours - PerRowDown * Math.Max(0, cell.row - board.LowestRow);
+            if (heightAboveLauncher < DangerDiameters * BallCreator.ballDiameter)
+            {
+                value += Danger;
+            }
         }
         return value - PerRowDown * cell.row / 4;
     }

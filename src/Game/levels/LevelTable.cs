@@ -27,8 +27,8 @@ public static class LevelTable
         new(41, 80, 4, 15, 20, 0.97, 4.2, 2, 5, 0.03, AllShapes, AllPatterns),
         new(81, 120, 4, 17, 22, 0.96, 4.6, 2, 5, 0.04, AllShapes, AllPatterns),
         new(121, 160, 4, 19, 24, 0.95, 4.8, 2, 4, 0.05, AllShapes, AllPatterns),
-        new(161, 240, 5, 20, 26, 0.94, 4.6, 3, 4, 0.05, AllShapes, AllPatterns),
-        new(241, 320, 5, 22, 28, 0.93, 4.6, 3, 4, 0.06, AllShapes, AllPatterns),
+        new(161, 240, 5, 20, 26, 0.94, 4.3, 3, 4, 0.05, AllShapes, AllPatterns),
+        new(241, 320, 5, 21, 25, 0.93, 4.2, 3, 4, 0.06, AllShapes, AllPatterns),
     ];
 
     public static readonly KindIntro[] Intros =

@@ -1,0 +1,46 @@
+namespace BubbleForest.Tests.Bot;
+
+using System.Text.Json;
+using BubbleForest.Cli;
+
+public sealed class BotCommandTests
+{
+    private static (int Status, string Out, string Err) Run(params string[] args)
+    {
+        var (stdout, stderr) = (new StringWriter(), new StringWriter());
+        int status = HeadlessCommand.Run(args, stdout, stderr);
+        return (status, stdout.ToString(), stderr.ToString());
+    }
+
+    [Fact]
+    public void Greedy_plays_a_level_through_the_game_and_the_same_seeds_give_the_same_summary()
+    {
+        var first = Run("--level", "1", "--bot", "greedy", "--runs", "2", "--seed", "3");
+        var again = Run("--level", "1", "--bot", "greedy", "--runs", "2", "--seed", "3");
+
+        Assert.Equal(0, first.Status);
+        Assert.Equal(first.Out, again.Out);
+        using var json = JsonDocument.Parse(first.Out);
+        var root = json.RootElement;
+        foreach (string field in (string[])["level", "runs", "wins", "winRate", "avgMovesLeft", "avgScore", "avgStars", "avgShots"])
+        {
+            Assert.True(root.TryGetProperty(field, out _), $"no {field}");
+        }
+        Assert.Equal(1, root.GetProperty("level").GetInt32());
+        Assert.Equal(2, root.GetProperty("runs").GetInt32());
+        Assert.Equal(2, root.GetProperty("wins").GetInt32());
+        Assert.True(root.GetProperty("avgShots").GetDouble() >= 3);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--level", "1", "--bot", "lucky" }, 2, "unknown bot 'lucky'")]
+    [InlineData(new[] { "--level", "1", "--bot", "greedy", "--runs", "0" }, 2, "--runs needs a whole number above 0")]
+    [InlineData(new[] { "--level-file", "/no/such/level", "--level-number", "3", "--bot", "greedy" }, 2, "no level file")]
+    public void Bad_bot_options_stop_with_status_two_and_say_why(string[] args, int status, string message)
+    {
+        var result = Run(args);
+
+        Assert.Equal(status, result.Status);
+        Assert.Contains(message, result.Err);
+    }
+}
