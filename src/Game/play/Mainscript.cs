@@ -91,7 +91,7 @@ public sealed partial class Mainscript : Component
         score = 0;
         StopControl = false;
         // A level opened straight from the command line still has its lives and coins.
-        if (InitScript.Instance is null)
+        if (GameObject.FindObjectsOfType<InitScript>().Count == 0)
         {
             AddComponent<InitScript>();
         }
