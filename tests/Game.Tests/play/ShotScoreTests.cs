@@ -27,6 +27,18 @@ public sealed class ShotScoreTests
     }
 
     [Fact]
+    public void DroppedBallsFallIntoThePotsAndScoreTheirValues()
+    {
+        var level = new PlayFixture(Vertical, "2 2 2 2 1 1 2 2 2 2 2", "0 0 0 0 3 0 0 0 0 0", "0 0 0 0 3 0 0 0 0 0 0");
+        level.Play("load 1", "shoot-at 1 5", "wait 3");
+        // The top-row balls are goals and score nothing; the shot ball scores ten.
+        int caught = Mainscript.score - 10;
+        int[] pairs = [.. Scenes.GameScene.PotValues.SelectMany(a => Scenes.GameScene.PotValues.Select(b => a + b))];
+        Assert.True(pairs.Contains(caught), $"the pots caught {caught}");
+        Assert.Empty(GameObject.FindGameObjectsWithTag("Ball"));
+    }
+
+    [Fact]
     public void TheGroupBonusShowsOneBallBelowTheShotBallUnderTheMiddleOfTheGroup()
     {
         var level = new PlayFixture(Vertical, Top, "3 1 1 1 3 4 3 4 3 4");
