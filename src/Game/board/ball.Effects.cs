@@ -104,7 +104,8 @@ public sealed partial class ball
     private static IEnumerator MinusAddFlight(List<AddMinusEffect> icons, int total)
     {
         yield return null;
-        var counter = GameObject.Find("Main Camera/Change");
+        // The moves counter the launcher holds, else the launcher's switch itself.
+        var counter = GameObject.Find("Main Camera/Change/Moves") ?? GameObject.Find("Main Camera/Change");
         if (counter is null || icons.Count == 0)
         {
             // Without a counter to fly to, the moves still change and the shot still ends.

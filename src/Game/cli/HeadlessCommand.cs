@@ -67,6 +67,8 @@ public static class HeadlessCommand
         }
         finally
         {
+            // The run ends as the process would, so what the level stored reaches the data folder.
+            host.Runtime.Quit();
             LevelData.ReadLevelText = readContent;
             PlayerPrefs.Store = previousStore;
         }

@@ -109,22 +109,8 @@ public sealed partial class GamePlay
         main?.stars = Math.Max(main.stars, 1);
     }
 
-    private static void StoreResult(Mainscript? main)
-    {
-        var data = GameDataManager.Instance;
-        int level = main?.currentLevel ?? LevelData.whichlevel;
-        int stars = main?.stars ?? 0;
-        if (data.LoadLevelStarsCount(level) < stars)
-        {
-            data.SaveLevelStarsCount(level, stars);
-        }
-        breakrecord = false;
-        if (data.GetLevelScore(level) < Mainscript.score)
-        {
-            breakrecord = true;
-            data.SetLevelScore(level, Mainscript.score);
-        }
-    }
+    private static void StoreResult(Mainscript? main) =>
+        breakrecord = LevelResults.RecordWin(main?.currentLevel ?? LevelData.whichlevel, main?.stars ?? 0, Mainscript.score);
 
     private IEnumerator LoseAction()
     {

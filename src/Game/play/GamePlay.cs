@@ -1,6 +1,8 @@
 namespace BubbleForest.Play;
 
+using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Progress;
 
 // Holds the play state of the level run. The win and lose sequences hang off the setter.
 public sealed partial class GamePlay : Component
@@ -37,8 +39,16 @@ public sealed partial class GamePlay : Component
         SceneObjects.SetChildActive("Canvas", "PreTutorial", true);
     }
 
-    // Opens the continue dialog; a plain panel stands in until the dialogs exist.
-    public void PopupPreGameOverDialog() => SceneObjects.SetChildActive("Canvas", "MenuPreGameOver", true);
+    // Opens the continue dialog. Until there is one nothing can be continued, so the run is given up at once.
+    public void PopupPreGameOverDialog() => ShowGameOver();
+
+    // A given-up run counts as a failure of its level; the lose panel offers a replay.
+    public void ShowGameOver()
+    {
+        SceneObjects.SetChildActive("Main Camera", "Change", false);
+        LevelResults.RecordLoss(Mainscript.Instance?.currentLevel ?? LevelData.whichlevel);
+        SceneObjects.SetChildActive("Canvas", "MenuPreGameOver", true);
+    }
 
     public void GameComplete_Test() => GameStatus = GameState.Win;
 

@@ -5,6 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
+using InitScriptName;
 
 // The level controller: score, goals, the launcher queue and the board's colour collections.
 public sealed partial class Mainscript : Component
@@ -89,6 +90,11 @@ public sealed partial class Mainscript : Component
         Instance = this;
         score = 0;
         StopControl = false;
+        // A level opened straight from the command line still has its lives and coins.
+        if (GameObject.FindObjectsOfType<InitScript>().Count == 0)
+        {
+            AddComponent<InitScript>();
+        }
         currentLevel = PlayerProgressKeys.GetOpenLevel();
         BallRipple.animTable.Clear();
         ShotResolution.ResetRun();

@@ -1,5 +1,6 @@
 namespace BubbleForest.Play;
 
+using System.Numerics;
 using BubbleForest.Board;
 using static BubbleForest.Board.BallColorExtrendUtil;
 
@@ -63,7 +64,8 @@ public static class MatchSearch
         }
     }
 
-    public static List<BallPoint> findMatchedBubblesWithUpBall(ball b, List<ball> found)
+    // Returns the world positions of the line's cells, the way the up look climbs.
+    public static List<Vector3> findMatchedBubblesWithUpBall(ball b, List<ball> found)
     {
         found.Add(b);
         var line = BallPoint.getRocketBallPoints(b.layout_row, b.layout_col);
@@ -72,7 +74,8 @@ public static class MatchSearch
             other.shouldDestory = true;
             found.Add(other);
         }
-        return [.. line];
+        var creator = BallCreator.Instance;
+        return creator is null ? [] : [.. line.Select(p => creator.GetBubblePositionByYX(p.row, p.column))];
     }
 
     public static void findMatchedBubblesWithBlotBall(int row, List<ball> found, bool markDestroy = true)

@@ -21,7 +21,7 @@ public sealed class Pot : Component, ICollisionHandler2D
 
     public void OnCollisionEnter2D(Collision2D collision)
     {
-        var other = collision.OtherCollider.GameObject;
+        var other = collision.GameObject;
         if (!other.Name.Contains("ball", StringComparison.Ordinal) || other.IsDestroyed)
         {
             return;

@@ -28,15 +28,14 @@ public static partial class ShotResolution
                 break;
             case BallColor.bomb:
                 MatchSearch.findMatchedBubblesWithBombBall(shot, set);
-                ShotEffects.ShowBoosterEffect("newbomb", 0);
+                shot.ShowBombEffect(shot.GameObject, 0);
                 break;
             case BallColor.up:
-                MatchSearch.findMatchedBubblesWithUpBall(shot, set);
-                ShotEffects.ShowBoosterEffect("newup", 0);
+                shot.ShowUpEffect(shot.GameObject, MatchSearch.findMatchedBubblesWithUpBall(shot, set), 0);
                 break;
             case BallColor.line:
                 MatchSearch.findMatchedBubblesWithBlotBall(shot.layout_row, set);
-                ShotEffects.ShowBoosterEffect("newline", 0);
+                shot.ShowLineEffect(shot.GameObject, 0);
                 break;
             default:
                 kill = six.Any(n => n.ball_color == BallColor.kill);
@@ -45,11 +44,11 @@ public static partial class ShotResolution
         }
         bool food = TakeFood(shot, six, set);
         bool special = s is BallColor.line or BallColor.bomb or BallColor.up;
-        AddBoosterAreas(six, set, special ? BallCreator.daojudiejiadelaytime : 0);
+        AddBoosterAreas(shot, six, set, special ? BallCreator.daojudiejiadelaytime : 0);
         if (special)
         {
             var chained = set.Where(b => b != shot && !six.Contains(b)).ToList();
-            AddBoosterAreas(chained, set, BallCreator.daojudiejiadelaytime);
+            AddBoosterAreas(shot, chained, set, BallCreator.daojudiejiadelaytime);
         }
         var kept = set.Distinct().Where(b => !b.chainBall).ToList();
         set.Clear();
@@ -108,27 +107,26 @@ public static partial class ShotResolution
         {
             return false;
         }
-        ShotEffects.DestroySingle(shot, SingleDelay);
+        shot.DestroySingle(shot, SingleDelay);
         return true;
     }
 
     // Line balls add their row, then bomb balls their area, then up balls their line.
-    private static void AddBoosterAreas(IReadOnlyList<ball> balls, List<ball> set, float delay)
+    private static void AddBoosterAreas(ball shot, IReadOnlyList<ball> balls, List<ball> set, float delay)
     {
         foreach (var b in balls.Where(b => b.ball_color == BallColor.line))
         {
             MatchSearch.findMatchedBubblesWithBlotBall(b.layout_row, set, markDestroy: false);
-            ShotEffects.ShowBoosterEffect("newline", delay);
+            shot.ShowLineEffect(b.GameObject, delay);
         }
         foreach (var b in balls.Where(b => b.ball_color == BallColor.bomb))
         {
             MatchSearch.findMatchedBubblesWithBombBall(b, set);
-            ShotEffects.ShowBoosterEffect("newbomb", delay);
+            shot.ShowBombEffect(b.GameObject, delay);
         }
         foreach (var b in balls.Where(b => b.ball_color == BallColor.up))
         {
-            MatchSearch.findMatchedBubblesWithUpBall(b, set);
-            ShotEffects.ShowBoosterEffect("newup", delay);
+            shot.ShowUpEffect(b.GameObject, MatchSearch.findMatchedBubblesWithUpBall(b, set), delay);
         }
     }
 }

@@ -16,27 +16,28 @@ public static partial class ShotResolution
         {
             ShowDeadBall(dead);
         }
-        SplitTwoColourBalls(set, s);
+        shot.showExplodeEffect(SplitTwoColourBalls(set, s));
         ReactObstacles(set);
         var sorted = set.OrderByDescending(b => b.layout_row * 11 + b.layout_col).ToList();
         set.Clear();
         set.AddRange(sorted);
-        ShotEffects.ChangeIceballColors(IceNextTo(set));
-        int total = LeavingAndMoveChanges(set);
+        MeltIceNextTo(shot, set);
+        var icons = LeavingAndMoveChanges(set, out int total);
         if (set.Any(HasMoveChange))
         {
             hasAddOrMinusBall = true;
-            ShotEffects.ShowMinusAddEffect(total);
+            shot.ShowMinusAddEffect(icons, total);
         }
         main.ComboCount++;
         Mainscript.resetColorsMaybe();
-        ShotEffects.destroy(set, BallCreator.paopaopoliedelaytime);
+        shot.destroy(set, BallCreator.paopaopoliedelaytime);
         DropLooseBalls(set);
     }
 
-    // A two-colour ball hit by one of its colours keeps the other and stays on the board.
-    private static void SplitTwoColourBalls(List<ball> set, BallColor s)
+    // A two-colour ball hit by one of its colours keeps the other and stays on the board; returns those that changed.
+    private static List<ball> SplitTwoColourBalls(List<ball> set, BallColor s)
     {
+        var changed = new List<ball>();
         foreach (var b in set.Where(b => b.twoColorBall).ToList())
         {
             GetTwoColor(b.ball_color, out var first, out var second);
@@ -44,9 +45,12 @@ public static partial class ShotResolution
             if (next != BallColor.none)
             {
                 set.Remove(b);
-                ShotEffects.ChangeTwoColorBallToNormal(b, next);
+                b.twoColorBall = false;
+                b.GetComponent<ColorBallScript>()?.ChangeTwoColorBallToNormalWithEffect(next);
+                changed.Add(b);
             }
         }
+        return changed;
     }
 
     private static void ReactObstacles(List<ball> set)
@@ -69,11 +73,12 @@ public static partial class ShotResolution
             }
             else if (b.cloudBall)
             {
-                ShotEffects.RemoveCloud(b);
+                b.GetComponent<ColorBallScript>()?.RemoveCloudBlocker();
+                b.cloudBall = false;
             }
             else
             {
-                ShotEffects.updateAroundCloudState(b);
+                b.updateAroundCloudState();
             }
         }
     }
@@ -90,26 +95,33 @@ public static partial class ShotResolution
         }
     }
 
-    private static List<(ball, BallColor)> IceNextTo(List<ball> set)
+    // Ice next to a ball of the set takes that ball's colour.
+    private static void MeltIceNextTo(ball shot, List<ball> set)
     {
-        var iced = new List<(ball, BallColor)>();
-        foreach (var ice in BallCreator.allBubbles.Where(b => b.Tag == "ice" && !set.Contains(b)))
+        var ice = new List<ball>();
+        var colours = new List<BallColor>();
+        foreach (var b in BallCreator.allBubbles.Where(b => b.Tag == "ice" && !set.Contains(b)))
         {
-            var gone = BoardSearch.OccupiedNeighbours(ice.layout_row, ice.layout_col).FirstOrDefault(set.Contains);
+            var gone = BoardSearch.OccupiedNeighbours(b.layout_row, b.layout_col).FirstOrDefault(set.Contains);
             if (gone is not null)
             {
-                iced.Add((ice, gone.ball_color));
+                ice.Add(b);
+                colours.Add(gone.ball_color);
             }
         }
-        return iced;
+        if (ice.Count > 0)
+        {
+            shot.ChangeIceballColors(ice, colours);
+        }
     }
 
     private static bool HasMoveChange(ball b) => b.minusBall || b.addBall;
 
-    // Creatures and food start to fall; add and minus balls make their icons. Returns the moves they change.
-    private static int LeavingAndMoveChanges(List<ball> set)
+    // Creatures and food start to fall; add and minus balls make their icons, and the moves they change add up.
+    private static List<AddMinusEffect> LeavingAndMoveChanges(List<ball> set, out int total)
     {
-        int total = 0;
+        var icons = new List<AddMinusEffect>();
+        total = 0;
         foreach (var b in set)
         {
             if (IsAnimalColorBall(b.ball_color) || b.ball_color is BallColor.animal or BallColor.food)
@@ -119,11 +131,15 @@ public static partial class ShotResolution
             }
             else if (HasMoveChange(b))
             {
-                int amount = b.isAddMinusSwitchBall ? 1 : 2;
-                total += b.minusBall ? -amount : amount;
+                int amount = (b.isAddMinusSwitchBall ? 1 : 2) * (b.minusBall ? -1 : 1);
+                total += amount;
+                if (AddMinusEffect.Create(b.GameObject, amount) is { } icon)
+                {
+                    icons.Add(icon);
+                }
             }
         }
-        return total;
+        return icons;
     }
 
     private static void FallLater(ball b) =>

@@ -114,7 +114,7 @@ public static partial class ShotResolution
         int r = shot.layout_row;
         if (outcome.KillNeighbour)
         {
-            ShotEffects.DestroySingle(shot, SingleDelay);
+            shot.DestroySingle(shot, SingleDelay);
             Mainscript.UpdateColorsForNewBall();
         }
         else if (AloneInRow(shot))
@@ -127,7 +127,7 @@ public static partial class ShotResolution
             Mainscript.UpdateColorsForNewBall();
         }
         main.ComboCount = -1;
-        ShotEffects.updateAroundCloudState(shot);
+        shot.updateAroundCloudState();
     }
 
     private static bool AloneInRow(ball shot)
@@ -150,7 +150,7 @@ public static partial class ShotResolution
             return;
         }
         isDeadBallShowed = true;
-        ShotEffects.showDeadBallEffect(dead);
+        dead.showDeadBallEffect();
     }
 
     public static void ResetRun()

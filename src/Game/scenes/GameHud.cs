@@ -27,18 +27,21 @@ public static class GameHud
         GameUi.Node(canvasObject, "CanvasScore", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         BuildPotLabels(canvasObject);
         GameUi.Image(canvasObject, "TopBar", "ui_scorebar", Top, new Vector2(0, -TopBarHeight / 2), new Vector2(1080, TopBarHeight));
-        BuildMoves(canvasObject);
+        BuildMoves(canvasObject, camera);
         BuildScoreBar(canvasObject, main);
         BuildTarget(canvasObject);
         BuildWallet(canvasObject);
         GamePanels.Build(canvasObject);
     }
 
-    private static void BuildMoves(GameObject canvas)
+    private static void BuildMoves(GameObject canvas, Camera camera)
     {
         GameUi.Image(canvas, "Moves_Icon", "icon_moves", TopLeft, new Vector2(80, -82), new Vector2(96, 96));
         var moves = Value(canvas, "Moves", TopLeft, new Vector2(250, -84), 60f);
         moves.Alignment = TextAnchor.MiddleLeft;
+        // The launcher's own handle on the counter, where the icons of move-changing balls fly.
+        var handle = new GameObject("Moves", camera.Transform.Find("Change"));
+        handle.AddComponent<WorldLabel>().target = moves.Transform;
         GameUi.Label(canvas, "MovesCaption", "Moves", 30f, TopLeft, new Vector2(105, -158), new Vector2(170, 40));
     }
 

@@ -4,14 +4,15 @@ using BubbleForest.Cli;
 
 public sealed class HeadlessScriptTests
 {
-    private static (int Status, string Out, string Err) Run(string script, int seed)
+    private static (int Status, string Out, string Err) Run(string script, int seed, params string[] more)
     {
         string path = Path.GetTempFileName();
         File.WriteAllText(path, script);
         try
         {
             var (stdout, stderr) = (new StringWriter(), new StringWriter());
-            int status = HeadlessCommand.Run(["--level", "1", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path], stdout, stderr);
+            string[] args = ["--level", "1", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--script", path, .. more];
+            int status = HeadlessCommand.Run(args, stdout, stderr);
             return (status, stdout.ToString(), stderr.ToString());
         }
         finally
@@ -43,4 +44,32 @@ public sealed class HeadlessScriptTests
         Assert.Equal(2, status);
         Assert.Contains(message, err);
     }
+
+    public static TheoryData<string, string, string[], string> EndsAndWhatTheyStore => new()
+    {
+        { Repeat("load 20\nshoot 0\n", 4), "Win", ["Level.001.StarsCount", "Score1"], "LevelFail1" },
+        { Repeat("load 17\nshoot -20\nload 17\nshoot 20\n", 20), "GameOver", ["LevelFail1"], "Score1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EndsAndWhatTheyStore))]
+    public void AScriptedEndLeavesItsResultInTheDataFolder(string script, string state, string[] stored, string absent)
+    {
+        string data = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var (status, output, _) = Run(script, 3, "--data-dir", data);
+            Assert.Equal(0, status);
+            Assert.Contains($"\"gameState\":\"{state}\"", output);
+            string prefs = File.ReadAllText(Path.Combine(data, "prefs.json"));
+            Assert.All(stored, key => Assert.Contains($"\"{key}\"", prefs));
+            Assert.DoesNotContain($"\"{absent}\"", prefs);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
 }

@@ -21,13 +21,15 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void RunningOutOfMovesLosesAndOffersToContinue()
+    public void RunningOutOfMovesLosesAndCountsAFailure()
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/7", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
         level.Play("load 1", "shoot-at 2 1", "load 1", "shoot-at 2 5");
         Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
         Assert.True(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
         Assert.Equal(2, BallCreator.steps);
+        Assert.Equal(1, GameDataManager.Instance.GetLevelFailedCount(level.Main.currentLevel));
+        Assert.Equal(0, GameDataManager.Instance.LoadLevelStarsCount(level.Main.currentLevel));
     }
 
     [Fact]
