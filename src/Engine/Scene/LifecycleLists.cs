@@ -34,13 +34,15 @@ internal sealed class LifecycleLists
         }
     }
 
-    public void Remove(Component c)
+    public void RemoveDestroyed()
     {
-        All.Remove(c);
-        Updaters.Remove(c);
-        LateUpdaters.Remove(c);
-        FixedUpdaters.Remove(c);
+        All.RemoveAll(IsDestroyed);
+        Updaters.RemoveAll(IsDestroyed);
+        LateUpdaters.RemoveAll(IsDestroyed);
+        FixedUpdaters.RemoveAll(IsDestroyed);
     }
+
+    private static bool IsDestroyed(Component c) => c.IsDestroyed;
 
     private static bool Overrides(Type type, string method) =>
         OverrideCache.GetOrAdd((type, method), key =>

@@ -14,6 +14,10 @@ public sealed class World
     private readonly List<EngineObject> destroyAtEndOfFrame = new();
     private readonly List<(EngineObject Target, double At)> destroyLater = new();
 
+    // Destroyed entries are dropped from the lists in one sweep per frame: removing them one by one
+    // scanned thousands of entries for every ball a shot destroys.
+    private bool needsCompaction;
+
     internal World(Runtime runtime)
     {
         Runtime = runtime;
@@ -26,7 +30,7 @@ public sealed class World
 
     public IReadOnlyList<GameObject> Objects => objects;
 
-    public IEnumerable<GameObject> Roots => objects.Where(o => o.Transform.Parent is null);
+    public IEnumerable<GameObject> Roots => objects.Where(o => o.Transform.Parent is null && !o.IsDestroyed);
 
     internal void Register(GameObject go)
     {
@@ -255,6 +259,18 @@ public sealed class World
                 DestroyNow(target);
             }
         }
+        Compact();
+    }
+
+    private void Compact()
+    {
+        if (!needsCompaction)
+        {
+            return;
+        }
+        needsCompaction = false;
+        objects.RemoveAll(o => o.IsDestroyed);
+        lists.RemoveDestroyed();
     }
 
     internal void DestroyNow(EngineObject target)
@@ -286,7 +302,7 @@ public sealed class World
         }
         go.IsDestroyed = true;
         go.Transform.DetachFromParent();
-        objects.Remove(go);
+        needsCompaction = true;
     }
 
     private void DestroyComponent(Component c)
@@ -301,7 +317,7 @@ public sealed class World
             Guard(c, c.OnDestroy);
         }
         c.IsDestroyed = true;
-        lists.Remove(c);
+        needsCompaction = true;
     }
 
     internal void KeepAcrossLoads(GameObject go)
@@ -333,7 +349,7 @@ public sealed class World
             string rootName = nameOrPath[..slash];
             foreach (var root in objects.ToArray())
             {
-                if (root.Transform.Parent is null && root.Name == rootName && (includeInactive || root.ActiveInHierarchy))
+                if (root.Transform.Parent is null && !root.IsDestroyed && root.Name == rootName && (includeInactive || root.ActiveInHierarchy))
                 {
                     var found = root.Transform.Find(nameOrPath[(slash + 1)..]);
                     if (found is not null && (includeInactive || found.GameObject.ActiveInHierarchy))
@@ -346,7 +362,7 @@ public sealed class World
         }
         foreach (var go in objects)
         {
-            if (go.Name == nameOrPath && (includeInactive || go.ActiveInHierarchy))
+            if (go.Name == nameOrPath && !go.IsDestroyed && (includeInactive || go.ActiveInHierarchy))
             {
                 return go;
             }
@@ -378,5 +394,6 @@ public sealed class World
         {
             DestroyNow(go);
         }
+        Compact();
     }
 }
