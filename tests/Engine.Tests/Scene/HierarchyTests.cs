@@ -38,6 +38,20 @@ public class HierarchyTests
     }
 
     [Fact]
+    public void An_object_destroyed_mid_frame_is_no_longer_found_in_any_way()
+    {
+        var canvas = new GameObject("Canvas");
+        var dialog = new GameObject("Dialog", canvas.Transform);
+        dialog.SetActive(false);
+
+        EngineObject.DestroyImmediate(canvas);
+
+        Assert.Null(GameObject.FindIncludingInactive("Dialog"));
+        Assert.Null(GameObject.FindIncludingInactive("Canvas/Dialog"));
+        Assert.DoesNotContain(host.Runtime.World.Roots, o => o.Name == "Canvas");
+    }
+
+    [Fact]
     public void Tags_find_active_objects()
     {
         var a = new GameObject("a") { Tag = "Mesh" };
