@@ -7,14 +7,16 @@ public static class CommandLine
 {
     public const string Usage = """
         Usage: BubbleForest [options]
-               BubbleForest headless [headless options]
+               BubbleForest headless [--level N | --level-file PATH --level-number N] [--script PATH]
+                                     [--bot greedy --runs R] [--seed S] [--failed K] [--screen WxH] [--data-dir DIR]
+               BubbleForest levels generate|manifest|preview|certify|calibrate [options]
 
         Options:
           --data-dir DIR        where saves live (default: $XDG_DATA_HOME/bubbleforest or ~/.local/share/bubbleforest)
           --screenshot FILE     run --frames frames in the window, save a PNG of it and exit
           --frames N            frames to run before the screenshot (default 60), or before exiting
           --size WxH            window size in pixels (default 540x960)
-          --scene NAME          open a scene directly (splash, menu, map, game, gallery)
+          --scene NAME          open a scene directly (game, gallery, dialogs)
           --level N             the level to open with --scene game
           --autoplay FILE       play a headless script (shoot, aim, switch, wait...) through the window's input
           --help                show this text
