@@ -204,6 +204,8 @@ public sealed class BallCreator : Component
     public void LoadMap(int[] grid)
     {
         Array.Clear(_board);
+        // The deepest row belongs to this level's board; a replay must not inherit the last level's.
+        maxrowidx = -1;
         if (_mainscript is not null)
         {
             _mainscript.TotalTargets = 0;

@@ -121,7 +121,6 @@ public sealed class BotGame(int level, int seed, bool boosts)
     // What a fresh process would start with, for the few values a level start does not set again.
     private static void ResetLeftovers()
     {
-        BallCreator.maxrowidx = -1;
         BallCreator.speedupflag = 0;
         Mainscript.doubleScore = 1;
         Pot.potSounds = 0;

@@ -191,6 +191,16 @@ public class BoardConstructionTests : IDisposable
     }
 
     [Fact]
+    public void The_deepest_row_is_that_of_the_level_being_built_not_the_last_one()
+    {
+        BallCreator.maxrowidx = 40;
+
+        Start("1 1 1\n2 2\n3 3 3");
+
+        Assert.Equal(2, BallCreator.maxrowidx);
+    }
+
+    [Fact]
     public void A_rounded_level_draws_its_grid_six_rows_lower_but_keeps_the_board_cells()
     {
         var creator = Start("0 0 0 2", mode: 1);
