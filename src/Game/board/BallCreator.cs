@@ -12,6 +12,9 @@ public sealed class BallCreator : Component
     public const int MeshLayer = 10;
     public const int LauncherLayer = 17;
 
+    // A Rounded level is drawn this many mesh rows lower than its grid, leaving room for the ring to turn.
+    public const int RoundedRowShift = 6;
+
     public static BallCreator? Instance;
 
     public static int columns = 11;
@@ -210,7 +213,7 @@ public sealed class BallCreator : Component
         {
             _mainscript.TotalTargets = 0;
         }
-        int meshRowShift = LevelData.mode == ModeGame.Rounded ? 6 : 0;
+        int meshRowShift = LevelData.mode == ModeGame.Rounded ? RoundedRowShift : 0;
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)

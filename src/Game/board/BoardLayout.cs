@@ -75,6 +75,7 @@ public static class BoardLayout
             creator._meshContainer.Transform.Position += new Vector3(0, 3, 0);
             creator._meshContainer.AddComponent<LockLevelRounded>();
         }
+        CenterBall.Place(creator);
         GamePlay.GameStatus = GameState.PreTutorial;
     }
 

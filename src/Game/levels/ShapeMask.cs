@@ -1,13 +1,14 @@
 namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
+using BubbleForest.Play;
 
 // Which cells an outline covers. Outlines are functions of the distance from the middle line (so both halves
 // mirror) and of the depth down the level, t = 0 at the top row and 1 at the bottom one.
 public static class ShapeMask
 {
     // Rounded levels turn around this cell; it and its ring stay empty for the held creature.
-    public static readonly BallPoint RingCentre = new(6, 5);
+    public static readonly BallPoint RingCentre = CenterBall.Cell;
     public const int RingRadius = 5;
     public const int RingDepth = 12;
 

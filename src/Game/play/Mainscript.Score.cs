@@ -26,6 +26,7 @@ public sealed partial class Mainscript
                 BallFlight.Of(b.GameObject).StartFall(0);
             }
         }
+        CheckFreeChicken();
     }
 
     public void DestoryDeadSmoke() => StartCoroutine(DestroySmokeLater());

@@ -1,7 +1,7 @@
 namespace BubbleForest.Play;
 
-// The curves of the flying goal star over its progress t: at the icon from t = 0.5 on,
-// with a dip of 4 units at t = 0.2 on the way.
+// The curves of a goal flying to its icon over its progress t: at the icon from t = 0.5 on,
+// with a dip at t = 0.2 on the way (4 units for the goal star).
 public static class StarPath
 {
     public const float Arrive = 0.5f;
@@ -10,13 +10,13 @@ public static class StarPath
 
     public static float X(float from, float to, float t) => Lerp(from, to, Math.Clamp(t / Arrive, 0, 1));
 
-    public static float Y(float from, float to, float t)
+    public static float Y(float from, float to, float t, float dip = Dip)
     {
         if (t <= DipAt)
         {
-            return Lerp(from, from - Dip, Math.Max(t, 0) / DipAt);
+            return Lerp(from, from - dip, Math.Max(t, 0) / DipAt);
         }
-        return Lerp(from - Dip, to, Math.Clamp((t - DipAt) / (Arrive - DipAt), 0, 1));
+        return Lerp(from - dip, to, Math.Clamp((t - DipAt) / (Arrive - DipAt), 0, 1));
     }
 
     private static float Lerp(float a, float b, float k) => a + (b - a) * k;
