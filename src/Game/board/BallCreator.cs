@@ -70,11 +70,15 @@ public sealed class BallCreator : Component
     // True while a board move runs; the level waits for it before play begins.
     public bool IsMoving { get; internal set; }
 
+    // Mesh rows between the top of the mesh and board row 0: a Rounded board hangs lower to leave room to turn.
+    public static int MeshRowShift => LevelData.mode == ModeGame.Rounded ? RoundedRowShift : 0;
+
+    // Anchored where board cell (0, 0) is drawn, so aiming, landing and the cell lookups see the balls where they are.
     public BoardGeometry Geometry
     {
         get
         {
-            var origin = squares[0, 0]?.Transform.Position ?? Transform.Position;
+            var origin = squares[MeshRowShift, 0]?.Transform.Position ?? Transform.Position;
             return new BoardGeometry(origin.X, origin.Y, ballDiameter, ballOffsetY);
         }
     }
@@ -213,7 +217,6 @@ public sealed class BallCreator : Component
         {
             _mainscript.TotalTargets = 0;
         }
-        int meshRowShift = LevelData.mode == ModeGame.Rounded ? RoundedRowShift : 0;
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
@@ -227,7 +230,7 @@ public sealed class BallCreator : Component
                 {
                     _mainscript.TotalTargets++;
                 }
-                createBall(GetBubblePositionByYX(row + meshRowShift, column), (BallColor)code, false, row, column);
+                createBall(GetBubblePositionByYX(row, column), (BallColor)code, false, row, column);
             }
         }
     }

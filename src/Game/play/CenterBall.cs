@@ -19,7 +19,7 @@ public static class CenterBall
 
     public static GameObject? Place(BallCreator creator)
     {
-        var square = creator.GetSquare(Cell.row + BallCreator.RoundedRowShift, Cell.column);
+        var square = creator.GetSquare(Cell.row + BallCreator.MeshRowShift, Cell.column);
         if (creator.ballContainer is null || square is null)
         {
             return null;
