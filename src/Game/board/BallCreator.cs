@@ -83,6 +83,16 @@ public sealed class BallCreator : Component
         }
     }
 
+    // The same layout in the board container's own space: the cells turn and move with the container.
+    public BoardGeometry LocalGeometry
+    {
+        get
+        {
+            var origin = squares[MeshRowShift, 0]?.Transform.LocalPosition ?? Vector3.Zero;
+            return new BoardGeometry(origin.X, origin.Y, ballDiameter, ballOffsetY);
+        }
+    }
+
     public float baseBubbleX => Geometry.OriginX;
 
     public float baseBubbleY => Geometry.OriginY;
@@ -240,12 +250,25 @@ public sealed class BallCreator : Component
 
     public void CreateBossAroundBall(int row, int column) => BoardBuilder.CreateBossAroundBall(this, row, column);
 
-    public Vector3 GetBubblePositionByYX(int row, int column) => Geometry.CellCentre(row, column);
+    public Vector3 GetBubblePositionByYX(int row, int column) => BoardSpace is { } board
+        ? board.TransformPoint(LocalGeometry.CellCentre(row, column))
+        : Geometry.CellCentre(row, column);
 
     public void GetTargetRowColumn(float y, float x, out int row, out int column)
     {
-        var cell = Geometry.FindCell(y, x);
+        var cell = CellAt(x, y);
         (row, column) = (cell.row, cell.column);
+    }
+
+    // The cell under a world point, wherever the board has turned.
+    public BallPoint CellAt(float x, float y)
+    {
+        if (BoardSpace is not { } board)
+        {
+            return Geometry.FindCell(y, x);
+        }
+        var local = board.InverseTransformPoint(new Vector3(x, y, 0f));
+        return LocalGeometry.FindCell(local.Y, local.X);
     }
 
     public void MoveLevelDown() => StartCoroutine(BoardMove.MoveUpDownCor(this, true));
@@ -266,6 +289,9 @@ public sealed class BallCreator : Component
             Mainscript.aimstrongflag = true;
         }
     }
+
+    // The space the mesh cells are laid out in, once the mesh is built inside the board container.
+    private Transform? BoardSpace => squares[MeshRowShift, 0]?.Transform.Parent;
 
     public Grid? GetSquare(int row, int column) => IsInsideBoard(row, column) ? squares[row, column] : null;
 

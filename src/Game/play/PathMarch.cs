@@ -18,6 +18,9 @@ public sealed class PathMarch
 
     public required Func<int, int, bool> IsOccupied { get; init; }
 
+    // The cell under a world point (x, y), for a board that may have turned; the unturned layout when not given.
+    public Func<float, float, BallPoint>? CellAt { get; init; }
+
     public static PathMarch? ForCurrentLevel()
     {
         var creator = BallCreator.Instance;
@@ -32,6 +35,7 @@ public sealed class PathMarch
             LeftWall = main.leftWall,
             RightWall = main.rightWall,
             IsOccupied = (r, c) => BallCreator._board[r, c] is not null,
+            CellAt = creator.CellAt,
         };
     }
 
@@ -62,7 +66,7 @@ public sealed class PathMarch
             }
             y += sin * step;
             endPosition = new Vector3((float)next, (float)y, 0);
-            var cell = Geometry.FindCell((float)y, (float)next);
+            var cell = CellAt?.Invoke((float)next, (float)y) ?? Geometry.FindCell((float)y, (float)next);
             bool gap = !cell.IsValidPoint && InEdgeGap((float)next, (float)y);
             if (!IsFree(cell))
             {

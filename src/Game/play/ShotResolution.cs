@@ -78,6 +78,10 @@ public static partial class ShotResolution
         go.Layer = BallCreator.BallLayer;
         go.Transform.SetParent(creator.ballContainer?.Transform);
         EngineObject.Destroy(go.GetComponent<Rigidbody2D>());
+        if (LevelData.mode == ModeGame.Rounded)
+        {
+            TurnBoard(go, creator, r, c);
+        }
         BallBody.Setup(go, enabled: true);
         shot.Enabled = false;
         if (go.GetComponent<BallFlight>() is { } flight)
@@ -90,6 +94,14 @@ public static partial class ShotResolution
             BallCreator.allBubbles.Add(shot);
         }
         ClearWorkLists();
+    }
+
+    // The board may have turned while the ball flew: it settles where its cell is now, then the board turns a little more.
+    private static void TurnBoard(GameObject go, BallCreator creator, int row, int column)
+    {
+        go.Transform.Position = creator.GetBubblePositionByYX(row, column) with { Z = go.Transform.Position.Z };
+        var aim = go.GetComponent<BallFlight>()?.target ?? go.Transform.Position;
+        LockLevelRounded.Instance?.Rotate(aim, go.Transform.Position);
     }
 
     private static void ClearWorkLists()

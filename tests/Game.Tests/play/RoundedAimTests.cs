@@ -38,7 +38,8 @@ public sealed class RoundedAimTests
         // The launcher offers only colours still on the board, so the odd one out is green.
         var landed = Assert.Single(Balls(), b => b.ball_color == shot && b.layout_row > 1);
         Assert.Equal(BallCreator.Instance.GetBubblePositionByYX(landed.layout_row, landed.layout_col), landed.Transform.Position);
-        float apart = Vector3.Distance(target, landed.Transform.Position) / BallCreator.ballDiameter;
+        // The shot turned the board: the ring ball has moved since it was aimed at.
+        float apart = Vector3.Distance(BallCreator._board[2, 5]!.Transform.Position, landed.Transform.Position) / BallCreator.ballDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 

@@ -1,0 +1,75 @@
+namespace BubbleForest.Tests.Play;
+
+using System.Globalization;
+using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Scene;
+
+// A ring board turns after every settled shot: its cells, the lookups and the shots must turn with it.
+public sealed class RoundedTurnTests
+{
+    private static readonly string[] Ring =
+    [
+        "2 2 2 2 2 2 2 2 2 2 2",
+        "0 0 0 0 2 0 0 0 0 0",
+        "0 0 0 0 3 3 0 0 0 0 0",
+    ];
+
+    [Theory]
+    [InlineData(17f)]
+    [InlineData(-40f)]
+    [InlineData(90f)]
+    public void AtAnyBoardAngleTheCellLookupAndTheCellPositionInvertEachOther(float degrees)
+    {
+        _ = new PlayFixture("MODE 1\nLIMIT 0/10", Ring);
+        var creator = BallCreator.Instance!;
+        var board = LockLevelRounded.Instance!;
+        board.Transform.Rotation = degrees;
+        board.newRot = degrees;
+        foreach (var (row, column) in (ValueTuple<int, int>[])[(0, 0), (0, 10), (1, 4), (2, 5), (7, 3), (12, 9)])
+        {
+            var centre = creator.GetBubblePositionByYX(row, column);
+            Assert.Equal(new BallPoint(row, column), creator.CellAt(centre.X, centre.Y));
+        }
+        // The drawn balls turned with the container; the cell positions did too.
+        var drawn = BallCreator._board[2, 5]!.Transform.Position;
+        Assert.InRange(Vector3.Distance(drawn, creator.GetBubblePositionByYX(2, 5)), 0f, 1e-4f);
+    }
+
+    [Fact]
+    public void ASettledShotTurnsTheBoardAndAShotAtADrawnBallStillLandsBesideIt()
+    {
+        var level = new PlayFixture("MODE 1\nLIMIT 0/10", Ring);
+        var board = LockLevelRounded.Instance!;
+        float before = board.Transform.Rotation;
+
+        level.Play($"load {(int)BallColor.red}", ShootAt(BallCreator._board[0, 1]!));
+        float settled = board.Transform.Rotation;
+        level.Host.RunFrames(30);
+
+        Assert.NotEqual(before, board.newRot);
+        Assert.NotEqual(settled, board.Transform.Rotation);
+        // The first shot's ball, where the turned board draws it now.
+        var target = Assert.Single(Reds(), b => b.layout_row < 2);
+        var before2 = Reds().ToList();
+        level.Play($"load {(int)BallColor.red}", ShootAt(target));
+
+        var landed = Assert.Single(Reds().Except(before2));
+        var cell = BallCreator.Instance!.GetBubblePositionByYX(landed.layout_row, landed.layout_col);
+        Assert.InRange(Vector3.Distance(cell, landed.Transform.Position), 0f, 1e-4f);
+        float apart = Vector3.Distance(target.Transform.Position, landed.Transform.Position) / BallCreator.ballDiameter;
+        Assert.InRange(apart, 0.99f, 1.01f);
+    }
+
+    private static IEnumerable<ball> Reds() =>
+        BallCreator._board.Cast<ball?>().OfType<ball>().Where(b => !b.Destroyed && b.ball_color == BallColor.red);
+
+    // The script's aim at a ball where it is drawn now: degrees from straight up, clockwise.
+    private static string ShootAt(ball target)
+    {
+        var point = target.Transform.Position;
+        var from = GameObject.Find("boxCatapult")!.Transform.Position;
+        float degrees = MathF.Atan2(point.X - from.X, point.Y - from.Y) * 180f / MathF.PI;
+        return $"shoot {degrees.ToString(CultureInfo.InvariantCulture)}";
+    }
+}
