@@ -290,6 +290,15 @@ public sealed class BallCreator : Component
         }
     }
 
+    // Above the top row's cells, in the board's own space however it has turned.
+    public bool IsAboveBoardTop(float x, float y)
+    {
+        var geometry = LocalGeometry;
+        var point = BoardSpace is { } board ? board.InverseTransformPoint(new Vector3(x, y, 0f)) : new Vector3(x, y, 0f);
+        float top = BoardSpace is null ? Geometry.OriginY : geometry.OriginY;
+        return point.Y > top + 0.5f * ballDiameter;
+    }
+
     // The space the mesh cells are laid out in, once the mesh is built inside the board container.
     private Transform? BoardSpace => squares[MeshRowShift, 0]?.Transform.Parent;
 

@@ -21,6 +21,10 @@ public sealed class PathMarch
     // The cell under a world point (x, y), for a board that may have turned; the unturned layout when not given.
     public Func<float, float, BallPoint>? CellAt { get; init; }
 
+    // Whether a world point off the grid is open space to fly through (a turned board's grid no longer
+    // covers the area around the launcher); off-grid points stop the march when not given.
+    public Func<float, float, bool>? OpenOffGrid { get; init; }
+
     public static PathMarch? ForCurrentLevel()
     {
         var creator = BallCreator.Instance;
@@ -36,6 +40,7 @@ public sealed class PathMarch
             RightWall = main.rightWall,
             IsOccupied = (r, c) => BallCreator._board[r, c] is not null,
             CellAt = creator.CellAt,
+            OpenOffGrid = LevelData.mode == ModeGame.Rounded ? (x, y) => !creator.IsAboveBoardTop(x, y) : null,
         };
     }
 
@@ -67,6 +72,11 @@ public sealed class PathMarch
             y += sin * step;
             endPosition = new Vector3((float)next, (float)y, 0);
             var cell = CellAt?.Invoke((float)next, (float)y) ?? Geometry.FindCell((float)y, (float)next);
+            if (!cell.IsValidPoint && OpenOffGrid?.Invoke((float)next, (float)y) == true)
+            {
+                x = next;
+                continue;
+            }
             bool gap = !cell.IsValidPoint && InEdgeGap((float)next, (float)y);
             if (!IsFree(cell))
             {
