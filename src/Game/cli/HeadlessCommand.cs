@@ -26,7 +26,11 @@ public static class HeadlessCommand
             return Bot.BotCommand.Run(options, stdout, stderr);
         }
         string dataDir = options.DataDir ?? Path.Combine(Path.GetTempPath(), "bubbleforest-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dataDir);
+        if (DataDirectory.Ensure(dataDir, out string? problem) is null)
+        {
+            stderr.WriteLine($"headless: {problem}");
+            return 2;
+        }
         try
         {
             return RunLevel(options, dataDir, stdout, stderr);
@@ -50,7 +54,7 @@ public static class HeadlessCommand
         }
         var host = new HeadlessHost(options.Seed, width: options.ScreenWidth, height: options.ScreenHeight);
         var previousStore = PlayerPrefs.Store;
-        PlayerPrefs.Store = JsonFileStore.InDirectory(dataDir);
+        PlayerPrefs.Store = JsonFileStore.InDirectory(dataDir, message => stderr.WriteLine($"headless: {message}"));
         PlayerProgressKeys.SetOpenLevel(level);
         if (options.Failed is int failed)
         {

@@ -81,6 +81,7 @@ public class HeadlessCommandTests : IDisposable
     [InlineData(new[] { "--level-file", "x" }, "give --level N")]
     [InlineData(new[] { "--level", "1", "--screen", "1080" }, "--screen needs")]
     [InlineData(new[] { "--level", "1", "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "--level", "1", "--data-dir", "/proc/no-such-place/data" }, "Could not create the data directory")]
     public void Unknown_levels_and_bad_arguments_exit_2(string[] args, string message)
     {
         var (code, _, errors) = Run(args);
