@@ -55,6 +55,9 @@ public sealed partial class ball
         destroy(hit, AroundStep);
     }
 
+    // Balls of a destroyed set still waiting for their turn: a goal among them is already won.
+    public static readonly HashSet<ball> WaitingToExplode = [];
+
     public IEnumerator DestroyCor(List<ball> balls, float step)
     {
         var copy = balls.Distinct().ToList();
@@ -64,6 +67,7 @@ public sealed partial class ball
         foreach (var b in copy.Where(IsPresent))
         {
             ToDestroyedLayer(b);
+            WaitingToExplode.Add(b);
             b.Run(b.growUpDelay(ExplodeDelay(b, step, c)));
             c += b.normalexplode ? 1 : 0;
             BallBody.Disable(GameObject);
@@ -95,6 +99,7 @@ public sealed partial class ball
 
     public void explode()
     {
+        WaitingToExplode.Remove(this);
         excludeColorChecking = true;
         BallBody.Disable(GameObject);
         if (!isTarget)

@@ -6,7 +6,8 @@ using BubbleForest.Cli;
 using BubbleForest.Play;
 
 // Every cell a shot can reach from the catapult, found with the game's own path march over a fan of angles.
-// A cell reached by a run of angles is aimed at the middle of the run, well away from the angles that miss it.
+// A cell reached by a run of angles is aimed at the middle of its longest run, well away from the angles
+// that miss it (a cell reached straight and off a wall has two runs, and between them it is missed).
 public static class AimSweep
 {
     public const float StepDegrees = 1.5f;
@@ -38,7 +39,27 @@ public static class AimSweep
                 angles.Add(degrees);
             }
         }
-        return byCell.Select(e => (e.Key, e.Value[e.Value.Count / 2])).ToList();
+        return byCell.Select(e => (e.Key, MiddleOfLongestRun(e.Value))).ToList();
+    }
+
+    // The angles come in rising order, a step apart where they run on.
+    public static float MiddleOfLongestRun(List<float> angles)
+    {
+        int bestStart = 0, bestLength = 0;
+        for (int start = 0; start < angles.Count;)
+        {
+            int end = start + 1;
+            while (end < angles.Count && angles[end] - angles[end - 1] < StepDegrees * 1.5f)
+            {
+                end++;
+            }
+            if (end - start > bestLength)
+            {
+                (bestStart, bestLength) = (start, end - start);
+            }
+            start = end;
+        }
+        return angles[bestStart + bestLength / 2];
     }
 
     private static List<float> BuildAngles()

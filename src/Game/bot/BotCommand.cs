@@ -3,8 +3,8 @@ namespace BubbleForest.Bot;
 using BubbleForest.Board;
 using BubbleForest.Cli;
 
-// `headless --bot NAME --runs R [--seed S] [--boosts]`: plays a level R times with seeds S, S+1, ... and
-// prints one JSON summary.
+// `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N]`: plays a level R times with seeds S, S+1, ...
+// and prints one JSON summary.
 public static class BotCommand
 {
     public static int Run(HeadlessOptions options, TextWriter stdout, TextWriter stderr)
@@ -29,7 +29,7 @@ public static class BotCommand
         try
         {
             var results = Enumerable.Range(0, options.Runs)
-                .Select(i => new BotGame(level, options.Seed + i, options.Boosts).Play(bot))
+                .Select(i => new BotGame(level, options.Seed + i, options.Boosts, options.MeasureMoves).Play(bot))
                 .ToList();
             stdout.WriteLine(BotSummary.Of(level, (int)LevelData.mode, results).ToJson());
             return 0;

@@ -8,8 +8,10 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 
 // One run of a level in a fresh game: a new host and store, the real game scene, and the bot's shots
-// given through the same pointer path as a player's.
-public sealed class BotGame(int level, int seed, bool boosts)
+// given through the same pointer path as a player's. With `measureMoves` the level starts with that many
+// moves instead of its own and the run ends when the level is decided, before a win's bonus fling:
+// it measures how many moves the level takes.
+public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves = null)
 {
     public const string EmptyScene = "bot-empty";
 
@@ -27,8 +29,13 @@ public sealed class BotGame(int level, int seed, bool boosts)
         try
         {
             Start(host);
+            if (measureMoves is { } moves)
+            {
+                LevelData.LimitAmount = moves;
+            }
+            int startMoves = (int)LevelData.limitAmount;
             int shots = PlayShots(host, bot);
-            return Finish(host, shots);
+            return measureMoves is null ? Finish(host, shots, startMoves) : Decided(shots, startMoves);
         }
         finally
         {
@@ -57,14 +64,20 @@ public sealed class BotGame(int level, int seed, bool boosts)
         var script = new HeadlessScript(host);
         int shots = 0;
         bool maySwitch = true;
-        while (shots < MaxShots)
+        for (int tries = 0; tries < MaxShots; tries++)
         {
             if (!host.RunUntil(() => ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames))
             {
                 throw new BotRunException("the level stopped taking input");
             }
-            if (ScriptPlayer.LevelEnded || bot.Choose(maySwitch) is not { } shot)
+            if (ScriptPlayer.LevelEnded)
             {
+                break;
+            }
+            if (bot.Choose(maySwitch) is not { } shot)
+            {
+                // Out of balls, or no way to a free cell: the level ends by itself, often won by the last shot.
+                host.RunUntil(() => ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames);
                 break;
             }
             if (shot.SwitchFirst)
@@ -80,7 +93,11 @@ public sealed class BotGame(int level, int seed, bool boosts)
             {
                 throw new BotRunException($"the shot at {shot.Degrees} degrees was not taken");
             }
-            shots++;
+            // The goal can be met while the last shot's stars are still flying: then nothing more is fired.
+            if (BallCreator.steps != before)
+            {
+                shots++;
+            }
         }
         return shots;
     }
@@ -91,7 +108,10 @@ public sealed class BotGame(int level, int seed, bool boosts)
         host.RunUntil(() => ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames);
     }
 
-    private static RunResult Finish(HeadlessHost host, int shots)
+    private static RunResult Decided(int shots, int startMoves) =>
+        Result(GamePlay.GameStatus == GameState.Win, (int)LevelData.limitAmount, shots, Mainscript.score, startMoves);
+
+    private static RunResult Finish(HeadlessHost host, int shots, int startMoves)
     {
         // The win fires the moves left as bonus balls, so they are counted before it starts.
         int movesLeft = (int)LevelData.limitAmount;
@@ -100,7 +120,7 @@ public sealed class BotGame(int level, int seed, bool boosts)
         {
             if (frame > ScriptPlayer.MaxWaitFrames || !ScriptPlayer.LevelEnded)
             {
-                return Result(false, movesLeft, shots, Mainscript.score);
+                return Result(false, movesLeft, shots, Mainscript.score, startMoves);
             }
             recent.Enqueue(Mainscript.score);
             if (recent.Count > GuaranteeFrames)
@@ -111,12 +131,12 @@ public sealed class BotGame(int level, int seed, bool boosts)
         }
         bool won = GamePlay.GameStatus == GameState.Win;
         int earned = won && recent.Count > 0 ? recent.Peek() : Mainscript.score;
-        return Result(won, movesLeft, shots, earned);
+        return Result(won, movesLeft, shots, earned, startMoves);
     }
 
-    private static RunResult Result(bool won, int movesLeft, int shots, int earned) =>
+    private static RunResult Result(bool won, int movesLeft, int shots, int earned, int startMoves) =>
         new(won, movesLeft, Mainscript.score, Mainscript.Instance?.stars ?? 0, shots, earned,
-            LevelGoals.StarsFor(earned, LevelData.star1, LevelData.star2, LevelData.star3));
+            LevelGoals.StarsFor(earned, LevelData.star1, LevelData.star2, LevelData.star3), startMoves - movesLeft);
 
     // What a fresh process would start with, for the few values a level start does not set again.
     private static void ResetLeftovers()

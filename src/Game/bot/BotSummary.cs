@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 
 // What `headless --bot` prints for a level: the required averages, plus what the star bars and the
-// calibration need (three-star runs, wins with a star earned, the earned scores of the wins).
+// calibration need (three-star runs, wins with a star earned, the earned scores and moves spent of the wins).
 public sealed record BotSummary
 {
     public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
@@ -33,6 +33,8 @@ public sealed record BotSummary
 
     public int[] WonScores { get; init; } = [];
 
+    public int[] WonMoves { get; init; } = [];
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Error { get; init; }
 
@@ -53,6 +55,7 @@ public sealed record BotSummary
             ThreeStarRuns = runs.Count(r => r.Stars == 3),
             WinsWithEarnedStar = won.Count(r => r.EarnedStars >= 1),
             WonScores = won.Select(r => r.EarnedScore).Order().ToArray(),
+            WonMoves = won.Select(r => r.MovesUsed).Order().ToArray(),
         };
     }
 

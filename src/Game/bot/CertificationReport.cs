@@ -14,19 +14,30 @@ public sealed record CertificationReport(int Runs, int Seed, Bars Bars, IReadOnl
 
     public bool Passed => Levels.All(l => l.Failures.Count == 0);
 
-    public static CertificationReport Build(IReadOnlyList<BotSummary> results, string levelsFolder, int runs, Bars bars)
+    // The new results, and the certificates kept from before for levels not played again (with the MD5 of
+    // the file they played); every level's bars are judged again against its new neighbour.
+    public static CertificationReport Build(IReadOnlyList<BotSummary> results, string levelsFolder, int runs, Bars bars, IReadOnlyList<LevelCertificate>? kept = null)
     {
+        var played = results.ToDictionary(r => r.Level, r => (Summary: r, File: Digest(levelsFolder, r.Level)));
+        foreach (var old in kept ?? [])
+        {
+            played.TryAdd(old.Level, (old.Bot, old.File));
+        }
         var certificates = new List<LevelCertificate>();
         BotSummary? previous = null;
-        foreach (var result in results.OrderBy(r => r.Level))
+        foreach (var (level, (summary, file)) in played.OrderBy(p => p.Key))
         {
-            string path = Path.Combine(levelsFolder, result.Level.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            string digest = File.Exists(path) ? ContentManifest.Digest(path) : "";
-            bool milestone = Bars.IsMilestone(result.Level, (ModeGame)result.Mode);
-            certificates.Add(new LevelCertificate(result.Level, digest, milestone, result, bars.Failures(result, previous)));
-            previous = result;
+            bool milestone = Bars.IsMilestone(level, (ModeGame)summary.Mode);
+            certificates.Add(new LevelCertificate(level, file, milestone, summary, bars.Failures(summary, previous)));
+            previous = summary;
         }
-        return new CertificationReport(runs, Certifier.Seed, bars, certificates);
+        return new CertificationReport(runs, Certifier.CertifySeed, bars, certificates);
+    }
+
+    private static string Digest(string levelsFolder, int level)
+    {
+        string path = Path.Combine(levelsFolder, level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return File.Exists(path) ? ContentManifest.Digest(path) : "";
     }
 
     // The default home of the report: beside the level folder, so the content manifest does not list it.

@@ -7,7 +7,14 @@ using System.Globalization;
 // so each level runs in a child process of its own: `headless --bot greedy` on the level's file.
 public sealed class Certifier(ChildCommand child, string levelsFolder, int runs, int jobs, TextWriter progress)
 {
-    public const int Seed = 1;
+    public const int CertifySeed = 1;
+
+    public int Seed { get; init; } = CertifySeed;
+
+    // Measuring instead of certifying: the levels start with this many moves and stop when decided.
+    public int? MeasureMoves { get; init; }
+
+    public string Verb { get; init; } = "certify";
 
     public async Task<List<BotSummary>> RunAsync(IReadOnlyList<int> levels)
     {
@@ -20,7 +27,7 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
             int finished = Interlocked.Increment(ref done);
             lock (progress)
             {
-                progress.WriteLine(string.Create(CultureInfo.InvariantCulture, $"certify: {finished}/{levels.Count} levels (level {levels[i]}: {results[i].Wins}/{results[i].Runs} won)"));
+                progress.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Verb}: {finished}/{levels.Count} levels (level {levels[i]}: {results[i].Wins}/{results[i].Runs} won)"));
             }
         });
         return [.. results];
@@ -58,12 +65,16 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
         return info;
     }
 
-    private IEnumerable<string> Arguments(int level, string file) =>
-    [
-        "headless", "--bot", GreedyBot.Name,
-        "--level-file", file, "--level-number", level.ToString(CultureInfo.InvariantCulture),
-        "--runs", runs.ToString(CultureInfo.InvariantCulture), "--seed", Seed.ToString(CultureInfo.InvariantCulture),
-    ];
+    private IEnumerable<string> Arguments(int level, string file)
+    {
+        string[] common =
+        [
+            "headless", "--bot", GreedyBot.Name,
+            "--level-file", file, "--level-number", level.ToString(CultureInfo.InvariantCulture),
+            "--runs", runs.ToString(CultureInfo.InvariantCulture), "--seed", Seed.ToString(CultureInfo.InvariantCulture),
+        ];
+        return MeasureMoves is { } moves ? [.. common, "--moves", moves.ToString(CultureInfo.InvariantCulture)] : common;
+    }
 
     private static string? FirstLine(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
 }

@@ -4,19 +4,22 @@ using System.Diagnostics;
 using System.Globalization;
 using BubbleForest.Levels;
 
-// `levels certify [--from A --to B] [--runs R] [--jobs J] [--dir DIR] [--out FILE]`: plays the levels with the
-// greedy bot, writes the report, and fails naming every level that misses a bar.
+// `levels certify [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--dir DIR] [--out FILE]`: plays the
+// levels with the greedy bot, writes the report, and fails naming every level that misses a bar.
 public static class CertifyCommand
 {
     public const int DefaultRuns = 20;
 
     public static int Run(IReadOnlyDictionary<string, string> options, TextWriter stdout, TextWriter stderr)
     {
-        if (!TryNumber(options, "--from", 1, out int from) || !TryNumber(options, "--to", LevelTable.LevelCount, out int to)
-            || !TryNumber(options, "--runs", DefaultRuns, out int runs) || !TryNumber(options, "--jobs", Environment.ProcessorCount, out int jobs)
-            || from > to)
+        if (LevelSelection.Read(options, out string? error) is not { } levels)
         {
-            stderr.WriteLine("levels: --from, --to, --runs and --jobs need whole numbers above 0, with --from not above --to");
+            stderr.WriteLine($"levels: {error}");
+            return 2;
+        }
+        if (!TryNumber(options, "--runs", DefaultRuns, out int runs) || !TryNumber(options, "--jobs", Environment.ProcessorCount, out int jobs))
+        {
+            stderr.WriteLine("levels: --runs and --jobs need whole numbers above 0");
             return 2;
         }
         string? folder = options.TryGetValue("--dir", out string? dir) ? Path.GetFullPath(dir) : ContentFolder.FindLevels(Directory.GetCurrentDirectory());
@@ -28,8 +31,10 @@ public static class CertifyCommand
         string output = options.TryGetValue("--out", out string? file) ? Path.GetFullPath(file) : CertificationReport.DefaultPath(folder);
         var clock = Stopwatch.StartNew();
         var certifier = new Certifier(ChildCommand.Current(), folder, runs, jobs, stderr);
-        var results = certifier.RunAsync(Enumerable.Range(from, to - from + 1).ToList()).GetAwaiter().GetResult();
-        var report = CertificationReport.Build(results, folder, runs, new Bars());
+        var results = certifier.RunAsync(levels).GetAwaiter().GetResult();
+        // Certifying some levels keeps the rest of an existing report of the same runs.
+        var kept = CertificationReport.Load(output) is { } old && old.Runs == runs ? old.Levels : [];
+        var report = CertificationReport.Build(results, folder, runs, new Bars(), kept);
         report.Save(output);
         stdout.WriteLine(string.Create(CultureInfo.InvariantCulture, $"levels: certified {results.Count} levels x {runs} runs in {clock.Elapsed.TotalSeconds:F0} s on {jobs} jobs; wrote {output}"));
         return Verdict(report, stdout, stderr);
@@ -46,7 +51,7 @@ public static class CertifyCommand
         return failed == 0 ? 0 : 1;
     }
 
-    private static bool TryNumber(IReadOnlyDictionary<string, string> options, string name, int fallback, out int value)
+    internal static bool TryNumber(IReadOnlyDictionary<string, string> options, string name, int fallback, out int value)
     {
         value = fallback;
         return !options.TryGetValue(name, out string? text)

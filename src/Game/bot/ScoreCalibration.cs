@@ -50,12 +50,12 @@ public static class ScoreCalibration
     // `levels calibrate [--report FILE]`: writes the table into the repository's source.
     public static int Run(IReadOnlyDictionary<string, string> options, TextWriter stdout, TextWriter stderr)
     {
-        string? levels = ContentFolder.FindLevels(Directory.GetCurrentDirectory());
-        if (levels is null)
+        if (ContentFolder.FindRoot(Directory.GetCurrentDirectory()) is not { } root)
         {
             stderr.WriteLine("levels: calibrate runs inside the repository");
             return 2;
         }
+        string levels = Path.Combine(root, ContentFolder.RelativeLevels);
         string path = options.TryGetValue("--report", out string? given) ? Path.GetFullPath(given) : CertificationReport.DefaultPath(levels);
         if (CertificationReport.Load(path) is not { } report)
         {
@@ -63,7 +63,6 @@ public static class ScoreCalibration
             return 2;
         }
         var table = Quantiles(report);
-        string root = Path.GetFullPath(Path.Combine(levels, "..", "..", "..", ".."));
         string target = Path.Combine(root, TableFile);
         File.WriteAllText(target, Source(table));
         stdout.WriteLine($"levels: wrote measured scores of {table.Count} levels to {target}; rebuild, then `levels generate` and `levels manifest`");

@@ -30,6 +30,9 @@ public sealed record HeadlessOptions
 
     public bool Boosts { get; init; }
 
+    // Measuring: the bot's level starts with this many moves and each run ends when the level is decided.
+    public int? MeasureMoves { get; init; }
+
     public static (HeadlessOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new HeadlessOptions();
@@ -66,6 +69,9 @@ public sealed record HeadlessOptions
                 case "--runs":
                     options = WindowOptions.TryPositive(Next(), out int runs) ? options with { Runs = runs } : Fail(out error, "--runs needs a whole number above 0");
                     break;
+                case "--moves":
+                    options = WindowOptions.TryPositive(Next(), out int moves) ? options with { MeasureMoves = moves } : Fail(out error, "--moves needs a whole number above 0");
+                    break;
                 case "--boosts":
                     options = options with { Boosts = true };
                     break;
@@ -81,7 +87,11 @@ public sealed record HeadlessOptions
                 return (null, error);
             }
         }
-        return options.Level is null ? (null, "give --level N, or --level-file PATH --level-number N") : (options, null);
+        if (options.Level is null)
+        {
+            return (null, "give --level N, or --level-file PATH --level-number N");
+        }
+        return options.MeasureMoves is not null && options.Bot is null ? (null, "--moves measures a bot's runs: give --bot NAME too") : (options, null);
     }
 
     private static HeadlessOptions Fail(out string? error, string message)

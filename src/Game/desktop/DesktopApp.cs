@@ -57,7 +57,7 @@ public static class DesktopApp
         DialogShowcase.Register();
     }
 
-    // Until the splash scene exists, a plain start opens the gallery.
+    // Until the splash scene exists, a plain start plays the player's open level.
     private static string? StartScene(WindowOptions options, Runtime runtime)
     {
         var scenes = runtime.World.Scenes;
@@ -65,7 +65,7 @@ public static class DesktopApp
         {
             return scenes.IsRegistered(options.Scene) ? options.Scene : null;
         }
-        return scenes.IsRegistered(FirstScene) ? FirstScene : GalleryScene.Name;
+        return scenes.IsRegistered(FirstScene) ? FirstScene : GameScene.Name;
     }
 
     private static int RunForScreenshot(RaylibBackend backend, Runtime runtime, ScriptedInput input, string file, int frames)

@@ -7,13 +7,15 @@ public static class ContentFolder
     public const string SolutionFile = "BubbleForest.slnx";
     public static readonly string RelativeLevels = Path.Combine("src", "Game", "content", "Levels");
 
-    public static string? FindLevels(string start)
+    public static string? FindLevels(string start) => FindRoot(start) is { } root ? Path.Combine(root, RelativeLevels) : null;
+
+    public static string? FindRoot(string start)
     {
         for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
         {
             if (File.Exists(Path.Combine(dir.FullName, SolutionFile)))
             {
-                return Path.Combine(dir.FullName, RelativeLevels);
+                return dir.FullName;
             }
         }
         return null;

@@ -7,7 +7,7 @@ public sealed record KindStyle(PlacementStyle Style, double From, double To, int
     public static readonly Dictionary<LevelKind, KindStyle> ByKind = new()
     {
         [LevelKind.Kill] = new(PlacementStyle.Single, 0.4, 1.0, 2, 80),
-        [LevelKind.Metal] = new(PlacementStyle.Shelf, 0.35, 0.9, 1, 80),
+        [LevelKind.Metal] = new(PlacementStyle.Shelf, 0.35, 0.9, 1, 130),
         [LevelKind.Ice] = new(PlacementStyle.Patch, 0.3, 1.0, 1, 80),
         [LevelKind.Close] = new(PlacementStyle.Single, 0.2, 1.0, 2, 80),
         [LevelKind.Change] = new(PlacementStyle.Single, 0.2, 1.0, 2, 80),

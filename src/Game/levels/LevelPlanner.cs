@@ -30,7 +30,7 @@ public static class LevelPlanner
             shape,
             Pattern(level, range, mode),
             range,
-            Kinds(level, range, intro, random),
+            Kinds(level, range, mode, intro, random),
             introduced,
             intro,
             bossRow,
@@ -77,6 +77,10 @@ public static class LevelPlanner
         {
             return ShapeFamily.Wolf;
         }
+        if (LevelTable.HandPickedShapes.TryGetValue(level, out var picked))
+        {
+            return picked;
+        }
         if (guide is { } cell)
         {
             var guided = LevelTable.GuidedShapes[level / 10 % LevelTable.GuidedShapes.Length];
@@ -101,9 +105,11 @@ public static class LevelPlanner
     }
 
     // An introducing level shows its kind alone. Others mix up to the range's number of known kinds,
-    // the freshest first, and now and then none at all for a breather.
-    private static IReadOnlyList<(LevelKind, int)> Kinds(int level, LevelRange range, KindIntro? intro, RandomStream random)
+    // the freshest first, and now and then none at all for a breather. A ring has one kind at most: two
+    // blockers around it can close every way in to the creature.
+    private static IReadOnlyList<(LevelKind, int)> Kinds(int level, LevelRange range, ModeGame mode, KindIntro? intro, RandomStream random)
     {
+        int most = mode == ModeGame.Rounded ? Math.Min(1, range.MaxKinds) : range.MaxKinds;
         if (intro is not null)
         {
             return LevelTable.ModeKinds.ContainsKey(intro.Kind) ? [] : [(intro.Kind, KindStyle.ByKind[intro.Kind].Pairs + 1)];
@@ -113,11 +119,11 @@ public static class LevelPlanner
             .OrderByDescending(i => i.Level)
             .ToList();
         var chosen = new List<KindIntro>();
-        if (pool.Count > 0 && level - pool[0].Level <= FreshFor && range.MaxKinds > 0)
+        if (pool.Count > 0 && level - pool[0].Level <= FreshFor && most > 0)
         {
             chosen.Add(pool[0]);
         }
-        while (chosen.Count < range.MaxKinds && chosen.Count < pool.Count && random.Value > 0.2)
+        while (chosen.Count < most && chosen.Count < pool.Count && random.Value > 0.2)
         {
             var pick = pool[random.Range(0, pool.Count)];
             if (!chosen.Contains(pick))

@@ -12,6 +12,9 @@ public static class LevelTable
     public const int LevelCount = 320;
 
     private static readonly ShapeFamily[] AllShapes = [Diamond, Heart, Columns, Pockets, Triangle, Trident, Hourglass, Arch, Pyramid, Block];
+
+    // A full block at the last range's depth and kinds buries the top row too deep to dig out in any budget.
+    private static readonly ShapeFamily[] LateShapes = [.. AllShapes.Where(s => s != Block)];
     private static readonly ColorPattern[] AllPatterns = [Clusters, Chevrons, Bands, Checker, Clusters, Stripes];
 
     //  from  to colours depth    density balls/move kinds cluster noise outlines, colour patterns
@@ -28,7 +31,7 @@ public static class LevelTable
         new(81, 120, 4, 17, 22, 0.96, 4.6, 2, 5, 0.04, AllShapes, AllPatterns),
         new(121, 160, 4, 19, 24, 0.95, 4.8, 2, 4, 0.05, AllShapes, AllPatterns),
         new(161, 240, 5, 20, 26, 0.94, 4.3, 3, 4, 0.05, AllShapes, AllPatterns),
-        new(241, 320, 5, 21, 25, 0.93, 4.2, 3, 4, 0.06, AllShapes, AllPatterns),
+        new(241, 320, 5, 21, 25, 0.93, 4.2, 3, 4, 0.06, LateShapes, AllPatterns),
     ];
 
     public static readonly KindIntro[] Intros =
@@ -61,6 +64,11 @@ public static class LevelTable
 
     // Outlines of the levels whose guide points near the bottom: narrow above, wide where the new kind sits.
     public static readonly ShapeFamily[] GuidedShapes = [Hourglass, Pyramid];
+
+    // Outlines picked by hand where the turn of the table did not fit: 281 introduces dead balls, which keep
+    // near the walls, and its pyramid has no cells there; 299's heart hid its full top row behind three metal
+    // shelves and a dozen kill balls, so no budget could win it.
+    public static readonly Dictionary<int, ShapeFamily> HandPickedShapes = new() { [281] = Heart, [299] = Diamond };
 
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };

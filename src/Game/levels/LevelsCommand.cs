@@ -9,9 +9,13 @@ public static class LevelsCommand
                BubbleForest levels manifest [--dir DIR]     write DIR/files.txt: every file of DIR with its MD5
                BubbleForest levels preview [--levels LIST] [--png FILE]
                                                             draw levels as text (LIST like 1,5,20-24), or as a picture
-               BubbleForest levels certify [--from A --to B] [--runs R] [--jobs J] [--dir DIR] [--out FILE]
+               BubbleForest levels certify [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--dir DIR] [--out FILE]
                                                             play the levels with the greedy bot, write the report
-                                                            (default: content/certification.json), fail on a missed bar
+                                                            (default: content/certification.json; levels not played
+                                                            keep their results), fail on a missed bar
+               BubbleForest levels measure [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--moves M]
+                                                            play the levels with M moves (default 150) and write the
+                                                            moves the bot spent, for the level's moves
                BubbleForest levels calibrate [--report FILE]
                                                             write the bot's measured scores for the star thresholds
         """;
@@ -34,6 +38,7 @@ public static class LevelsCommand
             "manifest" => Manifest(options, stdout, stderr),
             "preview" => Preview(options, stdout, stderr),
             "certify" => Bot.CertifyCommand.Run(options, stdout, stderr),
+            "measure" => Bot.MoveCalibration.Run(options, stdout, stderr),
             "calibrate" => Bot.ScoreCalibration.Run(options, stdout, stderr),
             _ => Fail(stderr, $"unknown command '{args[0]}'"),
         };

@@ -13,13 +13,30 @@ public static class GoalFlight
     public const int GoalPoints = 500;
     public const int BossPoints = 5000;
 
-    public static void FlyToTarget(ball b, float delay) => Mainscript.Instance?.StartCoroutine(Fly(b, delay));
+    // Goals freed by a shot that have not reached the icon yet: the level is not lost while they fly.
+    public static readonly HashSet<ball> OnTheWay = [];
+
+    public static void FlyToTarget(ball b, float delay)
+    {
+        if (Mainscript.Instance is { } main)
+        {
+            OnTheWay.Add(b);
+            main.StartCoroutine(Fly(b, delay));
+        }
+    }
+
+    public static bool AnyOnTheWay()
+    {
+        OnTheWay.RemoveWhere(b => b.IsDestroyed || b.GameObject.IsDestroyed);
+        return OnTheWay.Count > 0;
+    }
 
     private static IEnumerator Fly(ball b, float delay)
     {
         yield return new WaitForSeconds(delay);
         if (b.IsDestroyed)
         {
+            OnTheWay.Remove(b);
             yield break;
         }
         var icon = GameObject.Find("Target_Icon")?.Transform.Position ?? b.Transform.Position;
@@ -32,6 +49,7 @@ public static class GoalFlight
             }
             main.PopupScore(b.ball_color == BallColor.boss ? BossPoints : GoalPoints, icon);
         }
+        OnTheWay.Remove(b);
         EngineObject.Destroy(b.GameObject);
     }
 }

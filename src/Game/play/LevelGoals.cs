@@ -1,6 +1,7 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
+using BubbleForest.Engine.Scene;
 
 // The end tests of a level and its star thresholds.
 public static class LevelGoals
@@ -25,8 +26,20 @@ public static class LevelGoals
         return limitAmount <= 0 && playing ? GameState.GameOver : null;
     }
 
-    public static GameState? Test(Mainscript main) =>
-        Test(LevelData.mode, GamePlay.GameStatus, main.TargetCounter, main.TotalTargets, LevelData.limitAmount);
+    // A shot that meets the goal with the last move still wins: the level is not lost while goals it freed
+    // are on their way to the counter.
+    public static GameState? Test(Mainscript main)
+    {
+        var end = Test(LevelData.mode, GamePlay.GameStatus, main.TargetCounter, main.TotalTargets, LevelData.limitAmount);
+        return end == GameState.GameOver && GoalsOnTheWay() ? null : end;
+    }
+
+    // Top balls of Vertical mode waiting for their turn to explode, stars that have not counted yet, and
+    // creatures, food and the boss flying to the goal icon.
+    public static bool GoalsOnTheWay() =>
+        GoalFlight.AnyOnTheWay()
+        || GameObject.FindObjectsOfType<SmoothMove>().Any(s => !s.Counted)
+        || ball.WaitingToExplode.Any(b => b.isTarget && !b.IsDestroyed && !b.GameObject.IsDestroyed);
 
     // Stars reached by a score: each threshold reached is one more star.
     public static int StarsFor(int score, int star1, int star2, int star3) =>

@@ -97,6 +97,8 @@ public sealed partial class Mainscript : Component
         }
         currentLevel = PlayerProgressKeys.GetOpenLevel();
         BallRipple.animTable.Clear();
+        GoalFlight.OnTheWay.Clear();
+        ball.WaitingToExplode.Clear();
         ShotResolution.ResetRun();
         changeballs.Clear();
         closeBalls.Clear();

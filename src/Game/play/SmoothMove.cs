@@ -16,6 +16,9 @@ public sealed class SmoothMove : Component
     private float start;
     private bool moving;
 
+    // Counted as a goal yet: a star counts on its first frame.
+    public bool Counted { get; private set; }
+
     protected override void Start()
     {
         var holder = Transform.Parent;
@@ -35,8 +38,9 @@ public sealed class SmoothMove : Component
         moving = true;
     }
 
-    private static void CountGoal(Mainscript? main)
+    private void CountGoal(Mainscript? main)
     {
+        Counted = true;
         if (main is not null)
         {
             main.TargetCounter++;

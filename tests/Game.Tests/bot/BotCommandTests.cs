@@ -32,8 +32,24 @@ public sealed class BotCommandTests
         Assert.True(root.GetProperty("avgShots").GetDouble() >= 3);
     }
 
+    [Fact]
+    public void Measuring_plays_the_same_shots_with_other_moves_and_stops_before_the_bonus_fling()
+    {
+        var normal = JsonDocument.Parse(Run("--level", "1", "--bot", "greedy", "--runs", "2", "--seed", "3").Out).RootElement;
+        var measured = JsonDocument.Parse(Run("--level", "1", "--bot", "greedy", "--runs", "2", "--seed", "3", "--moves", "99").Out).RootElement;
+
+        Assert.Equal(2, measured.GetProperty("wins").GetInt32());
+        Assert.Equal(normal.GetProperty("avgShots").GetDouble(), measured.GetProperty("avgShots").GetDouble());
+        var spent = measured.GetProperty("wonMoves").EnumerateArray().Select(m => m.GetInt32()).ToArray();
+        Assert.Equal(measured.GetProperty("avgShots").GetDouble(), spent.Average());
+        // The moves left were not fired: they are all still there.
+        Assert.Equal(99 - spent.Average(), measured.GetProperty("avgMovesLeft").GetDouble());
+    }
+
     [Theory]
     [InlineData(new[] { "--level", "1", "--bot", "lucky" }, 2, "unknown bot 'lucky'")]
+    [InlineData(new[] { "--level", "1", "--bot", "greedy", "--moves", "0" }, 2, "--moves needs a whole number above 0")]
+    [InlineData(new[] { "--level", "1", "--moves", "30" }, 2, "--moves measures a bot's runs")]
     [InlineData(new[] { "--level", "1", "--bot", "greedy", "--runs", "0" }, 2, "--runs needs a whole number above 0")]
     [InlineData(new[] { "--level-file", "/no/such/level", "--level-number", "3", "--bot", "greedy" }, 2, "no level file")]
     public void Bad_bot_options_stop_with_status_two_and_say_why(string[] args, int status, string message)

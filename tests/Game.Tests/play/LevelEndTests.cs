@@ -21,6 +21,16 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void ALastMoveThatClearsTheTopWinsThoughItsStarsLeaveAfterTheShotEnds()
+    {
+        // One move, and a big group: its top balls explode well after the shot has been resolved.
+        var level = new PlayFixture("MODE 0\nLIMIT 0/6", "1 1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1 1");
+        level.Play("load 1", "shoot-at 3 5");
+        Assert.Equal(GameState.Win, GamePlay.GameStatus);
+        Assert.Equal(1, BallCreator.steps);
+    }
+
+    [Fact]
     public void RunningOutOfMovesLosesAndCountsAFailure()
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/7", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");

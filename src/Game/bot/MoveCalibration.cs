@@ -1,0 +1,76 @@
+namespace BubbleForest.Bot;
+
+using System.Globalization;
+using System.Text;
+using BubbleForest.Levels;
+
+// `levels measure [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--moves M]`: plays the committed levels with
+// plenty of moves (M) and writes the moves each won run spent into the table the move budget reads.
+// Levels outside the range keep what was measured before.
+public static class MoveCalibration
+{
+    public const int DefaultRuns = 30;
+    public const int Plenty = 150;
+
+    // Seeds of their own, so certifying afterwards checks the budget on runs it was not set from.
+    public const int Seed = 1001;
+
+    public static readonly string TableFile = Path.Combine("src", "Game", "levels", "MeasuredMoves.cs");
+
+    public static int Run(IReadOnlyDictionary<string, string> options, TextWriter stdout, TextWriter stderr)
+    {
+        if (LevelSelection.Read(options, out string? error) is not { } levels)
+        {
+            stderr.WriteLine($"levels: {error}");
+            return 2;
+        }
+        if (!CertifyCommand.TryNumber(options, "--runs", DefaultRuns, out int runs) || !CertifyCommand.TryNumber(options, "--jobs", Environment.ProcessorCount, out int jobs)
+            || !CertifyCommand.TryNumber(options, "--moves", Plenty, out int moves))
+        {
+            stderr.WriteLine("levels: --runs, --jobs and --moves need whole numbers above 0");
+            return 2;
+        }
+        if (ContentFolder.FindRoot(Directory.GetCurrentDirectory()) is not { } root)
+        {
+            stderr.WriteLine("levels: measure runs inside the repository");
+            return 2;
+        }
+        var certifier = new Certifier(ChildCommand.Current(), Path.Combine(root, ContentFolder.RelativeLevels), runs, jobs, stderr)
+        {
+            Seed = Seed,
+            MeasureMoves = moves,
+            Verb = "measure",
+        };
+        var results = certifier.RunAsync(levels).GetAwaiter().GetResult();
+        var table = new SortedDictionary<int, MoveSample>(MeasuredMoves.ByLevel.ToDictionary());
+        foreach (var result in results.Where(r => r.Error is null))
+        {
+            table[result.Level] = new MoveSample(result.Runs, result.WonMoves);
+        }
+        File.WriteAllText(Path.Combine(root, TableFile), Source(table));
+        stdout.WriteLine($"levels: wrote the moves of {results.Count(r => r.Error is null)} measured levels to {TableFile}; rebuild, then `levels generate` and `levels manifest`");
+        return Report(results, stderr);
+    }
+
+    public static string Source(IReadOnlyDictionary<int, MoveSample> table)
+    {
+        var text = new StringBuilder();
+        text.Append("namespace BubbleForest.Levels;\n\n");
+        text.Append("// Written by `levels measure`; do not edit by hand.\n");
+        text.Append("public static class MeasuredMoves\n{\n");
+        text.Append("    public static readonly IReadOnlyDictionary<int, MoveSample> ByLevel = new Dictionary<int, MoveSample>\n    {\n");
+        foreach (var (level, sample) in table)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"        [{level}] = new({sample.Runs}, [{string.Join(", ", sample.WonMoves)}]),\n");
+        }
+        text.Append("    };\n}\n");
+        return text.ToString();
+    }
+
+    private static int Report(IEnumerable<BotSummary> results, TextWriter stderr)
+    {
+        var failed = results.Where(r => r.Error is not null).ToList();
+        failed.ForEach(r => stderr.WriteLine($"levels: level {r.Level} did not play: {r.Error}"));
+        return failed.Count == 0 ? 0 : 1;
+    }
+}

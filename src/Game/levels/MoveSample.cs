@@ -1,0 +1,16 @@
+namespace BubbleForest.Levels;
+
+// How many moves a level took the bot when it had plenty: the moves spent in each won run, fewest first,
+// out of all the runs measured (a run that was not won needed more than any).
+public sealed record MoveSample(int Runs, int[] WonMoves)
+{
+    // The fewest moves that would have won `share` of the runs, or null if fewer runs than that were won.
+    public int? MovesFor(double share)
+    {
+        int needed = Math.Max(1, (int)Math.Ceiling(share * Runs - 1e-9));
+        return needed <= WonMoves.Length ? WonMoves[needed - 1] : null;
+    }
+
+    // The share of runs these moves would have won.
+    public double WinShare(int moves) => (double)WonMoves.Count(m => m <= moves) / Runs;
+}
