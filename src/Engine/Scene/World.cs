@@ -13,6 +13,8 @@ public sealed class World
     private readonly Queue<Component> pendingStart = new();
     private readonly List<EngineObject> destroyAtEndOfFrame = new();
     private readonly List<(EngineObject Target, double At)> destroyLater = new();
+    private readonly TagIndex tags = new();
+    private static readonly List<GameObject> NoObjects = new();
 
     // Destroyed entries are dropped from the lists in one sweep per frame: removing them one by one
     // scanned thousands of entries for every ball a shot destroys.
@@ -26,6 +28,8 @@ public sealed class World
 
     internal Runtime Runtime { get; }
 
+    internal TagIndex Tags => tags;
+
     public SceneLoader Scenes { get; }
 
     public IReadOnlyList<GameObject> Objects => objects;
@@ -35,6 +39,7 @@ public sealed class World
     internal void Register(GameObject go)
     {
         objects.Add(go);
+        tags.Register(go);
         go.Scene = Scenes.SceneForNewObjects;
     }
 
@@ -270,6 +275,7 @@ public sealed class World
         }
         needsCompaction = false;
         objects.RemoveAll(o => o.IsDestroyed);
+        tags.RemoveDestroyed();
         lists.RemoveDestroyed();
     }
 
@@ -370,9 +376,33 @@ public sealed class World
         return null;
     }
 
-    internal GameObject? FindWithTag(string tag) => objects.FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
+    internal GameObject? FindWithTag(string tag)
+    {
+        foreach (var go in WithTag(tag))
+        {
+            if (go.Tag == tag && go.ActiveInHierarchy)
+            {
+                return go;
+            }
+        }
+        return null;
+    }
 
-    internal List<GameObject> FindAllWithTag(string tag) => objects.Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
+    internal List<GameObject> FindAllWithTag(string tag)
+    {
+        var result = new List<GameObject>();
+        foreach (var go in WithTag(tag))
+        {
+            if (go.Tag == tag && go.ActiveInHierarchy)
+            {
+                result.Add(go);
+            }
+        }
+        return result;
+    }
+
+    // The candidates in creation order: a tag's own list, or every object for the untagged.
+    private List<GameObject> WithTag(string tag) => tag == GameObject.Untagged ? objects : tags.Tagged(tag) ?? NoObjects;
 
     internal List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
     {
