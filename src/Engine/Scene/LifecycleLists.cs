@@ -8,6 +8,8 @@ internal sealed class LifecycleLists
 {
     private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
 
+    private int destroyedSinceSweep;
+
     public List<Component> All { get; } = new();
 
     public List<Component> Updaters { get; } = new();
@@ -34,8 +36,18 @@ internal sealed class LifecycleLists
         }
     }
 
+    /// <summary>A component of the lists was destroyed; it stays in them, skipped by every reader, until a sweep.</summary>
+    public void NoteDestroyed() => destroyedSinceSweep++;
+
+    // Sweeping thousands of entries for the few an effect destroys each frame cost more than skipping them,
+    // so the lists are swept once an eighth of them is dead.
     public void RemoveDestroyed()
     {
+        if (destroyedSinceSweep == 0 || destroyedSinceSweep * 8 < All.Count)
+        {
+            return;
+        }
+        destroyedSinceSweep = 0;
         All.RemoveAll(IsDestroyed);
         Updaters.RemoveAll(IsDestroyed);
         LateUpdaters.RemoveAll(IsDestroyed);

@@ -1,5 +1,6 @@
 namespace BubbleForest.Engine.Scene;
 
+using System.Buffers;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -184,25 +185,39 @@ public sealed class World
 
     private void Dispatch(List<Component> source, Action<Component> call)
     {
-        if (source.Count == 0)
+        int count = source.Count;
+        if (count == 0)
         {
             return;
         }
-        var snapshot = source.ToArray();
-        foreach (var c in snapshot)
+        // Components added or removed by the calls wait for the next frame, so the calls go over a copy.
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        source.CopyTo(snapshot);
+        try
         {
-            if (c.IsLive && c.Started && !c.IsDestroyed)
+            for (int i = 0; i < count; i++)
             {
-                Guard(c, () => call(c));
+                var c = snapshot[i];
+                if (c.IsLive && c.Started && !c.IsDestroyed)
+                {
+                    Guard(c, c, call);
+                }
             }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            ArrayPool<Component>.Shared.Return(snapshot);
         }
     }
 
-    internal void Guard(Component c, Action action)
+    internal void Guard(Component c, Action action) => Guard(c, action, static a => a());
+
+    private void Guard<T>(Component c, T argument, Action<T> action)
     {
         try
         {
-            action();
+            action(argument);
         }
         catch (Exception e) when (!Runtime.RethrowErrors)
         {
@@ -323,6 +338,7 @@ public sealed class World
             Guard(c, c.OnDestroy);
         }
         c.IsDestroyed = true;
+        lists.NoteDestroyed();
         needsCompaction = true;
     }
 
