@@ -8,6 +8,8 @@ internal sealed class TagIndex
 {
     private readonly Dictionary<string, List<GameObject>> byTag = new(StringComparer.Ordinal);
     private long nextSequence;
+    private int count;
+    private int destroyedSinceSweep;
 
     /// <summary>Gives a new object its place in creation order.</summary>
     public void Register(GameObject go) => go.Sequence = nextSequence++;
@@ -20,6 +22,7 @@ internal sealed class TagIndex
             if (at >= 0)
             {
                 old.RemoveAt(at);
+                count--;
             }
         }
         if (newTag == GameObject.Untagged || go.IsDestroyed)
@@ -33,16 +36,32 @@ internal sealed class TagIndex
         }
         int index = list.BinarySearch(go, BySequence.Instance);
         list.Insert(index >= 0 ? index : ~index, go);
+        count++;
     }
 
     /// <summary>The objects carrying a tag other than untagged, destroyed ones included until the next sweep.</summary>
     public List<GameObject>? Tagged(string tag) => byTag.GetValueOrDefault(tag);
 
+    /// <summary>A tagged object was destroyed; it stays listed, skipped by every lookup, until a sweep.</summary>
+    public void NoteDestroyed(GameObject go)
+    {
+        if (go.Tag != GameObject.Untagged)
+        {
+            destroyedSinceSweep++;
+        }
+    }
+
+    // Like the lifecycle lists, swept once an eighth of the entries is dead rather than every frame.
     public void RemoveDestroyed()
     {
+        if (destroyedSinceSweep == 0 || destroyedSinceSweep * 8 < count)
+        {
+            return;
+        }
+        destroyedSinceSweep = 0;
         foreach (var list in byTag.Values)
         {
-            list.RemoveAll(static o => o.IsDestroyed);
+            count -= list.RemoveAll(static o => o.IsDestroyed);
         }
     }
 

@@ -17,9 +17,9 @@ public sealed class World
     private readonly TagIndex tags = new();
     private static readonly List<GameObject> NoObjects = new();
 
-    // Destroyed entries are dropped from the lists in one sweep per frame: removing them one by one
+    // Destroyed objects are dropped from the list in one sweep per frame: removing them one by one
     // scanned thousands of entries for every ball a shot destroys.
-    private bool needsCompaction;
+    private bool objectsDestroyed;
 
     internal World(Runtime runtime)
     {
@@ -284,12 +284,11 @@ public sealed class World
 
     private void Compact()
     {
-        if (!needsCompaction)
+        if (objectsDestroyed)
         {
-            return;
+            objectsDestroyed = false;
+            objects.RemoveAll(o => o.IsDestroyed);
         }
-        needsCompaction = false;
-        objects.RemoveAll(o => o.IsDestroyed);
         tags.RemoveDestroyed();
         lists.RemoveDestroyed();
     }
@@ -322,8 +321,9 @@ public sealed class World
             DestroyComponent(c);
         }
         go.IsDestroyed = true;
+        tags.NoteDestroyed(go);
         go.Transform.DetachFromParent();
-        needsCompaction = true;
+        objectsDestroyed = true;
     }
 
     private void DestroyComponent(Component c)
@@ -339,7 +339,6 @@ public sealed class World
         }
         c.IsDestroyed = true;
         lists.NoteDestroyed();
-        needsCompaction = true;
     }
 
     internal void KeepAcrossLoads(GameObject go)
@@ -423,7 +422,7 @@ public sealed class World
     internal List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
     {
         var result = new List<T>();
-        foreach (var c in lists.All)
+        foreach (var c in lists.OfType(typeof(T)))
         {
             if (c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled))
             {
