@@ -9,6 +9,7 @@ public sealed class GameObject : EngineObject
 
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private string tag = Untagged;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
@@ -24,7 +25,20 @@ public sealed class GameObject : EngineObject
 
     public override string Name { get; set; }
 
-    public string Tag { get; set; } = Untagged;
+    public string Tag
+    {
+        get => tag;
+        set
+        {
+            if (value == tag)
+            {
+                return;
+            }
+            string old = tag;
+            tag = value;
+            World.Tags.Retag(this, old, value);
+        }
+    }
 
     /// <summary>Physics and rendering layer, 0..31.</summary>
     public int Layer { get; set; }
@@ -34,6 +48,9 @@ public sealed class GameObject : EngineObject
     public SceneHandle? Scene { get; internal set; }
 
     internal World World { get; }
+
+    /// <summary>Place in the world's creation order.</summary>
+    internal long Sequence { get; set; }
 
     internal IReadOnlyList<Component> Components => components;
 

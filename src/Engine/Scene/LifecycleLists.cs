@@ -8,6 +8,9 @@ internal sealed class LifecycleLists
 {
     private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
 
+    private readonly Dictionary<Type, List<Component>> byType = new();
+    private int destroyedSinceSweep;
+
     public List<Component> All { get; } = new();
 
     public List<Component> Updaters { get; } = new();
@@ -19,6 +22,13 @@ internal sealed class LifecycleLists
     public void Add(Component c)
     {
         All.Add(c);
+        foreach (var (asked, list) in byType)
+        {
+            if (asked.IsInstanceOfType(c))
+            {
+                list.Add(c);
+            }
+        }
         var type = c.GetType();
         if (Overrides(type, nameof(Component.Update)))
         {
@@ -34,12 +44,40 @@ internal sealed class LifecycleLists
         }
     }
 
+    /// <summary>A component of the lists was destroyed; it stays in them, skipped by every reader, until a sweep.</summary>
+    public void NoteDestroyed() => destroyedSinceSweep++;
+
+    // Sweeping thousands of entries for the few an effect destroys each frame cost more than skipping them,
+    // so the lists are swept once an eighth of them is dead.
     public void RemoveDestroyed()
     {
+        if (destroyedSinceSweep == 0 || destroyedSinceSweep * 8 < All.Count)
+        {
+            return;
+        }
+        destroyedSinceSweep = 0;
         All.RemoveAll(IsDestroyed);
         Updaters.RemoveAll(IsDestroyed);
         LateUpdaters.RemoveAll(IsDestroyed);
         FixedUpdaters.RemoveAll(IsDestroyed);
+        foreach (var list in byType.Values)
+        {
+            list.RemoveAll(IsDestroyed);
+        }
+    }
+
+    /// <summary>
+    /// The components that are a <paramref name="type"/> (a class or an interface), in the order of <see cref="All"/>;
+    /// kept up to date from the first time a type is asked for, as type searches come back every frame.
+    /// </summary>
+    public List<Component> OfType(Type type)
+    {
+        if (!byType.TryGetValue(type, out var list))
+        {
+            list = All.FindAll(type.IsInstanceOfType);
+            byType[type] = list;
+        }
+        return list;
     }
 
     private static bool IsDestroyed(Component c) => c.IsDestroyed;

@@ -1,5 +1,6 @@
 namespace BubbleForest.Engine.Scene;
 
+using System.Buffers;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -13,10 +14,12 @@ public sealed class World
     private readonly Queue<Component> pendingStart = new();
     private readonly List<EngineObject> destroyAtEndOfFrame = new();
     private readonly List<(EngineObject Target, double At)> destroyLater = new();
+    private readonly TagIndex tags = new();
+    private static readonly List<GameObject> NoObjects = new();
 
-    // Destroyed entries are dropped from the lists in one sweep per frame: removing them one by one
+    // Destroyed objects are dropped from the list in one sweep per frame: removing them one by one
     // scanned thousands of entries for every ball a shot destroys.
-    private bool needsCompaction;
+    private bool objectsDestroyed;
 
     internal World(Runtime runtime)
     {
@@ -25,6 +28,8 @@ public sealed class World
     }
 
     internal Runtime Runtime { get; }
+
+    internal TagIndex Tags => tags;
 
     public SceneLoader Scenes { get; }
 
@@ -35,6 +40,7 @@ public sealed class World
     internal void Register(GameObject go)
     {
         objects.Add(go);
+        tags.Register(go);
         go.Scene = Scenes.SceneForNewObjects;
     }
 
@@ -179,25 +185,39 @@ public sealed class World
 
     private void Dispatch(List<Component> source, Action<Component> call)
     {
-        if (source.Count == 0)
+        int count = source.Count;
+        if (count == 0)
         {
             return;
         }
-        var snapshot = source.ToArray();
-        foreach (var c in snapshot)
+        // Components added or removed by the calls wait for the next frame, so the calls go over a copy.
+        var snapshot = ArrayPool<Component>.Shared.Rent(count);
+        source.CopyTo(snapshot);
+        try
         {
-            if (c.IsLive && c.Started && !c.IsDestroyed)
+            for (int i = 0; i < count; i++)
             {
-                Guard(c, () => call(c));
+                var c = snapshot[i];
+                if (c.IsLive && c.Started && !c.IsDestroyed)
+                {
+                    Guard(c, c, call);
+                }
             }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            ArrayPool<Component>.Shared.Return(snapshot);
         }
     }
 
-    internal void Guard(Component c, Action action)
+    internal void Guard(Component c, Action action) => Guard(c, action, static a => a());
+
+    private void Guard<T>(Component c, T argument, Action<T> action)
     {
         try
         {
-            action();
+            action(argument);
         }
         catch (Exception e) when (!Runtime.RethrowErrors)
         {
@@ -264,12 +284,12 @@ public sealed class World
 
     private void Compact()
     {
-        if (!needsCompaction)
+        if (objectsDestroyed)
         {
-            return;
+            objectsDestroyed = false;
+            objects.RemoveAll(o => o.IsDestroyed);
         }
-        needsCompaction = false;
-        objects.RemoveAll(o => o.IsDestroyed);
+        tags.RemoveDestroyed();
         lists.RemoveDestroyed();
     }
 
@@ -301,8 +321,9 @@ public sealed class World
             DestroyComponent(c);
         }
         go.IsDestroyed = true;
+        tags.NoteDestroyed(go);
         go.Transform.DetachFromParent();
-        needsCompaction = true;
+        objectsDestroyed = true;
     }
 
     private void DestroyComponent(Component c)
@@ -317,7 +338,7 @@ public sealed class World
             Guard(c, c.OnDestroy);
         }
         c.IsDestroyed = true;
-        needsCompaction = true;
+        lists.NoteDestroyed();
     }
 
     internal void KeepAcrossLoads(GameObject go)
@@ -370,14 +391,38 @@ public sealed class World
         return null;
     }
 
-    internal GameObject? FindWithTag(string tag) => objects.FirstOrDefault(o => o.Tag == tag && o.ActiveInHierarchy);
+    internal GameObject? FindWithTag(string tag)
+    {
+        foreach (var go in WithTag(tag))
+        {
+            if (go.Tag == tag && go.ActiveInHierarchy)
+            {
+                return go;
+            }
+        }
+        return null;
+    }
 
-    internal List<GameObject> FindAllWithTag(string tag) => objects.Where(o => o.Tag == tag && o.ActiveInHierarchy).ToList();
+    internal List<GameObject> FindAllWithTag(string tag)
+    {
+        var result = new List<GameObject>();
+        foreach (var go in WithTag(tag))
+        {
+            if (go.Tag == tag && go.ActiveInHierarchy)
+            {
+                result.Add(go);
+            }
+        }
+        return result;
+    }
+
+    // The candidates in creation order: a tag's own list, or every object for the untagged.
+    private List<GameObject> WithTag(string tag) => tag == GameObject.Untagged ? objects : tags.Tagged(tag) ?? NoObjects;
 
     internal List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
     {
         var result = new List<T>();
-        foreach (var c in lists.All)
+        foreach (var c in lists.OfType(typeof(T)))
         {
             if (c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled))
             {

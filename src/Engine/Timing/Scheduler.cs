@@ -1,5 +1,6 @@
 namespace BubbleForest.Engine.Timing;
 
+using System.Buffers;
 using System.Collections;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
@@ -11,7 +12,17 @@ public sealed class Scheduler
     private readonly List<Coroutine> running = new();
     private readonly Dictionary<Component, List<Coroutine>> byOwner = new();
 
-    internal Scheduler(Runtime runtime) => this.runtime = runtime;
+    private readonly Func<Coroutine, bool> readyInFrame;
+    private readonly Func<Coroutine, bool> readyAfterFixedStep;
+    private readonly Func<Coroutine, bool> readyAtEndOfFrame;
+
+    internal Scheduler(Runtime runtime)
+    {
+        this.runtime = runtime;
+        readyInFrame = ReadyInFramePhase;
+        readyAfterFixedStep = co => co.Wait == WaitKind.FixedStep && runtime.Clock.FrameCount >= co.YieldFrame;
+        readyAtEndOfFrame = co => co.Wait == WaitKind.EndOfFrame || (co.Wait == WaitKind.EndOfNextFrame && runtime.Clock.FrameCount > co.YieldFrame);
+    }
 
     internal bool InEndOfFrame { get; private set; }
 
@@ -54,20 +65,20 @@ public sealed class Scheduler
         }
     }
 
-    internal void ResumeFrame() => Resume(ReadyInFramePhase);
+    internal void ResumeFrame() => Resume(readyInFrame);
 
     /// <summary>Resumes now the sequences that yielded <paramref name="wait"/> in an earlier frame, once it lets them go.</summary>
     internal void ResumeWaitingOn(CustomYieldInstruction wait) =>
         Resume(co => co.Custom == wait && co.Wait == WaitKind.Custom && !wait.KeepWaiting && runtime.Clock.FrameCount > co.YieldFrame);
 
-    internal void ResumeFixed() => Resume(co => co.Wait == WaitKind.FixedStep && runtime.Clock.FrameCount >= co.YieldFrame);
+    internal void ResumeFixed() => Resume(readyAfterFixedStep);
 
     internal void ResumeEndOfFrame()
     {
         InEndOfFrame = true;
         try
         {
-            Resume(co => co.Wait == WaitKind.EndOfFrame || (co.Wait == WaitKind.EndOfNextFrame && runtime.Clock.FrameCount > co.YieldFrame));
+            Resume(readyAtEndOfFrame);
         }
         finally
         {
@@ -95,16 +106,29 @@ public sealed class Scheduler
 
     private void Resume(Func<Coroutine, bool> ready)
     {
-        if (running.Count == 0)
+        int count = running.Count;
+        if (count == 0)
         {
             return;
         }
-        foreach (var co in running.ToArray())
+        // Sequences started by the steps wait for the next phase, so the steps go over a copy.
+        var snapshot = ArrayPool<Coroutine>.Shared.Rent(count);
+        running.CopyTo(snapshot);
+        try
         {
-            if (co.IsRunning && ready(co))
+            for (int i = 0; i < count; i++)
             {
-                RunStep(co);
+                var co = snapshot[i];
+                if (co.IsRunning && ready(co))
+                {
+                    RunStep(co);
+                }
             }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            ArrayPool<Coroutine>.Shared.Return(snapshot);
         }
         Sweep();
     }

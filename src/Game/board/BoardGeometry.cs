@@ -18,14 +18,9 @@ public readonly record struct BoardGeometry(float OriginX, float OriginY, float 
     {
         int r = (int)((OriginY + 0.5f * Diameter - y) / RowPitch);
         var found = BallPoint.NewInvalidPoint;
-        foreach (int row in (int[])[r, r - 1, r + 1])
-        {
-            int column = FindColumn(row, y, x);
-            if (column >= 0)
-            {
-                found = new BallPoint(row, column);
-            }
-        }
+        Consider(ref found, r, y, x);
+        Consider(ref found, r - 1, y, x);
+        Consider(ref found, r + 1, y, x);
         return found;
     }
 
@@ -47,20 +42,51 @@ public readonly record struct BoardGeometry(float OriginX, float OriginY, float 
         _ => 1.5f,
     };
 
+    private void Consider(ref BallPoint found, int row, float y, float x)
+    {
+        int column = FindColumn(row, y, x);
+        if (column >= 0)
+        {
+            found = new BallPoint(row, column);
+        }
+    }
+
+    // The first column whose square holds the point. With a positive diameter centres grow with the column,
+    // so x - centre only falls: the first column where it drops to half a ball is the only candidate.
     private int FindColumn(int row, float y, float x)
     {
-        if (row < 0 || row >= BallCreator.MAX_ROW)
+        if (row < 0 || row >= BallCreator.MAX_ROW || !(Math.Abs(y - CellCentre(row, 0).Y) <= 0.5f * Diameter))
         {
             return -1;
         }
-        for (int column = 0; column < CellsInRow(row); column++)
+        int count = CellsInRow(row);
+        if (!(Diameter > 0))
         {
-            var centre = CellCentre(row, column);
-            if (Math.Abs(x - centre.X) <= 0.5f * Diameter && Math.Abs(y - centre.Y) <= 0.5f * Diameter)
+            return ScanColumns(row, x, count);
+        }
+        int column = Math.Clamp((int)((x - OriginX) / Diameter) - 1, 0, count - 1);
+        while (column > 0 && x - CellCentre(row, column - 1).X <= 0.5f * Diameter)
+        {
+            column--;
+        }
+        while (column < count && !(x - CellCentre(row, column).X <= 0.5f * Diameter))
+        {
+            column++;
+        }
+        return column < count && InColumn(row, column, x) ? column : -1;
+    }
+
+    private int ScanColumns(int row, float x, int count)
+    {
+        for (int column = 0; column < count; column++)
+        {
+            if (InColumn(row, column, x))
             {
                 return column;
             }
         }
         return -1;
     }
+
+    private bool InColumn(int row, int column, float x) => Math.Abs(x - CellCentre(row, column).X) <= 0.5f * Diameter;
 }

@@ -53,10 +53,13 @@ public sealed class PathMarch
         ballPoint = BallPoint.NewInvalidPoint;
         endPosition = touch;
         double x = start.X, y = start.Y;
+        // The direction only turns at a wall, so its sine and cosine are worked out again only then,
+        // once the step that hit the wall has moved on in the old direction.
+        double cos = Math.Cos(angle), sin = Math.Sin(angle);
         for (int i = 0; i < MaxSteps; i++)
         {
-            double cos = Math.Cos(angle), sin = Math.Sin(angle);
             double next = x + cos * step;
+            bool turned = true;
             if (next > RightWall)
             {
                 points.Add(new Vector2(RightWall, (float)(y + sin * (RightWall - x) / Math.Abs(cos))));
@@ -69,7 +72,15 @@ public sealed class PathMarch
                 angle = Math.PI - angle;
                 next += 2 * (LeftWall - next);
             }
+            else
+            {
+                turned = false;
+            }
             y += sin * step;
+            if (turned)
+            {
+                (cos, sin) = (Math.Cos(angle), Math.Sin(angle));
+            }
             endPosition = new Vector3((float)next, (float)y, 0);
             var cell = CellAt?.Invoke((float)next, (float)y) ?? Geometry.FindCell((float)y, (float)next);
             if (!cell.IsValidPoint && OpenOffGrid?.Invoke((float)next, (float)y) == true)
