@@ -221,8 +221,9 @@ public sealed class BallCreator : Component
     public void LoadMap(int[] grid)
     {
         Array.Clear(_board);
-        // The deepest row belongs to this level's board; a replay must not inherit the last level's.
+        // The deepest row and the start-scroll tap belong to this level; a replay must not inherit the last level's.
         maxrowidx = -1;
+        speedupflag = 0;
         if (_mainscript is not null)
         {
             _mainscript.TotalTargets = 0;

@@ -46,7 +46,6 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
 
     private void Start(HeadlessHost host)
     {
-        ResetLeftovers();
         PlayerProgressKeys.SetOpenLevel(level);
         LevelData.RewardSwitch = LevelData.RewardAnim = boosts;
         Scenes.GameScene.Register();
@@ -137,14 +136,6 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
     private static RunResult Result(bool won, int movesLeft, int shots, int earned, int startMoves) =>
         new(won, movesLeft, Mainscript.score, Mainscript.Instance?.stars ?? 0, shots, earned,
             LevelGoals.StarsFor(earned, LevelData.star1, LevelData.star2, LevelData.star3), startMoves - movesLeft);
-
-    // What a fresh process would start with, for the few values a level start does not set again.
-    private static void ResetLeftovers()
-    {
-        BallCreator.speedupflag = 0;
-        Mainscript.doubleScore = 1;
-        Pot.potSounds = 0;
-    }
 
     // Loading an empty scene ends every object of the run, so their end-of-life clean-up runs as between levels.
     private static void TearDown(HeadlessHost host)

@@ -90,6 +90,9 @@ public sealed partial class Mainscript : Component
         Instance = this;
         score = 0;
         StopControl = false;
+        // A double-score boost and the pot sounds of the level before end with it.
+        doubleScore = 1;
+        Pot.potSounds = 0;
         // A level opened straight from the command line still has its lives and coins.
         if (GameObject.FindObjectsOfType<InitScript>().Count == 0)
         {
