@@ -7,6 +7,7 @@ using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
+using BubbleForest.Screens;
 
 // Sizes the board from the visible world: eleven balls fill the width.
 public static class BoardLayout
@@ -14,12 +15,12 @@ public static class BoardLayout
     // The half-height of the game camera; the scene's layout is drawn for it.
     public const float CameraSize = 10f;
 
+    // A wide window shows the level in a portrait column, so the board is laid out for the column.
     public static (float HalfWidth, float Top) ViewExtent()
     {
         var (width, height) = Runtime.Current.Backend.ScreenSize;
-        float aspect = height <= 0 ? 1f : (float)width / height;
         float size = Camera.Main?.OrthographicSize ?? CameraSize;
-        return (size * aspect, size);
+        return (size * CanvasAdjustForPad.ViewAspect(width, height), size);
     }
 
     public static void Apply(BallCreator creator)

@@ -25,10 +25,27 @@ public sealed class CanvasAdjustForPad : Component
     /// <summary>Shown in pillar-boxed mode to fill the side bars, if set.</summary>
     public GameObject? backgroundCamera;
 
+    /// <summary>
+    /// Keeps the camera's size and the canvas's scaling and only narrows the view to the column: for a scene
+    /// whose world and interface are laid out for the portrait view (the level).
+    /// </summary>
+    public bool keepsLayout;
+
     public bool IsPadded => padded;
 
     /// <summary>The column's width as a fraction of the screen for a ratio below 1.5.</summary>
     public static float ColumnWidth(float ratio) => ratio / ColumnRatio;
+
+    /// <summary>Width over height of what the camera shows on a screen: the column's on a wide screen.</summary>
+    public static float ViewAspect(int width, int height)
+    {
+        float ratio = ScreenShape.Ratio(width, height);
+        if (height <= 0 || ratio <= 0)
+        {
+            return 1f;
+        }
+        return ratio < 1.5f ? ColumnWidth(ratio) * width / height : (float)width / height;
+    }
 
     public void Apply()
     {
@@ -71,20 +88,28 @@ public sealed class CanvasAdjustForPad : Component
             savedViewport = camera.Rect;
             padded = true;
         }
-        camera.OrthographicSize = PadHalfHeight;
         float w = ColumnWidth(ratio);
         camera.Rect = new ViewportRect((1f - w) / 2f, 0f, w, 1f);
-        canvas.ScaleMode = CanvasScaleMode.ConstantPixelSize;
-        canvas.ScaleFactor = w * Screen.Width / PadReferenceWidth;
+        if (!keepsLayout)
+        {
+            camera.OrthographicSize = PadHalfHeight;
+            canvas.ScaleMode = CanvasScaleMode.ConstantPixelSize;
+            canvas.ScaleFactor = w * Screen.Width / PadReferenceWidth;
+        }
         backgroundCamera?.SetActive(true);
     }
 
     private void Unpad(Canvas canvas, Camera camera)
     {
         padded = false;
+        camera.Rect = savedViewport;
+        backgroundCamera?.SetActive(false);
+        if (keepsLayout)
+        {
+            return;
+        }
         canvas.ScaleMode = savedMode;
         canvas.ScaleFactor = savedScaleFactor;
-        camera.Rect = savedViewport;
         if (camera.GetComponent<CameraSize>() is { } sizeRule)
         {
             sizeRule.Apply();
@@ -93,6 +118,5 @@ public sealed class CanvasAdjustForPad : Component
         {
             camera.OrthographicSize = savedHalfHeight;
         }
-        backgroundCamera?.SetActive(false);
     }
 }

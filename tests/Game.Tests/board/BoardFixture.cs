@@ -8,9 +8,9 @@ using BubbleForest.Play;
 // A fresh engine and empty class-wide board state, plus hand-made boards drawn as text.
 public sealed class BoardFixture
 {
-    public BoardFixture(int seed = 1)
+    public BoardFixture(int seed = 1, int width = 1080, int height = 1920)
     {
-        Host = new HeadlessHost(seed);
+        Host = new HeadlessHost(seed, width: width, height: height);
         ResetLevelData();
         Array.Clear(BallCreator._board);
         BallCreator.allBubbles.Clear();

@@ -12,8 +12,13 @@ using BubbleForest.Tests.Board;
 public sealed class PlayFixture
 {
     public PlayFixture(string header, params string[] rows)
+        : this((1080, 1920), header, rows)
     {
-        var board = new BoardFixture();
+    }
+
+    public PlayFixture((int Width, int Height) screen, string header, params string[] rows)
+    {
+        var board = new BoardFixture(width: screen.Width, height: screen.Height);
         Host = board.Host;
         PlayerPrefs.Store = new MemoryStore();
         PlayerProgressKeys.SetOpenLevel(7);
