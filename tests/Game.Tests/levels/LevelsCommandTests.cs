@@ -40,6 +40,11 @@ public class LevelsCommandTests
     [InlineData("levels", "manifest", "--dir", "/nonexistent/levels")]
     [InlineData("levels", "preview", "--levels", "0-3")]
     [InlineData("levels", "preview", "--levels", "7-x")]
+    [InlineData("levels", "certify", "--levels", "5", "--from", "3")]
+    [InlineData("levels", "certify", "--from", "9", "--to", "4")]
+    [InlineData("levels", "certify", "--to", "321")]
+    [InlineData("levels", "measure", "--levels", "0-3")]
+    [InlineData("levels", "measure", "--moves", "0")]
     public void Bad_requests_exit_with_2(params string[] args)
     {
         Assert.Equal(2, Run(args).Code);
