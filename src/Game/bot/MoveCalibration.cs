@@ -1,7 +1,6 @@
 namespace BubbleForest.Bot;
 
 using System.Globalization;
-using System.Text;
 using BubbleForest.Levels;
 
 // `levels measure [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--moves M]`: plays the committed levels with
@@ -52,20 +51,9 @@ public static class MoveCalibration
         return Report(results, stderr);
     }
 
-    public static string Source(IReadOnlyDictionary<int, MoveSample> table)
-    {
-        var text = new StringBuilder();
-        text.Append("namespace BubbleForest.Levels;\n\n");
-        text.Append("// Written by `levels measure`; do not edit by hand.\n");
-        text.Append("public static class MeasuredMoves\n{\n");
-        text.Append("    public static readonly IReadOnlyDictionary<int, MoveSample> ByLevel = new Dictionary<int, MoveSample>\n    {\n");
-        foreach (var (level, sample) in table)
-        {
-            text.Append(CultureInfo.InvariantCulture, $"        [{level}] = new({sample.Runs}, [{string.Join(", ", sample.WonMoves)}]),\n");
-        }
-        text.Append("    };\n}\n");
-        return text.ToString();
-    }
+    public static string Source(IReadOnlyDictionary<int, MoveSample> table) =>
+        MeasuredTableSource.Write("MeasuredMoves", nameof(MoveSample), "`levels measure`",
+            table.Select(e => string.Create(CultureInfo.InvariantCulture, $"        [{e.Key}] = new({e.Value.Runs}, [{string.Join(", ", e.Value.WonMoves)}]),")));
 
     private static int Report(IEnumerable<BotSummary> results, TextWriter stderr)
     {

@@ -1,7 +1,6 @@
 namespace BubbleForest.Bot;
 
 using System.Globalization;
-using System.Text;
 using BubbleForest.Levels;
 
 // Turns a certification report into the measured score table the star rule reads: for every level greedy
@@ -27,25 +26,12 @@ public static class ScoreCalibration
 
     public static int Rank(int[] sorted, double rank) => sorted[Math.Clamp((int)Math.Ceiling(rank * sorted.Length) - 1, 0, sorted.Length - 1)];
 
-    public static string Source(IReadOnlyDictionary<int, ScoreQuantiles> table)
-    {
-        var text = new StringBuilder();
-        text.Append("namespace BubbleForest.Levels;\n\n");
-        text.Append("// Written by `levels calibrate` from the certification report; do not edit by hand.\n");
-        text.Append("public static class MeasuredScores\n{\n");
-        text.Append("    public static readonly IReadOnlyDictionary<int, ScoreQuantiles> ByLevel = new Dictionary<int, ScoreQuantiles>\n    {\n");
-        foreach (var line in table.Chunk(4))
-        {
-            text.Append("       ");
-            foreach (var (level, q) in line)
-            {
-                text.Append(CultureInfo.InvariantCulture, $" [{level}] = new({q.Low}, {q.Middle}, {q.High}),");
-            }
-            text.Append('\n');
-        }
-        text.Append("    };\n}\n");
-        return text.ToString();
-    }
+    public static string Source(IReadOnlyDictionary<int, ScoreQuantiles> table) =>
+        MeasuredTableSource.Write("MeasuredScores", nameof(ScoreQuantiles), "`levels calibrate` from the certification report",
+            table.Chunk(4).Select(line => "       " + string.Concat(line.Select(e => Entry(e.Key, e.Value)))));
+
+    private static string Entry(int level, ScoreQuantiles q) =>
+        string.Create(CultureInfo.InvariantCulture, $" [{level}] = new({q.Low}, {q.Middle}, {q.High}),");
 
     // `levels calibrate [--report FILE]`: writes the table into the repository's source.
     public static int Run(IReadOnlyDictionary<string, string> options, TextWriter stdout, TextWriter stderr)

@@ -24,7 +24,6 @@ public static class GameHud
         canvas.WorldCamera = camera;
         canvas.SortingLayerName = SortingLayers.UI;
         canvasObject.AddComponent<GameKeys>();
-        SideForest.Build(camera, canvasObject);
         GameUi.Node(canvasObject, "CanvasScore", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         BuildPotLabels(canvasObject);
         GameUi.Image(canvasObject, "TopBar", "ui_scorebar", Top, new Vector2(0, -TopBarHeight / 2), new Vector2(1080, TopBarHeight));

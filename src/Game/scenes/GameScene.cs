@@ -34,6 +34,7 @@ public static class GameScene
         BuildSides();
         BuildPots();
         GameHud.Build(main, view);
+        SideForest.Build(view, GameObject.Find("Canvas")!);
         return creator;
     }
 
