@@ -1,7 +1,7 @@
 namespace BubbleForest.Tests.Bot;
 
 using System.Text.Json;
-using BubbleForest.Cli;
+using BubbleForest.Headless;
 
 public sealed class BotCommandTests
 {

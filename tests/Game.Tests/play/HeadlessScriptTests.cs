@@ -1,6 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
-using BubbleForest.Cli;
+using BubbleForest.Headless;
 
 public sealed class HeadlessScriptTests
 {

@@ -2,7 +2,7 @@ namespace BubbleForest.Tests.Play;
 
 using System.Numerics;
 using BubbleForest.Board;
-using BubbleForest.Cli;
+using BubbleForest.Scripting;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;

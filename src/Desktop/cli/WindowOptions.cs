@@ -1,10 +1,13 @@
 namespace BubbleForest.Cli;
 
-using System.Globalization;
+using BubbleForest.Common;
 
 /// <summary>Options of a windowed run.</summary>
 public sealed record WindowOptions
 {
+    // A smaller window cannot show the board.
+    public const int MinimumSide = 100;
+
     public string? DataDir { get; init; }
 
     public string? ScreenshotFile { get; init; }
@@ -57,14 +60,14 @@ public sealed record WindowOptions
                     options = options with { ScreenshotFile = file };
                     break;
                 case "--frames":
-                    if (!TryPositive(Next(), out int frames))
+                    if (!OptionValues.TryPositive(Next(), out int frames))
                     {
                         return (null, "--frames needs a whole number above 0");
                     }
                     options = options with { Frames = frames };
                     break;
                 case "--size":
-                    if (!TryParseSize(Next(), out int width, out int height))
+                    if (!OptionValues.TryParseSize(Next(), MinimumSide, out int width, out int height))
                     {
                         return (null, "--size needs WIDTHxHEIGHT, each at least 100 (e.g. 540x960)");
                     }
@@ -79,7 +82,7 @@ public sealed record WindowOptions
                     options = options with { Scene = scene };
                     break;
                 case "--level":
-                    if (!TryPositive(Next(), out int level))
+                    if (!OptionValues.TryPositive(Next(), out int level))
                     {
                         return (null, "--level needs a level number above 0");
                     }
@@ -99,14 +102,4 @@ public sealed record WindowOptions
         }
         return (options, null);
     }
-
-    internal static bool TryParseSize(string? text, out int width, out int height)
-    {
-        width = height = 0;
-        var parts = text?.Split('x');
-        return parts is { Length: 2 } && TryPositive(parts[0], out width) && TryPositive(parts[1], out height) && width >= 100 && height >= 100;
-    }
-
-    internal static bool TryPositive(string? text, out int value) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
 }

@@ -1,7 +1,7 @@
 namespace BubbleForest.Bot;
 
 using BubbleForest.Board;
-using BubbleForest.Cli;
+using BubbleForest.Headless;
 
 // `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N]`: plays a level R times with seeds S, S+1, ...
 // and prints one JSON summary.

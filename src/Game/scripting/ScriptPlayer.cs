@@ -1,4 +1,4 @@
-namespace BubbleForest.Cli;
+namespace BubbleForest.Scripting;
 
 using System.Numerics;
 using BubbleForest.Board;

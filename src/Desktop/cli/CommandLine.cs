@@ -1,6 +1,7 @@
 namespace BubbleForest.Cli;
 
-using BubbleForest.Desktop;
+using BubbleForest.Headless;
+using BubbleForest.Window;
 
 /// <summary>Parses the executable's arguments and dispatches to the window or the headless runner.</summary>
 public static class CommandLine

@@ -1,8 +1,9 @@
-namespace BubbleForest.Desktop;
+namespace BubbleForest.Window;
 
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Cli;
+using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Raylib;
 using BubbleForest.Engine.Scene;

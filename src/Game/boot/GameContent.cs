@@ -1,4 +1,4 @@
-namespace BubbleForest.Desktop;
+namespace BubbleForest.Boot;
 
 using BubbleForest.Art;
 using BubbleForest.Audio;

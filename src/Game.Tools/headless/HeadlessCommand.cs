@@ -1,8 +1,9 @@
-namespace BubbleForest.Cli;
+namespace BubbleForest.Headless;
 
 using System.Text;
 using System.Text.Json;
 using BubbleForest.Board;
+using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;

@@ -1,6 +1,7 @@
-namespace BubbleForest.Cli;
+namespace BubbleForest.Headless;
 
 using System.Globalization;
+using BubbleForest.Common;
 
 // Options of a headless run: which level, from where, and how the run is set up.
 public sealed record HeadlessOptions
@@ -43,7 +44,7 @@ public sealed record HeadlessOptions
             switch (args[i])
             {
                 case "--level" or "--level-number":
-                    options = WindowOptions.TryPositive(Next(), out int level) ? options with { Level = level } : Fail(out error, $"{args[i]} needs a level number above 0");
+                    options = OptionValues.TryPositive(Next(), out int level) ? options with { Level = level } : Fail(out error, $"{args[i]} needs a level number above 0");
                     break;
                 case "--level-file":
                     options = Next() is { } file ? options with { LevelFile = file } : Fail(out error, "--level-file needs a file");
@@ -55,7 +56,7 @@ public sealed record HeadlessOptions
                     options = int.TryParse(Next(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed) ? options with { Seed = seed } : Fail(out error, "--seed needs a whole number");
                     break;
                 case "--screen":
-                    options = TryScreen(Next(), out int w, out int h) ? options with { ScreenWidth = w, ScreenHeight = h } : Fail(out error, "--screen needs WIDTHxHEIGHT in pixels");
+                    options = OptionValues.TryParseSize(Next(), 1, out int w, out int h) ? options with { ScreenWidth = w, ScreenHeight = h } : Fail(out error, "--screen needs WIDTHxHEIGHT in pixels");
                     break;
                 case "--data-dir":
                     options = Next() is { } dir ? options with { DataDir = dir } : Fail(out error, "--data-dir needs a folder");
@@ -67,10 +68,10 @@ public sealed record HeadlessOptions
                     options = Next() is { } bot ? options with { Bot = bot } : Fail(out error, "--bot needs a bot name");
                     break;
                 case "--runs":
-                    options = WindowOptions.TryPositive(Next(), out int runs) ? options with { Runs = runs } : Fail(out error, "--runs needs a whole number above 0");
+                    options = OptionValues.TryPositive(Next(), out int runs) ? options with { Runs = runs } : Fail(out error, "--runs needs a whole number above 0");
                     break;
                 case "--moves":
-                    options = WindowOptions.TryPositive(Next(), out int moves) ? options with { MeasureMoves = moves } : Fail(out error, "--moves needs a whole number above 0");
+                    options = OptionValues.TryPositive(Next(), out int moves) ? options with { MeasureMoves = moves } : Fail(out error, "--moves needs a whole number above 0");
                     break;
                 case "--boosts":
                     options = options with { Boosts = true };
@@ -102,11 +103,4 @@ public sealed record HeadlessOptions
 
     private static bool TryWhole(string? text, out int value) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
-
-    private static bool TryScreen(string? text, out int width, out int height)
-    {
-        width = height = 0;
-        var parts = text?.Split('x');
-        return parts is { Length: 2 } && WindowOptions.TryPositive(parts[0], out width) && WindowOptions.TryPositive(parts[1], out height);
-    }
 }

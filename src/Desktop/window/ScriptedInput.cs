@@ -1,6 +1,6 @@
-namespace BubbleForest.Desktop;
+namespace BubbleForest.Window;
 
-using BubbleForest.Cli;
+using BubbleForest.Scripting;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;

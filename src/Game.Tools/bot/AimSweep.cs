@@ -2,7 +2,7 @@ namespace BubbleForest.Bot;
 
 using System.Numerics;
 using BubbleForest.Board;
-using BubbleForest.Cli;
+using BubbleForest.Scripting;
 using BubbleForest.Play;
 
 // Every cell a shot can reach from the catapult, found with the game's own path march over a fan of angles.

@@ -1,7 +1,7 @@
 namespace BubbleForest.Bot;
 
 using BubbleForest.Board;
-using BubbleForest.Cli;
+using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
