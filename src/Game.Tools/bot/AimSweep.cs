@@ -10,6 +10,8 @@ using BubbleForest.Play;
 // that miss it (a cell reached straight and off a wall has two runs, and between them it is missed).
 public static class AimSweep
 {
+    private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
+
     public const float StepDegrees = 1.5f;
 
     // Releases at 15 degrees above the horizontal or flatter never fire.
@@ -19,8 +21,8 @@ public static class AimSweep
 
     public static List<(BallPoint Cell, float Degrees)> ReachableCells()
     {
-        var march = PathMarch.ForCurrentLevel();
-        var start = Mainscript.CatapultBall?.Transform.Position;
+        var march = PathMarch.ForCurrentLevel(Level);
+        var start = Level.Controller().CatapultBall?.Transform.Position;
         if (march is null || start is not Vector3 from)
         {
             return [];

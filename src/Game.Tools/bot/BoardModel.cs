@@ -5,7 +5,9 @@ using BubbleForest.Board;
 // A copy of what the board holds, cell by cell, so the bot can try a shot without touching the game.
 public sealed class BoardModel
 {
-    public const int Rows = BallCreator.MAX_ROW;
+    private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
+
+    public const int Rows = LevelRun.MaxRows;
     public const int Columns = 11;
 
     private readonly ModelBall?[,] cells = new ModelBall?[Rows, Columns];
@@ -20,12 +22,12 @@ public sealed class BoardModel
 
     public static BoardModel Capture()
     {
-        var model = new BoardModel { Mode = LevelData.mode };
+        var model = new BoardModel { Mode = Level.Parameters.Mode };
         for (int row = 0; row < Rows; row++)
         {
             for (int column = 0; column < Columns; column++)
             {
-                if (BallCreator._board[row, column] is { } b)
+                if (Level.Cells[row, column] is { } b)
                 {
                     model.Put(row, column, ModelBall.Of(b));
                 }

@@ -20,18 +20,18 @@ public static class BotCommand
             return 2;
         }
         int level = options.Level!.Value;
-        var readContent = LevelData.ReadLevelText;
+        var readContent = LevelTexts.Read;
         if (options.LevelFile is { } levelFile)
         {
             string text = File.ReadAllText(levelFile);
-            LevelData.ReadLevelText = n => n == level ? text : readContent(n);
+            LevelTexts.Read = n => n == level ? text : readContent(n);
         }
         try
         {
             var results = Enumerable.Range(0, options.Runs)
                 .Select(i => new BotGame(level, options.Seed + i, options.Boosts, options.MeasureMoves).Play(bot))
                 .ToList();
-            stdout.WriteLine(BotSummary.Of(level, (int)LevelData.mode, results).ToJson());
+            stdout.WriteLine(BotSummary.Of(level, (int)LevelParameters.ModeOf(level), results).ToJson());
             return 0;
         }
         catch (BotRunException error)
@@ -42,7 +42,7 @@ public static class BotCommand
         }
         finally
         {
-            LevelData.ReadLevelText = readContent;
+            LevelTexts.Read = readContent;
         }
     }
 

@@ -13,6 +13,8 @@ using BubbleForest.Play;
 // it measures how many moves the level takes.
 public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves = null)
 {
+    private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
+
     public const string EmptyScene = "bot-empty";
 
     // More shots than any level has moves: a run that gets here has stopped making progress.
@@ -31,9 +33,9 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
             Start(host);
             if (measureMoves is { } moves)
             {
-                LevelData.LimitAmount = moves;
+                Level.Parameters.MoveLimit = moves;
             }
-            int startMoves = (int)LevelData.limitAmount;
+            int startMoves = (int)Level.Parameters.MoveLimit;
             int shots = PlayShots(host, bot);
             return measureMoves is null ? Finish(host, shots, startMoves) : Decided(shots, startMoves);
         }
@@ -47,12 +49,12 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
     private void Start(HeadlessHost host)
     {
         PlayerProgressKeys.SetOpenLevel(level);
-        LevelData.RewardSwitch = LevelData.RewardAnim = boosts;
+        PendingRewards.ThirdSlot = PendingRewards.StrongAim = boosts;
         Scenes.GameScene.Register();
         SceneManager.RegisterScene(EmptyScene, () => { });
         SceneManager.LoadScene(Scenes.GameScene.Name);
         host.Step();
-        if (BallCreator.LastLevelError is { } error)
+        if (LevelRun.InScene()?.LoadError is { } error)
         {
             throw new BotRunException(error.Message);
         }
@@ -87,13 +89,13 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
                 continue;
             }
             maySwitch = true;
-            int before = BallCreator.steps;
-            if (!script.RunCommand(new ScriptCommand(0, "shoot", [shot.Degrees])) || BallCreator.steps == before && !ScriptPlayer.LevelEnded && !BallCreator.checking)
+            int before = Level.Steps;
+            if (!script.RunCommand(new ScriptCommand(0, "shoot", [shot.Degrees])) || Level.Steps == before && !ScriptPlayer.LevelEnded && !Level.IsResolvingShot)
             {
                 throw new BotRunException($"the shot at {shot.Degrees} degrees was not taken");
             }
             // The goal can be met while the last shot's stars are still flying: then nothing more is fired.
-            if (BallCreator.steps != before)
+            if (Level.Steps != before)
             {
                 shots++;
             }
@@ -108,34 +110,34 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
     }
 
     private static RunResult Decided(int shots, int startMoves) =>
-        Result(GamePlay.GameStatus == GameState.Win, (int)LevelData.limitAmount, shots, Mainscript.score, startMoves);
+        Result(Level.Status == GameState.Win, (int)Level.Parameters.MoveLimit, shots, Level.Score, startMoves);
 
     private static RunResult Finish(HeadlessHost host, int shots, int startMoves)
     {
         // The win fires the moves left as bonus balls, so they are counted before it starts.
-        int movesLeft = (int)LevelData.limitAmount;
+        int movesLeft = (int)Level.Parameters.MoveLimit;
         var recent = new Queue<int>();
         for (int frame = 0; !ScriptPlayer.EndFinished; frame++)
         {
             if (frame > ScriptPlayer.MaxWaitFrames || !ScriptPlayer.LevelEnded)
             {
-                return Result(false, movesLeft, shots, Mainscript.score, startMoves);
+                return Result(false, movesLeft, shots, Level.Score, startMoves);
             }
-            recent.Enqueue(Mainscript.score);
+            recent.Enqueue(Level.Score);
             if (recent.Count > GuaranteeFrames)
             {
                 recent.Dequeue();
             }
             host.Step();
         }
-        bool won = GamePlay.GameStatus == GameState.Win;
-        int earned = won && recent.Count > 0 ? recent.Peek() : Mainscript.score;
+        bool won = Level.Status == GameState.Win;
+        int earned = won && recent.Count > 0 ? recent.Peek() : Level.Score;
         return Result(won, movesLeft, shots, earned, startMoves);
     }
 
     private static RunResult Result(bool won, int movesLeft, int shots, int earned, int startMoves) =>
-        new(won, movesLeft, Mainscript.score, Mainscript.Instance?.stars ?? 0, shots, earned,
-            LevelGoals.StarsFor(earned, LevelData.star1, LevelData.star2, LevelData.star3), startMoves - movesLeft);
+        new(won, movesLeft, Level.Score, Level.Controller().stars, shots, earned,
+            LevelGoals.StarsFor(earned, Level.Parameters.Star1Score, Level.Parameters.Star2Score, Level.Parameters.Star3Score), startMoves - movesLeft);
 
     // Loading an empty scene ends every object of the run, so their end-of-life clean-up runs as between levels.
     private static void TearDown(HeadlessHost host)

@@ -7,6 +7,8 @@ using BubbleForest.Play;
 // the best, swapping first when the second ball does better.
 public sealed class GreedyBot : IBot
 {
+    private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
+
     public const string Name = "greedy";
 
     // The second ball must beat the first by this much to be worth a swap.
@@ -18,7 +20,7 @@ public sealed class GreedyBot : IBot
     public BotShot? Choose(bool maySwitch)
     {
         var cells = Sweep();
-        if (cells.Count == 0 || Mainscript.Instance is not { } main)
+        if (cells.Count == 0 || Level.Controller() is not { } main)
         {
             return null;
         }
@@ -40,10 +42,10 @@ public sealed class GreedyBot : IBot
             return null;
         }
         BotShot? best = null;
-        float launcher = Mainscript.CatapultBall?.Transform.Position.Y ?? 0;
+        float launcher = Level.Controller().CatapultBall?.Transform.Position.Y ?? 0;
         foreach (var (cell, degrees) in cells)
         {
-            float height = (BallCreator.Instance?.GetBubblePositionByYX(cell.row, cell.column).Y ?? float.MaxValue) - launcher;
+            float height = (Level.Creator?.GetBubblePositionByYX(cell.row, cell.column).Y ?? float.MaxValue) - launcher;
             double value = ShotValue.Of(board, ShotForecast.Of(board, cell, c), cell, height);
             if (best is null || value > best.Value.Value)
             {
@@ -55,9 +57,9 @@ public sealed class GreedyBot : IBot
 
     private List<(BallPoint, float)> Sweep()
     {
-        if (lastSweep.Level != Mainscript.Instance || lastSweep.Steps != BallCreator.steps || lastSweep.Level is null)
+        if (lastSweep.Level != Level.Controller() || lastSweep.Steps != Level.Steps || lastSweep.Level is null)
         {
-            lastSweep = (Mainscript.Instance, BallCreator.steps, AimSweep.ReachableCells());
+            lastSweep = (Level.Controller(), Level.Steps, AimSweep.ReachableCells());
         }
         return lastSweep.Cells;
     }

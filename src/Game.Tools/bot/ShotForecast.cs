@@ -86,7 +86,7 @@ public static class ShotForecast
             BallColor.up => BallPoint.getRocketBallPoints(at.row, at.column),
             _ => Enumerable.Range(0, BoardGeometry.CellsInRow(at.row)).Select(c => new BallPoint(at.row, c)),
         };
-        set.UnionWith(area.Where(p => BallCreator.IsInsideBoard(p.row, p.column)));
+        set.UnionWith(area.Where(p => LevelRun.IsInsideBoard(p.row, p.column)));
     }
 
     // Glass only cracks, a two-colour ball loses the shot's colour, and the boss, kill and metal balls stay.

@@ -6,6 +6,8 @@ using BubbleForest.Board;
 // cleared and dropped; a ball that matches nothing is better beside its own colour, worse the lower it hangs, and bad right above the launcher.
 public static class ShotValue
 {
+    private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
+
     public const double PerGoal = 60;
     public const double PerCleared = 10;
     public const double PerDropped = 14;
@@ -31,7 +33,7 @@ public static class ShotValue
         if (!f.Matched)
         {
             value += Miss + PerSameNeighbour * f.SameNeighbours - PerRowDown * Math.Max(0, cell.row - board.LowestRow);
-            if (heightAboveLauncher < DangerDiameters * BallCreator.ballDiameter)
+            if (heightAboveLauncher < DangerDiameters * Level.BallDiameter)
             {
                 value += Danger;
             }

@@ -7,11 +7,12 @@ using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
-using BubbleForest.Play;
 
 // `headless`: builds the game scene for one level without a window and dumps the board as JSON.
 public static class HeadlessCommand
 {
+    private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
+
     private const int MaxStartFrames = 60 * 30;
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
@@ -61,10 +62,10 @@ public static class HeadlessCommand
         {
             PlayerPrefs.SetInt(PlayerProgressKeys.getFailedCountKey(level), failed);
         }
-        var readContent = LevelData.ReadLevelText;
+        var readContent = LevelTexts.Read;
         if (options.LevelFile is { } file)
         {
-            LevelData.ReadLevelText = n => n == level ? File.ReadAllText(file) : readContent(n);
+            LevelTexts.Read = n => n == level ? File.ReadAllText(file) : readContent(n);
         }
         try
         {
@@ -74,7 +75,7 @@ public static class HeadlessCommand
         {
             // The run ends as the process would, so what the level stored reaches the data folder.
             host.Runtime.Quit();
-            LevelData.ReadLevelText = readContent;
+            LevelTexts.Read = readContent;
             PlayerPrefs.Store = previousStore;
         }
     }
@@ -84,8 +85,8 @@ public static class HeadlessCommand
         Scenes.GameScene.Register();
         SceneManager.LoadScene("game");
         host.Step();
-        var creator = BallCreator.Instance;
-        if (BallCreator.LastLevelError is { } levelError)
+        var creator = Level.Creator;
+        if (LevelRun.InScene()?.LoadError is { } levelError)
         {
             stderr.WriteLine($"headless: {levelError.Message}");
             return 2;
@@ -99,31 +100,31 @@ public static class HeadlessCommand
         {
             return failed;
         }
-        stdout.WriteLine(Dump(Mainscript.Instance));
+        stdout.WriteLine(Dump());
         return 0;
     }
 
-    public static string Dump(Mainscript? main)
+    public static string Dump()
     {
         var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer))
         {
             json.WriteStartObject();
-            json.WriteNumber("level", LevelData.whichlevel);
-            json.WriteNumber("mode", (int)LevelData.mode);
-            json.WriteNumber("limitAmount", LevelData.limitAmount);
-            json.WriteNumber("star1", LevelData.star1);
-            json.WriteNumber("star2", LevelData.star2);
-            json.WriteNumber("star3", LevelData.star3);
+            json.WriteNumber("level", Level.Parameters.LevelNumber);
+            json.WriteNumber("mode", (int)Level.Parameters.Mode);
+            json.WriteNumber("limitAmount", Level.Parameters.MoveLimit);
+            json.WriteNumber("star1", Level.Parameters.Star1Score);
+            json.WriteNumber("star2", Level.Parameters.Star2Score);
+            json.WriteNumber("star3", Level.Parameters.Star3Score);
             json.WriteStartArray("colorsDict");
-            foreach (var entry in LevelData.colorsDict.OrderBy(e => e.Key))
+            foreach (var entry in Level.Parameters.FileColors.OrderBy(e => e.Key))
             {
                 json.WriteNumberValue((int)entry.Value);
             }
             json.WriteEndArray();
-            json.WriteNumber("totalTargets", main?.TotalTargets ?? 0);
-            json.WriteNumber("targetCounter", main?.TargetCounter ?? 0);
-            json.WriteNumber("score", Mainscript.score);
+            json.WriteNumber("totalTargets", Level.TotalTargets);
+            json.WriteNumber("targetCounter", Level.TargetsReached);
+            json.WriteNumber("score", Level.Score);
             HeadlessScript.WritePlayState(json);
             WriteBoard(json);
             json.WriteEndObject();
@@ -134,11 +135,11 @@ public static class HeadlessCommand
     private static void WriteBoard(Utf8JsonWriter json)
     {
         json.WriteStartArray("board");
-        for (int row = 0; row < BallCreator.MAX_ROW; row++)
+        for (int row = 0; row < LevelRun.MaxRows; row++)
         {
             for (int column = 0; column < 11; column++)
             {
-                if (BallCreator._board[row, column] is { } b)
+                if (Level.Cells[row, column] is { } b)
                 {
                     json.WriteStartArray();
                     json.WriteNumberValue(row);

@@ -5,8 +5,8 @@ using BubbleForest.Board;
 // The 70 x 11 grid of a level file while it is designed. Odd rows use ten cells, half a cell to the right.
 public sealed class LevelGrid
 {
-    public const int Rows = LevelData.GridRows;
-    public const int Columns = LevelData.GridColumns;
+    public const int Rows = LevelParameters.GridRows;
+    public const int Columns = LevelParameters.GridColumns;
 
     // A cell the board fills itself when it is built (the boss's body); written as empty.
     public const int Reserved = -1;

@@ -15,14 +15,14 @@ public static class BallBody
         go.AddComponent<CircleCollider2D>();
     }
 
-    public static void Setup(GameObject go, bool enabled)
+    public static void Setup(LevelRun run, GameObject go, bool enabled)
     {
         var colliders = go.GetComponents<CircleCollider2D>();
-        float[] fractions = [BallCreator.colliderradius, BallCreator.colliderradius2];
+        float[] fractions = [BoardTuning.BallColliderFraction, BoardTuning.InnerColliderFraction];
         for (int i = 0; i < colliders.Count && i < fractions.Length; i++)
         {
             colliders[i].Offset = ColliderOffset;
-            colliders[i].Radius = fractions[i] * BallCreator.ballDiameter / BallCreator.scalerate;
+            colliders[i].Radius = fractions[i] * run.BallDiameter / run.Scale;
             colliders[i].Enabled = enabled;
         }
     }

@@ -1,21 +1,20 @@
 namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Randomness;
-using BubbleForest.Play;
 using static BallColorExtrendUtil;
 
 // Turns a level code into the stored code and flags of a new ball, drawing the random parts.
 public static class BallCodeTable
 {
-    public static BallSetup Resolve(BallColor code, bool newball)
+    public static BallSetup Resolve(LevelRun run, BallColor code, bool newball)
     {
         if (code == BallColor.change)
         {
-            return new BallSetup(RandomColor(LevelData.colorsDict), BallKind.Change);
+            return new BallSetup(RandomColor(run.Parameters.FileColors), BallKind.Change);
         }
         if (code == BallColor.random)
         {
-            return new BallSetup(RandomColorForNewBall(newball), BallKind.None);
+            return new BallSetup(RandomColorForNewBall(run, newball), BallKind.None);
         }
         if (IsAddMinusSwitchBall(code))
         {
@@ -39,14 +38,14 @@ public static class BallCodeTable
     }
 
     // Launcher balls follow the board while playing; board balls follow the level.
-    private static BallColor RandomColorForNewBall(bool newball)
+    private static BallColor RandomColorForNewBall(LevelRun run, bool newball)
     {
-        if (newball && Mainscript.colorsDict.Count > 0 && GamePlay.GameStatus == GameState.Playing)
+        if (newball && run.Colors.InPlay.Count > 0 && run.Status == GameState.Playing)
         {
-            Mainscript.GetColorsInGame();
-            return RandomColor(Mainscript.colorsDict);
+            BoardColors.GetColorsInGame(run);
+            return RandomColor(run.Colors.InPlay);
         }
-        return RandomColor(LevelData.colorsDict);
+        return RandomColor(run.Parameters.FileColors);
     }
 
     private static BallColor StoredCode(BallColor code)

@@ -2,19 +2,19 @@ namespace BubbleForest.Board;
 
 using System.Numerics;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 
 // Makes the balls of a level: what each code becomes, its place on the board and the boss body.
 public static class BoardBuilder
 {
     public static GameObject createBall(BallCreator creator, Vector3 position, BallColor code, bool newball, int row, int column)
     {
-        var go = Resources.Spawn(creator.ball_hd);
+        var run = creator.Run;
+        var go = creator.Run.Adopt(Resources.Spawn(creator.ball_hd));
         var template = go.Transform.Position;
         go.Transform.Position = new Vector3(position.X, position.Y, template.Z);
         go.Transform.Rotation = creator.Transform.Rotation;
         var b = go.GetComponent<ball>()!;
-        var setup = BallCodeTable.Resolve(code, newball);
+        var setup = BallCodeTable.Resolve(run, code, newball);
         setup.ApplyTo(b);
         JoinChangeLists(b, setup);
         go.GetComponent<ColorBallScript>()!.SetColor(setup.Stored);
@@ -24,16 +24,16 @@ public static class BoardBuilder
         {
             go.Layer = BallCreator.LauncherLayer;
             go.Transform.SetParent(creator._mainCamera?.Transform);
-            BallBody.Setup(go, enabled: false);
+            BallBody.Setup(creator.Run, go, enabled: false);
         }
         else
         {
             b.Enabled = false;
-            b.isTarget = BallCreator.IsTargetBall(LevelData.mode, (int)code, row);
-            BallBody.Setup(go, enabled: true);
+            b.isTarget = BallCreator.IsTargetBall(run.Parameters.Mode, (int)code, row);
+            BallBody.Setup(creator.Run, go, enabled: true);
         }
         BallBody.RaiseAnimals(go, setup.Stored);
-        go.Transform.LocalScale = new Vector3(BallCreator.scalerate);
+        go.Transform.LocalScale = new Vector3(run.Scale);
         if (code == BallColor.boss)
         {
             foreach (var cell in BoardGeometry.BossPartCells(row, column))
@@ -48,7 +48,7 @@ public static class BoardBuilder
     public static void CreateBossAroundBall(BallCreator creator, int row, int column)
     {
         var cell = creator.GetSquare(row, column);
-        var go = Resources.Spawn(creator.ball_hd);
+        var go = creator.Run.Adopt(Resources.Spawn(creator.ball_hd));
         go.Transform.Position = cell?.Transform.Position ?? creator.GetBubblePositionByYX(row, column);
         var b = go.GetComponent<ball>()!;
         go.GetComponent<ColorBallScript>()!.SetColor(BallColor.boss);
@@ -57,42 +57,44 @@ public static class BoardBuilder
         b.normalexplode = true;
         Register(creator, b, row, column);
         b.Enabled = false;
-        BallBody.Setup(go, enabled: true);
+        BallBody.Setup(creator.Run, go, enabled: true);
         go.Transform.LocalScale = Vector3.Zero;
     }
 
     private static void Register(BallCreator creator, ball b, int row, int column)
     {
+        var run = creator.Run;
         b.Transform.SetParent(creator.ballContainer?.Transform);
         b.Meshes = creator.ballContainer;
-        BallCreator.allballcnt++;
-        b.GameObject.Name += BallCreator.allballcnt;
-        BallCreator.allBubbles.Add(b);
+        run.BallsCreated++;
+        b.GameObject.Name += run.BallsCreated;
+        run.Balls.Add(b);
         (b.layout_row, b.layout_col) = (row, column);
         if (row >= 0 && column >= 0)
         {
-            BallCreator._board[row, column] = b;
-            BallCreator.maxrowidx = Math.Max(BallCreator.maxrowidx, row);
+            run.Cells[row, column] = b;
+            run.DeepestRow = Math.Max(run.DeepestRow, row);
         }
     }
 
     private static void JoinChangeLists(ball b, BallSetup setup)
     {
+        var run = b.Run;
         if (setup.Has(BallKind.Change))
         {
-            Mainscript.changeballs.Add(b);
+            run.Colors.Changing.Add(b);
         }
         if (setup.Has(BallKind.Close))
         {
-            Mainscript.closeBalls.Add(b);
+            run.Colors.Closing.Add(b);
         }
         if (setup.Has(BallKind.AddMinusSwitch))
         {
-            Mainscript.AddMinusSwitchBalls.Add(b);
+            run.Colors.AddMinusSwitches.Add(b);
         }
         if (setup.Has(BallKind.KillMetalSwitch))
         {
-            Mainscript.KillMetalSwitchBalls.Add(b);
+            run.Colors.MetalSwitches.Add(b);
         }
     }
 }

@@ -1,7 +1,6 @@
 namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 using static BallColorExtrendUtil;
 
 // The board colour dictionary and the colours the launcher may still offer.
@@ -10,67 +9,67 @@ public static class BoardColors
     private static readonly HashSet<string> SkippedTags = ["centerball", "empty", "Ball", "dead"];
     private static readonly string[] LauncherSlots = ["boxCatapult", "boxSecond", "boxThird"];
 
-    public static void GetColorsInGame()
+    public static void GetColorsInGame(LevelRun run)
     {
-        var dict = Mainscript.colorsDict;
+        var dict = run.Colors.InPlay;
         dict.Clear();
         int key = 0;
-        var container = BallCreator.Instance?.ballContainer ?? GameObject.Find("-Ball");
+        var container = run.Creator?.ballContainer ?? GameObject.Find("-Ball");
         foreach (var child in container?.Transform.Children ?? [])
         {
-            AddColorsOf(child.GameObject, ref key);
+            AddColorsOf(run, child.GameObject, ref key);
         }
-        var maybe = Mainscript.colorsMaybe;
+        var maybe = run.Colors.Candidates;
         if (maybe.Count == 0)
         {
-            resetColorsMaybe();
+            resetColorsMaybe(run);
             return;
         }
         maybe.RemoveAll(color => !dict.ContainsValue(color));
     }
 
-    public static void addColorToColorDict(BallColor code, ref int key)
+    public static void addColorToColorDict(LevelRun run, BallColor code, ref int key)
     {
-        if (!IsBaseColor(code) || Mainscript.colorsDict.ContainsValue(code))
+        if (!IsBaseColor(code) || run.Colors.InPlay.ContainsValue(code))
         {
             return;
         }
-        Mainscript.colorsDict[key++] = code;
+        run.Colors.InPlay[key++] = code;
     }
 
-    public static void resetColorsMaybe()
+    public static void resetColorsMaybe(LevelRun run)
     {
-        Mainscript.colorsMaybe.Clear();
-        Mainscript.colorsMaybe.AddRange(Mainscript.colorsDict.OrderBy(e => e.Key).Select(e => e.Value));
+        run.Colors.Candidates.Clear();
+        run.Colors.Candidates.AddRange(run.Colors.InPlay.OrderBy(e => e.Key).Select(e => e.Value));
     }
 
     // A waiting ball whose colour has left the board takes one that is still there.
-    public static void updateBallColor(GameObject? ballObject)
+    public static void updateBallColor(LevelRun run, GameObject? ballObject)
     {
         var script = ballObject?.GetComponent<ColorBallScript>();
-        if (script is null || Mainscript.colorsDict.Count == 0)
+        if (script is null || run.Colors.InPlay.Count == 0)
         {
             return;
         }
-        if (IsBaseColor(script.mainColor) && !Mainscript.colorsDict.ContainsValue(script.mainColor))
+        if (IsBaseColor(script.mainColor) && !run.Colors.InPlay.ContainsValue(script.mainColor))
         {
-            script.SetColor(BallCodeTable.RandomColor(Mainscript.colorsDict));
+            script.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
         }
     }
 
-    public static void UpdateColorsForNewBall()
+    public static void UpdateColorsForNewBall(LevelRun run)
     {
         foreach (var slot in LauncherSlots)
         {
-            updateBallColor(GameObject.Find(slot)?.GetComponent<Grid>()?.busy);
+            updateBallColor(run, GameObject.Find(slot)?.GetComponent<Grid>()?.busy);
         }
     }
 
     // Weight per base colour over the lowest nine rows: exposed balls count more.
-    public static Dictionary<BallColor, int> FindEachColorBallCount()
+    public static Dictionary<BallColor, int> FindEachColorBallCount(LevelRun run)
     {
         var counts = new Dictionary<BallColor, int>();
-        var balls = BallCreator.allBubbles;
+        var balls = run.Balls;
         if (balls.Count == 0)
         {
             return counts;
@@ -89,7 +88,7 @@ public static class BoardColors
 
     public static int EmptyPostionAroundBall(ball b) =>
         BallPoint.getBallPointsArround(b.layout_row, b.layout_col)
-            .Count(p => BallCreator.IsInsideBoard(p.row, p.column) && BallCreator._board[p.row, p.column] is null);
+            .Count(p => LevelRun.IsInsideBoard(p.row, p.column) && b.Run.Cells[p.row, p.column] is null);
 
     private static BallColor[] CountedColors(BallColor code)
     {
@@ -109,7 +108,7 @@ public static class BoardColors
         return [];
     }
 
-    private static void AddColorsOf(GameObject child, ref int key)
+    private static void AddColorsOf(LevelRun run, GameObject child, ref int key)
     {
         var b = child.GetComponent<ball>();
         if (SkippedTags.Contains(child.Tag) || b is null || b.excludeColorChecking)
@@ -122,17 +121,17 @@ public static class BoardColors
                 GetTwoColor(b.ball_color, out var first, out var second);
                 if (first != BallColor.none && second != BallColor.none)
                 {
-                    addColorToColorDict(first, ref key);
-                    addColorToColorDict(second, ref key);
+                    addColorToColorDict(run, first, ref key);
+                    addColorToColorDict(run, second, ref key);
                 }
                 break;
             case "cloud":
-                addColorToColorDict(b.ball_color, ref key);
+                addColorToColorDict(run, b.ball_color, ref key);
                 break;
             default:
                 if (Enum.TryParse<BallColor>(child.Tag, out var tagged))
                 {
-                    addColorToColorDict(tagged, ref key);
+                    addColorToColorDict(run, tagged, ref key);
                 }
                 break;
         }

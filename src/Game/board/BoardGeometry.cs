@@ -30,7 +30,7 @@ public readonly record struct BoardGeometry(float OriginX, float OriginY, float 
         BallPoint[] cells = r % 2 == 0
             ? [new(r, c - 1), new(r, c + 1), new(r - 1, c - 1), new(r - 1, c), new(r + 1, c - 1), new(r + 1, c)]
             : [new(r, c - 1), .. (c + 1 < 10 ? [new BallPoint(r, c + 1)] : Array.Empty<BallPoint>()), new(r - 1, c), new(r - 1, c + 1), new(r + 1, c), new(r + 1, c + 1)];
-        return cells.Where(p => BallCreator.IsInsideBoard(p.row, p.column));
+        return cells.Where(p => LevelRun.IsInsideBoard(p.row, p.column));
     }
 
     // Seconds of the level-start scroll for a move of the given number of ball diameters.
@@ -55,7 +55,7 @@ public readonly record struct BoardGeometry(float OriginX, float OriginY, float 
     // so x - centre only falls: the first column where it drops to half a ball is the only candidate.
     private int FindColumn(int row, float y, float x)
     {
-        if (row < 0 || row >= BallCreator.MAX_ROW || !(Math.Abs(y - CellCentre(row, 0).Y) <= 0.5f * Diameter))
+        if (row < 0 || row >= LevelRun.MaxRows || !(Math.Abs(y - CellCentre(row, 0).Y) <= 0.5f * Diameter))
         {
             return -1;
         }

@@ -25,14 +25,15 @@ public static class BoardLayout
 
     public static void Apply(BallCreator creator)
     {
+        var run = creator.Run;
         var (w, h) = ViewExtent();
         var image = TemplateImageSize();
         float imageWidth = image.X;
-        BallCreator.scalerate = 2 * w / 11 / imageWidth;
-        float d = BallCreator.ballDiameter = imageWidth * BallCreator.scalerate;
+        run.Scale = 2 * w / 11 / imageWidth;
+        float d = run.BallDiameter = imageWidth * run.Scale;
         creator.ballOffsetX = 0.5f * d;
-        BallCreator.ballOffsetY = BoardGeometry.RowPitchPerDiameter * d;
-        ResetRun(creator);
+        run.RowPitch = BoardGeometry.RowPitchPerDiameter * d;
+        run.BabyPlaceOrder = ShuffledPlaces(creator.allbabyposobj.Count);
         var topBorder = GameObject.Find("TopBorder");
         if (topBorder is not null)
         {
@@ -41,7 +42,7 @@ public static class BoardLayout
         var origin = creator.Transform.LocalPosition;
         float topLocalY = topBorder?.Transform.LocalPosition.Y ?? 0.8f * h;
         creator.Transform.LocalPosition = new Vector3(0.5f * d - w - d / 15, topLocalY - 0.6f * d, origin.Z);
-        PlaceSideLimits(creator._mainscript, w, d, topBorder);
+        PlaceSideLimits(run, w, d, topBorder);
         var pot = GameObject.Find("ShuiPingPot");
         var second = GameObject.Find("boxSecond");
         if (pot is not null && second is not null)
@@ -49,18 +50,18 @@ public static class BoardLayout
             var p = pot.Transform.Position;
             pot.Transform.Position = new Vector3(p.X, second.Transform.Position.Y - 0.75f * image.Y, p.Z);
         }
-        if (creator._mainscript?.BombEffect is { } bomb)
+        if (run.Host?.BombEffect is { } bomb)
         {
-            bomb.Transform.LocalScale = new Vector3(BallCreator.scalerate);
+            bomb.Transform.LocalScale = new Vector3(run.Scale);
         }
-        Mainscript.aimstrongflag = false;
-        BallCreator.topbarY = topBorder?.Transform.Position.Y ?? 0.8f * h;
+        run.TopBarY = topBorder?.Transform.Position.Y ?? 0.8f * h;
     }
 
     // After the balls are built: scroll the board into place, or set up the rotating board of Rounded mode.
     public static void StartLevel(BallCreator creator)
     {
-        if (LevelData.mode != ModeGame.Rounded)
+        var run = creator.Run;
+        if (run.Parameters.Mode != ModeGame.Rounded)
         {
             creator.MoveLevelUp();
             return;
@@ -74,10 +75,10 @@ public static class BoardLayout
         if (creator._meshContainer is not null)
         {
             creator._meshContainer.Transform.Position += new Vector3(0, 3, 0);
-            creator._meshContainer.AddComponent<LockLevelRounded>();
+            run.RotatingBoard = creator._meshContainer.AddComponent<LockLevelRounded>();
         }
         CenterBall.Place(creator);
-        GamePlay.GameStatus = GameState.PreTutorial;
+        run.Status = GameState.PreTutorial;
     }
 
     private static Vector2 TemplateImageSize()
@@ -86,33 +87,25 @@ public static class BoardLayout
         return sprite is null || sprite.Size.X <= 0 ? Vector2.One : sprite.Size;
     }
 
-    private static void ResetRun(BallCreator creator)
+    // A sort with a coin-flip comparison can fail inside the sort, so the places are shuffled directly.
+    private static List<int> ShuffledPlaces(int count)
     {
-        BallCreator.allBubbles.Clear();
-        BallCreator.changespeed = 0.3f;
-        BallCreator.steps = 0;
-        BallCreator.switch3 = BallCreator.changing = BallCreator.checking = false;
-        BallCreator.firstballflag = true;
-        // A sort with a coin-flip comparison can fail inside the sort, so the places are shuffled directly.
-        var offsets = Enumerable.Range(0, creator.allbabyposobj.Count).ToList();
+        var offsets = Enumerable.Range(0, count).ToList();
         for (int i = offsets.Count - 1; i > 0; i--)
         {
             int j = Rng.Range(0, i + 1);
             (offsets[i], offsets[j]) = (offsets[j], offsets[i]);
         }
-        BallCreator.babyposoffsets = offsets;
+        return offsets;
     }
 
-    private static void PlaceSideLimits(Mainscript? main, float w, float d, GameObject? topBorder)
+    private static void PlaceSideLimits(LevelRun run, float w, float d, GameObject? topBorder)
     {
-        if (main is not null)
-        {
-            main.leftBorder = 0.2f * d - w;
-            main.rightBorder = w - 0.2f * d;
-            main.topBorder = topBorder?.Transform.Position.Y ?? 0;
-            main.leftWall = 0.5f * d - w;
-            main.rightWall = w - 0.5f * d;
-        }
+        run.LeftBorder = 0.2f * d - w;
+        run.RightBorder = w - 0.2f * d;
+        run.TopBorder = topBorder?.Transform.Position.Y ?? 0;
+        run.LeftWall = 0.5f * d - w;
+        run.RightWall = w - 0.5f * d;
         PlaceX("LeftBorder", -w - HalfWidth("LeftBorder"));
         PlaceX("RightBorder", w + HalfWidth("RightBorder"));
         PlaceX("LeftWall", 0.5f * d - w);

@@ -4,7 +4,6 @@ using System.Collections;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
-using BubbleForest.Play;
 
 // Moves the whole board so that its lowest ball sits at a fixed height above the launcher.
 public static class BoardMove
@@ -13,26 +12,27 @@ public static class BoardMove
 
     public static IEnumerator MoveUpDownCor(BallCreator creator, bool inGameCheck)
     {
+        var run = creator.Run;
         creator.IsMoving = true;
         yield return new WaitForSeconds(0.2f);
-        var remembered = GamePlay.GameStatus;
-        GamePlay.GameStatus = GameState.BlockedGame;
+        var remembered = run.Status;
+        run.Status = GameState.BlockedGame;
         var container = creator._meshContainer;
-        float d = BallCreator.ballDiameter;
+        float d = run.BallDiameter;
         float line = (GameObject.Find("boxCatapult")?.Transform.LocalPosition.Y ?? 0f) + LineAboveLauncher * d;
         var scan = ScanBalls(creator, line, inGameCheck);
         if (container is not null && scan.Lowest is float lowest && Math.Abs(line - lowest) > 0.25f * d)
         {
             float delta = line - lowest;
-            var target = Target(container.Transform.Position, delta);
+            var target = Target(run, container.Transform.Position, delta);
             if (!inGameCheck)
             {
-                yield return LevelStartScroll(container.Transform, target, delta / d);
+                yield return LevelStartScroll(run, container.Transform, target, delta / d);
             }
-            else if (scan.BelowLine || scan.MaxRow < BallCreator.maxrowidx)
+            else if (scan.BelowLine || scan.MaxRow < run.DeepestRow)
             {
-                BallCreator.maxrowidx = scan.BelowLine ? BallCreator.maxrowidx : scan.MaxRow;
-                yield return Glide(container.Transform, target, Math.Abs(delta) * BallCreator.updown_speed / d);
+                run.DeepestRow = scan.BelowLine ? run.DeepestRow : scan.MaxRow;
+                yield return Glide(container.Transform, target, Math.Abs(delta) * BoardTuning.MoveSecondsPerDiameter / d);
             }
         }
         Finish(creator, remembered, inGameCheck);
@@ -42,10 +42,11 @@ public static class BoardMove
 
     private static Scan ScanBalls(BallCreator creator, float line, bool inGameCheck)
     {
+        var run = creator.Run;
         float? lowest = null;
         bool below = false;
         int maxRow = 0;
-        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? BallCreator.topbarY;
+        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
         foreach (var child in creator.ballContainer?.Transform.Children ?? [])
         {
             var b = child.GameObject.GetComponent<ball>();
@@ -64,7 +65,7 @@ public static class BoardMove
                 lowest = y;
                 below |= inGameCheck;
             }
-            else if (inGameCheck && y > line && y < m && topBorderY > BallCreator.topbarY)
+            else if (inGameCheck && y > line && y < m && topBorderY > run.TopBarY)
             {
                 lowest = y;
             }
@@ -73,22 +74,22 @@ public static class BoardMove
     }
 
     private static bool LeftItsCell(ball b) =>
-        BallCreator.IsInsideBoard(b.layout_row, b.layout_col) && BallCreator._board[b.layout_row, b.layout_col] is null;
+        LevelRun.IsInsideBoard(b.layout_row, b.layout_col) && b.Run.Cells[b.layout_row, b.layout_col] is null;
 
     // The top border never ends below the height it had when the level was built.
-    private static Vector3 Target(Vector3 start, float delta)
+    private static Vector3 Target(LevelRun run, Vector3 start, float delta)
     {
         var target = start + new Vector3(0, delta, 0);
-        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? BallCreator.topbarY;
-        if (BallCreator.topbarY > topBorderY + delta)
+        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
+        if (run.TopBarY > topBorderY + delta)
         {
-            target.Y += BallCreator.topbarY - topBorderY - delta;
+            target.Y += run.TopBarY - topBorderY - delta;
         }
         return target;
     }
 
     // A tap during the scroll finishes it in half a second from where it is.
-    private static IEnumerator LevelStartScroll(Transform board, Vector3 target, float diameters)
+    private static IEnumerator LevelStartScroll(LevelRun run, Transform board, Vector3 target, float diameters)
     {
         float duration = BoardGeometry.LevelStartDuration(diameters);
         var start = board.Position;
@@ -96,9 +97,9 @@ public static class BoardMove
         float progress;
         do
         {
-            if (BallCreator.speedupflag == 1)
+            if (run.StartScrollTap == 1)
             {
-                BallCreator.speedupflag = 2;
+                run.StartScrollTap = 2;
                 duration = 0.5f;
                 start = board.Position;
                 startTime = Time.GameTime;
@@ -126,16 +127,17 @@ public static class BoardMove
 
     private static void Finish(BallCreator creator, GameState remembered, bool inGameCheck)
     {
-        var state = GamePlay.GameStatus;
+        var run = creator.Run;
+        var state = run.Status;
         if (state == GameState.BlockedGame)
         {
-            GamePlay.GameStatus = inGameCheck ? remembered : GameState.PreTutorial;
+            run.Status = inGameCheck ? remembered : GameState.PreTutorial;
         }
         else if (state is not GameState.GameOver and not GameState.Win)
         {
-            GamePlay.GameStatus = GameState.Playing;
+            run.Status = GameState.Playing;
         }
-        Mainscript.UpdateColorsForNewBall();
+        BoardColors.UpdateColorsForNewBall(run);
         creator.checkRewardBoost();
         creator.IsMoving = false;
     }

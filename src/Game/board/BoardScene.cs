@@ -10,7 +10,8 @@ public static class BoardScene
 {
     public const float LauncherY = -7.6f;
 
-    public static BallCreator Build()
+    // Builds the board's objects for a level run and hands the run to every level component among them.
+    public static BallCreator Build(LevelRun run)
     {
         BoardTemplates.Register();
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -18,6 +19,7 @@ public static class BoardScene
         camera.AddComponent<Camera>().OrthographicSize = BoardLayout.CameraSize;
         new GameObject("GamePlay").AddComponent<GamePlay>();
         var main = new GameObject("Mainscript").AddComponent<Mainscript>();
+        main.Run = run;
         main.BombEffect = SceneEffect(EffectTemplates.Bomb);
         main.LineEffect = SceneEffect(EffectTemplates.Line);
         main.UpEffect = SceneEffect(EffectTemplates.Up);
@@ -36,7 +38,7 @@ public static class BoardScene
         creator.ballContainer = balls;
         creator._meshContainer = meshes;
         creator._mainCamera = camera;
-        creator._mainscript = main;
+        run.AdoptScene();
         return creator;
     }
 

@@ -4,11 +4,11 @@ namespace BubbleForest.Board;
 // board cannot overflow the call stack, and visit in the same order a recursive search would.
 public static class BoardSearch
 {
-    public static IEnumerable<ball> OccupiedNeighbours(int row, int column)
+    public static IEnumerable<ball> OccupiedNeighbours(LevelRun run, int row, int column)
     {
         foreach (var cell in BallPoint.getBallPointsArround(row, column))
         {
-            var neighbour = BallCreator.GetBall(cell.row, cell.column);
+            var neighbour = run.BallAt(cell.row, cell.column);
             if (neighbour is not null)
             {
                 yield return neighbour;
@@ -41,16 +41,16 @@ public static class BoardSearch
     }
 
     // The drop rule: every group next to a destroyed ball that no longer reaches row 0 falls.
-    public static void FindDropped(List<ball> destroyedSet, List<List<ball>> groups, List<ball> dropped)
+    public static void FindDropped(LevelRun run, List<ball> destroyedSet, List<List<ball>> groups, List<ball> dropped)
     {
-        foreach (var b in BallCreator.allBubbles)
+        foreach (var b in run.Balls)
         {
             b.walked = false;
         }
         var candidates = new List<ball>();
         foreach (var gone in destroyedSet)
         {
-            foreach (var neighbour in OccupiedNeighbours(gone.layout_row, gone.layout_col))
+            foreach (var neighbour in OccupiedNeighbours(run, gone.layout_row, gone.layout_col))
             {
                 if (!candidates.Contains(neighbour))
                 {
@@ -58,7 +58,7 @@ public static class BoardSearch
                 }
             }
         }
-        var group = BallCreator.forFindConnectes;
+        var group = run.Search.Group;
         foreach (var candidate in candidates.Where(c => !c.walked))
         {
             group.Clear();
@@ -76,8 +76,9 @@ public static class BoardSearch
 
     private static void Visit(ball b, List<ball> group, Stack<IEnumerator<ball>> stack)
     {
+        var run = b.Run;
         b.walked = true;
         group.Add(b);
-        stack.Push(OccupiedNeighbours(b.layout_row, b.layout_col).GetEnumerator());
+        stack.Push(OccupiedNeighbours(run, b.layout_row, b.layout_col).GetEnumerator());
     }
 }

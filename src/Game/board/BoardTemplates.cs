@@ -1,6 +1,5 @@
 namespace BubbleForest.Board;
 
-using System.Numerics;
 using BubbleForest.Engine.Scene;
 
 // The ball and mesh cell templates of the board.
@@ -57,8 +56,7 @@ public static class BoardTemplates
     {
         var go = new GameObject("Box") { Layer = BallCreator.MeshLayer, Tag = "Mesh" };
         go.AddComponent<Grid>();
-        go.Transform.LocalScale = new Vector3(0.67f * BallCreator.scalerate, 0.58f * BallCreator.scalerate, 1);
-        return go;
+                return go;
     }
 
     // The drawn frames of an animated ball are named "anim_" + what it shows + "_" + frame number.

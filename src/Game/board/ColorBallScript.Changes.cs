@@ -4,7 +4,6 @@ using System.Collections;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
-using BubbleForest.Play;
 
 // The colour and obstacle changes a ball goes through between shots; those that show only happen on screen.
 public sealed partial class ColorBallScript
@@ -17,8 +16,8 @@ public sealed partial class ColorBallScript
     // A random colour still on the board, blue when none is left.
     public void ChangeRandomColor()
     {
-        Mainscript.GetColorsInGame();
-        SetColor(BallCodeTable.RandomColor(Mainscript.colorsDict));
+        BoardColors.GetColorsInGame(Run);
+        SetColor(BallCodeTable.RandomColor(Run.Colors.InPlay));
         GameObject.GetComponents<BallAnimator>().ForEach(a => a.Enabled = false);
     }
 
@@ -92,7 +91,7 @@ public sealed partial class ColorBallScript
         }
         float halfHeight = camera.OrthographicSize;
         float halfWidth = halfHeight * camera.Aspect;
-        float r = BallCreator.ballDiameter / 2;
+        float r = Run.BallDiameter / 2;
         var c = camera.Transform.Position;
         var p = Transform.Position;
         return Math.Abs(p.X - c.X) < halfWidth + r && Math.Abs(p.Y - c.Y) < halfHeight + r;

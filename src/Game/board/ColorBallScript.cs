@@ -9,7 +9,7 @@ using BubbleForest.Engine.Tweening;
 using static BallColorExtrendUtil;
 
 // Shows a ball's code: its image, animators, obstacle marker and tag.
-public sealed partial class ColorBallScript : Component
+public sealed partial class ColorBallScript : LevelComponent
 {
     public List<string> sprites = BallImages.InCodeOrder();
     public BallColor mainColor;

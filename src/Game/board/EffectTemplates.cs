@@ -33,13 +33,13 @@ public static class EffectTemplates
     }
 
     // Spawns an effect at a place, active; nothing when the scene has no such template.
-    public static GameObject? SpawnAt(string path, Vector3 position, Transform? parent = null)
+    public static GameObject? SpawnAt(LevelRun run, string path, Vector3 position, Transform? parent = null)
     {
         if (!Resources.HasTemplate(path))
         {
             return null;
         }
-        var go = Resources.Spawn(path, parent);
+        var go = run.Adopt(Resources.Spawn(path, parent));
         go.Transform.Position = position;
         go.SetActive(true);
         return go;

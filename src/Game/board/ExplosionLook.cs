@@ -3,7 +3,6 @@ namespace BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Tweening;
-using BubbleForest.Play;
 
 // The pop of a ball: a punch of its scale with a burst of bubbles, then it fades and shrinks away.
 public static class ExplosionLook
@@ -14,10 +13,11 @@ public static class ExplosionLook
 
     public static Sequence Play(ball b, Action? onComplete)
     {
+        var run = b.Run;
         var t = b.Transform;
-        LevelSounds.Play("newclear");
-        var burst = EffectTemplates.SpawnAt(EffectTemplates.BubbleExplode, new Vector3(t.Position.X, t.Position.Y, EffectZ));
-        burst?.Transform.LocalScale = new Vector3(BallCreator.scalerate);
+        run.Sounds.Play("newclear");
+        var burst = EffectTemplates.SpawnAt(run, EffectTemplates.BubbleExplode, new Vector3(t.Position.X, t.Position.Y, EffectZ));
+        burst?.Transform.LocalScale = new Vector3(run.Scale);
         var sequence = Tweens.Sequence().SetTarget(t);
         sequence.Append(t.DoPunchScale(t.LocalScale * 0.5f, PunchSeconds, 0, 1f));
         sequence.Append(t.DoScale(0f, VanishSeconds));

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // A collected goal item on its way to the goal icon: it hops up, swells, then shrinks into the icon.
-public sealed class FlyingTarget : Component
+public sealed class FlyingTarget : LevelComponent
 {
     public const float ArriveSeconds = 0.5f;
     public const float LifeSeconds = 0.6f;
@@ -19,7 +19,7 @@ public sealed class FlyingTarget : Component
     public void Fly(string image, Vector3 position)
     {
         GetComponent<SpriteRenderer>()?.SpriteName = image;
-        startScale = BallCreator.scalerate;
+        startScale = Run.Scale;
         start = position;
         icon = GameObject.Find("Target_Icon")?.Transform.Position ?? position;
         age = 0;

@@ -11,35 +11,37 @@ public static class LevelFileParser
 
     public static void Parse(string text, BallCreator creator)
     {
-        int level = LevelData.whichlevel;
+        var run = creator.Run;
+        int level = run.Parameters.LevelNumber;
         // A short file must not inherit the cells of the level parsed before it.
-        Array.Clear(LevelData.map);
-        LevelData.colorsDict.Clear();
+        Array.Clear(run.Parameters.Map);
+        run.Parameters.FileColors.Clear();
         int key = 0;
         int row = 0;
         foreach (var line in LevelLine.Split(level, text))
         {
             if (line.Kind == LevelLineKind.Grid)
             {
-                ReadGridRow(line, row++, creator.maxCols, ref key);
+                ReadGridRow(run, line, row++, creator.maxCols, ref key);
             }
             else
             {
                 ReadKeyword(line, creator);
             }
         }
-        if (LevelData.colorsDict.Count == 0)
+        if (run.Parameters.FileColors.Count == 0)
         {
-            FillColorsOfColorlessLevel();
+            FillColorsOfColorlessLevel(run);
         }
     }
 
     private static void ReadKeyword(LevelLine line, BallCreator creator)
     {
+        var run = creator.Run;
         switch (line.Kind)
         {
             case LevelLineKind.Mode:
-                LevelData.ReadMode(line);
+                run.Parameters.ReadMode(line);
                 break;
             case LevelLineKind.Size:
                 int[] size = line.ReadParts(2);
@@ -49,17 +51,17 @@ public static class LevelFileParser
             case LevelLineKind.Limit:
                 int[] limit = line.ReadParts(2);
                 creator.limitType = ReadLimitType(line, limit[0]);
-                LevelData.LimitAmount = limit[1];
+                run.Parameters.MoveLimit = limit[1];
                 break;
             case LevelLineKind.Boosts:
-                LevelData.ReadBoosts(line);
+                run.Parameters.ReadBoosts(line);
                 break;
             case LevelLineKind.ColorLimit:
-                LevelData.colors = ReadColorLimit(line);
+                run.Parameters.ColorLimit = ReadColorLimit(line);
                 break;
             case LevelLineKind.Stars:
                 int[] stars = line.ReadParts(3);
-                (LevelData.star1, LevelData.star2, LevelData.star3) = (stars[0], stars[1], stars[2]);
+                (run.Parameters.Star1Score, run.Parameters.Star2Score, run.Parameters.Star3Score) = (stars[0], stars[1], stars[2]);
                 break;
         }
     }
@@ -84,7 +86,7 @@ public static class LevelFileParser
         return value;
     }
 
-    private static void ReadGridRow(LevelLine line, int row, int maxCols, ref int key)
+    private static void ReadGridRow(LevelRun run, LevelLine line, int row, int maxCols, ref int key)
     {
         int[] codes = line.ReadGridRow();
         for (int j = 0; j < codes.Length; j++)
@@ -95,22 +97,22 @@ public static class LevelFileParser
                 throw line.Error($"{code} is not a ball code (0 to {(int)BallColor.killMetalSwitch})");
             }
             long index = j + (long)maxCols * row;
-            if (index < 0 || index >= LevelData.map.Length)
+            if (index < 0 || index >= run.Parameters.Map.Length)
             {
-                throw line.Error($"the grid holds at most {LevelData.map.Length} cells");
+                throw line.Error($"the grid holds at most {run.Parameters.Map.Length} cells");
             }
-            BallCreator.CheckAndAddColorToDict((BallColor)code, ref key);
-            LevelData.map[index] = code;
+            BallCreator.CheckAndAddColorToDict(run.Parameters, (BallColor)code, ref key);
+            run.Parameters.Map[index] = code;
         }
     }
 
     // A grid without coloured balls plays yellow and red, plus random picks of the others up to the limit.
-    private static void FillColorsOfColorlessLevel()
+    private static void FillColorsOfColorlessLevel(LevelRun run)
     {
-        var dict = LevelData.colorsDict;
+        var dict = run.Parameters.FileColors;
         dict[0] = BallColor.yellow;
         dict[1] = BallColor.red;
-        for (int i = 0; i < LevelData.colors - 2; i++)
+        for (int i = 0; i < run.Parameters.ColorLimit - 2; i++)
         {
             BallColor drawn;
             do

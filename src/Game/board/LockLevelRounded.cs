@@ -7,8 +7,6 @@ using BubbleForest.Engine.Timing;
 // The rotating board of Rounded mode: every settled shot turns it a little, eased over the next frames.
 public sealed class LockLevelRounded : Component
 {
-    public static LockLevelRounded? Instance;
-
     public Vector3 staticPos;
     public Vector3 dir;
     public Vector3 ballPos;
@@ -53,7 +51,6 @@ public sealed class LockLevelRounded : Component
 
     protected override void Awake()
     {
-        Instance = this;
         staticPos = Transform.Position;
         newRot = Transform.Rotation;
     }
@@ -63,14 +60,6 @@ public sealed class LockLevelRounded : Component
         if (MathF.Abs(DeltaDegrees(Transform.Rotation, newRot)) > 1e-3f)
         {
             Transform.Rotation = EaseToward(Transform.Rotation, newRot, Time.DeltaTime);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
         }
     }
 

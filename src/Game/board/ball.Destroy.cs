@@ -5,7 +5,6 @@ using System.Numerics;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
-using BubbleForest.Play;
 using static BallColorExtrendUtil;
 
 // How balls leave the board: staggered explosions with their points and the group and combo bonus.
@@ -23,7 +22,7 @@ public sealed partial class ball
     public void destroy(List<ball> balls, float step)
     {
         balls.ForEach(ResetFlagOnBoard);
-        Run(DestroyCor(balls, step));
+        StartRoutine(DestroyCor(balls, step));
     }
 
     // Destroys one ball at once; its points show where this ball is.
@@ -32,14 +31,14 @@ public sealed partial class ball
         ResetFlagOnBoard(b);
         ToDestroyedLayer(b);
         b.explode();
-        Mainscript.Instance?.PopupScore(BallPoints, Transform.Position);
+        Run.Host?.PopupScore(BallPoints, Transform.Position);
     }
 
     // The fire boost: this ball and the plain balls touching it.
     public void DestroyAround()
     {
         var hit = new List<ball> { this };
-        float radius = AroundRadiusPerDiameter * BallCreator.ballDiameter;
+        float radius = AroundRadiusPerDiameter * Run.BallDiameter;
         var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
         foreach (var collider in Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball")))
         {
@@ -48,15 +47,9 @@ public sealed partial class ball
                 hit.Add(b);
             }
         }
-        if (Mainscript.Instance is { } main)
-        {
-            main.ComboCount++;
-        }
+        Run.Combo++;
         destroy(hit, AroundStep);
     }
-
-    // Balls of a destroyed set still waiting for their turn: a goal among them is already won.
-    public static readonly HashSet<ball> WaitingToExplode = [];
 
     public IEnumerator DestroyCor(List<ball> balls, float step)
     {
@@ -67,8 +60,8 @@ public sealed partial class ball
         foreach (var b in copy.Where(IsPresent))
         {
             ToDestroyedLayer(b);
-            WaitingToExplode.Add(b);
-            b.Run(b.growUpDelay(ExplodeDelay(b, step, c)));
+            Run.WaitingToExplode.Add(b);
+            b.StartRoutine(b.growUpDelay(ExplodeDelay(b, step, c)));
             c += b.normalexplode ? 1 : 0;
             BallBody.Disable(GameObject);
             var position = b.Transform.Position;
@@ -76,12 +69,12 @@ public sealed partial class ball
             y = Math.Min(y, position.Y);
         }
         int n = copy.Count;
-        int bonus = GroupBonus(n) + ComboBonus(Mainscript.Instance?.ComboCount ?? 0);
+        int bonus = GroupBonus(n) + ComboBonus(Run.Combo);
         if (bonus > 0)
         {
             yield return new WaitForSeconds(step * Math.Min(c, MaxStaggeredBalls));
-            var at = n > 0 ? new Vector3(xSum / n, y - BallCreator.ballDiameter, 0) : new Vector3(0, y, 0);
-            Mainscript.Instance?.PopupBonusScore(bonus, at);
+            var at = n > 0 ? new Vector3(xSum / n, y - Run.BallDiameter, 0) : new Vector3(0, y, 0);
+            Run.Host?.PopupBonusScore(bonus, at);
         }
         yield return null;
     }
@@ -93,22 +86,22 @@ public sealed partial class ball
         yield return new WaitForSeconds(PointsDelay);
         if (!isTarget)
         {
-            Mainscript.Instance?.PopupScore(BallPoints, Transform.Position);
+            Run.Host?.PopupScore(BallPoints, Transform.Position);
         }
     }
 
     public void explode()
     {
-        WaitingToExplode.Remove(this);
+        Run.WaitingToExplode.Remove(this);
         excludeColorChecking = true;
         BallBody.Disable(GameObject);
         if (!isTarget)
         {
             Destroyed = true;
         }
-        else if (LevelData.mode == ModeGame.Vertical)
+        else if (Run.Parameters.Mode == ModeGame.Vertical)
         {
-            EffectTemplates.SpawnAt(EffectTemplates.TargetStar, Transform.Position);
+            EffectTemplates.SpawnAt(Run, EffectTemplates.TargetStar, Transform.Position);
         }
         if (Transform.Find("Effect") is { } marker)
         {

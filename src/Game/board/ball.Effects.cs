@@ -8,7 +8,6 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
-using BubbleForest.Play;
 using static BallColorExtrendUtil;
 
 // The looks of a shot: booster effects, move-change icons, ice melting, the two-colour pop and the dead-ball smoke.
@@ -22,33 +21,33 @@ public sealed partial class ball
     public const float PopStep = 0.05f;
 
     public void ShowBombEffect(GameObject ballObject, float delay) =>
-        Run(BoosterLook("newbomb", Mainscript.Instance?.BombEffect, EffectTemplates.Bomb, () => ballObject.Transform.Position, delay));
+        StartRoutine(BoosterLook("newbomb", Run.Host?.BombEffect, EffectTemplates.Bomb, () => ballObject.Transform.Position, delay));
 
     // The line beam runs across the whole screen at the ball's height.
     public void ShowLineEffect(GameObject ballObject, float delay) =>
-        Run(BoosterLook("newline", Mainscript.Instance?.LineEffect, EffectTemplates.Line, () => ballObject.Transform.Position with { X = 0 }, delay));
+        StartRoutine(BoosterLook("newline", Run.Host?.LineEffect, EffectTemplates.Line, () => ballObject.Transform.Position with { X = 0 }, delay));
 
     public void ShowUpEffect(GameObject ballObject, List<Vector3> positions, float delay) =>
-        Run(UpLook(ballObject, [.. positions], delay));
+        StartRoutine(UpLook(ballObject, [.. positions], delay));
 
     // The icons fly to the moves counter; the moves change, and the shot ends, when the first arrives.
-    public void ShowMinusAddEffect(List<AddMinusEffect> icons, int total) => Run(MinusAddFlight([.. icons], total));
+    public void ShowMinusAddEffect(List<AddMinusEffect> icons, int total) => StartRoutine(MinusAddFlight([.. icons], total));
 
-    public void ChangeIceballColors(List<ball> iceBalls, List<BallColor> colors) => Run(IceChange([.. iceBalls], [.. colors]));
+    public void ChangeIceballColors(List<ball> iceBalls, List<BallColor> colors) => StartRoutine(IceChange([.. iceBalls], [.. colors]));
 
     // The pop of two-colour balls that lost a colour: they stay, at full size and opaque.
-    public void showExplodeEffect(List<ball> balls) => Run(PopInTurn([.. balls]));
+    public void showExplodeEffect(List<ball> balls) => StartRoutine(PopInTurn([.. balls]));
 
     // Touching a dead ball loses the level once its smoke has risen.
     public void showDeadBallEffect()
     {
-        EffectTemplates.SpawnAt(EffectTemplates.DeadSmoke, Transform.Position);
-        Mainscript.Instance?.DestoryDeadSmoke();
+        EffectTemplates.SpawnAt(Run, EffectTemplates.DeadSmoke, Transform.Position);
+        Run.Host?.DestroyDeadSmoke();
     }
 
     public void updateAroundCloudState()
     {
-        foreach (var neighbour in BoardSearch.OccupiedNeighbours(layout_row, layout_col).Where(n => n.cloudBall).ToList())
+        foreach (var neighbour in BoardSearch.OccupiedNeighbours(Run, layout_row, layout_col).Where(n => n.cloudBall).ToList())
         {
             neighbour.GetComponent<ColorBallScript>()?.RemoveCloudBlocker();
             neighbour.cloudBall = false;
@@ -59,40 +58,40 @@ public sealed partial class ball
     public static BallColor? IceColorFor(BallColor remembered) =>
         IsBaseColor(remembered) || IsAnimalColorBall(remembered) ? GetBaseColor(remembered) : null;
 
-    public static void ApplyMoveChange(int total)
+    public void ApplyMoveChange(int total)
     {
-        LevelData.LimitAmount = LevelData.limitAmount + total;
-        Mainscript.Instance?.handleAddNewBalls(true);
-        BallCreator.checking = false;
+        Run.Parameters.MoveLimit = Run.Parameters.MoveLimit + total;
+        Run.Host?.AddNewBalls();
+        Run.IsResolvingShot = false;
     }
 
-    private static IEnumerator BoosterLook(string sound, GameObject? original, string template, Func<Vector3> where, float delay)
+    private IEnumerator BoosterLook(string sound, GameObject? original, string template, Func<Vector3> where, float delay)
     {
         yield return new WaitForSeconds(delay);
-        LevelSounds.Play(sound);
+        Run.Sounds.Play(sound);
         CopyOf(original, template, where());
     }
 
-    private static IEnumerator UpLook(GameObject ballObject, List<Vector3> positions, float delay)
+    private IEnumerator UpLook(GameObject ballObject, List<Vector3> positions, float delay)
     {
         yield return new WaitForSeconds(delay);
-        LevelSounds.Play("newup");
-        if (CopyOf(Mainscript.Instance?.UpEffect, EffectTemplates.Up, ballObject.Transform.Position) is not { } copy)
+        Run.Sounds.Play("newup");
+        if (CopyOf(Run.Host?.UpEffect, EffectTemplates.Up, ballObject.Transform.Position) is not { } copy)
         {
             yield break;
         }
         var climb = Tweens.Sequence().SetTarget(copy.Transform);
         foreach (var position in positions)
         {
-            climb.Append(copy.Transform.DoMove(position, BallCreator.paopaopoliedelaytime).SetEase(Ease.Linear));
+            climb.Append(copy.Transform.DoMove(position, BoardTuning.ExplodeStepSeconds).SetEase(Ease.Linear));
         }
         climb.OnComplete(() => Destroy(copy));
     }
 
     // A copy of a scene effect object: same parent and scale, active, its animation started.
-    private static GameObject? CopyOf(GameObject? original, string template, Vector3 position)
+    private GameObject? CopyOf(GameObject? original, string template, Vector3 position)
     {
-        if (original is null || EffectTemplates.SpawnAt(template, position, original.Transform.Parent) is not { } copy)
+        if (original is null || EffectTemplates.SpawnAt(Run, template, position, original.Transform.Parent) is not { } copy)
         {
             return null;
         }
@@ -101,7 +100,7 @@ public sealed partial class ball
         return copy;
     }
 
-    private static IEnumerator MinusAddFlight(List<AddMinusEffect> icons, int total)
+    private IEnumerator MinusAddFlight(List<AddMinusEffect> icons, int total)
     {
         yield return null;
         // The moves counter the launcher holds, else the launcher's switch itself.
@@ -146,7 +145,7 @@ public sealed partial class ball
         foreach (var ice in iceBalls)
         {
             var p = ice.Transform.Position;
-            var melt = EffectTemplates.SpawnAt(EffectTemplates.IcePo, new Vector3(p.X, p.Y, ExplosionLook.EffectZ));
+            var melt = EffectTemplates.SpawnAt(Run, EffectTemplates.IcePo, new Vector3(p.X, p.Y, ExplosionLook.EffectZ));
             melt?.Transform.Find("PoObj")?.GameObject.GetComponent<FrameAnimation>()?.Play();
             if (melt is not null && Meshes is not null)
             {
@@ -154,7 +153,7 @@ public sealed partial class ball
             }
         }
         yield return new WaitForSeconds(IceSoundDelay);
-        LevelSounds.Play("newice");
+        Run.Sounds.Play("newice");
         for (int i = 0; i < iceBalls.Count && i < colors.Count; i++)
         {
             var script = iceBalls[i].GetComponent<ColorBallScript>();
@@ -180,7 +179,7 @@ public sealed partial class ball
 
     private static void Restore(ball b)
     {
-        b.Transform.LocalScale = new Vector3(BallCreator.scalerate);
+        b.Transform.LocalScale = new Vector3(b.Run.Scale);
         b.GetComponent<ColorBallScript>()?.MainSpriteRenderer?.Color = Color.White;
     }
 }

@@ -5,10 +5,9 @@ using System.Numerics;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
-using BubbleForest.Play;
 
 #pragma warning disable CS8981 // The game's own name for a ball on the board.
-public sealed partial class ball : Component
+public sealed partial class ball : LevelComponent
 #pragma warning restore CS8981
 {
     public const float NearRadiusPerDiameter = 0.75f;
@@ -57,7 +56,7 @@ public sealed partial class ball : Component
 
     // A board ball's own component is switched off, so its timed sequences run on its display,
     // which lives exactly as long as the ball's object.
-    public Coroutine Run(IEnumerator routine)
+    public Coroutine StartRoutine(IEnumerator routine)
     {
         Component owner = IsActiveAndEnabled ? this : GetComponent<ColorBallScript>() ?? (Component)this;
         return owner.StartCoroutine(routine);
@@ -75,15 +74,15 @@ public sealed partial class ball : Component
 
     public void GetSixConnectedBubbles(int row, int column)
     {
-        BallCreator.sixConnectedBubbles.Clear();
-        BallCreator.sixConnectedBubbles.AddRange(BoardSearch.OccupiedNeighbours(row, column));
+        Run.Search.Neighbours.Clear();
+        Run.Search.Neighbours.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column));
     }
 
     // The balls whose colliders touch this one, itself included, for the physical side of a settled shot.
     public void connectNearBalls()
     {
         var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
-        float radius = NearRadiusPerDiameter * BallCreator.ballDiameter;
+        float radius = NearRadiusPerDiameter * Run.BallDiameter;
         nearBalls = Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball"))
             .Select(c => c.GetComponent<ball>())
             .OfType<ball>()
@@ -104,28 +103,29 @@ public sealed partial class ball : Component
         }
     }
 
-    public bool hasBubbleAroundMe(int row, int column) => BoardSearch.OccupiedNeighbours(row, column).Any();
+    public bool hasBubbleAroundMe(int row, int column) => BoardSearch.OccupiedNeighbours(Run, row, column).Any();
 
-    public void findConnectedBubbles(ball? start) => BoardSearch.CollectGroup(start, BallCreator.forFindConnectes);
+    public void findConnectedBubbles(ball? start) => BoardSearch.CollectGroup(start, Run.Search.Group);
 
     public void checkDroppedBubbles() =>
-        BoardSearch.FindDropped(BallCreator.connectedMatchBubbles, BallCreator.connectedBubbles, BallCreator.droppedBubbles);
+        BoardSearch.FindDropped(Run, Run.Search.MatchSet, Run.Search.Groups, Run.Search.Dropped);
 
     // Takes a ball off the board and out of the lists of balls that change after every shot.
     public static void ResetFlagOnBoard(ball? b)
     {
-        if (b is null || !BallCreator.IsInsideBoard(b.layout_row, b.layout_col))
+        if (b is null || !LevelRun.IsInsideBoard(b.layout_row, b.layout_col))
         {
             return;
         }
-        if (BallCreator._board[b.layout_row, b.layout_col] == b)
+        var run = b.Run;
+        if (run.Cells[b.layout_row, b.layout_col] == b)
         {
-            BallCreator._board[b.layout_row, b.layout_col] = null;
+            run.Cells[b.layout_row, b.layout_col] = null;
         }
-        BallCreator.allBubbles.Remove(b);
-        Mainscript.AddMinusSwitchBalls.Remove(b);
-        Mainscript.closeBalls.Remove(b);
-        Mainscript.changeballs.Remove(b);
-        Mainscript.KillMetalSwitchBalls.Remove(b);
+        run.Balls.Remove(b);
+        run.Colors.AddMinusSwitches.Remove(b);
+        run.Colors.Closing.Remove(b);
+        run.Colors.Changing.Remove(b);
+        run.Colors.MetalSwitches.Remove(b);
     }
 }

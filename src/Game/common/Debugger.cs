@@ -1,4 +1,4 @@
-namespace tkUtil;
+namespace BubbleForest.Common;
 
 using BubbleForest.Engine.Hosting;
 

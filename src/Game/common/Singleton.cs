@@ -1,4 +1,4 @@
-namespace tkUtil;
+namespace BubbleForest.Common;
 
 /// <summary>A plain object created on first use, once per process, under a class-wide lock.</summary>
 public abstract class Singleton<T> where T : Singleton<T>, new()

@@ -25,17 +25,17 @@ public sealed partial class BallFlight
     {
         Enabled = false;
         var b = GetComponent<ball>();
-        if (b is not null && BallCreator.Instance?.GetSquare(b.layout_row, b.layout_col) is { } cell && cell.busy == GameObject)
+        if (b is not null && Run.Creator?.GetSquare(b.layout_row, b.layout_col) is { } cell && cell.busy == GameObject)
         {
             cell.busy = null;
         }
         if (b is { isTarget: true })
         {
-            if (LevelData.mode == ModeGame.Vertical)
+            if (Run.Parameters.Mode == ModeGame.Vertical)
             {
-                TargetStar.SpawnAt(Transform.Position);
+                TargetStar.SpawnAt(Run, Transform.Position);
             }
-            else if (LevelData.mode is ModeGame.Animals or ModeGame.Food or ModeGame.Boss && delaytime < 100)
+            else if (Run.Parameters.Mode is ModeGame.Animals or ModeGame.Food or ModeGame.Boss && delaytime < 100)
             {
                 GoalFlight.FlyToTarget(b, delaytime);
                 return;
@@ -60,7 +60,7 @@ public sealed partial class BallFlight
         if (GetComponent<CircleCollider2D>() is { } collider)
         {
             collider.IsTrigger = false;
-            collider.Radius = 0.45f * BallCreator.ballDiameter / BallCreator.scalerate;
+            collider.Radius = 0.45f * Run.BallDiameter / Run.Scale;
             collider.Enabled = true;
         }
         falling = true;
@@ -70,15 +70,15 @@ public sealed partial class BallFlight
     // A launcher ball left at a win is thrown up after the launcher's move time and scores on its way down.
     public void PushBallAFterWin()
     {
-        BallBody.Setup(GameObject, enabled: true);
+        BallBody.Setup(Run, GameObject, enabled: true);
         setTarget = true;
         target = Vector3.Zero;
         startTime = Time.GameTime;
-        RunOnLevel(FallAfter(BallCreator.changespeed));
+        RunOnLevel(FallAfter(Run.SwapSeconds));
     }
 
     // A falling ball's own handler is off, so its sequences run on the level controller.
-    private void RunOnLevel(IEnumerator routine) => (Mainscript.Instance as Component ?? this).StartCoroutine(routine);
+    private void RunOnLevel(IEnumerator routine) => (Run.Controller() as Component ?? this).StartCoroutine(routine);
 
     private IEnumerator FallAfter(float seconds)
     {
@@ -102,7 +102,7 @@ public sealed partial class BallFlight
         if (GetComponent<Rigidbody2D>() is { } body && body.Velocity.Y < 0)
         {
             leftball = false;
-            Mainscript.Instance?.PopupScore(FlingPoints, Transform.Position);
+            Run.Controller().PopupScore(FlingPoints, Transform.Position);
         }
     }
 

@@ -6,10 +6,10 @@ using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
-using InitScriptName;
+using BubbleForest.Progress;
 
 // The flight side of a ball: waiting in the catapult, fired on release, moving to its cell, falling off the board.
-public sealed partial class BallFlight : Component
+public sealed partial class BallFlight : LevelComponent
 {
     public const int TenMovesLeft = 10;
 
@@ -44,6 +44,7 @@ public sealed partial class BallFlight : Component
             return flight;
         }
         flight = go.AddComponent<BallFlight>();
+        flight.Run = go.GetComponent<ball>()!.Run;
         flight.Enabled = false;
         return flight;
     }
@@ -53,21 +54,21 @@ public sealed partial class BallFlight : Component
     {
         float dx = touch.X - catapult.X, dy = touch.Y - catapult.Y;
         double degrees = Math.Atan(Math.Abs(dy / dx)) * 180 / Math.PI;
-        return dy > 0.01f * pictureHeight && degrees > BallCreator.miniumnShootAngle;
+        return dy > 0.01f * pictureHeight && degrees > BoardTuning.MinimumShotAngle;
     }
 
     public static bool AcceptsShots(Mainscript main)
     {
-        var state = GamePlay.GameStatus;
+        var state = main.Run.Status;
         return !main.gameOver && state is GameState.Playing or GameState.WaitForTarget2;
     }
 
     protected override void Start()
     {
-        if (Mainscript.Instance is { } main)
+        if (Run.Controller() is { } main)
         {
-            bottomBorder = main.bottomBorder;
-            topBorder = main.topBorder;
+            bottomBorder = Run.BottomBorder;
+            topBorder = Run.TopBorder;
         }
     }
 
@@ -91,15 +92,15 @@ public sealed partial class BallFlight : Component
     // Fires this ball at a world point if every rule of a release holds; false when nothing was fired.
     public bool TryRelease(Vector3 touch, bool overUI)
     {
-        var main = Mainscript.Instance;
+        var main = Run.Controller();
         if (!newBall || launched || setTarget || main is null || !AcceptsShots(main))
         {
             return false;
         }
         var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
-        bool fires = AimsUp(catapult, touch, pictureHeight) && !Mainscript.StopControl && !overUI
-            && !BallCreator.changing && !BallCreator.checking && GamePlay.GameStatus != GameState.BlockedGame;
-        if (!fires || PathMarch.ForCurrentLevel() is not { } march)
+        bool fires = AimsUp(catapult, touch, pictureHeight) && !Run.ControlStopped && !overUI
+            && !Run.IsSwapping && !Run.IsResolvingShot && Run.Status != GameState.BlockedGame;
+        if (!fires || PathMarch.ForCurrentLevel(Run) is not { } march)
         {
             return false;
         }
@@ -117,16 +118,16 @@ public sealed partial class BallFlight : Component
     private void Launch(Vector3 touch, List<Vector2> path, BallPoint cell)
     {
         launched = true;
-        BallCreator.checking = true;
-        DrawLine.Instance?.StartFireEffect();
-        Mainscript.colorsMaybe.Remove(Ball.ball_color);
-        LevelData.LimitAmount = LevelData.limitAmount - 1;
-        LevelSounds.Play("newshoot");
-        if (LevelData.limitAmount == TenMovesLeft)
+        Run.IsResolvingShot = true;
+        Run.Controller().AimLine?.StartFireEffect();
+        Run.Colors.Candidates.Remove(Ball.ball_color);
+        Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;
+        Run.Sounds.Play("newshoot");
+        if (Run.Parameters.MoveLimit == TenMovesLeft)
         {
             SceneObjects.SetChildActive("Canvas", "TenMovesLeft", true);
-            LevelSounds.Play("newpopupin");
-            LevelSounds.Play("newtenleft");
+            Run.Sounds.Play("newpopupin");
+            Run.Sounds.Play("newtenleft");
         }
         target = touch with { Z = 0 };
         setTarget = true;
@@ -134,7 +135,7 @@ public sealed partial class BallFlight : Component
         dropTarget = Transform.Position;
         InitScript.Instance?.BoostActivated = false;
         (Ball.layout_row, Ball.layout_col) = (cell.row, cell.column);
-        var end = BallCreator.Instance!.GetBubblePositionByYX(cell.row, cell.column);
+        var end = Run.Creator!.GetBubblePositionByYX(cell.row, cell.column);
         FlyAlong(path.Select(p => new Vector3(p.X, p.Y, Transform.Position.Z)).Append(end with { Z = Transform.Position.Z }));
     }
 
@@ -145,7 +146,7 @@ public sealed partial class BallFlight : Component
         var from = Transform.Position;
         foreach (var point in points)
         {
-            float seconds = Vector3.Distance(from, point) * BallCreator.move_speed / BallCreator.ballDiameter;
+            float seconds = Vector3.Distance(from, point) * BoardTuning.FlightSecondsPerDiameter / Run.BallDiameter;
             sequence.Append(Transform.DoMove(point, seconds).SetEase(Ease.Linear));
             from = point;
         }
@@ -163,7 +164,7 @@ public sealed partial class BallFlight : Component
 
     private void StopBall()
     {
-        if (Mainscript.Instance is { } main)
+        if (Run.Controller() is { } main)
         {
             main.lastBall = GameObject;
         }

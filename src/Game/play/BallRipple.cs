@@ -14,62 +14,62 @@ public static class BallRipple
     public const float Reach = 0.75f;
     public const float FirstForce = 0.15f;
 
-    public static readonly List<GameObject> animTable = new();
-
     public static IEnumerator PushEffect(ball landed)
     {
-        animTable.Clear();
+        var run = landed.Run;
+        run.RipplingBalls.Clear();
         int r = landed.layout_row, c = landed.layout_col;
-        bool alone = r == 0 && new[] { (0, c - 1), (0, c + 1), (1, c - 1), (1, c) }.All(p => BallCreator.GetBall(p.Item1, p.Item2) is null);
+        bool alone = r == 0 && new[] { (0, c - 1), (0, c + 1), (1, c - 1), (1, c) }.All(p => run.BallAt(p.Item1, p.Item2) is null);
         var position = landed.Transform.Position;
         if (alone)
         {
-            PlayHitAnimCorStart(landed.GameObject, position + new Vector3(0, BallCreator.ballDiameter / 2, 0), 0);
+            PlayHitAnimCorStart(run, landed.GameObject, position + new Vector3(0, run.BallDiameter / 2, 0), 0);
         }
         else
         {
-            PlayHitAnim(landed.GameObject, position);
+            PlayHitAnim(run, landed.GameObject, position);
         }
         yield return new WaitForSeconds(0.1f);
     }
 
-    public static void PlayHitAnim(GameObject from, Vector3 origin)
+    public static void PlayHitAnim(LevelRun run, GameObject from, Vector3 origin)
     {
         var p = from.Transform.Position;
         int mask = LayerMask.GetMask("Ball");
-        var found = Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * BallCreator.ballDiameter, mask)
+        var found = Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask)
             .Select(collider => collider.GameObject)
             .Where(go => go != from)
             .Distinct()
             .ToList();
-        foreach (var other in found.Where(go => !animTable.Contains(go)))
+        foreach (var other in found.Where(go => !run.RipplingBalls.Contains(go)))
         {
-            if (animTable.Count < MaxBalls)
+            if (run.RipplingBalls.Count < MaxBalls)
             {
-                PlayHitAnimCorStart(other, origin, FirstForce);
+                PlayHitAnimCorStart(run, other, origin, FirstForce);
             }
         }
-        if (found.Count > 0 && !animTable.Contains(from))
+        if (found.Count > 0 && !run.RipplingBalls.Contains(from))
         {
-            PlayHitAnimCorStart(from, found[0].Transform.Position, 0);
+            PlayHitAnimCorStart(run, from, found[0].Transform.Position, 0);
         }
     }
 
-    public static void PlayHitAnimCorStart(GameObject target, Vector3 origin, float force)
+    public static void PlayHitAnimCorStart(LevelRun run, GameObject target, Vector3 origin, float force)
     {
         var flight = BallFlight.Of(target);
-        if (flight.animStarted || Mainscript.Instance is not { } main)
+        if (flight.animStarted || run.Controller() is not { } main)
         {
             return;
         }
         main.StartCoroutine(PlayHitAnimCor(flight, origin, force));
-        PlayHitAnim(target, origin);
+        PlayHitAnim(run, target, origin);
     }
 
     private static IEnumerator PlayHitAnimCor(BallFlight flight, Vector3 origin, float force)
     {
+        var run = flight.Run;
         flight.animStarted = true;
-        animTable.Add(flight.GameObject);
+        run.RipplingBalls.Add(flight.GameObject);
         if (flight.GameObject.Tag == "centerball")
         {
             yield break;

@@ -19,7 +19,8 @@ public static class CenterBall
 
     public static GameObject? Place(BallCreator creator)
     {
-        var square = creator.GetSquare(Cell.row + BallCreator.MeshRowShift, Cell.column);
+        var run = creator.Run;
+        var square = creator.GetSquare(Cell.row + run.Parameters.MeshRowShift, Cell.column);
         if (creator.ballContainer is null || square is null)
         {
             return null;
@@ -30,7 +31,7 @@ public static class CenterBall
         var p = square.Transform.Position;
         creature.Transform.Position = new Vector3(p.X, p.Y, 0);
         float size = picture.Sprite?.Size.X ?? 1f;
-        creature.Transform.LocalScale = new Vector3(Diameters * BallCreator.ballDiameter / Math.Max(size, 1e-3f));
+        creature.Transform.LocalScale = new Vector3(Diameters * run.BallDiameter / Math.Max(size, 1e-3f));
         return creature;
     }
 }

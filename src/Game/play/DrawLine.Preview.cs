@@ -17,14 +17,14 @@ public sealed partial class DrawLine
     public void ShowBoostEffectBalls(int column, int row)
     {
         UnmarkBoostEffectBalls();
-        if (row < 0 || row >= BallCreator.MAX_ROW || column < 0 || column >= 11 || Mainscript.CatapultBall is not { } catapult)
+        if (row < 0 || row >= LevelRun.MaxRows || column < 0 || column >= 11 || Run.Controller().CatapultBall is not { } catapult)
         {
             return;
         }
         var kind = catapult.Ball.ball_color;
         if (kind == BallColor.color)
         {
-            ballsEffectByBoost.AddRange(ShotResolution.ColourBallTargets(row, column, shotBall: null));
+            ballsEffectByBoost.AddRange(ShotResolution.ColourBallTargets(Run, row, column, shotBall: null));
         }
         else if (AreaOf(kind, row, column) is { } cells)
         {
@@ -35,7 +35,7 @@ public sealed partial class DrawLine
         }
         if (IsLongAim(kind))
         {
-            ballsEffectByBoost.AddRange(BoardSearch.OccupiedNeighbours(row, column).Where(b => b.ball_color == BallColor.food && !ballsEffectByBoost.Contains(b)));
+            ballsEffectByBoost.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column).Where(b => b.ball_color == BallColor.food && !ballsEffectByBoost.Contains(b)));
         }
         Mark();
     }
@@ -58,18 +58,18 @@ public sealed partial class DrawLine
 
     private void AddCell(BallPoint cell)
     {
-        if (!BallCreator.IsInsideBoard(cell.row, cell.column))
+        if (!LevelRun.IsInsideBoard(cell.row, cell.column))
         {
             return;
         }
-        if (BallCreator.GetBall(cell.row, cell.column) is { } b)
+        if (Run.BallAt(cell.row, cell.column) is { } b)
         {
             if (b.GameObject.ActiveInHierarchy && !ballsEffectByBoost.Contains(b))
             {
                 ballsEffectByBoost.Add(b);
             }
         }
-        else if (BallCreator.Instance is { } creator)
+        else if (Run.Creator is { } creator)
         {
             emptyBallEffectPos.Add(creator.GetBubblePositionByYX(cell.row, cell.column));
         }

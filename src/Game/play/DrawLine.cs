@@ -9,7 +9,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // The dotted aim line while the pointer is down, the launcher's pictures and the booster preview.
-public sealed partial class DrawLine : Component
+public sealed partial class DrawLine : LevelComponent
 {
     public const string PointerDefault = "pointerdefault";
     public const float FireFrameSeconds = 0.05f;
@@ -46,12 +46,12 @@ public sealed partial class DrawLine : Component
     };
 
     // The line shows for a pointer above the launcher, steep enough, while shots are accepted.
-    public static bool CanShow(Vector3 launcher, Vector3 pointer, float ballHeight)
+    public bool CanShow(Vector3 launcher, Vector3 pointer, float ballHeight)
     {
-        var main = Mainscript.Instance;
-        var state = GamePlay.GameStatus;
-        return main is not null && BallFlight.AimsUp(launcher, pointer, ballHeight) && BallFlight.AcceptsShots(main)
-            && !BallCreator.changing && !BallCreator.checking && state != GameState.BlockedGame;
+        var main = Run.Controller();
+        var state = Run.Status;
+        return BallFlight.AimsUp(launcher, pointer, ballHeight) && BallFlight.AcceptsShots(main)
+            && !Run.IsSwapping && !Run.IsResolvingShot && state != GameState.BlockedGame;
     }
 
     public static bool IsLongAim(BallColor? code) => code is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
@@ -86,7 +86,7 @@ public sealed partial class DrawLine : Component
         waypoints[0] = new Vector2(Transform.Position.X, Transform.Position.Y);
         waypoints[1] = waypoints[0] + new Vector2(0, 5);
         launcherPosition = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
-        ballsize = new Vector3(BallCreator.ballDiameter, BallCreator.ballDiameter, 1);
+        ballsize = new Vector3(Run.BallDiameter, Run.BallDiameter, 1);
     }
 
     protected override void Update()
@@ -101,8 +101,8 @@ public sealed partial class DrawLine : Component
             launcherPicture = "normalpaoli";
             UnmarkBoostEffectBalls();
         }
-        bool keyboard = KeyboardAim.Instance is { engaged: true };
-        var pointer = keyboard ? KeyboardAim.Instance!.Point : PointerWorld.Current();
+        bool keyboard = GetComponent<KeyboardAim>() is { engaged: true };
+        var pointer = keyboard ? GetComponent<KeyboardAim>()!.Point : PointerWorld.Current();
         bool aiming = keyboard || (draw && !PointerWorld.IsOverUI());
         if (aiming && CanShow(launcherPosition, pointer, ballsize.Y))
         {
@@ -129,7 +129,7 @@ public sealed partial class DrawLine : Component
         float dx = pointer.X - launcherPosition.X, dy = pointer.Y - launcherPosition.Y;
         shootAngle = (float)(Math.Atan(dx / dy) * 180 / Math.PI);
         waypoints[0] = new Vector2(launcherPosition.X, launcherPosition.Y);
-        if (PathMarch.ForCurrentLevel() is not { } march)
+        if (PathMarch.ForCurrentLevel(Run) is not { } march)
         {
             return;
         }
@@ -145,9 +145,9 @@ public sealed partial class DrawLine : Component
 
     private void GeneratePositionsPoints()
     {
-        var code = Mainscript.CatapultBall?.Ball.ball_color;
+        var code = Run.Controller().CatapultBall?.Ball.ball_color;
         string picture = code is { } c && _ballColorSprite.TryGetValue(c, out var name) ? name : PointerDefault;
-        var (first, second) = AimDots.Place(waypoints, IsLongAim(code) || Mainscript.aimstrongflag);
+        var (first, second) = AimDots.Place(waypoints, IsLongAim(code) || Run.StrongAim);
         ParkDots();
         Show(firstHalfPoints, first, picture);
         Show(lastHalfPointers, second, picture);

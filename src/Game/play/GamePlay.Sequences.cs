@@ -7,7 +7,6 @@ using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
-using InitScriptName;
 
 // The two endings of a level run and the short wait after a dialog closes.
 public sealed partial class GamePlay
@@ -16,16 +15,16 @@ public sealed partial class GamePlay
 
     private IEnumerator WinAction()
     {
-        int level = LevelData.whichlevel;
+        int level = Run.Parameters.LevelNumber;
         if (GameDataManager.Instance.GetPlayedLevel() == level)
         {
             LevelAnalytics.LevelPassed(level);
         }
         winStarted = true;
         InitScript.AddLife(1);
-        var main = Mainscript.Instance;
+        var main = Run.Controller();
         main?.WinEffect?.SetActive(true);
-        main?.ComboCount = -1;
+        Run.Combo = -1;
         SceneObjects.SetChildActive("Canvas", "TenMovesLeft", false);
         yield return new WaitForSeconds(1f);
         var boardBalls = StartWinFalls();
@@ -36,18 +35,18 @@ public sealed partial class GamePlay
         }
         yield return new WaitForSeconds(2f);
         yield return Settle();
-        if (Mainscript.score < LevelData.star1)
+        if (Run.Score < Run.Parameters.Star1Score)
         {
             GuaranteeFirstStar(main);
             yield return new WaitForSeconds(0.1f);
         }
-        LevelSounds.Play("newwin");
+        Run.Sounds.Play("newwin");
         StoreResult(main);
         SceneObjects.SetChildActive("Canvas", "YouWin", true);
     }
 
     // Every loose ball falls, the sides turn solid so flung balls bounce, and the board lets go.
-    private static List<ball> StartWinFalls()
+    private List<ball> StartWinFalls()
     {
         foreach (var tagged in GameObject.FindGameObjectsWithTag("Ball"))
         {
@@ -57,36 +56,36 @@ public sealed partial class GamePlay
         {
             GameObject.Find(side)?.GetComponent<BoxCollider2D>()?.IsTrigger = false;
         }
-        var container = BallCreator.Instance?.ballContainer ?? GameObject.Find("-Ball");
+        var container = Run.Creator?.ballContainer ?? GameObject.Find("-Ball");
         var balls = (container?.Transform.Children ?? []).Select(t => t.GameObject.GetComponent<ball>()).OfType<ball>().ToList();
         foreach (var b in balls)
         {
             BallFlight.Of(b.GameObject).StartFall(0);
         }
-        BallCreator.changespeed = 0.2f;
+        Run.SwapSeconds = BoardTuning.WinSwapSeconds;
         return balls;
     }
 
-    private static IEnumerator FlingRemainingMoves(Mainscript? main)
+    private IEnumerator FlingRemainingMoves(Mainscript? main)
     {
-        while (LevelData.limitAmount > 0 && main is not null)
+        while (Run.Parameters.MoveLimit > 0 && main is not null)
         {
             var slot = main._firstBallForShoot;
             if (slot?.busy is { } waiting)
             {
-                LevelData.LimitAmount = LevelData.limitAmount - 1;
+                Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;
                 slot.busy = null;
                 waiting.Transform.SetParent(main.Balls?.Transform);
                 waiting.Tag = "Ball";
                 BallFlight.Of(waiting).PushBallAFterWin();
             }
             main.PrepareNextBubbles(false);
-            yield return new WaitForSeconds(BallCreator.changespeed);
+            yield return new WaitForSeconds(Run.SwapSeconds);
         }
     }
 
     // Waits for the last balls to leave, but never longer than twenty short checks.
-    private static IEnumerator Settle()
+    private IEnumerator Settle()
     {
         int checks = 0;
         while (GameObject.FindGameObjectsWithTag("Ball").Count > 0)
@@ -101,24 +100,24 @@ public sealed partial class GamePlay
     }
 
     // A won level always earns at least its first star.
-    private static void GuaranteeFirstStar(Mainscript? main)
+    private void GuaranteeFirstStar(Mainscript? main)
     {
-        int bound = (LevelData.star2 - LevelData.star1) / 30;
+        int bound = (Run.Parameters.Star2Score - Run.Parameters.Star1Score) / 30;
         int r = bound > 0 ? Rng.Range(0, bound) : 0;
-        Mainscript.score = LevelData.star1 + 10 * r;
+        Run.Score = Run.Parameters.Star1Score + 10 * r;
         main?.stars = Math.Max(main.stars, 1);
     }
 
-    private static void StoreResult(Mainscript? main) =>
-        breakrecord = LevelResults.RecordWin(main?.currentLevel ?? LevelData.whichlevel, main?.stars ?? 0, Mainscript.score);
+    private void StoreResult(Mainscript? main) =>
+        Run.BrokeRecord = LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.stars ?? 0, Run.Score);
 
     private IEnumerator LoseAction()
     {
-        LevelSounds.Play("newpopupin");
+        Run.Sounds.Play("newpopupin");
         SceneObjects.SetChildActive("Canvas", "OutOfMoves", true);
         yield return new WaitForSeconds(1.5f);
         SceneObjects.SetChildActive("Canvas", "OutOfMoves", false);
-        if (LevelData.limitAmount <= 0)
+        if (Run.Parameters.MoveLimit <= 0)
         {
             PopupPreGameOverDialog();
             LevelAnalytics.NoMoves();
@@ -126,9 +125,9 @@ public sealed partial class GamePlay
         yield return new WaitForSeconds(0.1f);
     }
 
-    private static IEnumerator WaitAfterClose()
+    private IEnumerator WaitAfterClose()
     {
         yield return new WaitForSeconds(0.4f);
-        GameStatus = GameState.Playing;
+        Run.Status = GameState.Playing;
     }
 }

@@ -4,33 +4,12 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
 
-// Holds the play state of the level run. The win and lose sequences hang off the setter.
-public sealed partial class GamePlay : Component
+// The win and lose sequences of the level run, started as its status changes.
+public sealed partial class GamePlay : LevelComponent
 {
-    public static GamePlay? Instance;
-
-    // The last win beat the stored best score of its level.
-    public static bool breakrecord;
-
-    public GameState gameStatus;
     public bool winStarted;
-    public string? LuckFreeSprite;
-    public string? Luck3CoinSprite;
 
-    public static GameState GameStatus
-    {
-        get => Instance?.gameStatus ?? GameState.Playing;
-        set
-        {
-            var holder = Instance;
-            if (holder is null)
-            {
-                return;
-            }
-            holder.OnStatusChanging(holder.gameStatus, value);
-            holder.gameStatus = value;
-        }
-    }
+    protected override void OnRunAssigned(LevelRun assigned) => assigned.StatusChanging += OnStatusChanging;
 
     public void ShowPreTutorial()
     {
@@ -46,20 +25,8 @@ public sealed partial class GamePlay : Component
     public void ShowGameOver()
     {
         SceneObjects.SetChildActive("Main Camera", "Change", false);
-        LevelResults.RecordLoss(Mainscript.Instance?.currentLevel ?? LevelData.whichlevel);
+        LevelResults.RecordLoss(Run.Parameters.LevelNumber);
         SceneObjects.SetChildActive("Canvas", "MenuPreGameOver", true);
-    }
-
-    public void GameComplete_Test() => GameStatus = GameState.Win;
-
-    protected override void Awake() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
     }
 
     private void OnStatusChanging(GameState old, GameState value)

@@ -13,43 +13,43 @@ public static class GoalFlight
     public const int GoalPoints = 500;
     public const int BossPoints = 5000;
 
-    // Goals freed by a shot that have not reached the icon yet: the level is not lost while they fly.
-    public static readonly HashSet<ball> OnTheWay = [];
 
     public static void FlyToTarget(ball b, float delay)
     {
-        if (Mainscript.Instance is { } main)
+        var run = b.Run;
+        if (run.Controller() is { } main)
         {
-            OnTheWay.Add(b);
+            run.GoalsOnTheWay.Add(b);
             main.StartCoroutine(Fly(b, delay));
         }
     }
 
-    public static bool AnyOnTheWay()
+    public static bool AnyOnTheWay(LevelRun run)
     {
-        OnTheWay.RemoveWhere(b => b.IsDestroyed || b.GameObject.IsDestroyed);
-        return OnTheWay.Count > 0;
+        run.GoalsOnTheWay.RemoveWhere(b => b.IsDestroyed || b.GameObject.IsDestroyed);
+        return run.GoalsOnTheWay.Count > 0;
     }
 
     private static IEnumerator Fly(ball b, float delay)
     {
+        var run = b.Run;
         yield return new WaitForSeconds(delay);
         if (b.IsDestroyed)
         {
-            OnTheWay.Remove(b);
+            run.GoalsOnTheWay.Remove(b);
             yield break;
         }
         var icon = GameObject.Find("Target_Icon")?.Transform.Position ?? b.Transform.Position;
         yield return b.Transform.DoMove(icon, Seconds).SetEase(Ease.Linear).WaitForCompletion();
-        if (Mainscript.Instance is { } main)
+        if (run.Controller() is { } main)
         {
-            if (main.TargetCounter < main.TotalTargets)
+            if (run.TargetsReached < run.TotalTargets)
             {
-                main.TargetCounter++;
+                run.TargetsReached++;
             }
             main.PopupScore(b.ball_color == BallColor.boss ? BossPoints : GoalPoints, icon);
         }
-        OnTheWay.Remove(b);
+        run.GoalsOnTheWay.Remove(b);
         EngineObject.Destroy(b.GameObject);
     }
 }

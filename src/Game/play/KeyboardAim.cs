@@ -8,18 +8,17 @@ using BubbleForest.Engine.Timing;
 
 // Aiming without a mouse: the arrows turn the aim, Space or Enter fires, Tab switches the waiting balls.
 // The aim shows from the first arrow press until the pointer is pressed again.
-public sealed class KeyboardAim : Component
+public sealed class KeyboardAim : LevelComponent
 {
     public const float DegreesPerSecond = 70f;
     public const float Reach = 10f;
 
-    public static KeyboardAim? Instance;
 
     public float angle;
     public bool engaged;
 
     // Steepest turn either side: the release rule refuses shallower aims.
-    public static float MaxAngle => 90f - BallCreator.miniumnShootAngle - 1f;
+    public static float MaxAngle => 90f - BoardTuning.MinimumShotAngle - 1f;
 
     public static Vector3 PointFor(Vector3 catapult, float degrees)
     {
@@ -30,8 +29,6 @@ public sealed class KeyboardAim : Component
     public Vector3 Point => PointFor(Catapult, angle);
 
     private static Vector3 Catapult => GameObject.Find("boxCatapult")?.Transform.Position ?? Vector3.Zero;
-
-    protected override void Awake() => Instance = this;
 
     protected override void Update()
     {
@@ -47,19 +44,12 @@ public sealed class KeyboardAim : Component
         }
         if (engaged && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter)))
         {
-            Mainscript.CatapultBall?.TryRelease(Point, overUI: false);
+            Run.Controller().CatapultBall?.TryRelease(Point, overUI: false);
         }
-        if (Input.GetKeyDown(Key.Tab) && SwitchButton.Allowed())
+        if (Input.GetKeyDown(Key.Tab) && SwitchButton.Allowed(Run))
         {
-            Mainscript.Instance?.SwitchBalls(true);
+            Run.Controller().SwitchBalls(true);
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
 }

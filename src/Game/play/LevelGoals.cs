@@ -28,18 +28,18 @@ public static class LevelGoals
 
     // A shot that meets the goal with the last move still wins: the level is not lost while goals it freed
     // are on their way to the counter.
-    public static GameState? Test(Mainscript main)
+    public static GameState? Test(LevelRun run)
     {
-        var end = Test(LevelData.mode, GamePlay.GameStatus, main.TargetCounter, main.TotalTargets, LevelData.limitAmount);
-        return end == GameState.GameOver && GoalsOnTheWay() ? null : end;
+        var end = Test(run.Parameters.Mode, run.Status, run.TargetsReached, run.TotalTargets, run.Parameters.MoveLimit);
+        return end == GameState.GameOver && GoalsOnTheWay(run) ? null : end;
     }
 
     // Top balls of Vertical mode waiting for their turn to explode, stars that have not counted yet, and
     // creatures, food and the boss flying to the goal icon.
-    public static bool GoalsOnTheWay() =>
-        GoalFlight.AnyOnTheWay()
+    public static bool GoalsOnTheWay(LevelRun run) =>
+        GoalFlight.AnyOnTheWay(run)
         || GameObject.FindObjectsOfType<SmoothMove>().Any(s => !s.Counted)
-        || ball.WaitingToExplode.Any(b => b.isTarget && !b.IsDestroyed && !b.GameObject.IsDestroyed);
+        || run.WaitingToExplode.Any(b => b.isTarget && !b.IsDestroyed && !b.GameObject.IsDestroyed);
 
     // Stars reached by a score: each threshold reached is one more star.
     public static int StarsFor(int score, int star1, int star2, int star3) =>

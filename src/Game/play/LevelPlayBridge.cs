@@ -8,36 +8,38 @@ public sealed class LevelPlayBridge(Mainscript controller) : ILevelPlay
 {
     public Mainscript Controller => controller;
 
+    private LevelRun Run => controller.Run;
+
     public bool InLevel => true;
 
-    public bool IsPlaying => GamePlay.GameStatus == GameState.Playing;
+    public bool IsPlaying => Run.Status == GameState.Playing;
 
-    public void Pause() => GamePlay.GameStatus = GameState.Pause;
+    public void Pause() => Run.Status = GameState.Pause;
 
-    public int Moves => (int)LevelData.limitAmount;
+    public int Moves => (int)Run.Parameters.MoveLimit;
 
-    public int Score => Mainscript.score;
+    public int Score => Run.Score;
 
-    public Target Mode => (Target)(int)LevelData.mode;
+    public Target Mode => (Target)(int)Run.Parameters.Mode;
 
-    public int GoalProgress => Math.Clamp(controller.TargetCounter, 0, GoalTotal);
+    public int GoalProgress => Math.Clamp(Run.TargetsReached, 0, GoalTotal);
 
-    public int GoalTotal => LevelGoals.GoalTotal(LevelData.mode, controller.TotalTargets);
+    public int GoalTotal => LevelGoals.GoalTotal(Run.Parameters.Mode, Run.TotalTargets);
 
     public bool WaitingBallIsSpecial =>
-        Mainscript.CatapultBall?.Ball.ball_color is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
+        Run.Controller().CatapultBall?.Ball.ball_color is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
 
     public void AddMoves(int moves)
     {
-        LevelData.LimitAmount = LevelData.limitAmount + moves;
+        Run.Parameters.MoveLimit = Run.Parameters.MoveLimit + moves;
         controller.handleAddNewBalls(true);
     }
 
-    public bool ThirdBallEnabled => BallCreator.switch3;
+    public bool ThirdBallEnabled => Run.ThirdSlot;
 
     public void EnableThirdBall()
     {
-        BallCreator.switch3 = true;
+        Run.ThirdSlot = true;
         controller.EnableThirdBall();
     }
 

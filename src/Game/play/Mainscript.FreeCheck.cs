@@ -18,7 +18,7 @@ public sealed partial class Mainscript
     // Runs after every drop. While it waits the player may still shoot, but boosts and the loss wait for it.
     public void CheckFreeChicken()
     {
-        if (LevelData.mode == ModeGame.Rounded && GamePlay.GameStatus == GameState.Playing)
+        if (Run.Parameters.Mode == ModeGame.Rounded && Run.Status == GameState.Playing)
         {
             StartCoroutine(FreeChickenCheck());
         }
@@ -30,7 +30,7 @@ public sealed partial class Mainscript
             .Where(go => go.Tag is not "Ball" and not CenterBall.Tag)
             .All(go => go.GetComponent<ball>() is not { Destroyed: false });
 
-    private static bool RunEnded => GamePlay.GameStatus is GameState.Win or GameState.GameOver;
+    private bool RunEnded => Run.Status is GameState.Win or GameState.GameOver;
 
     private IEnumerator FreeChickenCheck()
     {
@@ -40,28 +40,28 @@ public sealed partial class Mainscript
         {
             yield break;
         }
-        GamePlay.GameStatus = GameState.WaitForTarget2;
+        Run.Status = GameState.WaitForTarget2;
         yield return new WaitForSeconds(FreeCheckSeconds);
         if (RunEnded)
         {
             yield break;
         }
-        if (IsCreatureFree(BallCreator.Instance?.ballContainer ?? GameObject.Find("-Ball")))
+        if (IsCreatureFree(Run.Creator?.ballContainer ?? GameObject.Find("-Ball")))
         {
-            GamePlay.GameStatus = GameState.WaitForTarget2;
+            Run.Status = GameState.WaitForTarget2;
             FreeCreature();
         }
         else
         {
-            GetColorsInGame();
-            GamePlay.GameStatus = GameState.Playing;
+            BoardColors.GetColorsInGame(Run);
+            Run.Status = GameState.Playing;
         }
     }
 
     // The goal counts at once; the creature's flight is only for the eye.
     private void FreeCreature()
     {
-        TargetCounter++;
+        Run.TargetsReached++;
         if (GameObject.FindWithTag(CenterBall.Tag) is { } creature)
         {
             StartCoroutine(FlyCreature(creature));

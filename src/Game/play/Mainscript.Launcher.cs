@@ -17,25 +17,25 @@ public sealed partial class Mainscript
     public GameObject? boxSecond;
     public GameObject? boxThird;
 
-    public static BallFlight? CatapultBall => Instance?._firstBallForShoot?.busy?.GetComponent<BallFlight>();
+    public BallFlight? CatapultBall => _firstBallForShoot?.busy?.GetComponent<BallFlight>();
 
     public GameObject? createFirstBall(Vector3 position)
     {
-        var creator = BallCreator.Instance;
+        var creator = Run.Creator;
         if (creator is null)
         {
             return null;
         }
-        GetColorsInGame();
-        var color = LauncherColor.Choose(FindEachColorBallCount(), colorsMaybe, lastBallColor);
-        if (BallCreator.firstballflag)
+        BoardColors.GetColorsInGame(Run);
+        var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Colors.Candidates, lastBallColor);
+        if (Run.FirstBall)
         {
-            BallCreator.firstballflag = false;
-            color = LauncherColor.ForcedFirstColor(currentLevel) ?? color;
+            Run.FirstBall = false;
+            color = LauncherColor.ForcedFirstColor(Run.Parameters.LevelNumber) ?? color;
         }
         lastBallColor = color;
         var go = creator.createBall(position, color, true, -1, -1);
-        go.AddComponent<BallFlight>();
+        go.AddComponent<BallFlight>().Run = Run;
         return go;
     }
 
@@ -54,9 +54,9 @@ public sealed partial class Mainscript
     {
         var t = ballObject.Transform;
         var scale = t.LocalScale;
-        float half = animscaletime * 0.5f;
+        float half = LoadScaleSeconds * 0.5f;
         Tweens.Sequence()
-            .Append(t.DoScale(scale * animscale, half).SetEase(Ease.Linear))
+            .Append(t.DoScale(scale * LoadScale, half).SetEase(Ease.Linear))
             .Append(t.DoScale(scale, half).SetEase(Ease.Linear));
     }
 
@@ -88,7 +88,7 @@ public sealed partial class Mainscript
     {
         to.busy = ballObject;
         var points = new List<Vector3>(BallPath.PointsOf(pathName)) { to.Transform.Position };
-        ballObject.Transform.DoPath(points, BallCreator.changespeed).SetEase(Ease.Linear);
+        ballObject.Transform.DoPath(points, Run.SwapSeconds).SetEase(Ease.Linear);
         var flight = ballObject.GetComponent<BallFlight>();
         flight?.newBall = to == _firstBallForShoot;
         if (pulse)
@@ -132,12 +132,12 @@ public sealed partial class Mainscript
     // Waiting balls whose colour has left the board take one that is still there, checked every frame.
     private IEnumerator ColorKeeping()
     {
-        GetColorsInGame();
+        BoardColors.GetColorsInGame(Run);
         while (true)
         {
             yield return new WaitForEndOfFrame();
-            UpdateColorsForNewBall();
-            GetColorsInGame();
+            BoardColors.UpdateColorsForNewBall(Run);
+            BoardColors.GetColorsInGame(Run);
         }
     }
 }

@@ -1,7 +1,6 @@
 namespace BubbleForest.Play;
 
 using System.Collections;
-using BubbleForest.Board;
 using BubbleForest.Engine.Timing;
 
 // The launcher queue: refill after a shot, the swap of the waiting balls, and balls added with moves.
@@ -9,28 +8,28 @@ public sealed partial class Mainscript
 {
     public void PrepareNextBubbles(bool animflag)
     {
-        BallCreator.changing = true;
+        Run.IsSwapping = true;
         if (_firstBallForShoot is { busy: null })
         {
             if (_secondBallForShoot?.busy is not null)
             {
                 StartCoroutine(TwoToOne(animflag));
             }
-            else if (LevelData.limitAmount >= 1)
+            else if (Run.Parameters.MoveLimit >= 1)
             {
                 // A single move left still gets its ball: an empty catapult with a move to spend would block the level.
                 CreateInSlot(_firstBallForShoot, animflag);
-                if (LevelData.limitAmount > 1)
+                if (Run.Parameters.MoveLimit > 1)
                 {
                     CreateInSlot(_secondBallForShoot, false);
                 }
-                if (BallCreator.switch3 && LevelData.limitAmount > 2)
+                if (Run.ThirdSlot && Run.Parameters.MoveLimit > 2)
                 {
                     CreateInSlot(_thirdBallForShoot, false);
                 }
             }
         }
-        BallCreator.changing = false;
+        Run.IsSwapping = false;
     }
 
     public IEnumerator TwoToOne(bool showAnim)
@@ -40,15 +39,15 @@ public sealed partial class Mainscript
         second.busy = null;
         MoveToSlot(moving, _firstBallForShoot!, BallPath.Path21, showAnim);
         int waiting = 1;
-        if (BallCreator.switch3 && _thirdBallForShoot?.busy is { } third)
+        if (Run.ThirdSlot && _thirdBallForShoot?.busy is { } third)
         {
             _thirdBallForShoot.busy = null;
             MoveToSlot(third, second, BallPath.Path32, false);
             waiting = 2;
         }
-        if (LevelData.limitAmount > waiting)
+        if (Run.Parameters.MoveLimit > waiting)
         {
-            yield return new WaitForSeconds(BallCreator.changespeed * 0.5f);
+            yield return new WaitForSeconds(Run.SwapSeconds * 0.5f);
             CreateInSlot(waiting == 2 ? _thirdBallForShoot : second, false);
         }
         yield return new WaitForEndOfFrame();
@@ -56,22 +55,22 @@ public sealed partial class Mainscript
 
     public void SwitchBalls(bool animflag)
     {
-        if (BallCreator.checking || BallCreator.changing)
+        if (Run.IsResolvingShot || Run.IsSwapping)
         {
             return;
         }
-        BallCreator.changing = true;
+        Run.IsSwapping = true;
         StartCoroutine(SwitchCor(animflag));
     }
 
     public IEnumerator SwitchCor(bool animflag)
     {
         var (a, b) = (_firstBallForShoot?.busy, _secondBallForShoot?.busy);
-        var c = BallCreator.switch3 ? _thirdBallForShoot?.busy : null;
+        var c = Run.ThirdSlot ? _thirdBallForShoot?.busy : null;
         bool moved = a is not null && b is not null;
         if (moved)
         {
-            LevelSounds.Play("newswitch");
+            Run.Sounds.Play("newswitch");
             MoveToSlot(b!, _firstBallForShoot!, BallPath.Path21, animflag);
             if (c is not null)
             {
@@ -82,16 +81,16 @@ public sealed partial class Mainscript
             {
                 MoveToSlot(a!, _secondBallForShoot!, BallPath.Path12, false);
             }
-            yield return new WaitForSeconds(BallCreator.changespeed);
+            yield return new WaitForSeconds(Run.SwapSeconds);
         }
-        BallCreator.changing = false;
+        Run.IsSwapping = false;
         yield return new WaitForEndOfFrame();
-        BallCreator.changing = false;
+        Run.IsSwapping = false;
     }
 
     public void EnableThirdBall()
     {
-        if (LevelData.limitAmount > 2 && _thirdBallForShoot is { busy: null } third && CreateInSlot(third, false) is { } go)
+        if (Run.Parameters.MoveLimit > 2 && _thirdBallForShoot is { busy: null } third && CreateInSlot(third, false) is { } go)
         {
             Pulse(go);
         }
@@ -102,16 +101,16 @@ public sealed partial class Mainscript
 
     public IEnumerator HandleAddNewBallsCor(bool animflag)
     {
-        BallCreator.changing = true;
-        var empty = new[] { _firstBallForShoot, _secondBallForShoot, BallCreator.switch3 ? _thirdBallForShoot : null }
+        Run.IsSwapping = true;
+        var empty = new[] { _firstBallForShoot, _secondBallForShoot, Run.ThirdSlot ? _thirdBallForShoot : null }
             .Where(slot => slot is { busy: null })
             .ToList();
-        int n = (int)Math.Min(LevelData.limitAmount, empty.Count);
+        int n = (int)Math.Min(Run.Parameters.MoveLimit, empty.Count);
         foreach (var slot in empty.Take(n))
         {
             CreateInSlot(slot, animflag);
         }
-        yield return new WaitForSeconds(BallCreator.changespeed);
-        BallCreator.changing = false;
+        yield return new WaitForSeconds(Run.SwapSeconds);
+        Run.IsSwapping = false;
     }
 }

@@ -29,14 +29,14 @@ public sealed partial class Mainscript
         CheckFreeChicken();
     }
 
-    public void DestoryDeadSmoke() => StartCoroutine(DestroySmokeLater());
+    public void DestroyDeadSmoke() => StartCoroutine(DestroySmokeLater());
 
     // The dead ball ends the level: no moves, shot finished, lost.
     public void destorySmoke()
     {
-        LevelData.LimitAmount = 0;
-        BallCreator.checking = false;
-        GamePlay.GameStatus = GameState.GameOver;
+        Run.Parameters.MoveLimit = 0;
+        Run.IsResolvingShot = false;
+        Run.Status = GameState.GameOver;
         Destroy(GameObject.Find("DeadSmoke(Clone)"));
     }
 
@@ -48,16 +48,16 @@ public sealed partial class Mainscript
 
     private void UpdateStars()
     {
-        stars = Math.Max(stars, LevelGoals.StarsFor(score, LevelData.star1, LevelData.star2, LevelData.star3));
-        int[] thresholds = [LevelData.star1, LevelData.star2, LevelData.star3];
+        stars = Math.Max(stars, LevelGoals.StarsFor(Run.Score, Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
+        int[] thresholds = [Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score];
         for (int i = 0; i < starsObject.Length && i < thresholds.Length; i++)
         {
-            if (!starsObject[i].ActiveSelf && score >= thresholds[i])
+            if (!starsObject[i].ActiveSelf && Run.Score >= thresholds[i])
             {
                 starsObject[i].SetActive(true);
-                LevelSounds.Play(StarSounds[i]);
+                Run.Sounds.Play(StarSounds[i]);
             }
         }
-        ProgressBarScript.Instance?.UpdateDisplay(score / (ProgressBarScript.threshold * Math.Max(LevelData.star3, 1)));
+        ScoreBar?.UpdateDisplay(Run.Score / (ProgressBarScript.FullBarPerThirdStar * Math.Max(Run.Parameters.Star3Score, 1)));
     }
 }

@@ -54,9 +54,10 @@ public static class MatchSearch
 
     public static void findMatchedBubblesWithBombBall(ball b, List<ball> found)
     {
+        var run = b.Run;
         found.Add(b);
         b.normalexplode = false;
-        foreach (var other in BallsAt(BallPoint.getBombBallPoints(b.layout_row, b.layout_col)))
+        foreach (var other in BallsAt(run, BallPoint.getBombBallPoints(b.layout_row, b.layout_col)))
         {
             other.normalexplode = false;
             other.shouldDestory = true;
@@ -67,22 +68,23 @@ public static class MatchSearch
     // Returns the world positions of the line's cells, the way the up look climbs.
     public static List<Vector3> findMatchedBubblesWithUpBall(ball b, List<ball> found)
     {
+        var run = b.Run;
         found.Add(b);
         var line = BallPoint.getRocketBallPoints(b.layout_row, b.layout_col);
-        foreach (var other in BallsAt(line))
+        foreach (var other in BallsAt(run, line))
         {
             other.shouldDestory = true;
             found.Add(other);
         }
-        var creator = BallCreator.Instance;
+        var creator = run.Creator;
         return creator is null ? [] : [.. line.Select(p => creator.GetBubblePositionByYX(p.row, p.column))];
     }
 
-    public static void findMatchedBubblesWithBlotBall(int row, List<ball> found, bool markDestroy = true)
+    public static void findMatchedBubblesWithBlotBall(LevelRun run, int row, List<ball> found, bool markDestroy = true)
     {
         for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
         {
-            if (BallCreator.GetBall(row, column) is { } other)
+            if (run.BallAt(row, column) is { } other)
             {
                 other.normalexplode = false;
                 other.shouldDestory |= markDestroy;
@@ -91,11 +93,12 @@ public static class MatchSearch
         }
     }
 
-    private static IEnumerable<ball> BallsAt(IEnumerable<BallPoint> cells) =>
-        cells.Select(p => BallCreator.GetBall(p.row, p.column)).OfType<ball>();
+    private static IEnumerable<ball> BallsAt(LevelRun run, IEnumerable<BallPoint> cells) =>
+        cells.Select(p => run.BallAt(p.row, p.column)).OfType<ball>();
 
     private static void Visit(ball b, BallColor color, List<ball> found, Stack<IEnumerator<ball>> stack)
     {
+        var run = b.Run;
         if (b.walked)
         {
             return;
@@ -106,6 +109,6 @@ public static class MatchSearch
             return;
         }
         found.Add(b);
-        stack.Push(BoardSearch.OccupiedNeighbours(b.layout_row, b.layout_col).GetEnumerator());
+        stack.Push(BoardSearch.OccupiedNeighbours(run, b.layout_row, b.layout_col).GetEnumerator());
     }
 }

@@ -25,22 +25,20 @@ public sealed class PathMarch
     // covers the area around the launcher); off-grid points stop the march when not given.
     public Func<float, float, bool>? OpenOffGrid { get; init; }
 
-    public static PathMarch? ForCurrentLevel()
+    public static PathMarch? ForCurrentLevel(LevelRun run)
     {
-        var creator = BallCreator.Instance;
-        var main = Mainscript.Instance;
-        if (creator is null || main is null)
+        if (run.Creator is not { } creator)
         {
             return null;
         }
         return new PathMarch
         {
             Geometry = creator.Geometry,
-            LeftWall = main.leftWall,
-            RightWall = main.rightWall,
-            IsOccupied = (r, c) => BallCreator._board[r, c] is not null,
+            LeftWall = run.LeftWall,
+            RightWall = run.RightWall,
+            IsOccupied = (r, c) => run.Cells[r, c] is not null,
             CellAt = creator.CellAt,
-            OpenOffGrid = LevelData.mode == ModeGame.Rounded ? (x, y) => !creator.IsAboveBoardTop(x, y) : null,
+            OpenOffGrid = run.Parameters.Mode == ModeGame.Rounded ? (x, y) => !creator.IsAboveBoardTop(x, y) : null,
         };
     }
 
@@ -111,7 +109,7 @@ public sealed class PathMarch
 
     private bool IsFree(BallPoint cell)
     {
-        bool inside = cell.row >= 0 && cell.column >= 0 && cell.row < BallCreator.MAX_ROW
+        bool inside = cell.row >= 0 && cell.column >= 0 && cell.row < LevelRun.MaxRows
             && cell.column < BoardGeometry.CellsInRow(cell.row);
         return inside && !IsOccupied(cell.row, cell.column);
     }
@@ -120,11 +118,11 @@ public sealed class PathMarch
     private bool InEdgeGap(float x, float y)
     {
         int r = (int)((Geometry.OriginY + 0.5f * Geometry.Diameter - y) / Geometry.RowPitch);
-        if (r < 0 || r % 2 == 0 || r >= BallCreator.MAX_ROW)
+        if (r < 0 || r % 2 == 0 || r >= LevelRun.MaxRows)
         {
             return false;
         }
         float left = Geometry.OriginX;
-        return (x <= left && !IsOccupied(r, 0)) || (x >= left + 10 * Geometry.Diameter && !IsOccupied(r, BallCreator.columns - 2));
+        return (x <= left && !IsOccupied(r, 0)) || (x >= left + 10 * Geometry.Diameter && !IsOccupied(r, LevelRun.Columns - 2));
     }
 }

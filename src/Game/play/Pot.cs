@@ -1,5 +1,6 @@
 namespace BubbleForest.Play;
 
+using BubbleForest.Board;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -8,13 +9,11 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // A pot under the launcher: a falling ball that lands in it is caught and scores the pot's value.
-public sealed class Pot : Component, ICollisionHandler2D
+public sealed class Pot : LevelComponent, ICollisionHandler2D
 {
     public const int MaxSoundsAtOnce = 3;
     public const float SoundSeconds = 0.2f;
     public const float SplashSeconds = 2f;
-
-    public static int potSounds;
 
     public int score;
     public string label = "";
@@ -45,20 +44,20 @@ public sealed class Pot : Component, ICollisionHandler2D
         var splash = new GameObject("Splash");
         splash.Transform.Position = point;
         Destroy(splash, SplashSeconds);
-        Mainscript.Instance?.PopupScore(score * Mainscript.doubleScore, point);
+        Run.Controller().PopupScore(score * Run.ScoreMultiplier, point);
     }
 
-    protected override void Update() => label = (score * Mainscript.doubleScore).ToString(CultureInfo.InvariantCulture);
+    protected override void Update() => label = (score * Run.ScoreMultiplier).ToString(CultureInfo.InvariantCulture);
 
     // A burst of catches plays only the first few sounds.
-    private static IEnumerator CountSound()
+    private IEnumerator CountSound()
     {
-        potSounds++;
-        if (potSounds <= MaxSoundsAtOnce)
+        Run.PotSoundsPlaying++;
+        if (Run.PotSoundsPlaying <= MaxSoundsAtOnce)
         {
-            LevelSounds.Play("newground");
+            Run.Sounds.Play("newground");
         }
         yield return new WaitForSeconds(SoundSeconds);
-        potSounds--;
+        Run.PotSoundsPlaying--;
     }
 }

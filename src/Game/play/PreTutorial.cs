@@ -7,7 +7,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // The level banner: shows the goal of the level, then play begins.
-public sealed class PreTutorial : Component
+public sealed class PreTutorial : LevelComponent
 {
     public const float ShownSeconds = 1.5f;
 
@@ -20,18 +20,18 @@ public sealed class PreTutorial : Component
         {
             return;
         }
-        LevelSounds.Play("newpopupout");
-        GamePlay.GameStatus = GameState.Playing;
+        Run.Sounds.Play("newpopupout");
+        Run.Status = GameState.Playing;
         GameObject.SetActive(false);
     }
 
     protected override void OnEnable()
     {
-        image = pictures[(int)LevelData.mode];
-        LevelSounds.Play("newpopupin");
-        LevelSounds.Play("newreadygo");
+        image = pictures[(int)Run.Parameters.Mode];
+        Run.Sounds.Play("newpopupin");
+        Run.Sounds.Play("newreadygo");
         // The first launcher balls come with the banner, whatever started the level.
-        Mainscript.Instance?.PrepareNextBubbles(true);
+        Run.Controller().PrepareNextBubbles(true);
         StartCoroutine(Hide());
     }
 

@@ -6,10 +6,10 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
 // The score bar: full at 1.2 times the third star, with the three star marks placed along it.
-public sealed class ProgressBarScript : Component
+public sealed class ProgressBarScript : LevelComponent
 {
-    public static ProgressBarScript? Instance;
-    public static float threshold = 1.2f;
+    // The bar is full a fifth above the third star.
+    public const float FullBarPerThirdStar = 1.2f;
 
     public float maxWidth = 1f;
     public float width = 6f;
@@ -37,27 +37,16 @@ public sealed class ProgressBarScript : Component
 
     public void PrepareStars()
     {
-        float full = threshold * Math.Max(LevelData.star3, 1);
-        PlaceStar("Star1", width * LevelData.star1 / full - width / 2);
-        PlaceStar("Star2", width * LevelData.star2 / full - width / 2);
-        PlaceStar("Star3", width / threshold - width / 2);
+        float full = FullBarPerThirdStar * Math.Max(Run.Parameters.Star3Score, 1);
+        PlaceStar("Star1", width * Run.Parameters.Star1Score / full - width / 2);
+        PlaceStar("Star2", width * Run.Parameters.Star2Score / full - width / 2);
+        PlaceStar("Star3", width / FullBarPerThirdStar - width / 2);
     }
-
-    protected override void Awake() => Instance = this;
 
     protected override void Start()
     {
-        Instance = this;
         UpdateDisplay(0);
         PrepareStars();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
     }
 
     // Each star mark has an empty twin ("Star1Empty") that shows until the star is reached.

@@ -1,5 +1,6 @@
 namespace BubbleForest.Play;
 
+using BubbleForest.Board;
 using System.Globalization;
 using System.Numerics;
 using BubbleForest.Engine.Rendering;
@@ -19,9 +20,9 @@ public static class ScorePopups
         Resources.RegisterTemplate(Bonus, () => Create("PopupBonusScore", 64f, Color.FromHex("#ffd23f")));
     }
 
-    public static void Show(string template, int value, Vector3 position)
+    public static void Show(LevelRun run, string template, int value, Vector3 position)
     {
-        Mainscript.score += value;
+        run.Score += value;
         if (!Resources.HasTemplate(template))
         {
             return;

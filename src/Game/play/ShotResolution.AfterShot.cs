@@ -12,31 +12,32 @@ public static partial class ShotResolution
 
     private static void AfterShot(Mainscript main)
     {
-        foreach (var b in Mainscript.changeballs.Where(OnScreen).ToList())
+        var run = main.Run;
+        foreach (var b in run.Colors.Changing.Where(OnScreen).ToList())
         {
-            b.GetComponent<ColorBallScript>()?.SetColor(BallCodeTable.RandomColor(Mainscript.colorsDict));
+            b.GetComponent<ColorBallScript>()?.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
         }
-        foreach (var b in Mainscript.closeBalls.Where(OnScreen).ToList())
+        foreach (var b in run.Colors.Closing.Where(OnScreen).ToList())
         {
             b.Transform.Find("Effect")?.GameObject.GetComponent<MarkClose>()?.ChangeCloseFlagWithEffect();
         }
-        foreach (var b in Mainscript.AddMinusSwitchBalls.Where(OnScreen).ToList())
+        foreach (var b in run.Colors.AddMinusSwitches.Where(OnScreen).ToList())
         {
             (b.addBall, b.minusBall) = (b.minusBall, b.addBall);
             b.GetComponent<ColorBallScript>()?.ShowAddMinus(b.addBall);
         }
-        foreach (var b in Mainscript.KillMetalSwitchBalls.Where(OnScreen).ToList())
+        foreach (var b in run.Colors.MetalSwitches.Where(OnScreen).ToList())
         {
             b.GetComponent<ColorBallScript>()?.SetColor(b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill);
         }
-        if (LevelData.mode == ModeGame.Boss && BallCreator.steps % BossCloudEvery == 0 && GamePlay.GameStatus != GameState.Win)
+        if (run.Parameters.Mode == ModeGame.Boss && run.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
         {
-            DarkCloudBalls();
+            DarkCloudBalls(run);
         }
-        BallCreator.connectedMatchBubbles.Clear();
-        if (!hasAddOrMinusBall && !isDeadBallShowed)
+        run.Search.MatchSet.Clear();
+        if (!run.MoveChangeHit && !run.DeadBallHit)
         {
-            BallCreator.checking = false;
+            run.IsResolvingShot = false;
         }
     }
 
@@ -52,9 +53,9 @@ public static partial class ShotResolution
     }
 
     // Up to three new balls under dark clouds, next to balls of rows that are thinning out.
-    private static void DarkCloudBalls()
+    private static void DarkCloudBalls(LevelRun run)
     {
-        var rows = Enumerable.Range(0, 70).Reverse().Where(r => BallsInRow(r) is >= 2 and <= 7).ToList();
+        var rows = Enumerable.Range(0, 70).Reverse().Where(r => BallsInRow(run, r) is >= 2 and <= 7).ToList();
         if (rows.Count > 0)
         {
             rows.RemoveAt(rows.Count - 1);
@@ -63,20 +64,20 @@ public static partial class ShotResolution
         {
             rows.RemoveAt(0);
         }
-        if (rows.Count == 0 || BallCreator.Instance is not { } creator)
+        if (rows.Count == 0 || run.Creator is not { } creator)
         {
             return;
         }
         for (int attempt = 0; attempt < CloudAttempts; attempt++)
         {
             int row = rows[rows.Count == 1 ? 0 : Rng.Range(0, rows.Count - 1)];
-            var free = FreeColumnsBesideBalls(row);
-            if (free.Count == 0 || Mainscript.colorsMaybe.Count == 0)
+            var free = FreeColumnsBesideBalls(run, row);
+            if (free.Count == 0 || run.Colors.Candidates.Count == 0)
             {
                 continue;
             }
             int column = free[free.Count == 1 ? 0 : Rng.Range(0, free.Count - 1)];
-            var color = Mainscript.colorsMaybe[Rng.Range(0, Mainscript.colorsMaybe.Count)];
+            var color = run.Colors.Candidates[Rng.Range(0, run.Colors.Candidates.Count)];
             var position = creator.GetBubblePositionByYX(row, column);
             creator.createBall(position, color, false, row, column);
             var cloud = new GameObject("DarkCloud", creator._meshContainer?.Transform);
@@ -84,15 +85,15 @@ public static partial class ShotResolution
         }
     }
 
-    private static int BallsInRow(int row) =>
-        Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Count(c => BallCreator._board[row, c] is not null);
+    private static int BallsInRow(LevelRun run, int row) =>
+        Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Count(c => run.Cells[row, c] is not null);
 
-    private static List<int> FreeColumnsBesideBalls(int row)
+    private static List<int> FreeColumnsBesideBalls(LevelRun run, int row)
     {
         int last = BoardGeometry.CellsInRow(row) - 1;
         return Enumerable.Range(1, last)
-            .Where(c => BallCreator._board[row, c] is null)
-            .Where(c => c == last || BallCreator._board[row, c - 1] is not null || (c + 1 <= last && BallCreator._board[row, c + 1] is not null))
+            .Where(c => run.Cells[row, c] is null)
+            .Where(c => c == last || run.Cells[row, c - 1] is not null || (c + 1 <= last && run.Cells[row, c + 1] is not null))
             .ToList();
     }
 }

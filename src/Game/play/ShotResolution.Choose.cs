@@ -8,8 +8,9 @@ public static partial class ShotResolution
 {
     private static ShotOutcome ChooseSet(ball shot)
     {
-        var set = BallCreator.connectedMatchBubbles;
-        var six = BallCreator.sixConnectedBubbles;
+        var run = shot.Run;
+        var set = run.Search.MatchSet;
+        var six = run.Search.Neighbours;
         shot.GetSixConnectedBubbles();
         ball? dead = null;
         foreach (var n in six.Where(n => n.Tag == "dead"))
@@ -22,7 +23,7 @@ public static partial class ShotResolution
         switch (s)
         {
             case BallColor.color:
-                LevelSounds.Play("newcolor");
+                run.Sounds.Play("newcolor");
                 CollectColourGroups(shot, ColoursAround(six), set);
                 set.Add(shot);
                 break;
@@ -34,7 +35,7 @@ public static partial class ShotResolution
                 shot.ShowUpEffect(shot.GameObject, MatchSearch.findMatchedBubblesWithUpBall(shot, set), 0);
                 break;
             case BallColor.line:
-                MatchSearch.findMatchedBubblesWithBlotBall(shot.layout_row, set);
+                MatchSearch.findMatchedBubblesWithBlotBall(run, shot.layout_row, set);
                 shot.ShowLineEffect(shot.GameObject, 0);
                 break;
             default:
@@ -44,11 +45,11 @@ public static partial class ShotResolution
         }
         bool food = TakeFood(shot, six, set);
         bool special = s is BallColor.line or BallColor.bomb or BallColor.up;
-        AddBoosterAreas(shot, six, set, special ? BallCreator.daojudiejiadelaytime : 0);
+        AddBoosterAreas(shot, six, set, special ? BoardTuning.BoosterAreaStepSeconds : 0);
         if (special)
         {
             var chained = set.Where(b => b != shot && !six.Contains(b)).ToList();
-            AddBoosterAreas(shot, chained, set, BallCreator.daojudiejiadelaytime);
+            AddBoosterAreas(shot, chained, set, BoardTuning.BoosterAreaStepSeconds);
         }
         var kept = set.Distinct().Where(b => !b.chainBall).ToList();
         set.Clear();
@@ -70,13 +71,13 @@ public static partial class ShotResolution
     }
 
     // The groups a colour ball at a cell would take; the preview of the aim line asks without a shot ball.
-    public static List<ball> ColourBallTargets(int row, int column, ball? shotBall)
+    public static List<ball> ColourBallTargets(LevelRun run, int row, int column, ball? shotBall)
     {
         var found = new List<ball>();
-        var neighbours = BoardSearch.OccupiedNeighbours(row, column).ToList();
+        var neighbours = BoardSearch.OccupiedNeighbours(run, row, column).ToList();
         foreach (var colour in ColoursAround(neighbours))
         {
-            ClearWalked();
+            ClearWalked(run);
             foreach (var n in neighbours)
             {
                 MatchSearch.findMatchedBubbles(n, colour, found);
@@ -87,9 +88,10 @@ public static partial class ShotResolution
 
     private static void CollectColourGroups(ball shot, List<BallColor> colours, List<ball> set)
     {
+        var run = shot.Run;
         foreach (var colour in colours)
         {
-            ClearWalked();
+            ClearWalked(run);
             MatchSearch.findMatchedBubbles(shot, colour, set);
             set.Remove(shot);
         }
@@ -114,9 +116,10 @@ public static partial class ShotResolution
     // Line balls add their row, then bomb balls their area, then up balls their line.
     private static void AddBoosterAreas(ball shot, IReadOnlyList<ball> balls, List<ball> set, float delay)
     {
+        var run = shot.Run;
         foreach (var b in balls.Where(b => b.ball_color == BallColor.line))
         {
-            MatchSearch.findMatchedBubblesWithBlotBall(b.layout_row, set, markDestroy: false);
+            MatchSearch.findMatchedBubblesWithBlotBall(run, b.layout_row, set, markDestroy: false);
             shot.ShowLineEffect(b.GameObject, delay);
         }
         foreach (var b in balls.Where(b => b.ball_color == BallColor.bomb))

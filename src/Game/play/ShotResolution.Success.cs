@@ -10,14 +10,15 @@ public static partial class ShotResolution
 
     private static void SuccessfulShot(ball shot, Mainscript main, BallColor s)
     {
-        var set = BallCreator.connectedMatchBubbles;
+        var run = shot.Run;
+        var set = run.Search.MatchSet;
         set.RemoveAll(b => b.ball_color is BallColor.boss or BallColor.kill or BallColor.metal);
         if (set.FirstOrDefault(b => b.Tag == "dead") is { } dead)
         {
             ShowDeadBall(dead);
         }
         shot.showExplodeEffect(SplitTwoColourBalls(set, s));
-        ReactObstacles(set);
+        ReactObstacles(run, set);
         var sorted = set.OrderByDescending(b => b.layout_row * 11 + b.layout_col).ToList();
         set.Clear();
         set.AddRange(sorted);
@@ -25,13 +26,13 @@ public static partial class ShotResolution
         var icons = LeavingAndMoveChanges(set, out int total);
         if (set.Any(HasMoveChange))
         {
-            hasAddOrMinusBall = true;
+            run.MoveChangeHit = true;
             shot.ShowMinusAddEffect(icons, total);
         }
-        main.ComboCount++;
-        Mainscript.resetColorsMaybe();
-        shot.destroy(set, BallCreator.paopaopoliedelaytime);
-        DropLooseBalls(set);
+        run.Combo++;
+        BoardColors.resetColorsMaybe(run);
+        shot.destroy(set, BoardTuning.ExplodeStepSeconds);
+        DropLooseBalls(run, set);
     }
 
     // A two-colour ball hit by one of its colours keeps the other and stays on the board; returns those that changed.
@@ -53,7 +54,7 @@ public static partial class ShotResolution
         return changed;
     }
 
-    private static void ReactObstacles(List<ball> set)
+    private static void ReactObstacles(LevelRun run, List<ball> set)
     {
         foreach (var b in set.ToList())
         {
@@ -69,7 +70,7 @@ public static partial class ShotResolution
             else if (b.lockCoreBall)
             {
                 b.Transform.Find("Effect")?.GameObject.GetComponent<MarkLockCore>()?.destroyChainAnimation();
-                FreeChains(b.layout_row);
+                FreeChains(run, b.layout_row);
             }
             else if (b.cloudBall)
             {
@@ -83,11 +84,11 @@ public static partial class ShotResolution
         }
     }
 
-    private static void FreeChains(int row)
+    private static void FreeChains(LevelRun run, int row)
     {
         for (int c = 0; c < BoardGeometry.CellsInRow(row); c++)
         {
-            if (BallCreator.GetBall(row, c) is { chainBall: true } chained)
+            if (run.BallAt(row, c) is { chainBall: true } chained)
             {
                 chained.chainBall = false;
                 chained.Transform.Find("Effect")?.GameObject.GetComponent<MarkChain>()?.Enabled = false;
@@ -98,11 +99,12 @@ public static partial class ShotResolution
     // Ice next to a ball of the set takes that ball's colour.
     private static void MeltIceNextTo(ball shot, List<ball> set)
     {
+        var run = shot.Run;
         var ice = new List<ball>();
         var colours = new List<BallColor>();
-        foreach (var b in BallCreator.allBubbles.Where(b => b.Tag == "ice" && !set.Contains(b)))
+        foreach (var b in run.Balls.Where(b => b.Tag == "ice" && !set.Contains(b)))
         {
-            var gone = BoardSearch.OccupiedNeighbours(b.layout_row, b.layout_col).FirstOrDefault(set.Contains);
+            var gone = BoardSearch.OccupiedNeighbours(run, b.layout_row, b.layout_col).FirstOrDefault(set.Contains);
             if (gone is not null)
             {
                 ice.Add(b);
@@ -143,7 +145,7 @@ public static partial class ShotResolution
     }
 
     private static void FallLater(ball b) =>
-        Mainscript.Instance?.StartCoroutine(FallAfter(b));
+        b.Run.Controller().StartCoroutine(FallAfter(b));
 
     private static System.Collections.IEnumerator FallAfter(ball b)
     {
@@ -154,10 +156,10 @@ public static partial class ShotResolution
         }
     }
 
-    private static void DropLooseBalls(List<ball> set)
+    private static void DropLooseBalls(LevelRun run, List<ball> set)
     {
-        BoardSearch.FindDropped(set, BallCreator.connectedBubbles, BallCreator.droppedBubbles);
-        foreach (var b in BallCreator.droppedBubbles)
+        BoardSearch.FindDropped(run, set, run.Search.Groups, run.Search.Dropped);
+        foreach (var b in run.Search.Dropped)
         {
             b.excludeColorChecking = true;
             ball.ResetFlagOnBoard(b);

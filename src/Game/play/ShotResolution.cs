@@ -15,22 +15,17 @@ public static partial class ShotResolution
     public const float AfterShotWait = 0.2f;
     public const float SingleDelay = 0.1f;
 
-    // A move-changing ball went; its effect finishes the shot.
-    public static bool hasAddOrMinusBall;
-
-    // A dead ball was touched; the lost level finishes the shot.
-    public static bool isDeadBallShowed;
-
-    public static void Start(ball shot) => Mainscript.Instance?.StartCoroutine(checkTheShoot(shot));
+    public static void Start(ball shot) => shot.Run.Controller().StartCoroutine(checkTheShoot(shot));
 
     public static IEnumerator checkTheShoot(ball shot)
     {
-        var main = Mainscript.Instance!;
-        var creator = BallCreator.Instance!;
+        var run = shot.Run;
+        var main = run.Controller();
+        var creator = run.Creator!;
         BeginShot(main);
         Settle(shot, main, creator);
         main.StartCoroutine(BallRipple.PushEffect(shot));
-        var set = BallCreator.connectedMatchBubbles;
+        var set = run.Search.MatchSet;
         var outcome = ChooseSet(shot);
         if (!outcome.Succeeds(set.Count, shot))
         {
@@ -40,7 +35,7 @@ public static partial class ShotResolution
         {
             SuccessfulShot(shot, main, outcome.ShotColor);
             yield return new WaitForSeconds(SettleWait);
-            main.destroy([.. BallCreator.droppedBubbles]);
+            main.destroy([.. run.Search.Dropped]);
             yield return new WaitForSeconds(DropWait);
             creator.MoveLevelDown();
         }
@@ -54,8 +49,9 @@ public static partial class ShotResolution
 
     private static void BeginShot(Mainscript main)
     {
-        hasAddOrMinusBall = false;
-        BallCreator.steps++;
+        var run = main.Run;
+        run.MoveChangeHit = false;
+        run.Steps++;
         main.ShootOne();
         main.PrepareNextBubbles(true);
     }
@@ -63,62 +59,65 @@ public static partial class ShotResolution
     // The ball becomes a board ball in its cell.
     private static void Settle(ball shot, Mainscript main, BallCreator creator)
     {
+        var run = creator.Run;
         int r = shot.layout_row, c = shot.layout_col;
-        if (LevelData.mode == ModeGame.Vertical)
+        if (run.Parameters.Mode == ModeGame.Vertical)
         {
             shot.isTarget = r == 0;
             if (r == 0)
             {
-                main.TargetCounter--;
+                run.TargetsReached--;
             }
         }
-        BallCreator._board[r, c] = shot;
-        BallCreator.maxrowidx = Math.Max(BallCreator.maxrowidx, r);
+        run.Cells[r, c] = shot;
+        run.DeepestRow = Math.Max(run.DeepestRow, r);
         var go = shot.GameObject;
         go.Layer = BallCreator.BallLayer;
         go.Transform.SetParent(creator.ballContainer?.Transform);
         EngineObject.Destroy(go.GetComponent<Rigidbody2D>());
-        if (LevelData.mode == ModeGame.Rounded)
+        if (run.Parameters.Mode == ModeGame.Rounded)
         {
             TurnBoard(go, creator, r, c);
         }
-        BallBody.Setup(go, enabled: true);
+        BallBody.Setup(run, go, enabled: true);
         shot.Enabled = false;
         if (go.GetComponent<BallFlight>() is { } flight)
         {
             flight.setTarget = false;
             flight.Enabled = false;
         }
-        if (!BallCreator.allBubbles.Contains(shot))
+        if (!run.Balls.Contains(shot))
         {
-            BallCreator.allBubbles.Add(shot);
+            run.Balls.Add(shot);
         }
-        ClearWorkLists();
+        ClearWorkLists(run);
     }
 
     // The board may have turned while the ball flew: it settles where its cell is now, then the board turns a little more.
     private static void TurnBoard(GameObject go, BallCreator creator, int row, int column)
     {
+        var run = creator.Run;
         go.Transform.Position = creator.GetBubblePositionByYX(row, column) with { Z = go.Transform.Position.Z };
         var aim = go.GetComponent<BallFlight>()?.target ?? go.Transform.Position;
-        LockLevelRounded.Instance?.Rotate(aim, go.Transform.Position);
+        run.RotatingBoard?.Rotate(aim, go.Transform.Position);
     }
 
-    private static void ClearWorkLists()
+    private static void ClearWorkLists(LevelRun run)
     {
-        BallCreator.sixConnectedBubbles.Clear();
-        BallCreator.connectedMatchBubbles.Clear();
-        BallCreator.droppedBubbles.Clear();
-        BallCreator.connectedBubbles.ForEach(list => list.Clear());
-        BallCreator.connectedBubbles.Clear();
-        BallCreator.forFindConnectes.Clear();
-        ClearWalked();
+        run.Search.Neighbours.Clear();
+        run.Search.MatchSet.Clear();
+        run.Search.Dropped.Clear();
+        run.Search.Groups.ForEach(list => list.Clear());
+        run.Search.Groups.Clear();
+        run.Search.Group.Clear();
+        ClearWalked(run);
     }
 
-    private static void ClearWalked() => BallCreator.allBubbles.ForEach(b => b.walked = false);
+    private static void ClearWalked(LevelRun run) => run.Balls.ForEach(b => b.walked = false);
 
     private static void FailedShot(ball shot, Mainscript main, BallCreator creator, ShotOutcome outcome)
     {
+        var run = creator.Run;
         if (outcome.DeadNeighbour is { } dead)
         {
             ShowDeadBall(dead);
@@ -127,27 +126,28 @@ public static partial class ShotResolution
         if (outcome.KillNeighbour)
         {
             shot.DestroySingle(shot, SingleDelay);
-            Mainscript.UpdateColorsForNewBall();
+            BoardColors.UpdateColorsForNewBall(run);
         }
         else if (AloneInRow(shot))
         {
             creator.MoveLevelDown();
-            BallCreator.maxrowidx = Math.Max(BallCreator.maxrowidx, r);
+            run.DeepestRow = Math.Max(run.DeepestRow, r);
         }
         else
         {
-            Mainscript.UpdateColorsForNewBall();
+            BoardColors.UpdateColorsForNewBall(run);
         }
-        main.ComboCount = -1;
+        run.Combo = -1;
         shot.updateAroundCloudState();
     }
 
     private static bool AloneInRow(ball shot)
     {
+        var run = shot.Run;
         int r = shot.layout_row;
         for (int c = 0; c < BoardGeometry.CellsInRow(r); c++)
         {
-            if (c != shot.layout_col && BallCreator._board[r, c] is not null)
+            if (c != shot.layout_col && run.Cells[r, c] is not null)
             {
                 return false;
             }
@@ -157,18 +157,13 @@ public static partial class ShotResolution
 
     private static void ShowDeadBall(ball dead)
     {
-        if (isDeadBallShowed)
+        var run = dead.Run;
+        if (run.DeadBallHit)
         {
             return;
         }
-        isDeadBallShowed = true;
+        run.DeadBallHit = true;
         dead.showDeadBallEffect();
-    }
-
-    public static void ResetRun()
-    {
-        hasAddOrMinusBall = false;
-        isDeadBallShowed = false;
     }
 
     // Both colours of a two-colour code, or none.

@@ -1,12 +1,13 @@
 namespace BubbleForest.Play;
 
+using BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // The flying goal star of Vertical mode: up a little, then to the goal icon, counting one goal as it leaves.
-public sealed class SmoothMove : Component
+public sealed class SmoothMove : LevelComponent
 {
     public Vector3 targetPos;
 
@@ -23,8 +24,8 @@ public sealed class SmoothMove : Component
     {
         var holder = Transform.Parent;
         holder?.SetParent(GameObject.Find("-Meshes")?.Transform);
-        var main = Mainscript.Instance;
-        if (GamePlay.GameStatus != GameState.Playing || GameObject.Find("Target_Icon") is not { } icon)
+        var main = Run.Controller();
+        if (Run.Status != GameState.Playing || GameObject.Find("Target_Icon") is not { } icon)
         {
             CountGoal(main);
             Destroy(holder?.GameObject ?? GameObject);
@@ -43,7 +44,7 @@ public sealed class SmoothMove : Component
         Counted = true;
         if (main is not null)
         {
-            main.TargetCounter++;
+            Run.TargetsReached++;
         }
     }
 

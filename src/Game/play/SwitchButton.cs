@@ -5,26 +5,26 @@ using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 
 // The switch control: a press on "Change" or "Change2" swaps the waiting balls.
-public sealed class SwitchButton : Component
+public sealed class SwitchButton : LevelComponent
 {
     // Width in world units of the switch picture at scale 1.
     public const float PictureWidth = 1f;
 
     public float radius = 0.8f;
 
-    public static bool Allowed()
+    public static bool Allowed(LevelRun run)
     {
-        bool stateAllows = GamePlay.GameStatus == GameState.Playing || LevelData.mode == ModeGame.Rounded;
+        bool stateAllows = run.Status == GameState.Playing || run.Parameters.Mode == ModeGame.Rounded;
         return stateAllows && !SceneObjects.IsShown("Canvas", "PreTutorial");
     }
 
     public void OnPress()
     {
-        if (PointerWorld.IsOverUI() || GameObject.Name is not ("Change" or "Change2") || !Allowed())
+        if (PointerWorld.IsOverUI() || GameObject.Name is not ("Change" or "Change2") || !Allowed(Run))
         {
             return;
         }
-        Mainscript.Instance?.SwitchBalls(true);
+        Run.Controller().SwitchBalls(true);
     }
 
     protected override void Update()

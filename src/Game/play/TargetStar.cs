@@ -1,5 +1,6 @@
 namespace BubbleForest.Play;
 
+using BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
@@ -10,9 +11,9 @@ public static class TargetStar
 
     public static void Register() => Resources.RegisterTemplate(Template, Create);
 
-    public static void SpawnAt(Vector3 position)
+    public static void SpawnAt(LevelRun run, Vector3 position)
     {
-        var star = Resources.Spawn(Template);
+        var star = run.Adopt(Resources.Spawn(Template));
         star.Transform.Position = position;
     }
 

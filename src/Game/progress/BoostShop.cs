@@ -4,7 +4,6 @@ using System.Globalization;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
-using InitScriptName;
 
 // The boost offer: one or three for coins, one for a video, or for full lives a coin buy and a spin.
 public sealed class BoostShop : Component

@@ -3,7 +3,6 @@ namespace BubbleForest.Progress;
 using BubbleForest.Engine.Rendering;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
-using InitScriptName;
 
 // A text that shows one value, chosen by its object's name.
 public sealed class Counter : Component

@@ -2,7 +2,6 @@ namespace BubbleForest.Progress;
 
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
-using InitScriptName;
 
 // The count badge ("Image...") and the plus sign ("Plus...") of a boost button.
 public sealed class DaoJuNumber : Component

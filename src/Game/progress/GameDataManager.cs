@@ -5,7 +5,7 @@ using BubbleForest.Engine.Events;
 using BubbleForest.Engine.Storage;
 
 // Typed access to the stored progress of levels and of the player. Setters flush unless noted.
-public sealed class GameDataManager : tkUtil.Singleton<GameDataManager>
+public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataManager>
 {
     // Any thread may subscribe: the handler list is swapped atomically.
     public static readonly AtomicEvent<SpecificLevelFailedCountArgs> SetSpecificLevelFailedCountHandler = new();

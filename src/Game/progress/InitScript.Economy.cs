@@ -1,8 +1,7 @@
-namespace InitScriptName;
+namespace BubbleForest.Progress;
 
 using System.Globalization;
-using BubbleForest.Progress;
-using tkUtil;
+using BubbleForest.Common;
 
 // Coins and boosts; every change is persisted with a flush.
 public sealed partial class InitScript

@@ -1,7 +1,6 @@
-namespace InitScriptName;
+namespace BubbleForest.Progress;
 
 using BubbleForest.Engine.Scene;
-using BubbleForest.Progress;
 
 // Level selection on the map.
 public sealed partial class InitScript

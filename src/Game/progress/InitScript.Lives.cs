@@ -1,6 +1,5 @@
-namespace InitScriptName;
+namespace BubbleForest.Progress;
 
-using BubbleForest.Progress;
 
 // Life operations; every change is persisted with a flush.
 public sealed partial class InitScript

@@ -1,8 +1,7 @@
-namespace InitScriptName;
+namespace BubbleForest.Progress;
 
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Progress;
 
 // The economy holder: lives, coins and timers are class-wide so they outlive the scene; boost counts
 // are per holder and reloaded from the store.

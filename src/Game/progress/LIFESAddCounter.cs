@@ -3,7 +3,6 @@ namespace BubbleForest.Progress;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
-using InitScriptName;
 
 // Runs the life clock on a screen that shows lives, and shows the time to the next life.
 public sealed class LIFESAddCounter : Component

@@ -1,8 +1,7 @@
 namespace BubbleForest.Progress;
 
 using BubbleForest.Engine.Timing;
-using InitScriptName;
-using tkUtil;
+using BubbleForest.Common;
 
 // Regeneration of lives: one every 900 s up to the cap, with the time away credited on return.
 public static class LifeClock

@@ -2,7 +2,6 @@ namespace BubbleForest.Progress;
 
 using System.Globalization;
 using BubbleForest.Engine.Scene;
-using InitScriptName;
 
 // What the economy does while the services around it are not plugged in: no analytics, no sound,
 // no videos, no turntable, no running level; dialogs close by hiding and coin buys go straight through.

@@ -7,7 +7,6 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Screens;
-using InitScriptName;
 
 /// <summary>
 /// A check scene for the economy's dialogs over the forest: the counter bar on top and one dialog.

@@ -31,7 +31,7 @@ public static class GameHud
         BuildScoreBar(canvasObject, main);
         BuildTarget(canvasObject);
         BuildWallet(canvasObject);
-        GamePanels.Build(canvasObject);
+        GamePanels.Build(canvasObject, main.Run);
     }
 
     private static void BuildMoves(GameObject canvas, Camera camera)

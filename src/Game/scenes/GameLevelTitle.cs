@@ -1,18 +1,18 @@
 namespace BubbleForest.Scenes;
 
+using BubbleForest.Board;
 using System.Globalization;
-using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 
 // "Level N" for the level being played.
-public sealed class GameLevelTitle : Component
+public sealed class GameLevelTitle : LevelComponent
 {
     protected override void Update()
     {
-        if (GetComponent<UIText>() is { } text && Mainscript.Instance is { } main)
+        if (GetComponent<UIText>() is { } text && Run.Controller() is { } main)
         {
-            text.Text = string.Format(CultureInfo.InvariantCulture, "Level {0}", main.currentLevel);
+            text.Text = string.Format(CultureInfo.InvariantCulture, "Level {0}", Run.Parameters.LevelNumber);
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace BubbleForest.Scenes;
 
+using BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -12,13 +13,13 @@ public static class GamePanels
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static void Build(GameObject canvas)
+    public static void Build(GameObject canvas, LevelRun run)
     {
         Banner(canvas);
         Notice(canvas, "OutOfMoves", "Out of moves!", 0f);
         Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);
-        WinPanel(canvas);
-        LosePanel(canvas);
+        WinPanel(run, canvas);
+        LosePanel(run, canvas);
     }
 
     // The level's number and goal on a ribbon, shown after the level-start move.
@@ -46,7 +47,7 @@ public static class GamePanels
         }
     }
 
-    private static void WinPanel(GameObject canvas)
+    private static void WinPanel(LevelRun run, GameObject canvas)
     {
         var panel = Dialog(canvas, "YouWin", "Level complete!", new Vector2(920, 1000));
         var row = panel.AddComponent<StarRow>();
@@ -59,17 +60,17 @@ public static class GamePanels
         GameUi.Text(GameUi.Node(panel, "ScoreCaption", Centre, new Vector2(0, 30), new Vector2(600, 70)), 46f, GameUi.Ink).Text = "Score";
         var score = GameUi.Text(GameUi.Node(panel, "Score", Centre, new Vector2(0, -50), new Vector2(600, 100)), 84f, GameUi.Leaf);
         score.GameObject.AddComponent<Counter>();
-        GameUi.Button(panel, "Retry", "Retry", "blue", new Vector2(-210, -300), GameRestart.Replay);
-        GameUi.Button(panel, "Next", "Next", "green", new Vector2(210, -300), GameRestart.Next);
+        GameUi.Button(panel, "Retry", "Retry", "blue", new Vector2(-210, -300), () => GameRestart.Replay(run));
+        GameUi.Button(panel, "Next", "Next", "green", new Vector2(210, -300), () => GameRestart.Next(run));
     }
 
-    private static void LosePanel(GameObject canvas)
+    private static void LosePanel(LevelRun run, GameObject canvas)
     {
         var panel = Dialog(canvas, "MenuPreGameOver", "Out of moves", new Vector2(920, 760));
         var goal = GameUi.Text(GameUi.Node(panel, "TargetDescriptionOver", Centre, new Vector2(0, 80), new Vector2(760, 200)), 46f, GameUi.Ink);
         goal.WordWrap = true;
         goal.GameObject.AddComponent<Counter>();
-        GameUi.Button(panel, "Retry", "Retry", "green", new Vector2(0, -200), GameRestart.Replay);
+        GameUi.Button(panel, "Retry", "Retry", "green", new Vector2(0, -200), () => GameRestart.Replay(run));
     }
 
     // A dimmed screen that takes every press, a panel and a ribbon with the title.

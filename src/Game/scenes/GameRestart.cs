@@ -2,19 +2,20 @@ namespace BubbleForest.Scenes;
 
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 
 // Replays the level or opens the next one; the scene is built again from the start.
 public static class GameRestart
 {
-    public static int CurrentLevel => Mainscript.Instance?.currentLevel ?? PlayerProgressKeys.GetOpenLevel();
+    public static bool HasLevel(int level) => LevelTexts.Read(level) is not null;
 
-    public static bool HasLevel(int level) => LevelData.ReadLevelText(level) is not null;
-
-    public static void Replay() => Open(CurrentLevel);
+    public static void Replay(LevelRun run) => Open(run.Parameters.LevelNumber);
 
     // After the last level there is nothing further: the last one is played again.
-    public static void Next() => Open(HasLevel(CurrentLevel + 1) ? CurrentLevel + 1 : CurrentLevel);
+    public static void Next(LevelRun run)
+    {
+        int level = run.Parameters.LevelNumber;
+        Open(HasLevel(level + 1) ? level + 1 : level);
+    }
 
     private static void Open(int level)
     {

@@ -23,10 +23,11 @@ public static class GameScene
         NameLayers();
         TargetStar.Register();
         ScorePopups.Register();
-        var creator = BoardScene.Build();
+        var run = new LevelRun(new LevelParameters { LevelNumber = PlayerProgressKeys.GetOpenLevel() });
+        var creator = BoardScene.Build(run);
         var camera = GameObject.Find("Main Camera")!;
         var view = AddCamera(camera);
-        var main = Mainscript.Instance!;
+        var main = run.Controller();
         main.Balls = new GameObject("Balls");
         main.WinEffect = Hidden("WinEffect", null);
         BuildLauncher(camera);
@@ -35,6 +36,7 @@ public static class GameScene
         BuildPots();
         GameHud.Build(main, view);
         SideForest.Build(view, GameObject.Find("Canvas")!);
+        run.AdoptScene();
         return creator;
     }
 

@@ -2,8 +2,8 @@ namespace BubbleForest.Scripting;
 
 using System.Text.Json;
 using BubbleForest.Board;
-using BubbleForest.Engine.Hosting;
 using BubbleForest.Play;
+using BubbleForest.Engine.Hosting;
 
 // Runs a play script against the game scene on the headless host: every command waits until the level takes input.
 public sealed class HeadlessScript(HeadlessHost host)
@@ -63,11 +63,12 @@ public sealed class HeadlessScript(HeadlessHost host)
 
     public static void WritePlayState(Utf8JsonWriter json)
     {
-        json.WriteString("gameState", GamePlay.GameStatus.ToString());
-        json.WriteNumber("stars", Mainscript.Instance?.stars ?? 0);
-        json.WriteNumber("steps", BallCreator.steps);
+        var run = LevelRun.InScene();
+        var main = run?.Host as Mainscript;
+        json.WriteString("gameState", (run?.Status ?? GameState.Playing).ToString());
+        json.WriteNumber("stars", main?.stars ?? 0);
+        json.WriteNumber("steps", run?.Steps ?? 0);
         json.WriteStartArray("launcher");
-        var main = Mainscript.Instance;
         foreach (var slot in new[] { main?._firstBallForShoot, main?._secondBallForShoot, main?._thirdBallForShoot })
         {
             if (slot?.busy?.GetComponent<ball>() is { } b)

@@ -21,16 +21,18 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     // The level stopped taking input before the script could go on.
     public bool Failed { get; private set; }
 
-    public static bool LevelEnded => GamePlay.GameStatus is GameState.Win or GameState.GameOver;
+    private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("A script plays in a level, and no level is open.");
+
+    public static bool LevelEnded => Level.Status is GameState.Win or GameState.GameOver;
 
     public static bool AcceptsInput =>
-        GamePlay.GameStatus is GameState.Playing or GameState.WaitForTarget2
-        && BallCreator.Instance is { IsMoving: false } && !BallCreator.checking && !BallCreator.changing;
+        Level.Status is GameState.Playing or GameState.WaitForTarget2
+        && Level.Creator is { IsMoving: false } && !Level.IsResolvingShot && !Level.IsSwapping;
 
     // The win has shown its result, or the lost level has offered to continue.
     public static bool EndFinished =>
-        (GamePlay.GameStatus == GameState.Win && SceneObjects.IsShown("Canvas", "YouWin"))
-        || (GamePlay.GameStatus == GameState.GameOver && SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
+        (Level.Status == GameState.Win && SceneObjects.IsShown("Canvas", "YouWin"))
+        || (Level.Status == GameState.GameOver && SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
 
     public static Vector3 AimPoint(float degrees) =>
         KeyboardAim.PointFor(GameObject.Find("boxCatapult")!.Transform.Position, degrees);
@@ -75,7 +77,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     public IEnumerable<int> Execute(ScriptCommand command) => command.Verb switch
     {
         "shoot" => Shoot(PointerWorld.ToScreen(AimPoint(command.Args[0]))),
-        "shoot-at" => Shoot(PointerWorld.ToScreen(BallCreator.Instance!.GetBubblePositionByYX((int)command.Args[0], (int)command.Args[1]))),
+        "shoot-at" => Shoot(PointerWorld.ToScreen(Level.Creator!.GetBubblePositionByYX((int)command.Args[0], (int)command.Args[1]))),
         "aim" => Hold(PointerWorld.ToScreen(AimPoint(command.Args[0]))),
         "load" => Load((BallColor)(int)command.Args[0]),
         "switch" => Tap(PointerWorld.ToScreen(GameObject.Find("Change")?.Transform.Position ?? Vector3.Zero)),
@@ -94,7 +96,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         yield return 0;
         Set(screen, false);
         yield return 0;
-        foreach (var frame in Until(() => !BallCreator.checking && BallCreator.Instance is { IsMoving: false } || LevelEnded))
+        foreach (var frame in Until(() => !Level.IsResolvingShot && Level.Creator is { IsMoving: false } || LevelEnded))
         {
             yield return frame;
         }
@@ -117,7 +119,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
 
     private static IEnumerable<int> Load(BallColor code)
     {
-        Mainscript.CatapultBall?.GetComponent<ColorBallScript>()?.SetColor(code);
+        Level.Controller().CatapultBall?.GetComponent<ColorBallScript>()?.SetColor(code);
         return [];
     }
 

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Board;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
@@ -17,20 +18,20 @@ public class BallEffectsTests
     public void The_moves_change_when_the_first_icon_reaches_the_counter_and_only_then_is_the_shot_over(int[] amounts, int total)
     {
         using var board = new SceneBoard("1 1 1");
-        float moves = LevelData.limitAmount;
+        float moves = Run.Parameters.MoveLimit;
         new GameObject("Change", GameObject.Find("Main Camera")!.Transform).Transform.Position = new Vector3(3, 9, 0);
         var shot = SceneBoard.At(0, 1);
         var icons = amounts.Select(a => AddMinusEffect.Create(shot.GameObject, a)!).ToList();
-        BallCreator.checking = true;
+        Run.IsResolvingShot = true;
 
         shot.ShowMinusAddEffect(icons, total);
         board.Host.RunSeconds(FlightSeconds - 0.1f);
-        Assert.Equal(moves, LevelData.limitAmount);
-        Assert.True(BallCreator.checking);
+        Assert.Equal(moves, Run.Parameters.MoveLimit);
+        Assert.True(Run.IsResolvingShot);
 
         board.Host.RunSeconds(0.2f);
-        Assert.Equal(moves + total, LevelData.limitAmount);
-        Assert.False(BallCreator.checking);
+        Assert.Equal(moves + total, Run.Parameters.MoveLimit);
+        Assert.False(Run.IsResolvingShot);
         Assert.All(icons, icon => Assert.True(icon.GameObject.IsDestroyed));
     }
 
@@ -38,15 +39,15 @@ public class BallEffectsTests
     public void Without_a_moves_counter_the_moves_still_change_and_the_shot_ends()
     {
         using var board = new SceneBoard("1 1 1");
-        float moves = LevelData.limitAmount;
+        float moves = Run.Parameters.MoveLimit;
         var shot = SceneBoard.At(0, 1);
-        BallCreator.checking = true;
+        Run.IsResolvingShot = true;
 
         shot.ShowMinusAddEffect([AddMinusEffect.Create(shot.GameObject, 2)!], 2);
         board.Host.RunFrames(2);
 
-        Assert.Equal(moves + 2, LevelData.limitAmount);
-        Assert.False(BallCreator.checking);
+        Assert.Equal(moves + 2, Run.Parameters.MoveLimit);
+        Assert.False(Run.IsResolvingShot);
     }
 
     [Theory]
@@ -81,25 +82,25 @@ public class BallEffectsTests
 
         Assert.Equal(becomes, ice.ball_color);
         Assert.Equal(becomes.ToString(), ice.GameObject.Tag);
-        Assert.Contains("newice", LevelSounds.Played);
+        Assert.Contains("newice", Run.Sounds.Played);
     }
 
     [Fact]
     public void The_dead_ball_smoke_ends_the_run_after_four_seconds()
     {
         using var board = new SceneBoard("1 73 1");
-        float moves = LevelData.limitAmount;
-        BallCreator.checking = true;
+        float moves = Run.Parameters.MoveLimit;
+        Run.IsResolvingShot = true;
 
         SceneBoard.At(0, 1).showDeadBallEffect();
         board.Host.RunSeconds(Mainscript.DeadSmokeSeconds - 0.1f);
         Assert.NotNull(GameObject.Find("DeadSmoke(Clone)"));
-        Assert.Equal(moves, LevelData.limitAmount);
+        Assert.Equal(moves, Run.Parameters.MoveLimit);
 
         board.Host.RunSeconds(0.2f);
-        Assert.Equal(0, LevelData.limitAmount);
-        Assert.False(BallCreator.checking);
-        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.Equal(0, Run.Parameters.MoveLimit);
+        Assert.False(Run.IsResolvingShot);
+        Assert.Equal(GameState.GameOver, Run.Status);
         Assert.Null(GameObject.Find("DeadSmoke(Clone)"));
     }
 
@@ -111,16 +112,16 @@ public class BallEffectsTests
 
         balls[0].showExplodeEffect(balls);
         board.Host.RunSeconds(0.2f);
-        Assert.True(balls[1].Transform.LocalScale.X < BallCreator.scalerate);
+        Assert.True(balls[1].Transform.LocalScale.X < Run.Scale);
         board.Host.RunSeconds(0.5f);
 
         Assert.All(balls, b =>
         {
             Assert.False(b.Destroyed);
-            Assert.Equal(BallCreator.scalerate, b.Transform.LocalScale.X, 4);
+            Assert.Equal(Run.Scale, b.Transform.LocalScale.X, 4);
             Assert.Equal(1, b.GetComponent<ColorBallScript>()!.MainSpriteRenderer!.Alpha, 4);
         });
-        Assert.Equal(2, LevelSounds.Played.Count(s => s == "newclear"));
+        Assert.Equal(2, Run.Sounds.Played.Count(s => s == "newclear"));
     }
 
     [Fact]
@@ -129,10 +130,10 @@ public class BallEffectsTests
         using var board = new SceneBoard("1");
         new GameObject("Target_Icon").Transform.Position = new Vector3(-4, 9, 0);
 
-        var flyer = BallSpriteManager.ShowTargetFly("creature_pinecone", new Vector3(1, -2, 0))!;
+        var flyer = BallSpriteManager.ShowTargetFly(Run, "creature_pinecone", new Vector3(1, -2, 0))!;
         board.Host.RunSeconds(FlyingTarget.ArriveSeconds);
         Assert.Equal(new Vector3(-4, 9, 0), flyer.Transform.Position);
-        Assert.Equal(0.5f * BallCreator.scalerate, flyer.Transform.LocalScale.X, 4);
+        Assert.Equal(0.5f * Run.Scale, flyer.Transform.LocalScale.X, 4);
 
         board.Host.RunSeconds(FlyingTarget.LifeSeconds - FlyingTarget.ArriveSeconds + 0.05f);
         Assert.True(flyer.GameObject.IsDestroyed);

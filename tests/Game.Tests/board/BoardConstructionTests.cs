@@ -1,8 +1,8 @@
 namespace BubbleForest.Tests.Board;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;
-using BubbleForest.Play;
 
 // Builds real game scenes on the headless host from small level texts.
 public class BoardConstructionTests : IDisposable
@@ -20,13 +20,13 @@ public class BoardConstructionTests : IDisposable
     private BallCreator Start(string grid, int mode = 0, int screenWidth = 1080)
     {
         fixture.Host.Backend.ScreenSize = (screenWidth, 1920);
-        LevelData.ReadLevelText = _ => $"MODE {mode}\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n{grid}\n";
-        var creator = BoardScene.Build();
+        LevelTexts.Read = _ => $"MODE {mode}\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n{grid}\n";
+        var creator = BoardScene.Build(new LevelRun());
         fixture.Host.Step();
         return creator;
     }
 
-    private static ball At(int row, int column) => BallCreator.GetBall(row, column)!;
+    private static ball At(int row, int column) => Run.BallAt(row, column)!;
 
     [Fact]
     public void Eleven_balls_fill_the_width_and_rows_pack_hexagonally()
@@ -35,8 +35,8 @@ public class BoardConstructionTests : IDisposable
         var creator = Start("1 1\n1");
 
         float d = 11.25f / 11;
-        Assert.Equal(d, BallCreator.ballDiameter, 4);
-        Assert.Equal(0.8660254f * d, BallCreator.ballOffsetY, 4);
+        Assert.Equal(d, Run.BallDiameter, 4);
+        Assert.Equal(0.8660254f * d, Run.RowPitch, 4);
         Assert.Equal(0.5f * d, creator.ballOffsetX, 4);
         var cell00 = creator.GetBubblePositionByYX(0, 0);
         var cell10 = creator.GetBubblePositionByYX(1, 0);
@@ -50,15 +50,15 @@ public class BoardConstructionTests : IDisposable
     [Fact]
     public void The_side_triggers_sit_just_outside_the_screen_and_the_walls_half_a_ball_inside()
     {
-        LevelData.ReadLevelText = _ => "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n1\n";
-        BoardScene.Build();
+        LevelTexts.Read = _ => "MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n1\n";
+        BoardScene.Build(new LevelRun());
         foreach (var side in (string[])["LeftBorder", "RightBorder"])
         {
             Engine.Scene.GameObject.Find(side)!.AddComponent<Engine.Physics.BoxCollider2D>().Size = new Vector2(0.5f, 40);
         }
         fixture.Host.Step();
 
-        float w = 11.25f / 2, d = BallCreator.ballDiameter;
+        float w = 11.25f / 2, d = Run.BallDiameter;
         Assert.Equal(-w - 0.25f, X("LeftBorder"), 4);
         Assert.Equal(w + 0.25f, X("RightBorder"), 4);
         Assert.Equal(0.5f * d - w, X("LeftWall"), 4);
@@ -87,7 +87,7 @@ public class BoardConstructionTests : IDisposable
     public void A_point_off_the_board_has_no_cell()
     {
         var creator = Start("1");
-        var above = creator.GetBubblePositionByYX(0, 0) + new Vector3(0, 2 * BallCreator.ballDiameter, 0);
+        var above = creator.GetBubblePositionByYX(0, 0) + new Vector3(0, 2 * Run.BallDiameter, 0);
 
         creator.GetTargetRowColumn(above.Y, above.X, out int r, out int c);
 
@@ -124,8 +124,8 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(tag, b.Tag);
         Assert.Equal(BallCreator.BallLayer, b.GameObject.Layer);
         Assert.False(b.Enabled);
-        Assert.Equal(new Vector3(BallCreator.scalerate), b.Transform.LocalScale);
-        var radii = b.GameObject.GetComponents<Engine.Physics.CircleCollider2D>().Select(c => c.Radius * BallCreator.scalerate / BallCreator.ballDiameter);
+        Assert.Equal(new Vector3(Run.Scale), b.Transform.LocalScale);
+        var radii = b.GameObject.GetComponents<Engine.Physics.CircleCollider2D>().Select(c => c.Radius * Run.Scale / Run.BallDiameter);
         Assert.Equal([0.5f, 0.2f], radii.Select(r => MathF.Round(r, 4)));
     }
 
@@ -144,9 +144,9 @@ public class BoardConstructionTests : IDisposable
         var killMetal = Enumerable.Range(2, 7).Select(c => At(1, c)).ToList();
         Assert.All(killMetal, b => Assert.True(b.IskillMetalSwitch));
         Assert.Equal([BallColor.kill, BallColor.metal], killMetal.Select(b => b.ball_color).Distinct().Order());
-        Assert.Equal([change], Mainscript.changeballs);
-        Assert.Equal([addMinus], Mainscript.AddMinusSwitchBalls);
-        Assert.Equal(killMetal, Mainscript.KillMetalSwitchBalls);
+        Assert.Equal([change], Run.Colors.Changing);
+        Assert.Equal([addMinus], Run.Colors.AddMinusSwitches);
+        Assert.Equal(killMetal, Run.Colors.MetalSwitches);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(BallColor.red, At(0, 0).ball_color);
         Assert.False(At(0, 0).GetComponentInChildren<MarkClose>()!.CloseFlag);
         Assert.Equal(BallColor.closeRed, At(0, 1).ball_color);
-        Assert.Equal([At(0, 0), At(0, 1)], Mainscript.closeBalls);
+        Assert.Equal([At(0, 0), At(0, 1)], Run.Colors.Closing);
     }
 
     [Theory]
@@ -169,9 +169,9 @@ public class BoardConstructionTests : IDisposable
     {
         Start("7 13 1 1 1\n13 7 1", mode);
 
-        Assert.Equal(totalTargets, Mainscript.Instance!.TotalTargets);
+        Assert.Equal(totalTargets, Run.TotalTargets);
         Assert.Equal(targetsInRow1, Enumerable.Range(0, 3).Count(c => At(1, c).isTarget));
-        Assert.Equal(targetsInRow0, Enumerable.Range(0, 11).Count(c => BallCreator.GetBall(0, c)?.isTarget == true));
+        Assert.Equal(targetsInRow0, Enumerable.Range(0, 11).Count(c => Run.BallAt(0, c)?.isTarget == true));
     }
 
     [Theory]
@@ -183,21 +183,21 @@ public class BoardConstructionTests : IDisposable
         Start(grid, mode: 4);
 
         var expected = parts.Chunk(2).Select(p => new BallPoint(p[0], p[1])).Append(new BallPoint(row, column)).ToHashSet();
-        var occupied = BallCreator.allBubbles.Select(b => b.Cell).ToHashSet();
+        var occupied = Run.Balls.Select(b => b.Cell).ToHashSet();
         Assert.Equal(expected, occupied);
-        Assert.All(BallCreator.allBubbles.Where(b => b.Cell != new BallPoint(row, column)),
+        Assert.All(Run.Balls.Where(b => b.Cell != new BallPoint(row, column)),
             part => Assert.Equal((BallColor.boss, "boss", Vector3.Zero), (part.ball_color, part.Tag, part.Transform.LocalScale)));
-        Assert.Equal(1, Mainscript.Instance!.TotalTargets);
+        Assert.Equal(1, Run.TotalTargets);
     }
 
     [Fact]
     public void The_deepest_row_is_that_of_the_level_being_built_not_the_last_one()
     {
-        BallCreator.maxrowidx = 40;
+        Run.DeepestRow = 40;
 
         Start("1 1 1\n2 2\n3 3 3");
 
-        Assert.Equal(2, BallCreator.maxrowidx);
+        Assert.Equal(2, Run.DeepestRow);
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(creator.squares[6, 3]!.Transform.Position - meshes + new Vector3(0, 3, 0), b.Transform.Position - meshes + new Vector3(0, 3, 0));
         Assert.Equal(3f, meshes.Y, 4);
         Assert.NotNull(creator._meshContainer.GetComponent<LockLevelRounded>());
-        Assert.Equal(GameState.PreTutorial, GamePlay.GameStatus);
+        Assert.Equal(GameState.PreTutorial, Run.Status);
     }
 
     private static BallKind KindOf(ball b)

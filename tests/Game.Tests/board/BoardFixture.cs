@@ -3,55 +3,39 @@ namespace BubbleForest.Tests.Board;
 using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 
-// A fresh engine and empty class-wide board state, plus hand-made boards drawn as text.
+// A fresh engine and a new level run, plus hand-made boards drawn as text.
 public sealed class BoardFixture
 {
     public BoardFixture(int seed = 1, int width = 1080, int height = 1920)
     {
         Host = new HeadlessHost(seed, width: width, height: height);
-        ResetLevelData();
-        Array.Clear(BallCreator._board);
-        BallCreator.allBubbles.Clear();
-        BallCreator.forFindConnectes.Clear();
-        BallCreator.connectedBubbles.Clear();
-        BallCreator.droppedBubbles.Clear();
-        BallCreator.connectedMatchBubbles.Clear();
-        BallCreator.sixConnectedBubbles.Clear();
-        Mainscript.colorsDict.Clear();
-        Mainscript.colorsMaybe.Clear();
-        Mainscript.changeballs.Clear();
-        Mainscript.closeBalls.Clear();
-        Mainscript.AddMinusSwitchBalls.Clear();
-        Mainscript.KillMetalSwitchBalls.Clear();
+        Run = new LevelRun();
+        TestRun.LastFixtureRun = Run;
     }
 
     public HeadlessHost Host { get; }
 
+    // The run the hand-made boards belong to.
+    public LevelRun Run { get; }
+
     // Tests that feed level texts by hand put the content store back afterwards.
-    public static void RestoreLevelText() => LevelData.ReadLevelText = level => Resources.LoadText("Levels/" + level);
+    public static void RestoreLevelText() => LevelTexts.Read = LevelTexts.FromContent;
 
-    public static void ResetLevelData()
+    public BallCreator NewCreator()
     {
-        Array.Clear(LevelData.map);
-        Array.Clear(LevelData.boosts);
-        LevelData.mode = ModeGame.Vertical;
-        LevelData.limitAmount = 40;
-        LevelData.whichlevel = 0;
-        LevelData.colorsDict.Clear();
-        LevelData.colors = 0;
-        (LevelData.star1, LevelData.star2, LevelData.star3) = (0, 0, 0);
+        var creator = new GameObject("Creator").AddComponent<BallCreator>();
+        creator.Run = Run;
+        return creator;
     }
-
-    public BallCreator NewCreator() => new GameObject("Creator").AddComponent<BallCreator>();
 
     public ball Place(int row, int column, BallColor code = BallColor.blue)
     {
         var b = new GameObject($"ball{row}_{column}").AddComponent<ball>();
+        b.Run = Run;
         (b.layout_row, b.layout_col, b.ball_color) = (row, column, code);
-        BallCreator._board[row, column] = b;
-        BallCreator.allBubbles.Add(b);
+        Run.Cells[row, column] = b;
+        Run.Balls.Add(b);
         return b;
     }
 

@@ -12,7 +12,7 @@ public class BoardGeometryTests
         var found = BallPoint.NewInvalidPoint;
         foreach (int row in new[] { r, r - 1, r + 1 })
         {
-            if (row < 0 || row >= BallCreator.MAX_ROW)
+            if (row < 0 || row >= LevelRun.MaxRows)
             {
                 continue;
             }
@@ -42,7 +42,7 @@ public class BoardGeometryTests
     public void The_cell_under_a_point_is_the_one_its_definition_names_on_edges_and_off_the_board(float originX, float originY, float diameter)
     {
         var g = new BoardGeometry(originX, originY, diameter, BoardGeometry.RowPitchPerDiameter * diameter);
-        var rows = Enumerable.Range(-2, BallCreator.MAX_ROW + 4).Select(r => g.CellCentre(r, 0).Y);
+        var rows = Enumerable.Range(-2, LevelRun.MaxRows + 4).Select(r => g.CellCentre(r, 0).Y);
         var columns = Enumerable.Range(-2, 15).SelectMany(c => new[] { g.CellCentre(0, c).X, g.CellCentre(1, c).X });
         var mismatches = new List<string>();
         foreach (float y in Around(rows, 0.5f * diameter, g.RowPitch))

@@ -1,8 +1,8 @@
 namespace BubbleForest.Tests.Board;
 
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 
 public class BoardMoveTests : IDisposable
 {
@@ -15,15 +15,15 @@ public class BoardMoveTests : IDisposable
     private BallCreator StartRows(int rows)
     {
         string row = string.Join(' ', Enumerable.Repeat("1", 10));
-        LevelData.ReadLevelText = _ => "MODE 0\nSIZE 11/70\nLIMIT 0/30\n" + string.Join('\n', Enumerable.Repeat(row, rows)) + "\n";
-        var creator = BoardScene.Build();
+        LevelTexts.Read = _ => "MODE 0\nSIZE 11/70\nLIMIT 0/30\n" + string.Join('\n', Enumerable.Repeat(row, rows)) + "\n";
+        var creator = BoardScene.Build(new LevelRun());
         fixture.Host.Step();
         return creator;
     }
 
-    private static float LowestBallY() => BallCreator.allBubbles.Min(b => b.Transform.Position.Y);
+    private static float LowestBallY() => Run.Balls.Min(b => b.Transform.Position.Y);
 
-    private static float Line() => GameObject.Find("boxCatapult")!.Transform.Position.Y + BoardMove.LineAboveLauncher * BallCreator.ballDiameter;
+    private static float Line() => GameObject.Find("boxCatapult")!.Transform.Position.Y + BoardMove.LineAboveLauncher * Run.BallDiameter;
 
     [Theory]
     [InlineData(30, 1f)]
@@ -38,7 +38,7 @@ public class BoardMoveTests : IDisposable
 
         Assert.Equal(seconds, Time() - start, 1);
         Assert.Equal(Line(), LowestBallY(), 2);
-        Assert.Equal(GameState.PreTutorial, GamePlay.GameStatus);
+        Assert.Equal(GameState.PreTutorial, Run.Status);
     }
 
     [Fact]
@@ -46,13 +46,13 @@ public class BoardMoveTests : IDisposable
     {
         var creator = StartRows(60);
         fixture.Host.RunSeconds(0.5f);
-        BallCreator.speedupflag = 1;
+        Run.StartScrollTap = 1;
         float tap = Time();
 
         Assert.True(fixture.Host.RunUntil(() => !creator.IsMoving));
 
         Assert.Equal(0.5f, Time() - tap, 1);
-        Assert.Equal(2, BallCreator.speedupflag);
+        Assert.Equal(2, Run.StartScrollTap);
         Assert.Equal(Line(), LowestBallY(), 2);
     }
 
@@ -72,13 +72,13 @@ public class BoardMoveTests : IDisposable
     {
         var creator = StartRows(30);
         fixture.Host.RunUntil(() => !creator.IsMoving);
-        GamePlay.GameStatus = GameState.Playing;
+        Run.Status = GameState.Playing;
         // Clearing the two lowest rows brings the board down by two row pitches.
-        foreach (var b in BallCreator.allBubbles.Where(b => b.layout_row >= 28).ToList())
+        foreach (var b in Run.Balls.Where(b => b.layout_row >= 28).ToList())
         {
             ball.ResetFlagOnBoard(b);
         }
-        float expected = 2 * BallCreator.ballOffsetY / BallCreator.ballDiameter * BallCreator.updown_speed;
+        float expected = 2 * Run.RowPitch / Run.BallDiameter * BoardTuning.MoveSecondsPerDiameter;
         creator.MoveLevelDown();
         fixture.Host.RunSeconds(0.2f);
         float start = Time();
@@ -86,8 +86,8 @@ public class BoardMoveTests : IDisposable
         Assert.True(fixture.Host.RunUntil(() => !creator.IsMoving));
 
         Assert.Equal(expected, Time() - start, 1);
-        Assert.Equal(GameState.Playing, GamePlay.GameStatus);
-        Assert.Equal(27, BallCreator.maxrowidx);
+        Assert.Equal(GameState.Playing, Run.Status);
+        Assert.Equal(27, Run.DeepestRow);
     }
 
     private static float Time() => Engine.Timing.Time.GameTime;

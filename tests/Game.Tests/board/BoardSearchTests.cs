@@ -1,7 +1,7 @@
 namespace BubbleForest.Tests.Board;
 
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
-using BubbleForest.Play;
 
 public class BoardSearchTests
 {
@@ -16,15 +16,15 @@ public class BoardSearchTests
         var centre = balls[P(0, 0)];
 
         centre.GetSixConnectedBubbles();
-        Assert.Equal([balls[P(0, 1)], balls[P(1, 0)]], BallCreator.sixConnectedBubbles);
+        Assert.Equal([balls[P(0, 1)], balls[P(1, 0)]], Run.Search.Neighbours);
         Assert.True(centre.hasBubbleAroundMe(0, 0));
         Assert.False(centre.hasBubbleAroundMe(2, 2));
-        Assert.Null(BallCreator.GetBall(-1, 0));
-        Assert.Null(BallCreator.GetBall(140, 0));
-        Assert.Null(BallCreator.GetBall(0, 11));
+        Assert.Null(Run.BallAt(-1, 0));
+        Assert.Null(Run.BallAt(140, 0));
+        Assert.Null(Run.BallAt(0, 11));
 
         centre.GetSixConnectedBubbles((ball?)null);
-        Assert.Equal(2, BallCreator.sixConnectedBubbles.Count);
+        Assert.Equal(2, Run.Search.Neighbours.Count);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class BoardSearchTests
 
         start.findConnectedBubbles(start);
 
-        var order = BallCreator.forFindConnectes.Select(b => b.Cell);
+        var order = Run.Search.Group.Select(b => b.Cell);
         Assert.Equal([P(1, 1), P(1, 2), P(0, 2), P(0, 1), P(2, 1)], order);
         Assert.All(balls.Values, b => Assert.True(b.walked));
     }
@@ -49,7 +49,7 @@ public class BoardSearchTests
 
         balls[P(0, 0)].findConnectedBubbles(balls[P(0, 0)]);
 
-        Assert.Equal([P(0, 0)], BallCreator.forFindConnectes.Select(b => b.Cell));
+        Assert.Equal([P(0, 0)], Run.Search.Group.Select(b => b.Cell));
     }
 
     public static TheoryData<string[], (int, int)[], (int, int)[]> DropCases => new()
@@ -72,51 +72,51 @@ public class BoardSearchTests
         var balls = fixture.Draw(rows.Select(r => r.Replace('X', '1')).ToArray());
         foreach (var (r, c) in destroyed)
         {
-            BallCreator.connectedMatchBubbles.Add(balls[P(r, c)]);
+            Run.Search.MatchSet.Add(balls[P(r, c)]);
             ball.ResetFlagOnBoard(balls[P(r, c)]);
         }
 
         balls.Values.First().checkDroppedBubbles();
 
-        Assert.Equal(dropped.Select(d => P(d.Item1, d.Item2)).ToHashSet(), BallCreator.droppedBubbles.Select(b => b.Cell).ToHashSet());
-        Assert.Equal(dropped.Length, BallCreator.droppedBubbles.Count);
+        Assert.Equal(dropped.Select(d => P(d.Item1, d.Item2)).ToHashSet(), Run.Search.Dropped.Select(b => b.Cell).ToHashSet());
+        Assert.Equal(dropped.Length, Run.Search.Dropped.Count);
     }
 
     [Fact]
     public void A_full_board_is_searched_without_overflowing_the_stack()
     {
-        for (int r = 0; r < BallCreator.MAX_ROW; r++)
+        for (int r = 0; r < LevelRun.MaxRows; r++)
         {
             for (int c = 0; c < (r % 2 == 0 ? 11 : 10); c++)
             {
                 fixture.Place(r, c);
             }
         }
-        var top = BallCreator._board[0, 0]!;
-        BallCreator.connectedMatchBubbles.Add(top);
+        var top = Run.Cells[0, 0]!;
+        Run.Search.MatchSet.Add(top);
         ball.ResetFlagOnBoard(top);
 
         top.checkDroppedBubbles();
 
-        Assert.Single(BallCreator.connectedBubbles);
-        Assert.Equal(1469, BallCreator.connectedBubbles[0].Count);
-        Assert.Empty(BallCreator.droppedBubbles);
+        Assert.Single(Run.Search.Groups);
+        Assert.Equal(1469, Run.Search.Groups[0].Count);
+        Assert.Empty(Run.Search.Dropped);
     }
 
     [Fact]
     public void Taking_a_ball_off_the_board_clears_its_cell_and_every_change_list()
     {
         var b = fixture.Place(3, 4);
-        Mainscript.closeBalls.Add(b);
-        Mainscript.changeballs.Add(b);
-        Mainscript.AddMinusSwitchBalls.Add(b);
-        Mainscript.KillMetalSwitchBalls.Add(b);
+        Run.Colors.Closing.Add(b);
+        Run.Colors.Changing.Add(b);
+        Run.Colors.AddMinusSwitches.Add(b);
+        Run.Colors.MetalSwitches.Add(b);
 
         ball.ResetFlagOnBoard(b);
 
-        Assert.Null(BallCreator.GetBall(3, 4));
-        Assert.DoesNotContain(b, BallCreator.allBubbles);
-        Assert.Empty(Mainscript.closeBalls.Concat(Mainscript.changeballs).Concat(Mainscript.AddMinusSwitchBalls).Concat(Mainscript.KillMetalSwitchBalls));
+        Assert.Null(Run.BallAt(3, 4));
+        Assert.DoesNotContain(b, Run.Balls);
+        Assert.Empty(Run.Colors.Closing.Concat(Run.Colors.Changing).Concat(Run.Colors.AddMinusSwitches).Concat(Run.Colors.MetalSwitches));
     }
 
     [Theory]
@@ -127,6 +127,6 @@ public class BoardSearchTests
     {
         var b = fixture.Place(r, c);
         fixture.Place(r, c - 1);
-        Assert.Equal(empty, Mainscript.EmptyPostionAroundBall(b));
+        Assert.Equal(empty, BoardColors.EmptyPostionAroundBall(b));
     }
 }

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Board;
 
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Play;
 
@@ -44,18 +45,18 @@ public class DestructionTests
         Assert.InRange(times[1] - times[0], Step - Frame, Step + Frame);
         Assert.InRange(times[2] - times[0], 2 * Step - Frame, 2 * Step + Frame);
         board.Host.RunSeconds(1);
-        Assert.Equal(30, Mainscript.score);
-        Assert.All(set, b => Assert.Null(BallCreator.GetBall(b.layout_row, b.layout_col)));
+        Assert.Equal(30, Run.Score);
+        Assert.All(set, b => Assert.Null(Run.BallAt(b.layout_row, b.layout_col)));
         Assert.All(set, b => Assert.Equal(0, b.GameObject.Layer));
-        Assert.Equal(3, LevelSounds.Played.Count(s => s == "newclear"));
+        Assert.Equal(3, Run.Sounds.Played.Count(s => s == "newclear"));
     }
 
     [Fact]
     public void Twelve_balls_on_a_third_combo_earn_the_bonus_after_half_a_second()
     {
         using var board = new SceneBoard("2 2 2 2 2 2\n1 1 1 1 1 1\n1 1 1 1 1 1");
-        board.Main.ComboCount = 3;
-        var set = BallCreator.allBubbles.Where(b => b.layout_row > 0).ToList();
+        Run.Combo = 3;
+        var set = Run.Balls.Where(b => b.layout_row > 0).ToList();
         int before = 0;
         float bonusAt = -1;
         float start = board.Now;
@@ -64,15 +65,15 @@ public class DestructionTests
         while (board.Now - start < 1.5f)
         {
             board.Host.Step();
-            if (Mainscript.score - before >= 460)
+            if (Run.Score - before >= 460)
             {
                 bonusAt = board.Now - start;
             }
-            before = Mainscript.score;
+            before = Run.Score;
         }
 
         Assert.InRange(bonusAt, 0.5f - Frame, 0.5f + 2 * Frame);
-        Assert.Equal(120 + 460, Mainscript.score);
+        Assert.Equal(120 + 460, Run.Score);
     }
 
     [Fact]
@@ -87,7 +88,7 @@ public class DestructionTests
         Assert.All(times, t => Assert.Equal(times[0], t));
         Assert.InRange(times[0], 0, Frame);
         board.Host.RunSeconds(1);
-        Assert.Equal(40 + 50, Mainscript.score);
+        Assert.Equal(40 + 50, Run.Score);
     }
 
     [Fact]
@@ -114,12 +115,12 @@ public class DestructionTests
         using var board = new SceneBoard("2 2\n1");
         TargetStar.Register();
         var goal = SceneBoard.At(0, 0);
-        int counted = board.Main.TargetCounter;
+        int counted = Run.TargetsReached;
 
         goal.explode();
         board.Host.RunSeconds(2);
 
-        Assert.Equal(counted + 1, board.Main.TargetCounter);
+        Assert.Equal(counted + 1, Run.TargetsReached);
         Assert.True(goal.isTarget);
         Assert.False(goal.Destroyed);
         Assert.False(goal.GameObject.IsDestroyed);
@@ -134,10 +135,10 @@ public class DestructionTests
 
         caller.DestroySingle(victim, 0.1f);
 
-        Assert.Null(BallCreator.GetBall(1, 0));
-        Assert.DoesNotContain(victim, BallCreator.allBubbles);
+        Assert.Null(Run.BallAt(1, 0));
+        Assert.DoesNotContain(victim, Run.Balls);
         Assert.True(victim.Destroyed);
-        Assert.Equal(10, Mainscript.score);
+        Assert.Equal(10, Run.Score);
     }
 
     private const string Anchor = "1 1 1 1 1 1 1 1 1 1 1\n0 0 0 0 0 0 0 0 0 0\n0 0 0 0 0 0 0 0 0 0 0\n";
@@ -155,17 +156,17 @@ public class DestructionTests
     public void The_fire_boost_takes_the_plain_balls_it_touches(string rows, string? tag, int taken)
     {
         using var board = new SceneBoard(Anchor + rows);
-        BallCreator.GetBall(4, 5)?.GameObject.Tag = tag ?? BallCreator.GetBall(4, 5)!.GameObject.Tag;
+        Run.BallAt(4, 5)?.GameObject.Tag = tag ?? Run.BallAt(4, 5)!.GameObject.Tag;
         board.Host.RunFrames(2);
         var fire = SceneBoard.At(4, 4);
-        board.Main.ComboCount = 0;
-        int before = BallCreator.allBubbles.Count;
+        Run.Combo = 0;
+        int before = Run.Balls.Count;
 
         fire.DestroyAround();
 
-        Assert.Equal(taken, before - BallCreator.allBubbles.Count);
-        Assert.Equal(1, board.Main.ComboCount);
-        Assert.Null(BallCreator.GetBall(4, 4));
+        Assert.Equal(taken, before - Run.Balls.Count);
+        Assert.Equal(1, Run.Combo);
+        Assert.Null(Run.BallAt(4, 4));
     }
 
     // When each ball of the set exploded, in seconds after destroy was called.

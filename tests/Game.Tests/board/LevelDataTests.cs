@@ -23,14 +23,15 @@ public class LevelDataTests : IDisposable
     public void Adjust_takes_moves_away_gives_some_back_per_failure_and_lowers_the_stars(
         float moves, int level, int failed, int star1, int star2, int star3, float movesAfter, int star2After, int star3After)
     {
-        LevelData.limitAmount = moves;
-        LevelData.whichlevel = level;
-        (LevelData.star1, LevelData.star2, LevelData.star3) = (star1, star2, star3);
+        var parameters = new LevelParameters();
+        parameters.MoveLimit = moves;
+        parameters.LevelNumber = level;
+        (parameters.Star1Score, parameters.Star2Score, parameters.Star3Score) = (star1, star2, star3);
 
-        LevelData.Adjust(failed);
+        parameters.Adjust(failed);
 
-        Assert.Equal(movesAfter, LevelData.limitAmount);
-        Assert.Equal((star1, star2After, star3After), (LevelData.star1, LevelData.star2, LevelData.star3));
+        Assert.Equal(movesAfter, parameters.MoveLimit);
+        Assert.Equal((star1, star2After, star3After), (parameters.Star1Score, parameters.Star2Score, parameters.Star3Score));
     }
 
     [Theory]
@@ -40,37 +41,35 @@ public class LevelDataTests : IDisposable
     [InlineData(7f, 7f)]
     public void LimitAmount_never_stores_a_negative_count(float set, float stored)
     {
-        LevelData.LimitAmount = set;
-        Assert.Equal(stored, LevelData.limitAmount);
+        var parameters = new LevelParameters();
+        parameters.MoveLimit = set;
+        Assert.Equal(stored, parameters.MoveLimit);
     }
 
     [Fact]
-    public void The_light_parse_reads_only_mode_and_boosts_and_resets_the_boosts()
+    public void The_light_parse_reads_only_mode_and_boosts()
     {
-        LevelData.boosts[3] = true;
-        LevelData.colorsDict[0] = BallColor.red;
-        LevelData.ProcesDataFromString("STARS 1/2/3\r\nMODE 4\r\nBOOSTS 0/1/0/0/0/0\r\n1 2 3\r\n");
+        var parameters = LevelParameters.ReadHeader(0, "STARS 1/2/3\r\nMODE 4\r\nBOOSTS 0/1/0/0/0/0\r\n1 2 3\r\n");
 
-        Assert.Equal(ModeGame.Boss, LevelData.mode);
-        Assert.Equal([false, true, false, false, false, false], LevelData.boosts);
-        Assert.Empty(LevelData.colorsDict);
-        Assert.Equal(0, LevelData.star1);
-        Assert.All(LevelData.map, cell => Assert.Equal(0, cell));
+        Assert.Equal(ModeGame.Boss, parameters.Mode);
+        Assert.Equal([false, true, false, false, false, false], parameters.Boosts);
+        Assert.Empty(parameters.FileColors);
+        Assert.Equal(0, parameters.Star1Score);
+        Assert.All(parameters.Map, cell => Assert.Equal(0, cell));
     }
 
     [Fact]
     public void GetTarget_reads_the_mode_of_the_level_asked_for()
     {
         var asked = new List<int>();
-        LevelData.ReadLevelText = level =>
+        LevelTexts.Read = level =>
         {
             asked.Add(level);
             return level == 7 ? "MODE 1\n" : null;
         };
 
-        Assert.Equal(ModeGame.Rounded, LevelData.GetTarget(7));
-        Assert.Equal(7, LevelData.whichlevel);
-        var missing = Assert.Throws<LevelFormatException>(() => LevelData.GetTarget(8));
+        Assert.Equal(ModeGame.Rounded, LevelParameters.ModeOf(7));
+        var missing = Assert.Throws<LevelFormatException>(() => LevelParameters.ModeOf(8));
         Assert.Equal("Level 8: there is no level file", missing.Message);
         Assert.Equal([7, 8, 8], asked);
     }

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Board;
 
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 
 public class LevelFileParserTests
@@ -12,7 +13,7 @@ public class LevelFileParserTests
     public LevelFileParserTests()
     {
         creator = fixture.NewCreator();
-        LevelData.whichlevel = 12;
+        Run.Parameters.LevelNumber = 12;
     }
 
     [Fact]
@@ -20,14 +21,14 @@ public class LevelFileParserTests
     {
         creator.ParseGameDataFromString(Header + "1 2 0\n0 3\n");
 
-        Assert.Equal(ModeGame.Vertical, LevelData.mode);
+        Assert.Equal(ModeGame.Vertical, Run.Parameters.Mode);
         Assert.Equal((11, 70, LIMIT.MOVES), (creator.maxCols, creator.maxRows, creator.limitType));
-        Assert.Equal(25f, LevelData.limitAmount);
-        Assert.Equal(3, LevelData.colors);
-        Assert.Equal((1000, 3000, 5000), (LevelData.star1, LevelData.star2, LevelData.star3));
-        Assert.Equal([true, false, true, false, false, true], LevelData.boosts);
-        Assert.Equal([1, 2, 0], LevelData.map[..3]);
-        Assert.Equal([0, 3], LevelData.map[11..13]);
+        Assert.Equal(25f, Run.Parameters.MoveLimit);
+        Assert.Equal(3, Run.Parameters.ColorLimit);
+        Assert.Equal((1000, 3000, 5000), (Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
+        Assert.Equal([true, false, true, false, false, true], Run.Parameters.Boosts);
+        Assert.Equal([1, 2, 0], Run.Parameters.Map[..3]);
+        Assert.Equal([0, 3], Run.Parameters.Map[11..13]);
     }
 
     [Fact]
@@ -35,10 +36,10 @@ public class LevelFileParserTests
     {
         creator.ParseGameDataFromString("STARS 7/8/9\r\nSIZE 11/70\r\nMODE 2\r\n4 5\r\nLIMIT 0/30\r\n");
 
-        Assert.Equal(ModeGame.Animals, LevelData.mode);
-        Assert.Equal(30f, LevelData.limitAmount);
-        Assert.Equal((7, 8, 9), (LevelData.star1, LevelData.star2, LevelData.star3));
-        Assert.Equal([4, 5], LevelData.map[..2]);
+        Assert.Equal(ModeGame.Animals, Run.Parameters.Mode);
+        Assert.Equal(30f, Run.Parameters.MoveLimit);
+        Assert.Equal((7, 8, 9), (Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
+        Assert.Equal([4, 5], Run.Parameters.Map[..2]);
     }
 
     [Fact]
@@ -47,11 +48,11 @@ public class LevelFileParserTests
         creator.ParseGameDataFromString(Header + "1\n");
         creator.ParseGameDataFromString("MODE 3\n2\n");
 
-        Assert.Equal(ModeGame.Food, LevelData.mode);
-        Assert.Equal(25f, LevelData.limitAmount);
-        Assert.Equal(3, LevelData.colors);
-        Assert.Equal(5000, LevelData.star3);
-        Assert.True(LevelData.boosts[5]);
+        Assert.Equal(ModeGame.Food, Run.Parameters.Mode);
+        Assert.Equal(25f, Run.Parameters.MoveLimit);
+        Assert.Equal(3, Run.Parameters.ColorLimit);
+        Assert.Equal(5000, Run.Parameters.Star3Score);
+        Assert.True(Run.Parameters.Boosts[5]);
     }
 
     [Fact]
@@ -60,15 +61,15 @@ public class LevelFileParserTests
         creator.ParseGameDataFromString(Header + "1 1 1\n2 2\n3 3 3\n");
         creator.ParseGameDataFromString("4\n");
 
-        Assert.Equal(4, LevelData.map[0]);
-        Assert.All(LevelData.map[1..], cell => Assert.Equal(0, cell));
+        Assert.Equal(4, Run.Parameters.Map[0]);
+        Assert.All(Run.Parameters.Map[1..], cell => Assert.Equal(0, cell));
     }
 
     [Fact]
     public void Grid_rows_use_the_column_count_of_size_and_spill_into_the_next_row()
     {
         creator.ParseGameDataFromString("SIZE 3/2\n1 2 3 4\n5\n");
-        Assert.Equal([1, 2, 3, 5, 0, 0], LevelData.map[..6]);
+        Assert.Equal([1, 2, 3, 5, 0, 0], Run.Parameters.Map[..6]);
     }
 
     [Theory]
@@ -79,8 +80,8 @@ public class LevelFileParserTests
     public void Level_colours_are_listed_in_order_of_first_appearance(string grid, int[] expected)
     {
         creator.ParseGameDataFromString("SIZE 11/70\n" + grid + "\n");
-        Assert.Equal(Enumerable.Range(0, expected.Length), LevelData.colorsDict.Keys.Order());
-        Assert.Equal(expected.Select(c => (BallColor)c), LevelData.colorsDict.OrderBy(e => e.Key).Select(e => e.Value));
+        Assert.Equal(Enumerable.Range(0, expected.Length), Run.Parameters.FileColors.Keys.Order());
+        Assert.Equal(expected.Select(c => (BallColor)c), Run.Parameters.FileColors.OrderBy(e => e.Key).Select(e => e.Value));
     }
 
     [Theory]
@@ -92,7 +93,7 @@ public class LevelFileParserTests
     {
         creator.ParseGameDataFromString(limitLine + "SIZE 11/70\n6 6 6\n");
 
-        var colours = LevelData.colorsDict.OrderBy(e => e.Key).Select(e => e.Value).ToArray();
+        var colours = Run.Parameters.FileColors.OrderBy(e => e.Key).Select(e => e.Value).ToArray();
         Assert.Equal(count, colours.Length);
         Assert.Equal([BallColor.yellow, BallColor.red], colours[..2]);
         Assert.Equal(colours.Length, colours.Distinct().Count());
@@ -128,8 +129,8 @@ public class LevelFileParserTests
     public void Numbers_may_carry_signs_and_white_space()
     {
         creator.ParseGameDataFromString("LIMIT  0 / -3 \nSTARS +10/ 20 /30\t\nSIZE 11/70\n1  2\n");
-        Assert.Equal(0f, LevelData.limitAmount);
-        Assert.Equal((10, 20, 30), (LevelData.star1, LevelData.star2, LevelData.star3));
-        Assert.Equal([1, 2], LevelData.map[..2]);
+        Assert.Equal(0f, Run.Parameters.MoveLimit);
+        Assert.Equal((10, 20, 30), (Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
+        Assert.Equal([1, 2], Run.Parameters.Map[..2]);
     }
 }

@@ -1,6 +1,6 @@
 namespace BubbleForest.Tests.Board;
 
-using BubbleForest.Play;
+using BubbleForest.Board;
 
 // The physical neighbour lists: the balls whose colliders touch, itself included.
 public class NearBallsTests
@@ -17,7 +17,7 @@ public class NearBallsTests
         using var board = new SceneBoard(Rows);
         board.Host.RunFrames(2);
 
-        Mainscript.connectNearBallsGlobal();
+        ball.connectNearBallsGlobal();
 
         var b = SceneBoard.At(row, column);
         Assert.Equal(count, b.countNEarBalls);

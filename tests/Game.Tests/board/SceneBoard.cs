@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Board;
 
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
@@ -13,21 +14,20 @@ public sealed class SceneBoard : IDisposable
     public SceneBoard(string grid)
     {
         PlayerPrefs.Store = new MemoryStore();
-        LevelData.ReadLevelText = _ => $"MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n{grid}\n";
-        Creator = BoardScene.Build();
+        LevelTexts.Read = _ => $"MODE 0\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n{grid}\n";
+        Creator = BoardScene.Build(new LevelRun());
         Host.Step();
         Assert.True(Host.RunUntil(() => !Creator.IsMoving, 60 * 10), "the board never settled");
-        Mainscript.score = 0;
-        LevelSounds.Played.Clear();
+        Run.Score = 0;
     }
 
     public HeadlessHost Host => fixture.Host;
 
     public BallCreator Creator { get; }
 
-    public Mainscript Main => Mainscript.Instance!;
+    public Mainscript Main => Run.Controller();
 
-    public static ball At(int row, int column) => BallCreator.GetBall(row, column)!;
+    public static ball At(int row, int column) => Run.BallAt(row, column)!;
 
     public float Now => (float)Host.Runtime.Clock.GameTime;
 

@@ -13,16 +13,17 @@ public sealed class MeasuredStarRuleTests
     [InlineData(6000, 9000, 30000, 40)]
     public void The_game_shows_thresholds_within_the_measured_scores_after_its_fresh_level_cut(int low, int middle, int high, int playable)
     {
+        var parameters = new LevelParameters();
         var scores = new ScoreQuantiles(low, middle, high);
         var rule = new MeasuredStarRule(new Dictionary<int, ScoreQuantiles> { [7] = scores }, new ProvisionalStarRule());
         var file = rule.For(new StarInputs(7, ModeGame.Vertical, 100, playable));
-        (LevelData.limitAmount, LevelData.whichlevel) = (MoveBudget.FileLimit(playable), 7);
-        (LevelData.star1, LevelData.star2, LevelData.star3) = (file.One, file.Two, file.Three);
+        (parameters.MoveLimit, parameters.LevelNumber) = (MoveBudget.FileLimit(playable), 7);
+        (parameters.Star1Score, parameters.Star2Score, parameters.Star3Score) = (file.One, file.Two, file.Three);
 
-        LevelData.Adjust(failedCount: 0);
+        parameters.Adjust(failedCount: 0);
 
         var shown = MeasuredStarRule.Shown(scores);
-        Assert.Equal((shown.One, shown.Two, shown.Three), (LevelData.star1, LevelData.star2, LevelData.star3));
+        Assert.Equal((shown.One, shown.Two, shown.Three), (parameters.Star1Score, parameters.Star2Score, parameters.Star3Score));
         Assert.True(shown.Three <= Math.Max(high, shown.Two + MeasuredStarRule.Gap));
         Assert.True(shown.Two - shown.One >= MeasuredStarRule.Gap && shown.Three - shown.Two >= MeasuredStarRule.Gap);
         Assert.True(shown.One <= Math.Max(low, MeasuredStarRule.LowestFirstStar));
@@ -31,6 +32,7 @@ public sealed class MeasuredStarRuleTests
     [Fact]
     public void A_level_without_measured_scores_takes_the_estimate()
     {
+        var parameters = new LevelParameters();
         var inputs = new StarInputs(40, ModeGame.Rounded, 120, 30);
         var rule = new MeasuredStarRule(new Dictionary<int, ScoreQuantiles>(), new ProvisionalStarRule());
 
@@ -44,6 +46,7 @@ public sealed class MeasuredStarRuleTests
     [InlineData(1.0, 5000)]
     public void Ranks_are_scores_some_run_really_reached(double rank, int expected)
     {
+        var parameters = new LevelParameters();
         Assert.Equal(expected, ScoreCalibration.Rank([1000, 2000, 3000, 4000, 5000], rank));
     }
 }

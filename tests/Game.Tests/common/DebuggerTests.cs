@@ -1,7 +1,7 @@
 namespace BubbleForest.Tests.Common;
 
 using BubbleForest.Engine.Hosting;
-using tkUtil;
+using BubbleForest.Common;
 
 public sealed class DebuggerTests : IDisposable
 {

@@ -2,7 +2,7 @@ namespace BubbleForest.Tests.Common;
 
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
-using tkUtil;
+using BubbleForest.Common;
 
 public class SceneSingletonTests
 {

@@ -1,6 +1,6 @@
 namespace BubbleForest.Tests.Common;
 
-using tkUtil;
+using BubbleForest.Common;
 
 public class SingletonTests
 {

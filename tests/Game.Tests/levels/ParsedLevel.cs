@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Levels;
 
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Levels;
 
@@ -13,16 +14,16 @@ public sealed record ParsedLevel(int Number, ModeGame Mode, int Limit, int Color
         var levels = new List<ParsedLevel>();
         for (int n = 1; n <= LevelTable.LevelCount; n++)
         {
-            LevelData.whichlevel = n;
+            Run.Parameters.LevelNumber = n;
             creator.ParseGameDataFromString(CommittedLevels.Text(n));
             levels.Add(new ParsedLevel(
                 n,
-                LevelData.mode,
-                (int)LevelData.limitAmount,
-                LevelData.colors,
-                LevelData.colorsDict.Count,
-                new StarThresholds(LevelData.star1, LevelData.star2, LevelData.star3),
-                GridOf(LevelData.map)));
+                Run.Parameters.Mode,
+                (int)Run.Parameters.MoveLimit,
+                Run.Parameters.ColorLimit,
+                Run.Parameters.FileColors.Count,
+                new StarThresholds(Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score),
+                GridOf(Run.Parameters.Map)));
         }
         return levels;
     }

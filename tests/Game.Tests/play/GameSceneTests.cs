@@ -1,10 +1,9 @@
 namespace BubbleForest.Tests.Play;
 
-using BubbleForest.Board;
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 using BubbleForest.Engine.UI;
-using InitScriptName;
+using BubbleForest.Progress;
 
 public sealed class GameSceneTests
 {
@@ -21,16 +20,16 @@ public sealed class GameSceneTests
     public void ALevelStartsCleanOfWhatTheLevelBeforeLeftBehind()
     {
         // What a level that ended mid-shot can leave: a doubled score, pot sounds still counted, a used tap.
-        Mainscript.doubleScore = 2;
-        Pot.potSounds = 3;
-        BallCreator.speedupflag = 2;
+        Run.ScoreMultiplier = 2;
+        Run.PotSoundsPlaying = 3;
+        Run.StartScrollTap = 2;
 
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
 
-        Assert.Equal(1, Mainscript.doubleScore);
-        Assert.Equal(0, Pot.potSounds);
-        Assert.Equal(0, BallCreator.speedupflag);
-        Assert.Equal(0, BallCreator.maxrowidx);
+        Assert.Equal(1, Run.ScoreMultiplier);
+        Assert.Equal(0, Run.PotSoundsPlaying);
+        Assert.Equal(0, Run.StartScrollTap);
+        Assert.Equal(0, Run.DeepestRow);
         Assert.NotNull(level.Main);
     }
 }

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
@@ -11,7 +12,7 @@ public sealed class LauncherTests
     public void TheQueueNeverHoldsMoreBallsThanMovesLeft()
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/8", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
-        Assert.Equal(3, LevelData.limitAmount);
+        Assert.Equal(3, Run.Parameters.MoveLimit);
         level.Play("load 1", "shoot-at 2 1");
         Assert.NotNull(level.Main._firstBallForShoot!.busy);
         Assert.NotNull(level.Main._secondBallForShoot!.busy);
@@ -28,20 +29,20 @@ public sealed class LauncherTests
         level.Play("switch");
         Assert.Same(second, level.Main._firstBallForShoot.busy);
         Assert.Same(first, level.Main._secondBallForShoot.busy);
-        BallCreator.checking = true;
+        Run.IsResolvingShot = true;
         level.Main.SwitchBalls(true);
         Assert.Same(second, level.Main._firstBallForShoot.busy);
-        BallCreator.checking = false;
+        Run.IsResolvingShot = false;
     }
 
     [Fact]
     public void AReleaseTooFlatOrWithNoFreeCellCostsNoMove()
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
-        float moves = LevelData.limitAmount;
+        float moves = Run.Parameters.MoveLimit;
         level.Play("shoot 80", "shoot -80");
-        Assert.Equal(moves, LevelData.limitAmount);
-        Assert.Equal(0, BallCreator.steps);
+        Assert.Equal(moves, Run.Parameters.MoveLimit);
+        Assert.Equal(0, Run.Steps);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
+using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Play;
 using BubbleForest.Progress;
@@ -11,13 +12,13 @@ public sealed class LevelEndTests
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 1 1 1 1 1 0 0 0 0 0");
         level.Play("load 1", "shoot-at 1 2");
-        Assert.Equal(GameState.Win, GamePlay.GameStatus);
-        Assert.Equal(0, LevelData.limitAmount);
-        Assert.True(Mainscript.score >= LevelData.star1, "a win always reaches the first star");
+        Assert.Equal(GameState.Win, Run.Status);
+        Assert.Equal(0, Run.Parameters.MoveLimit);
+        Assert.True(Run.Score >= Run.Parameters.Star1Score, "a win always reaches the first star");
         Assert.True(level.Main.stars >= 1);
-        Assert.Equal(level.Main.stars, GameDataManager.Instance.LoadLevelStarsCount(level.Main.currentLevel));
-        Assert.Equal(Mainscript.score, GameDataManager.Instance.GetLevelScore(level.Main.currentLevel));
-        Assert.True(GamePlay.breakrecord);
+        Assert.Equal(level.Main.stars, GameDataManager.Instance.LoadLevelStarsCount(Run.Parameters.LevelNumber));
+        Assert.Equal(Run.Score, GameDataManager.Instance.GetLevelScore(Run.Parameters.LevelNumber));
+        Assert.True(Run.BrokeRecord);
     }
 
     [Fact]
@@ -26,8 +27,8 @@ public sealed class LevelEndTests
         // One move, and a big group: its top balls explode well after the shot has been resolved.
         var level = new PlayFixture("MODE 0\nLIMIT 0/6", "1 1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1 1");
         level.Play("load 1", "shoot-at 3 5");
-        Assert.Equal(GameState.Win, GamePlay.GameStatus);
-        Assert.Equal(1, BallCreator.steps);
+        Assert.Equal(GameState.Win, Run.Status);
+        Assert.Equal(1, Run.Steps);
     }
 
     [Fact]
@@ -35,11 +36,11 @@ public sealed class LevelEndTests
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/7", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
         level.Play("load 1", "shoot-at 2 1", "load 1", "shoot-at 2 5");
-        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.Equal(GameState.GameOver, Run.Status);
         Assert.True(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
-        Assert.Equal(2, BallCreator.steps);
-        Assert.Equal(1, GameDataManager.Instance.GetLevelFailedCount(level.Main.currentLevel));
-        Assert.Equal(0, GameDataManager.Instance.LoadLevelStarsCount(level.Main.currentLevel));
+        Assert.Equal(2, Run.Steps);
+        Assert.Equal(1, GameDataManager.Instance.GetLevelFailedCount(Run.Parameters.LevelNumber));
+        Assert.Equal(0, GameDataManager.Instance.LoadLevelStarsCount(Run.Parameters.LevelNumber));
     }
 
     [Fact]
@@ -48,12 +49,12 @@ public sealed class LevelEndTests
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2", "3 73 3 3 3 3 3 3 3 3");
         float start = Engine.Timing.Time.GameTime;
         level.Play("load 4", "shoot-at 2 1");
-        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.Equal(GameState.GameOver, Run.Status);
         // Four seconds of smoke, then the 1.6 s of the lose sequence before the continue offer.
         Assert.InRange(Engine.Timing.Time.GameTime - start, 5.6f, 7f);
-        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
-        Assert.Equal(0, LevelData.limitAmount);
-        Assert.False(BallCreator.checking);
+        Assert.Equal(GameState.GameOver, Run.Status);
+        Assert.Equal(0, Run.Parameters.MoveLimit);
+        Assert.False(Run.IsResolvingShot);
     }
 
     [Theory]

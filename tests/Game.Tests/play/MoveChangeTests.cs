@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
@@ -13,18 +14,18 @@ public sealed class MoveChangeTests
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2", $"3 1 {code} 3 3 3 3 3 3 3");
         var watch = new GameObject("IconWatch").AddComponent<IconWatch>();
-        float moves = LevelData.limitAmount;
+        float moves = Run.Parameters.MoveLimit;
         level.Play("load 1", "shoot-at 2 1");
 
         Assert.Null(level.At(1, 2));
-        Assert.Equal(moves - 1 + change, LevelData.limitAmount);
+        Assert.Equal(moves - 1 + change, Run.Parameters.MoveLimit);
         Assert.Equal([moves - 1], watch.MovesWhileFlying.Distinct());
         var counter = GameObject.Find("Canvas/Moves")!.Transform.Position;
         var landed = Assert.Single(watch.LastPositions.Values);
         // Seen last a frame before it lands; the counter's x is drawn 10 % either way.
         Assert.InRange(landed.X, counter.X * 1.1f - 0.3f, counter.X * 0.9f + 0.3f);
         Assert.Equal(counter.Y, landed.Y, 0.3f);
-        Assert.False(BallCreator.checking);
+        Assert.False(Run.IsResolvingShot);
     }
 
     // Follows every move-change icon while it lives, and the moves meanwhile.
@@ -39,7 +40,7 @@ public sealed class MoveChangeTests
             foreach (var icon in GameObject.FindObjectsOfType<AddMinusEffect>().Where(i => !i.GameObject.IsDestroyed))
             {
                 LastPositions[icon] = icon.Transform.Position;
-                MovesWhileFlying.Add(LevelData.limitAmount);
+                MovesWhileFlying.Add(Run.Parameters.MoveLimit);
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed class PlayFixture
         Host = board.Host;
         PlayerPrefs.Store = new MemoryStore();
         PlayerProgressKeys.SetOpenLevel(7);
-        LevelData.ReadLevelText = _ => $"SIZE 11/70\nSTARS 1000/3000/5000\n{header}\n{string.Join('\n', rows)}\n";
+        LevelTexts.Read = _ => $"SIZE 11/70\nSTARS 1000/3000/5000\n{header}\n{string.Join('\n', rows)}\n";
         Scenes.GameScene.Register();
         SceneManager.LoadScene("game");
         Host.Step();
@@ -32,7 +32,9 @@ public sealed class PlayFixture
 
     public HeadlessHost Host { get; }
 
-    public Mainscript Main => Mainscript.Instance!;
+    public Mainscript Main => Run.Controller();
+
+    public LevelRun Run => LevelRun.InScene()!;
 
     public void Play(params string[] lines)
     {
@@ -41,5 +43,5 @@ public sealed class PlayFixture
         Assert.True(new HeadlessScript(Host).Run(commands), "the level stopped taking input");
     }
 
-    public BallColor? At(int row, int column) => BallCreator._board[row, column]?.ball_color;
+    public BallColor? At(int row, int column) => Run.Cells[row, column]?.ball_color;
 }

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Scripting;
@@ -23,10 +24,10 @@ public sealed class PlayInputTests
         var cover = new GameObject("Cover", GameObject.Find("Canvas")!.Transform);
         cover.AddComponent<RectTransform>().Stretch();
         cover.AddComponent<UIImage>().RaycastTarget = blocked;
-        float moves = LevelData.limitAmount;
+        float moves = Run.Parameters.MoveLimit;
         level.Play("shoot 0");
-        Assert.Equal(shots, BallCreator.steps);
-        Assert.Equal(moves - shots, LevelData.limitAmount);
+        Assert.Equal(shots, Run.Steps);
+        Assert.Equal(moves - shots, Run.Parameters.MoveLimit);
     }
 
     [Fact]
@@ -36,12 +37,12 @@ public sealed class PlayInputTests
         var input = level.Host.Runtime.Input;
         input.SetKey(Key.Right, true);
         level.Host.RunSeconds(0.5f);
-        Assert.InRange(KeyboardAim.Instance!.angle, 30f, 40f);
+        Assert.InRange(GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.angle, 30f, 40f);
         level.Host.RunSeconds(3f);
         input.SetKey(Key.Right, false);
         level.Host.Step();
-        Assert.Equal(KeyboardAim.MaxAngle, KeyboardAim.Instance.angle);
-        Assert.True(BallFlight.AimsUp(GameObject.Find("boxCatapult")!.Transform.Position, KeyboardAim.Instance.Point, 1f));
+        Assert.Equal(KeyboardAim.MaxAngle, GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.angle);
+        Assert.True(BallFlight.AimsUp(GameObject.Find("boxCatapult")!.Transform.Position, GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.Point, 1f));
     }
 
     [Theory]
@@ -53,15 +54,15 @@ public sealed class PlayInputTests
         var input = level.Host.Runtime.Input;
         input.PressKey(fire);
         level.Host.Step();
-        Assert.False(BallCreator.checking);
+        Assert.False(Run.IsResolvingShot);
         input.SetKey(Key.Left, true);
         level.Host.Step();
         input.SetKey(Key.Left, false);
         input.PressKey(fire);
         level.Host.Step();
-        Assert.True(BallCreator.checking);
+        Assert.True(Run.IsResolvingShot);
         level.Play("wait 0");
-        Assert.Equal(1, BallCreator.steps);
+        Assert.Equal(1, Run.Steps);
     }
 
     [Fact]
@@ -79,11 +80,11 @@ public sealed class PlayInputTests
     public void ALevelThatStartsWithOneMoveLoadsTheCatapultAndCanBeLost()
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/6", Rows);
-        Assert.Equal(1, LevelData.limitAmount);
+        Assert.Equal(1, Run.Parameters.MoveLimit);
         Assert.NotNull(level.Main._firstBallForShoot!.busy);
         Assert.Null(level.Main._secondBallForShoot!.busy);
         level.Play("load 1", "shoot 0");
-        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.Equal(GameState.GameOver, Run.Status);
         Assert.True(ScriptPlayer.EndFinished);
     }
 

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Globalization;
 using System.Numerics;
 using BubbleForest.Board;
@@ -21,12 +22,12 @@ public sealed class RoundedAimTests
     public void AShotAtADrawnRingBallLandsBesideItAndAMatchThereClears(BallColor shot, bool clears)
     {
         var level = new PlayFixture("MODE 1\nLIMIT 0/10", Ring);
-        var target = BallCreator._board[2, 5]!.Transform.Position;
-        Assert.Equal(BallCreator.Instance!.GetBubblePositionByYX(2, 5), target);
+        var target = Run.Cells[2, 5]!.Transform.Position;
+        Assert.Equal(Run.Creator!.GetBubblePositionByYX(2, 5), target);
 
         level.Play($"load {(int)shot}", $"shoot {DegreesTo(target).ToString(CultureInfo.InvariantCulture)}");
 
-        Assert.Equal(1, BallCreator.steps);
+        Assert.Equal(1, Run.Steps);
         var reds = Balls().Where(b => b.ball_color == BallColor.red).ToList();
         if (clears)
         {
@@ -37,14 +38,14 @@ public sealed class RoundedAimTests
         Assert.Equal(2, reds.Count);
         // The launcher offers only colours still on the board, so the odd one out is green.
         var landed = Assert.Single(Balls(), b => b.ball_color == shot && b.layout_row > 1);
-        Assert.Equal(BallCreator.Instance.GetBubblePositionByYX(landed.layout_row, landed.layout_col), landed.Transform.Position);
+        Assert.Equal(Run.Creator.GetBubblePositionByYX(landed.layout_row, landed.layout_col), landed.Transform.Position);
         // The shot turned the board: the ring ball has moved since it was aimed at.
-        float apart = Vector3.Distance(BallCreator._board[2, 5]!.Transform.Position, landed.Transform.Position) / BallCreator.ballDiameter;
+        float apart = Vector3.Distance(Run.Cells[2, 5]!.Transform.Position, landed.Transform.Position) / Run.BallDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 
     private static IEnumerable<ball> Balls() =>
-        BallCreator._board.Cast<ball?>().OfType<ball>().Where(b => !b.Destroyed);
+        Run.Cells.Cast<ball?>().OfType<ball>().Where(b => !b.Destroyed);
 
     // The script's aim angle: degrees from straight up, clockwise.
     private static float DegreesTo(Vector3 point)

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
+using BubbleForest.Tests.Board;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Scripting;
@@ -21,15 +22,15 @@ public sealed class RoundedFreeTests
         var level = new PlayFixture("MODE 1\nLIMIT 0/10", "1 1 0 0 0 0 0 0 0 0 2", Held);
         float shotAt = Time.GameTime;
         Run(level, "load 1", "shoot-at 1 1");
-        Assert.Equal(GameState.WaitForTarget2, GamePlay.GameStatus);
+        Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
         float resolved = Time.GameTime;
-        Assert.True(level.Host.RunUntil(() => GamePlay.GameStatus != GameState.WaitForTarget2, 60 * 5));
-        Assert.Equal(GameState.Playing, GamePlay.GameStatus);
+        Assert.True(level.Host.RunUntil(() => TestRun.Run.Status != GameState.WaitForTarget2, 60 * 5));
+        Assert.Equal(GameState.Playing, TestRun.Run.Status);
         Assert.InRange(Time.GameTime - shotAt, Mainscript.FreeCheckSeconds, Mainscript.FreeCheckSeconds + (resolved - shotAt));
-        Assert.Equal(0, level.Main.TargetCounter);
+        Assert.Equal(0, TestRun.Run.TargetsReached);
         Assert.NotNull(GameObject.FindWithTag(CenterBall.Tag));
         // The colours the launcher may offer follow the one ball left.
-        Assert.Equal([BallColor.green], Mainscript.colorsDict.Values);
+        Assert.Equal([BallColor.green], TestRun.Run.Colors.InPlay.Values);
     }
 
     [Fact]
@@ -39,8 +40,8 @@ public sealed class RoundedFreeTests
         var creature = GameObject.FindWithTag(CenterBall.Tag)!;
         Assert.Equal("-Ball", creature.Transform.Parent?.GameObject.Name);
         Run(level, "load 1", "shoot-at 1 1");
-        Assert.Equal(GameState.WaitForTarget2, GamePlay.GameStatus);
-        Assert.True(level.Host.RunUntil(() => level.Main.TargetCounter > 0, 60 * 5));
+        Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
+        Assert.True(level.Host.RunUntil(() => TestRun.Run.TargetsReached > 0, 60 * 5));
         Assert.Equal(SortingLayers.UI, creature.GetComponent<SpriteRenderer>()!.SortingLayerName);
         var last = creature.Transform.Position;
         float rotation = creature.Transform.Rotation;
@@ -52,8 +53,8 @@ public sealed class RoundedFreeTests
         Assert.True(creature.Transform.Rotation < rotation, "the creature turns clockwise as it flies");
         var icon = GameObject.Find("Target_Icon")!.Transform.Position;
         Assert.True(Vector2.Distance(new Vector2(icon.X, icon.Y), new Vector2(last.X, last.Y)) < 1e-3f, "the creature ends at the goal icon");
-        Assert.Equal(GameState.Win, GamePlay.GameStatus);
-        Assert.Equal(1, level.Main.TargetCounter);
+        Assert.Equal(GameState.Win, TestRun.Run.Status);
+        Assert.Equal(1, TestRun.Run.TargetsReached);
         Assert.True(level.Host.RunUntil(() => ScriptPlayer.EndFinished, 60 * 30), "the win never showed its result");
     }
 
@@ -62,15 +63,15 @@ public sealed class RoundedFreeTests
     {
         var level = new PlayFixture("MODE 1\nLIMIT 0/7", "1 1 0 0 0 0 0 0 0 0 2", Held);
         Run(level, "load 1", "shoot-at 1 1");
-        Assert.Equal(GameState.WaitForTarget2, GamePlay.GameStatus);
+        Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
         Assert.False(ProgressHooks.Level.IsPlaying, "boosts are offered only while playing");
         Run(level, "load 4", "shoot-at 1 9");
-        Assert.Equal(2, BallCreator.steps);
-        Assert.Equal(0, LevelData.limitAmount);
-        Assert.Equal(GameState.WaitForTarget2, GamePlay.GameStatus);
-        Assert.True(level.Host.RunUntil(() => GamePlay.GameStatus != GameState.WaitForTarget2, 60 * 5));
+        Assert.Equal(2, TestRun.Run.Steps);
+        Assert.Equal(0, TestRun.Run.Parameters.MoveLimit);
+        Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
+        Assert.True(level.Host.RunUntil(() => TestRun.Run.Status != GameState.WaitForTarget2, 60 * 5));
         level.Host.Step();
-        Assert.Equal(GameState.GameOver, GamePlay.GameStatus);
+        Assert.Equal(GameState.GameOver, TestRun.Run.Status);
     }
 
     [Fact]
@@ -79,7 +80,7 @@ public sealed class RoundedFreeTests
         var level = new PlayFixture("MODE 0\nLIMIT 0/10", "1 1 0 0 0 0 0 0 0 0 2", Held);
         Assert.Null(GameObject.FindWithTag(CenterBall.Tag));
         Run(level, "load 1", "shoot-at 1 1");
-        Assert.Equal(GameState.Playing, GamePlay.GameStatus);
+        Assert.Equal(GameState.Playing, TestRun.Run.Status);
     }
 
     // Each command alone, so no settling time runs after the last one.

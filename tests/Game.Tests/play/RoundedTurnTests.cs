@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Play;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Globalization;
 using System.Numerics;
 using BubbleForest.Board;
@@ -22,8 +23,8 @@ public sealed class RoundedTurnTests
     public void AtAnyBoardAngleTheCellLookupAndTheCellPositionInvertEachOther(float degrees)
     {
         _ = new PlayFixture("MODE 1\nLIMIT 0/10", Ring);
-        var creator = BallCreator.Instance!;
-        var board = LockLevelRounded.Instance!;
+        var creator = Run.Creator!;
+        var board = Run.RotatingBoard!;
         board.Transform.Rotation = degrees;
         board.newRot = degrees;
         foreach (var (row, column) in (ValueTuple<int, int>[])[(0, 0), (0, 10), (1, 4), (2, 5), (7, 3), (12, 9)])
@@ -32,7 +33,7 @@ public sealed class RoundedTurnTests
             Assert.Equal(new BallPoint(row, column), creator.CellAt(centre.X, centre.Y));
         }
         // The drawn balls turned with the container; the cell positions did too.
-        var drawn = BallCreator._board[2, 5]!.Transform.Position;
+        var drawn = Run.Cells[2, 5]!.Transform.Position;
         Assert.InRange(Vector3.Distance(drawn, creator.GetBubblePositionByYX(2, 5)), 0f, 1e-4f);
     }
 
@@ -40,10 +41,10 @@ public sealed class RoundedTurnTests
     public void ASettledShotTurnsTheBoardAndAShotAtADrawnBallStillLandsBesideIt()
     {
         var level = new PlayFixture("MODE 1\nLIMIT 0/10", Ring);
-        var board = LockLevelRounded.Instance!;
+        var board = Run.RotatingBoard!;
         float before = board.Transform.Rotation;
 
-        level.Play($"load {(int)BallColor.red}", ShootAt(BallCreator._board[0, 1]!));
+        level.Play($"load {(int)BallColor.red}", ShootAt(Run.Cells[0, 1]!));
         float settled = board.Transform.Rotation;
         level.Host.RunFrames(30);
 
@@ -55,14 +56,14 @@ public sealed class RoundedTurnTests
         level.Play($"load {(int)BallColor.red}", ShootAt(target));
 
         var landed = Assert.Single(Reds().Except(before2));
-        var cell = BallCreator.Instance!.GetBubblePositionByYX(landed.layout_row, landed.layout_col);
+        var cell = Run.Creator!.GetBubblePositionByYX(landed.layout_row, landed.layout_col);
         Assert.InRange(Vector3.Distance(cell, landed.Transform.Position), 0f, 1e-4f);
-        float apart = Vector3.Distance(target.Transform.Position, landed.Transform.Position) / BallCreator.ballDiameter;
+        float apart = Vector3.Distance(target.Transform.Position, landed.Transform.Position) / Run.BallDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 
     private static IEnumerable<ball> Reds() =>
-        BallCreator._board.Cast<ball?>().OfType<ball>().Where(b => !b.Destroyed && b.ball_color == BallColor.red);
+        Run.Cells.Cast<ball?>().OfType<ball>().Where(b => !b.Destroyed && b.ball_color == BallColor.red);
 
     // The script's aim at a ball where it is drawn now: degrees from straight up, clockwise.
     private static string ShootAt(ball target)

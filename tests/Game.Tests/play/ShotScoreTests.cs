@@ -1,9 +1,8 @@
 namespace BubbleForest.Tests.Play;
 
+using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
-using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 
 // Points of matched groups: ten a ball, the group bonus for more than three, the combo bonus from the second in a row.
 public sealed class ShotScoreTests
@@ -22,8 +21,8 @@ public sealed class ShotScoreTests
     {
         var level = new PlayFixture(Vertical, Top, row);
         level.Play(script);
-        Assert.Equal(score, Mainscript.score);
-        Assert.Equal(combo, level.Main.ComboCount);
+        Assert.Equal(score, Run.Score);
+        Assert.Equal(combo, Run.Combo);
     }
 
     [Fact]
@@ -32,7 +31,7 @@ public sealed class ShotScoreTests
         var level = new PlayFixture(Vertical, "2 2 2 2 1 1 2 2 2 2 2", "0 0 0 0 3 0 0 0 0 0", "0 0 0 0 3 0 0 0 0 0 0");
         level.Play("load 1", "shoot-at 1 5", "wait 3");
         // The top-row balls are goals and score nothing; the shot ball scores ten.
-        int caught = Mainscript.score - 10;
+        int caught = Run.Score - 10;
         int[] pairs = [.. Scenes.GameScene.PotValues.SelectMany(a => Scenes.GameScene.PotValues.Select(b => a + b))];
         Assert.True(pairs.Contains(caught), $"the pots caught {caught}");
         Assert.Empty(GameObject.FindGameObjectsWithTag("Ball"));
@@ -42,14 +41,14 @@ public sealed class ShotScoreTests
     public void TheGroupBonusShowsOneBallBelowTheShotBallUnderTheMiddleOfTheGroup()
     {
         var level = new PlayFixture(Vertical, Top, "3 1 1 1 3 4 3 4 3 4");
-        var creator = BallCreator.Instance!;
+        var creator = Run.Creator!;
         var shotAt = creator.GetBubblePositionByYX(2, 1);
         float middle = (shotAt.X + creator.GetBubblePositionByYX(1, 1).X + creator.GetBubblePositionByYX(1, 2).X + creator.GetBubblePositionByYX(1, 3).X) / 4;
         var watch = new GameObject("BonusWatch").AddComponent<BonusWatch>();
         level.Play("load 1", "shoot-at 2 1");
         var shown = Assert.Single(watch.FirstPositions);
         Assert.Equal(middle, shown.X, 0.05f);
-        Assert.Equal(shotAt.Y - BallCreator.ballDiameter, shown.Y, 0.05f);
+        Assert.Equal(shotAt.Y - Run.BallDiameter, shown.Y, 0.05f);
     }
 
     // Where each bonus popup is first seen.

@@ -3,7 +3,6 @@ namespace BubbleForest.Tests.Progress;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
-using InitScriptName;
 
 public sealed class BoostShopTests : ProgressTest
 {

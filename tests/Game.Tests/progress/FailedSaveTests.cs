@@ -2,7 +2,6 @@ namespace BubbleForest.Tests.Progress;
 
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
-using InitScriptName;
 
 public sealed class FailedSaveTests : ProgressTest
 {

@@ -2,7 +2,6 @@ namespace BubbleForest.Tests.Progress;
 
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
-using InitScriptName;
 
 // The economy over the real prefs.json: a process that dies keeps what was last saved, and a damaged
 // file gives a clear message and a fresh profile instead of a crash.

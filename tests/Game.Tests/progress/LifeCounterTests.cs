@@ -2,7 +2,6 @@ namespace BubbleForest.Tests.Progress;
 
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
-using InitScriptName;
 
 public sealed class LifeCounterTests : ProgressTest
 {

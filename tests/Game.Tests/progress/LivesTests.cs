@@ -1,7 +1,6 @@
 namespace BubbleForest.Tests.Progress;
 
 using BubbleForest.Progress;
-using InitScriptName;
 
 public sealed class LivesTests : ProgressTest
 {

@@ -5,7 +5,6 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
-using InitScriptName;
 
 // A headless host, an empty store, a clock the test sets and recording services; the economy's
 // class-wide state starts from its class defaults.

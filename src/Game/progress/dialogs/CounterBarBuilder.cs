@@ -4,7 +4,7 @@ using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
-using InitScriptName;
+using BubbleForest.Progress;
 using static DialogParts;
 
 // Builds the bar at the top of a screen: lives (the count on the heart, the time to the next life

@@ -3,7 +3,6 @@ namespace BubbleForest.Tests.Progress.Dialogs;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
-using InitScriptName;
 
 public sealed class BoostShopBuilderTests : DialogTest
 {

@@ -4,7 +4,6 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
-using InitScriptName;
 
 public sealed class CounterBarBuilderTests : DialogTest
 {

@@ -2,7 +2,6 @@ namespace BubbleForest.Tests.Progress.Dialogs;
 
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
-using InitScriptName;
 
 public sealed class DialogPopupTests : DialogTest
 {

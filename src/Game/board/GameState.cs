@@ -1,4 +1,4 @@
-namespace BubbleForest.Play;
+namespace BubbleForest.Board;
 
 public enum GameState
 {

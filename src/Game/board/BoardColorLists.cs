@@ -1,0 +1,12 @@
+namespace BubbleForest.Board;
+
+// The colours on the board, the colours the launcher may still offer, and the balls that change after every shot.
+public sealed class BoardColorLists
+{
+    public Dictionary<int, BallColor> InPlay { get; } = new();
+    public List<BallColor> Candidates { get; } = new();
+    public List<ball> Changing { get; } = new();
+    public List<ball> Closing { get; } = new();
+    public List<ball> AddMinusSwitches { get; } = new();
+    public List<ball> MetalSwitches { get; } = new();
+}
