@@ -5,7 +5,6 @@ using BubbleForest.Engine.Scene;
 // A mesh cell of the board, or a launcher slot.
 public sealed class Grid : Component
 {
-    public static bool waitForAnim;
 
     public GameObject? busy;
     public GameObject? meshes;

@@ -74,6 +74,9 @@ public sealed class LevelRun
     public bool FirstBall { get; set; } = true;
     public bool ThirdSlot { get; set; }
     public bool StrongAim { get; set; }
+
+    // Degrees from straight up of the last aim, which the launcher turns to.
+    public float ShotAngle { get; set; }
     public bool ControlStopped { get; set; }
     public int StartScrollTap { get; set; }
     public float SwapSeconds { get; set; } = BoardTuning.SwapSeconds;

@@ -92,7 +92,7 @@ public sealed partial class BallFlight
         float side = u2 > 0.5f ? 1f : -1f;
         body.Velocity += new Vector2((u1 + 0.5f) * 4 * side, (u3 + 0.5f) * 20);
         var v = body.Velocity;
-        DrawLine.shootAngle = (float)(Math.Atan(v.X / v.Y) * 180 / Math.PI);
+        Run.ShotAngle = (float)(Math.Atan(v.X / v.Y) * 180 / Math.PI);
         Enabled = true;
         leftball = true;
     }

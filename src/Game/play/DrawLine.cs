@@ -16,9 +16,10 @@ public sealed partial class DrawLine : LevelComponent
     public const float AimFrameSeconds = 0.03f;
     public const int DotOrder = 40;
 
-    public static DrawLine? Instance;
-    public static float shootAngle;
-    public static Vector2[] waypoints = new Vector2[3];
+    // The launcher, the first corner and the end of the line, in world units.
+    private readonly Vector2[] waypoints = new Vector2[3];
+
+    public Vector2 LineStart => waypoints[0];
 
     public bool draw;
     public LinePoint[] firstHalfPoints = [];
@@ -77,8 +78,6 @@ public sealed partial class DrawLine : LevelComponent
         StartLongAimEffect();
     }
 
-    protected override void Awake() => Instance = this;
-
     protected override void Start()
     {
         firstHalfPoints = MakeDots("first");
@@ -115,19 +114,11 @@ public sealed partial class DrawLine : LevelComponent
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
-
     private void Aim(Vector3 pointer)
     {
         launcherPicture = "tappaoli";
         float dx = pointer.X - launcherPosition.X, dy = pointer.Y - launcherPosition.Y;
-        shootAngle = (float)(Math.Atan(dx / dy) * 180 / Math.PI);
+        Run.ShotAngle = (float)(Math.Atan(dx / dy) * 180 / Math.PI);
         waypoints[0] = new Vector2(launcherPosition.X, launcherPosition.Y);
         if (PathMarch.ForCurrentLevel(Run) is not { } march)
         {

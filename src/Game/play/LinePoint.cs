@@ -1,5 +1,6 @@
 namespace BubbleForest.Play;
 
+using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 
@@ -11,8 +12,8 @@ public sealed class LinePoint : Component
 
     protected override void Start()
     {
-        var start = DrawLine.waypoints[0];
-        Transform.Position = new System.Numerics.Vector3(start.X, start.Y, Transform.Position.Z);
+        var start = GetComponentInParent<DrawLine>()?.LineStart ?? Vector2.Zero;
+        Transform.Position = new Vector3(start.X, start.Y, Transform.Position.Z);
     }
 
     protected override void LateUpdate()

@@ -44,7 +44,11 @@ public sealed partial class Mainscript : LevelComponent, ILevelHost
         EnableThirdBall();
     }
 
-    public void EnableStrongAim() => AimLine?.EnableAimLineStrong();
+    public void EnableStrongAim()
+    {
+        Run.StrongAim = true;
+        AimLine?.EnableAimLineStrong();
+    }
 
     protected override void Awake()
     {

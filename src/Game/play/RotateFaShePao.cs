@@ -1,9 +1,9 @@
 namespace BubbleForest.Play;
 
-using BubbleForest.Engine.Scene;
+using BubbleForest.Board;
 
 // The launcher turns toward the aim.
-public sealed class RotateFaShePao : Component
+public sealed class RotateFaShePao : LevelComponent
 {
-    protected override void Update() => Transform.LocalRotation = -DrawLine.shootAngle;
+    protected override void Update() => Transform.LocalRotation = -Run.ShotAngle;
 }

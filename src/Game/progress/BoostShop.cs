@@ -12,7 +12,7 @@ public sealed class BoostShop : Component
     public const string LifeSpinVideoReward = "TurnTableLife";
     public const string BuyLifeEvent = "[Coin][Buy]FullLifes";
 
-    public static bool buy3;
+    public bool buy3;
 
     public Sprite?[] icons = [];
     public string[] titles = (string[])ShopContent.Titles.Clone();

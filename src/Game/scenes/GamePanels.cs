@@ -20,6 +20,36 @@ public static class GamePanels
         Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);
         WinPanel(run, canvas);
         LosePanel(run, canvas);
+        BrokenLevelPanel(run, canvas);
+    }
+
+    public const string BrokenLevel = "LevelBroken";
+
+    // A level file that cannot be built says why, instead of an empty board that looks ready to play.
+    public static void ShowBrokenLevel(GameObject canvas, LevelFormatException error)
+    {
+        var dialog = canvas.Transform.Find(BrokenLevel)?.GameObject;
+        if (dialog?.Transform.Find("Panel/Reason")?.GameObject.GetComponent<UIText>() is { } reason)
+        {
+            reason.Text = BrokenLevelText(error);
+        }
+        if (dialog?.Transform.Find("Panel/Title")?.GameObject.GetComponent<UIText>() is { } title)
+        {
+            title.Text = $"Level {error.Level} is broken";
+        }
+        dialog?.SetActive(true);
+    }
+
+    public static string BrokenLevelText(LevelFormatException error) => error.LineNumber > 0
+        ? $"Its file has a mistake on line {error.LineNumber}: {error.Reason}."
+        : $"It cannot be opened: {error.Reason}.";
+
+    private static void BrokenLevelPanel(LevelRun run, GameObject canvas)
+    {
+        var panel = Dialog(canvas, BrokenLevel, "Level is broken", new Vector2(920, 760));
+        var reason = GameUi.Text(GameUi.Node(panel, "Reason", Centre, new Vector2(0, 60), new Vector2(780, 280)), 44f, GameUi.Ink);
+        reason.WordWrap = true;
+        GameUi.Button(panel, "Back", "Back", "green", new Vector2(0, -220), () => GameRestart.Back(run));
     }
 
     // The level's number and goal on a ribbon, shown after the level-start move.

@@ -17,6 +17,9 @@ public static class GameRestart
         Open(HasLevel(level + 1) ? level + 1 : level);
     }
 
+    // Away from a level that cannot be played: to the one before it, the last the player could reach.
+    public static void Back(LevelRun run) => Open(Math.Max(1, run.Parameters.LevelNumber - 1));
+
     private static void Open(int level)
     {
         PlayerProgressKeys.SetOpenLevel(level);

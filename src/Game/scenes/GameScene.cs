@@ -30,12 +30,14 @@ public static class GameScene
         var main = run.Controller();
         main.Balls = new GameObject("Balls");
         main.WinEffect = Hidden("WinEffect", null);
-        BuildLauncher(camera);
+        BuildLauncher(camera, main);
         BuildPaths();
         BuildSides();
         BuildPots();
         GameHud.Build(main, view);
-        SideForest.Build(view, GameObject.Find("Canvas")!);
+        var canvas = GameObject.Find("Canvas")!;
+        SideForest.Build(view, canvas);
+        creator.LevelLoadFailed += error => GamePanels.ShowBrokenLevel(canvas, error);
         run.AdoptScene();
         return creator;
     }
@@ -57,7 +59,7 @@ public static class GameScene
         Layers.SetName(BallCreator.LauncherLayer, "LauncherBall");
     }
 
-    private static void BuildLauncher(GameObject camera)
+    private static void BuildLauncher(GameObject camera, Mainscript main)
     {
         var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
         var launcher = Hidden("FaSheParent", camera.Transform);
@@ -69,7 +71,7 @@ public static class GameScene
         new GameObject("Change2", camera.Transform).AddComponent<SwitchButton>();
         var line = new GameObject("Line");
         line.Transform.Position = catapult;
-        line.AddComponent<DrawLine>();
+        main.AimLine = line.AddComponent<DrawLine>();
         line.AddComponent<KeyboardAim>();
         GameWorld.Build(camera, launcher);
     }

@@ -149,7 +149,7 @@ public sealed class BoostShopTests : ProgressTest
             shop.BuyBoost();
         }
 
-        Assert.Equal(three, BoostShop.buy3);
+        Assert.Equal(three, shop.buy3);
         Assert.Equal((20 - price, count), (InitScript.Gems, holder.ColorBallBoost));
         Assert.False(shop.GameObject.ActiveSelf);
     }

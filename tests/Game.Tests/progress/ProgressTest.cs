@@ -72,6 +72,5 @@ public abstract class ProgressTest : IDisposable
         InitScript.RestLifeTimer = 0;
         InitScript.DateOfExit = "";
         InitScript.timeForReps = "";
-        BoostShop.buy3 = false;
     }
 }
