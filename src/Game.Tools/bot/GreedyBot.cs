@@ -15,7 +15,7 @@ public sealed class GreedyBot : IBot
     private const double SwitchMargin = 1;
 
     // The cells of the last sweep: a swap changes the ball in front, not where shots can go.
-    private (Mainscript? Level, int Steps, List<(BallPoint, float)> Cells) lastSweep;
+    private (LevelController? Level, int Steps, List<(BallPoint, float)> Cells) lastSweep;
 
     public BotShot? Choose(bool maySwitch)
     {
@@ -25,8 +25,8 @@ public sealed class GreedyBot : IBot
             return null;
         }
         var board = BoardModel.Capture();
-        var first = Best(board, cells, Colour(main._firstBallForShoot));
-        var second = Best(board, cells, Colour(main._secondBallForShoot));
+        var first = Best(board, cells, Colour(main.CatapultSlot));
+        var second = Best(board, cells, Colour(main.SecondSlot));
         if (first is null)
         {
             return null;
@@ -64,5 +64,5 @@ public sealed class GreedyBot : IBot
         return lastSweep.Cells;
     }
 
-    private static BallColor? Colour(Grid? slot) => slot?.busy?.GetComponent<ball>()?.ball_color;
+    private static BallColor? Colour(Grid? slot) => slot?.busy?.GetComponent<BoardBall>()?.ball_color;
 }

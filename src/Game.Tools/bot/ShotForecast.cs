@@ -96,9 +96,9 @@ public static class ShotForecast
         {
             return false;
         }
-        if (BallColorExtrendUtil.IsTwoColor(b.Code))
+        if (BallCodes.IsTwoColor(b.Code))
         {
-            BallColorExtrendUtil.GetTwoColor(b.Code, out var first, out var second);
+            BallCodes.GetTwoColor(b.Code, out var first, out var second);
             return colour != first && colour != second;
         }
         return true;

@@ -62,12 +62,12 @@ public static class ContactSheet
     private static SKColor ColorOf(int code)
     {
         var ball = (BallColor)Math.Max(code, 0);
-        if (BallColorExtrendUtil.IsTwoColor(ball))
+        if (BallCodes.IsTwoColor(ball))
         {
-            BallColorExtrendUtil.GetTwoColor(ball, out var first, out _);
+            BallCodes.GetTwoColor(ball, out var first, out _);
             return BaseColors[(int)first - 1];
         }
-        var color = BallColorExtrendUtil.GetBaseColor(ball);
+        var color = BallCodes.GetBaseColor(ball);
         return color == BallColor.none ? Special : BaseColors[(int)color - 1];
     }
 }

@@ -41,11 +41,11 @@ public static class LevelPreview
             return 'w';
         }
         var ball = (BallColor)code;
-        if (BallColorExtrendUtil.IsBaseColor(ball))
+        if (BallCodes.IsBaseColor(ball))
         {
             return Colors[code - 1];
         }
-        if (BallColorExtrendUtil.IsAnimalColorBall(ball))
+        if (BallCodes.IsAnimalColorBall(ball))
         {
             return Animals[code - (int)BallColor.animalblue];
         }

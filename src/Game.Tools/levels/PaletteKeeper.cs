@@ -11,13 +11,13 @@ public static class PaletteKeeper
         foreach (var cell in grid.Occupied())
         {
             var code = (BallColor)grid[cell];
-            if (BallColorExtrendUtil.IsTwoColor(code))
+            if (BallCodes.IsTwoColor(code))
             {
-                BallColorExtrendUtil.GetTwoColor(code, out var first, out var second);
+                BallCodes.GetTwoColor(code, out var first, out var second);
                 colors.Add((int)first);
                 colors.Add((int)second);
             }
-            else if (BallColorExtrendUtil.GetBaseColor(code) is var color && color != BallColor.none)
+            else if (BallCodes.GetBaseColor(code) is var color && color != BallColor.none)
             {
                 colors.Add((int)color);
             }

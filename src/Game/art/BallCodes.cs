@@ -14,7 +14,7 @@ internal static class BallCodes
     // Colour indexes (0 = blue … 4 = yellow) of a two-colour ball's halves.
     public static (int First, int Second) TwoColorPair(int code)
     {
-        BallColorExtrendUtil.GetTwoColor((BallColor)code, out var first, out var second);
+        Board.BallCodes.GetTwoColor((BallColor)code, out var first, out var second);
         return ((int)first - 1, (int)second - 1);
     }
 }

@@ -16,7 +16,7 @@ public sealed class AddMinusEffect : Component
     public static AddMinusEffect? Create(GameObject ballObject, int amount)
     {
         var parent = GameObject.Find("Main Camera")?.Transform;
-        var icon = EffectTemplates.SpawnAt(ballObject.GetComponent<ball>()!.Run, EffectTemplates.AddMinus, ballObject.Transform.Position, parent)?.GetComponent<AddMinusEffect>();
+        var icon = EffectTemplates.SpawnAt(ballObject.GetComponent<BoardBall>()!.Run, EffectTemplates.AddMinus, ballObject.Transform.Position, parent)?.GetComponent<AddMinusEffect>();
         icon?._count = amount;
         return icon;
     }

@@ -66,7 +66,7 @@ public sealed class BallAnimator : Component
             pausedFor = Rng.Cosmetic.Range(0f, MaxPauseSeconds);
         }
         var frame = FrameAt(clock);
-        var script = GetComponent<ColorBallScript>();
+        var script = GetComponent<BallLook>();
         if (frame is not null && script is not null)
         {
             script.MainSpriteName = frame;

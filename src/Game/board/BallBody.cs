@@ -32,7 +32,7 @@ public static class BallBody
     // Caged creatures draw above their neighbours.
     public static void RaiseAnimals(GameObject go, BallColor stored)
     {
-        if (BallColorExtrendUtil.IsAnimalColorBall(stored) && go.GetComponent<ColorBallScript>()?.MainSpriteRenderer is { } image)
+        if (BallCodes.IsAnimalColorBall(stored) && go.GetComponent<BallLook>()?.MainSpriteRenderer is { } image)
         {
             image.SortingOrder = BoardTemplates.AnimalOrder;
         }

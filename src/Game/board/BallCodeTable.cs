@@ -1,7 +1,7 @@
 namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Randomness;
-using static BallColorExtrendUtil;
+using static BallCodes;
 
 // Turns a level code into the stored code and flags of a new ball, drawing the random parts.
 public static class BallCodeTable

@@ -5,7 +5,7 @@ public readonly record struct BallSetup(BallColor Stored, BallKind Kind)
 {
     public bool Has(BallKind kind) => (Kind & kind) != 0;
 
-    public void ApplyTo(ball b)
+    public void ApplyTo(BoardBall b)
     {
         b.ball_color = Stored;
         b.changeball = Has(BallKind.Change);

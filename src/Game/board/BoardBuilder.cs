@@ -6,30 +6,30 @@ using BubbleForest.Engine.Scene;
 // Makes the balls of a level: what each code becomes, its place on the board and the boss body.
 public static class BoardBuilder
 {
-    public static GameObject createBall(BallCreator creator, Vector3 position, BallColor code, bool newball, int row, int column)
+    public static GameObject createBall(LevelBoard creator, Vector3 position, BallColor code, bool newball, int row, int column)
     {
         var run = creator.Run;
         var go = creator.Run.Adopt(Resources.Spawn(creator.ball_hd));
         var template = go.Transform.Position;
         go.Transform.Position = new Vector3(position.X, position.Y, template.Z);
         go.Transform.Rotation = creator.Transform.Rotation;
-        var b = go.GetComponent<ball>()!;
+        var b = go.GetComponent<BoardBall>()!;
         var setup = BallCodeTable.Resolve(run, code, newball);
         setup.ApplyTo(b);
         JoinChangeLists(b, setup);
-        go.GetComponent<ColorBallScript>()!.SetColor(setup.Stored);
+        go.GetComponent<BallLook>()!.SetColor(setup.Stored);
         b.normalexplode = true;
         Register(creator, b, row, column);
         if (newball)
         {
-            go.Layer = BallCreator.LauncherLayer;
+            go.Layer = LevelBoard.LauncherLayer;
             go.Transform.SetParent(creator._mainCamera?.Transform);
             BallBody.Setup(creator.Run, go, enabled: false);
         }
         else
         {
             b.Enabled = false;
-            b.isTarget = BallCreator.IsTargetBall(run.Parameters.Mode, (int)code, row);
+            b.isTarget = LevelBoard.IsTargetBall(run.Parameters.Mode, (int)code, row);
             BallBody.Setup(creator.Run, go, enabled: true);
         }
         BallBody.RaiseAnimals(go, setup.Stored);
@@ -45,13 +45,13 @@ public static class BoardBuilder
     }
 
     // An invisible part of the boss body: it fills a cell so the boss takes seven.
-    public static void CreateBossAroundBall(BallCreator creator, int row, int column)
+    public static void CreateBossAroundBall(LevelBoard creator, int row, int column)
     {
         var cell = creator.GetSquare(row, column);
         var go = creator.Run.Adopt(Resources.Spawn(creator.ball_hd));
         go.Transform.Position = cell?.Transform.Position ?? creator.GetBubblePositionByYX(row, column);
-        var b = go.GetComponent<ball>()!;
-        go.GetComponent<ColorBallScript>()!.SetColor(BallColor.boss);
+        var b = go.GetComponent<BoardBall>()!;
+        go.GetComponent<BallLook>()!.SetColor(BallColor.boss);
         go.Tag = "boss";
         b.ball_color = BallColor.boss;
         b.normalexplode = true;
@@ -61,7 +61,7 @@ public static class BoardBuilder
         go.Transform.LocalScale = Vector3.Zero;
     }
 
-    private static void Register(BallCreator creator, ball b, int row, int column)
+    private static void Register(LevelBoard creator, BoardBall b, int row, int column)
     {
         var run = creator.Run;
         b.Transform.SetParent(creator.ballContainer?.Transform);
@@ -77,7 +77,7 @@ public static class BoardBuilder
         }
     }
 
-    private static void JoinChangeLists(ball b, BallSetup setup)
+    private static void JoinChangeLists(BoardBall b, BallSetup setup)
     {
         var run = b.Run;
         if (setup.Has(BallKind.Change))

@@ -5,8 +5,8 @@ public sealed class BoardColorLists
 {
     public Dictionary<int, BallColor> InPlay { get; } = new();
     public List<BallColor> Candidates { get; } = new();
-    public List<ball> Changing { get; } = new();
-    public List<ball> Closing { get; } = new();
-    public List<ball> AddMinusSwitches { get; } = new();
-    public List<ball> MetalSwitches { get; } = new();
+    public List<BoardBall> Changing { get; } = new();
+    public List<BoardBall> Closing { get; } = new();
+    public List<BoardBall> AddMinusSwitches { get; } = new();
+    public List<BoardBall> MetalSwitches { get; } = new();
 }

@@ -1,7 +1,7 @@
 namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Scene;
-using static BallColorExtrendUtil;
+using static BallCodes;
 
 // The board colour dictionary and the colours the launcher may still offer.
 public static class BoardColors
@@ -46,7 +46,7 @@ public static class BoardColors
     // A waiting ball whose colour has left the board takes one that is still there.
     public static void updateBallColor(LevelRun run, GameObject? ballObject)
     {
-        var script = ballObject?.GetComponent<ColorBallScript>();
+        var script = ballObject?.GetComponent<BallLook>();
         if (script is null || run.Colors.InPlay.Count == 0)
         {
             return;
@@ -77,7 +77,7 @@ public static class BoardColors
         int maxRow = balls.Max(b => b.layout_row);
         foreach (var b in balls.Where(b => b.layout_row >= maxRow - 8 && !b.chainBall))
         {
-            int weight = 1 + EmptyPostionAroundBall(b);
+            int weight = 1 + EmptyCellsAround(b);
             foreach (var color in CountedColors(b.ball_color))
             {
                 counts[color] = counts.GetValueOrDefault(color) + weight;
@@ -86,7 +86,7 @@ public static class BoardColors
         return counts;
     }
 
-    public static int EmptyPostionAroundBall(ball b) =>
+    public static int EmptyCellsAround(BoardBall b) =>
         BallPoint.getBallPointsArround(b.layout_row, b.layout_col)
             .Count(p => LevelRun.IsInsideBoard(p.row, p.column) && b.Run.Cells[p.row, p.column] is null);
 
@@ -110,7 +110,7 @@ public static class BoardColors
 
     private static void AddColorsOf(LevelRun run, GameObject child, ref int key)
     {
-        var b = child.GetComponent<ball>();
+        var b = child.GetComponent<BoardBall>();
         if (SkippedTags.Contains(child.Tag) || b is null || b.excludeColorChecking)
         {
             return;

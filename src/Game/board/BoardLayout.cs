@@ -23,7 +23,7 @@ public static class BoardLayout
         return (size * CanvasAdjustForPad.ViewAspect(width, height), size);
     }
 
-    public static void Apply(BallCreator creator)
+    public static void Apply(LevelBoard creator)
     {
         var run = creator.Run;
         var (w, h) = ViewExtent();
@@ -58,7 +58,7 @@ public static class BoardLayout
     }
 
     // After the balls are built: scroll the board into place, or set up the rotating board of Rounded mode.
-    public static void StartLevel(BallCreator creator)
+    public static void StartLevel(LevelBoard creator)
     {
         var run = creator.Run;
         if (run.Parameters.Mode != ModeGame.Rounded)
@@ -75,7 +75,7 @@ public static class BoardLayout
         if (creator._meshContainer is not null)
         {
             creator._meshContainer.Transform.Position += new Vector3(0, 3, 0);
-            run.RotatingBoard = creator._meshContainer.AddComponent<LockLevelRounded>();
+            run.RotatingBoard = creator._meshContainer.AddComponent<RotatingBoard>();
         }
         CenterBall.Place(creator);
         run.Status = GameState.PreTutorial;

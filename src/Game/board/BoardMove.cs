@@ -10,7 +10,7 @@ public static class BoardMove
 {
     public const float LineAboveLauncher = 5.7f;
 
-    public static IEnumerator MoveUpDownCor(BallCreator creator, bool inGameCheck)
+    public static IEnumerator MoveUpDownCor(LevelBoard creator, bool inGameCheck)
     {
         var run = creator.Run;
         creator.IsMoving = true;
@@ -40,7 +40,7 @@ public static class BoardMove
 
     private readonly record struct Scan(float? Lowest, bool BelowLine, int MaxRow);
 
-    private static Scan ScanBalls(BallCreator creator, float line, bool inGameCheck)
+    private static Scan ScanBalls(LevelBoard creator, float line, bool inGameCheck)
     {
         var run = creator.Run;
         float? lowest = null;
@@ -49,7 +49,7 @@ public static class BoardMove
         float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
         foreach (var child in creator.ballContainer?.Transform.Children ?? [])
         {
-            var b = child.GameObject.GetComponent<ball>();
+            var b = child.GameObject.GetComponent<BoardBall>();
             if (b is null || LeftItsCell(b) || (inGameCheck && b.Destroyed))
             {
                 continue;
@@ -73,7 +73,7 @@ public static class BoardMove
         return new Scan(lowest, below, maxRow);
     }
 
-    private static bool LeftItsCell(ball b) =>
+    private static bool LeftItsCell(BoardBall b) =>
         LevelRun.IsInsideBoard(b.layout_row, b.layout_col) && b.Run.Cells[b.layout_row, b.layout_col] is null;
 
     // The top border never ends below the height it had when the level was built.
@@ -125,7 +125,7 @@ public static class BoardMove
         board.Position = target;
     }
 
-    private static void Finish(BallCreator creator, GameState remembered, bool inGameCheck)
+    private static void Finish(LevelBoard creator, GameState remembered, bool inGameCheck)
     {
         var run = creator.Run;
         var state = run.Status;

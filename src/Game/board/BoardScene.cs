@@ -11,14 +11,14 @@ public static class BoardScene
     public const float LauncherY = -7.6f;
 
     // Builds the board's objects for a level run and hands the run to every level component among them.
-    public static BallCreator Build(LevelRun run)
+    public static LevelBoard Build(LevelRun run)
     {
         BoardTemplates.Register();
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = BoardLayout.CameraSize;
-        new GameObject("GamePlay").AddComponent<GamePlay>();
-        var main = new GameObject("Mainscript").AddComponent<Mainscript>();
+        new GameObject("GamePlay").AddComponent<LevelSequences>();
+        var main = new GameObject("Mainscript").AddComponent<LevelController>();
         main.Run = run;
         main.BombEffect = SceneEffect(EffectTemplates.Bomb);
         main.LineEffect = SceneEffect(EffectTemplates.Line);
@@ -34,7 +34,7 @@ public static class BoardScene
         {
             new GameObject(name);
         }
-        var creator = new GameObject("Creator").AddComponent<BallCreator>();
+        var creator = new GameObject("Creator").AddComponent<LevelBoard>();
         creator.ballContainer = balls;
         creator._meshContainer = meshes;
         creator._mainCamera = camera;

@@ -4,7 +4,7 @@ namespace BubbleForest.Board;
 // board cannot overflow the call stack, and visit in the same order a recursive search would.
 public static class BoardSearch
 {
-    public static IEnumerable<ball> OccupiedNeighbours(LevelRun run, int row, int column)
+    public static IEnumerable<BoardBall> OccupiedNeighbours(LevelRun run, int row, int column)
     {
         foreach (var cell in BallPoint.getBallPointsArround(row, column))
         {
@@ -17,13 +17,13 @@ public static class BoardSearch
     }
 
     // Depth first from `start`, every kind of ball conducting; appends to `group` in visiting order.
-    public static void CollectGroup(ball? start, List<ball> group)
+    public static void CollectGroup(BoardBall? start, List<BoardBall> group)
     {
         if (start is null || start.walked)
         {
             return;
         }
-        var stack = new Stack<IEnumerator<ball>>();
+        var stack = new Stack<IEnumerator<BoardBall>>();
         Visit(start, group, stack);
         while (stack.Count > 0)
         {
@@ -41,13 +41,13 @@ public static class BoardSearch
     }
 
     // The drop rule: every group next to a destroyed ball that no longer reaches row 0 falls.
-    public static void FindDropped(LevelRun run, List<ball> destroyedSet, List<List<ball>> groups, List<ball> dropped)
+    public static void FindDropped(LevelRun run, List<BoardBall> destroyedSet, List<List<BoardBall>> groups, List<BoardBall> dropped)
     {
         foreach (var b in run.Balls)
         {
             b.walked = false;
         }
-        var candidates = new List<ball>();
+        var candidates = new List<BoardBall>();
         foreach (var gone in destroyedSet)
         {
             foreach (var neighbour in OccupiedNeighbours(run, gone.layout_row, gone.layout_col))
@@ -74,7 +74,7 @@ public static class BoardSearch
         }
     }
 
-    private static void Visit(ball b, List<ball> group, Stack<IEnumerator<ball>> stack)
+    private static void Visit(BoardBall b, List<BoardBall> group, Stack<IEnumerator<BoardBall>> stack)
     {
         var run = b.Run;
         b.walked = true;

@@ -25,9 +25,9 @@ public static class BoardTemplates
 
     public static GameObject CreateBall()
     {
-        var go = new GameObject("ball") { Layer = BallCreator.BallLayer };
-        var b = go.AddComponent<ball>();
-        var script = go.AddComponent<ColorBallScript>();
+        var go = new GameObject("ball") { Layer = LevelBoard.BallLayer };
+        var b = go.AddComponent<BoardBall>();
+        var script = go.AddComponent<BallLook>();
         script._ballComponent = b;
         script.MainSpriteRenderer = EffectTemplates.AddImage(go, BallOrder);
         script._renderer = script.MainSpriteRenderer;
@@ -54,7 +54,7 @@ public static class BoardTemplates
 
     public static GameObject CreateMeshCell()
     {
-        var go = new GameObject("Box") { Layer = BallCreator.MeshLayer, Tag = "Mesh" };
+        var go = new GameObject("Box") { Layer = LevelBoard.MeshLayer, Tag = "Mesh" };
         go.AddComponent<Grid>();
                 return go;
     }

@@ -11,7 +11,7 @@ public static class ExplosionLook
     public const float VanishSeconds = 0.2f;
     public const float EffectZ = -8f;
 
-    public static Sequence Play(ball b, Action? onComplete)
+    public static Sequence Play(BoardBall b, Action? onComplete)
     {
         var run = b.Run;
         var t = b.Transform;
@@ -21,7 +21,7 @@ public static class ExplosionLook
         var sequence = Tweens.Sequence().SetTarget(t);
         sequence.Append(t.DoPunchScale(t.LocalScale * 0.5f, PunchSeconds, 0, 1f));
         sequence.Append(t.DoScale(0f, VanishSeconds));
-        if (b.GetComponent<ColorBallScript>()?.MainSpriteRenderer is { } image)
+        if (b.GetComponent<BallLook>()?.MainSpriteRenderer is { } image)
         {
             sequence.Join(Fade(image, 0f, VanishSeconds));
         }

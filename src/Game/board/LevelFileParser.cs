@@ -9,7 +9,7 @@ public static class LevelFileParser
 
     private static readonly BallColor[] ExtraColors = [BallColor.blue, BallColor.green, BallColor.violet];
 
-    public static void Parse(string text, BallCreator creator)
+    public static void Parse(string text, LevelBoard creator)
     {
         var run = creator.Run;
         int level = run.Parameters.LevelNumber;
@@ -35,7 +35,7 @@ public static class LevelFileParser
         }
     }
 
-    private static void ReadKeyword(LevelLine line, BallCreator creator)
+    private static void ReadKeyword(LevelLine line, LevelBoard creator)
     {
         var run = creator.Run;
         switch (line.Kind)
@@ -101,7 +101,7 @@ public static class LevelFileParser
             {
                 throw line.Error($"the grid holds at most {run.Parameters.Map.Length} cells");
             }
-            BallCreator.CheckAndAddColorToDict(run.Parameters, (BallColor)code, ref key);
+            LevelBoard.CheckAndAddColorToDict(run.Parameters, (BallColor)code, ref key);
             run.Parameters.Map[index] = code;
         }
     }

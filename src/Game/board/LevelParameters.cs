@@ -31,7 +31,7 @@ public sealed class LevelParameters
     }
 
     // Mesh rows between the top of the mesh and board row 0: a Rounded board hangs lower to leave room to turn.
-    public int MeshRowShift => Mode == ModeGame.Rounded ? BallCreator.RoundedRowShift : 0;
+    public int MeshRowShift => Mode == ModeGame.Rounded ? LevelBoard.RoundedRowShift : 0;
 
     // Light parse for the start dialog: only the mode and the boosts.
     public static LevelParameters ReadHeader(int level) => ReadHeader(level, LevelTexts.Fetch(level));

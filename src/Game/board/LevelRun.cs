@@ -19,9 +19,9 @@ public sealed class LevelRun
     public LevelParameters Parameters { get; }
 
     // The board builder and the play side of this run, set as the scene is built.
-    public BallCreator? Creator { get; set; }
+    public LevelBoard? Creator { get; set; }
     public ILevelHost? Host { get; set; }
-    public LockLevelRounded? RotatingBoard { get; set; }
+    public RotatingBoard? RotatingBoard { get; set; }
 
     // Why the level could not be built, when it could not.
     public LevelFormatException? LoadError { get; set; }
@@ -40,12 +40,12 @@ public sealed class LevelRun
     }
 
     // The board.
-    public ball?[,] Cells { get; } = new ball?[MaxRows, Columns];
-    public List<ball> Balls { get; } = new();
-    public HashSet<ball> WaitingToExplode { get; } = new();
+    public BoardBall?[,] Cells { get; } = new BoardBall?[MaxRows, Columns];
+    public List<BoardBall> Balls { get; } = new();
+    public HashSet<BoardBall> WaitingToExplode { get; } = new();
 
     // Balls flying to their goal, and balls rippling from the last landing.
-    public HashSet<ball> GoalsOnTheWay { get; } = new();
+    public HashSet<BoardBall> GoalsOnTheWay { get; } = new();
     public List<GameObject> RipplingBalls { get; } = new();
     public int DeepestRow { get; set; } = -1;
     public int BallsCreated { get; set; }
@@ -112,11 +112,11 @@ public sealed class LevelRun
     public static bool IsInsideBoard(int row, int column) => row >= 0 && row < MaxRows && column >= 0 && column < Columns;
 
     // The ball in a cell, or nothing for an empty cell or one outside the board.
-    public ball? BallAt(int row, int column) => IsInsideBoard(row, column) ? Cells[row, column] : null;
+    public BoardBall? BallAt(int row, int column) => IsInsideBoard(row, column) ? Cells[row, column] : null;
 
     /// <summary>The run of the level scene that is open, for tools that watch a level from outside it.</summary>
     public static LevelRun? InScene() =>
-        GameObject.FindObjectsOfType<BallCreator>(includeInactive: true).FirstOrDefault(c => c.HasRun)?.Run;
+        GameObject.FindObjectsOfType<LevelBoard>(includeInactive: true).FirstOrDefault(c => c.HasRun)?.Run;
 
     /// <summary>Hands this run to every level component of the scene that has none yet.</summary>
     public void AdoptScene()

@@ -37,7 +37,7 @@ public sealed class MarkAddMinus : Marker
         ShowAdd = showAdd;
         _sequence?.Kill();
         _rotationTweener?.Pause();
-        var ring = EffectTemplates.SpawnAt(GetComponentInParent<ball>()!.Run, AperturePrefab, Transform.Position, Transform.Parent);
+        var ring = EffectTemplates.SpawnAt(GetComponentInParent<BoardBall>()!.Run, AperturePrefab, Transform.Position, Transform.Parent);
         ring?.Transform.LocalScale = new Vector3(RingScale);
         _sequence = Tweens.Sequence().SetTarget(Transform)
             .Append(Transform.DoScale(Vector3.One * 1.5f, SwellSeconds))

@@ -25,13 +25,13 @@ public sealed class MarkClose : Marker
         {
             return;
         }
-        if (closeFlag && BallColorExtrendUtil.IsBaseColor(b.ball_color))
+        if (closeFlag && BallCodes.IsBaseColor(b.ball_color))
         {
             b.ball_color += 27;
         }
-        else if (!closeFlag && (BallColorExtrendUtil.IsCloseBall(b.ball_color) || BallColorExtrendUtil.IsOpenBall(b.ball_color)))
+        else if (!closeFlag && (BallCodes.IsCloseBall(b.ball_color) || BallCodes.IsOpenBall(b.ball_color)))
         {
-            b.ball_color = BallColorExtrendUtil.GetBaseColor(b.ball_color);
+            b.ball_color = BallCodes.GetBaseColor(b.ball_color);
         }
     }
 

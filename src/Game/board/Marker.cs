@@ -8,7 +8,7 @@ public abstract class Marker : Component
 {
     public string? MarkerImage { get; private set; }
 
-    protected ball? Ball => Transform.Parent?.GameObject.GetComponent<ball>();
+    protected BoardBall? Ball => Transform.Parent?.GameObject.GetComponent<BoardBall>();
 
     protected SpriteRenderer? Image => GetComponent<SpriteRenderer>();
 

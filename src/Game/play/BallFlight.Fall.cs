@@ -24,7 +24,7 @@ public sealed partial class BallFlight
     public void StartFall(float delaytime)
     {
         Enabled = false;
-        var b = GetComponent<ball>();
+        var b = GetComponent<BoardBall>();
         if (b is not null && Run.Creator?.GetSquare(b.layout_row, b.layout_col) is { } cell && cell.busy == GameObject)
         {
             cell.busy = null;

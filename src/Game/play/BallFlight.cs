@@ -32,9 +32,9 @@ public sealed partial class BallFlight : LevelComponent
     // Height of the ball picture in world units; a release must be at least a hundredth of it above the catapult.
     public float pictureHeight = 1f;
 
-    private ball? board;
+    private BoardBall? board;
 
-    public ball Ball => board ??= GetComponent<ball>()!;
+    public BoardBall Ball => board ??= GetComponent<BoardBall>()!;
 
     // The flight side of any ball; a board ball gets one with its per-frame handler off.
     public static BallFlight Of(GameObject go)
@@ -44,7 +44,7 @@ public sealed partial class BallFlight : LevelComponent
             return flight;
         }
         flight = go.AddComponent<BallFlight>();
-        flight.Run = go.GetComponent<ball>()!.Run;
+        flight.Run = go.GetComponent<BoardBall>()!.Run;
         flight.Enabled = false;
         return flight;
     }
@@ -57,7 +57,7 @@ public sealed partial class BallFlight : LevelComponent
         return dy > 0.01f * pictureHeight && degrees > BoardTuning.MinimumShotAngle;
     }
 
-    public static bool AcceptsShots(Mainscript main)
+    public static bool AcceptsShots(LevelController main)
     {
         var state = main.Run.Status;
         return !main.gameOver && state is GameState.Playing or GameState.WaitForTarget2;

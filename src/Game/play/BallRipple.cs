@@ -14,7 +14,7 @@ public static class BallRipple
     public const float Reach = 0.75f;
     public const float FirstForce = 0.15f;
 
-    public static IEnumerator PushEffect(ball landed)
+    public static IEnumerator PushEffect(BoardBall landed)
     {
         var run = landed.Run;
         run.RipplingBalls.Clear();

@@ -17,7 +17,7 @@ public static class CenterBall
     // Wide enough to fill the hole of one empty ring of cells around it.
     public const float Diameters = 2.6f;
 
-    public static GameObject? Place(BallCreator creator)
+    public static GameObject? Place(LevelBoard creator)
     {
         var run = creator.Run;
         var square = creator.GetSquare(Cell.row + run.Parameters.MeshRowShift, Cell.column);

@@ -14,7 +14,7 @@ public static class GoalFlight
     public const int BossPoints = 5000;
 
 
-    public static void FlyToTarget(ball b, float delay)
+    public static void FlyToTarget(BoardBall b, float delay)
     {
         var run = b.Run;
         if (run.Controller() is { } main)
@@ -30,7 +30,7 @@ public static class GoalFlight
         return run.GoalsOnTheWay.Count > 0;
     }
 
-    private static IEnumerator Fly(ball b, float delay)
+    private static IEnumerator Fly(BoardBall b, float delay)
     {
         var run = b.Run;
         yield return new WaitForSeconds(delay);

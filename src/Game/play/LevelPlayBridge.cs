@@ -4,9 +4,9 @@ using BubbleForest.Board;
 using BubbleForest.Progress;
 
 // What the counters and the boost shop see of the running level.
-public sealed class LevelPlayBridge(Mainscript controller) : ILevelPlay
+public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
 {
-    public Mainscript Controller => controller;
+    public LevelController Controller => controller;
 
     private LevelRun Run => controller.Run;
 
@@ -32,7 +32,7 @@ public sealed class LevelPlayBridge(Mainscript controller) : ILevelPlay
     public void AddMoves(int moves)
     {
         Run.Parameters.MoveLimit = Run.Parameters.MoveLimit + moves;
-        controller.handleAddNewBalls(true);
+        controller.AddBallsForNewMoves(true);
     }
 
     public bool ThirdBallEnabled => Run.ThirdSlot;

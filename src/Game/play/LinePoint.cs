@@ -8,11 +8,11 @@ using BubbleForest.Engine.Scene;
 public sealed class LinePoint : Component
 {
     public GameObject? lightbg;
-    public string picture = DrawLine.PointerDefault;
+    public string picture = AimLine.PointerDefault;
 
     protected override void Start()
     {
-        var start = GetComponentInParent<DrawLine>()?.LineStart ?? Vector2.Zero;
+        var start = GetComponentInParent<AimLine>()?.LineStart ?? Vector2.Zero;
         Transform.Position = new Vector3(start.X, start.Y, Transform.Position.Z);
     }
 

@@ -2,7 +2,7 @@ namespace BubbleForest.Play;
 
 using System.Numerics;
 using BubbleForest.Board;
-using static BubbleForest.Board.BallColorExtrendUtil;
+using static BubbleForest.Board.BallCodes;
 
 // Which balls a shot reaches: same-colour groups and the areas of the bomb, up and line balls.
 public static class MatchSearch
@@ -30,13 +30,13 @@ public static class MatchSearch
 
     // Flood fill from a ball through unchained balls of the colour (the colour ball joins any group),
     // in neighbour order, as a recursive fill would visit them.
-    public static void findMatchedBubbles(ball? start, BallColor color, List<ball> found)
+    public static void findMatchedBubbles(BoardBall? start, BallColor color, List<BoardBall> found)
     {
         if (start is null)
         {
             return;
         }
-        var stack = new Stack<IEnumerator<ball>>();
+        var stack = new Stack<IEnumerator<BoardBall>>();
         Visit(start, color, found, stack);
         while (stack.Count > 0)
         {
@@ -52,7 +52,7 @@ public static class MatchSearch
         }
     }
 
-    public static void findMatchedBubblesWithBombBall(ball b, List<ball> found)
+    public static void findMatchedBubblesWithBombBall(BoardBall b, List<BoardBall> found)
     {
         var run = b.Run;
         found.Add(b);
@@ -60,43 +60,43 @@ public static class MatchSearch
         foreach (var other in BallsAt(run, BallPoint.getBombBallPoints(b.layout_row, b.layout_col)))
         {
             other.normalexplode = false;
-            other.shouldDestory = true;
+            other.shouldDestroy = true;
             found.Add(other);
         }
     }
 
     // Returns the world positions of the line's cells, the way the up look climbs.
-    public static List<Vector3> findMatchedBubblesWithUpBall(ball b, List<ball> found)
+    public static List<Vector3> findMatchedBubblesWithUpBall(BoardBall b, List<BoardBall> found)
     {
         var run = b.Run;
         found.Add(b);
         var line = BallPoint.getRocketBallPoints(b.layout_row, b.layout_col);
         foreach (var other in BallsAt(run, line))
         {
-            other.shouldDestory = true;
+            other.shouldDestroy = true;
             found.Add(other);
         }
         var creator = run.Creator;
         return creator is null ? [] : [.. line.Select(p => creator.GetBubblePositionByYX(p.row, p.column))];
     }
 
-    public static void findMatchedBubblesWithBlotBall(LevelRun run, int row, List<ball> found, bool markDestroy = true)
+    public static void findMatchedBubblesWithBlotBall(LevelRun run, int row, List<BoardBall> found, bool markDestroy = true)
     {
         for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
         {
             if (run.BallAt(row, column) is { } other)
             {
                 other.normalexplode = false;
-                other.shouldDestory |= markDestroy;
+                other.shouldDestroy |= markDestroy;
                 found.Add(other);
             }
         }
     }
 
-    private static IEnumerable<ball> BallsAt(LevelRun run, IEnumerable<BallPoint> cells) =>
-        cells.Select(p => run.BallAt(p.row, p.column)).OfType<ball>();
+    private static IEnumerable<BoardBall> BallsAt(LevelRun run, IEnumerable<BallPoint> cells) =>
+        cells.Select(p => run.BallAt(p.row, p.column)).OfType<BoardBall>();
 
-    private static void Visit(ball b, BallColor color, List<ball> found, Stack<IEnumerator<ball>> stack)
+    private static void Visit(BoardBall b, BallColor color, List<BoardBall> found, Stack<IEnumerator<BoardBall>> stack)
     {
         var run = b.Run;
         if (b.walked)

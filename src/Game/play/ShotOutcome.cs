@@ -3,10 +3,10 @@ namespace BubbleForest.Play;
 using BubbleForest.Board;
 
 // What choosing the set of a shot found besides the set itself.
-public sealed record ShotOutcome(BallColor ShotColor, ball? DeadNeighbour, bool KillNeighbour, bool FoodHit)
+public sealed record ShotOutcome(BallColor ShotColor, BoardBall? DeadNeighbour, bool KillNeighbour, bool FoodHit)
 {
     // Three balls, a boosted ball, food, or a special shot always succeed.
-    public bool Succeeds(int setCount, ball shot) =>
+    public bool Succeeds(int setCount, BoardBall shot) =>
         setCount >= 3 || shot.boost_type > 0 || FoodHit
         || ShotColor is BallColor.color or BallColor.bomb or BallColor.line or BallColor.up;
 }

@@ -10,12 +10,12 @@ public static partial class ShotResolution
     public const int BossCloudEvery = 5;
     public const int CloudAttempts = 3;
 
-    private static void AfterShot(Mainscript main)
+    private static void AfterShot(LevelController main)
     {
         var run = main.Run;
         foreach (var b in run.Colors.Changing.Where(OnScreen).ToList())
         {
-            b.GetComponent<ColorBallScript>()?.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
+            b.GetComponent<BallLook>()?.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
         }
         foreach (var b in run.Colors.Closing.Where(OnScreen).ToList())
         {
@@ -24,11 +24,11 @@ public static partial class ShotResolution
         foreach (var b in run.Colors.AddMinusSwitches.Where(OnScreen).ToList())
         {
             (b.addBall, b.minusBall) = (b.minusBall, b.addBall);
-            b.GetComponent<ColorBallScript>()?.ShowAddMinus(b.addBall);
+            b.GetComponent<BallLook>()?.ShowAddMinus(b.addBall);
         }
         foreach (var b in run.Colors.MetalSwitches.Where(OnScreen).ToList())
         {
-            b.GetComponent<ColorBallScript>()?.SetColor(b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill);
+            b.GetComponent<BallLook>()?.SetColor(b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill);
         }
         if (run.Parameters.Mode == ModeGame.Boss && run.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
         {
@@ -41,7 +41,7 @@ public static partial class ShotResolution
         }
     }
 
-    private static bool OnScreen(ball b)
+    private static bool OnScreen(BoardBall b)
     {
         if (b.IsDestroyed || b.Destroyed)
         {

@@ -1,18 +1,18 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
-using static BubbleForest.Board.BallColorExtrendUtil;
+using static BubbleForest.Board.BallCodes;
 
 // The set a shot destroys: its colour group or its booster area, then the boosters it touches.
 public static partial class ShotResolution
 {
-    private static ShotOutcome ChooseSet(ball shot)
+    private static ShotOutcome ChooseSet(BoardBall shot)
     {
         var run = shot.Run;
         var set = run.Search.MatchSet;
         var six = run.Search.Neighbours;
         shot.GetSixConnectedBubbles();
-        ball? dead = null;
+        BoardBall? dead = null;
         foreach (var n in six.Where(n => n.Tag == "dead"))
         {
             set.Add(n);
@@ -58,7 +58,7 @@ public static partial class ShotResolution
     }
 
     // The colours the colour ball takes from its neighbours, in neighbour order, without repeats.
-    public static List<BallColor> ColoursAround(IEnumerable<ball> neighbours)
+    public static List<BallColor> ColoursAround(IEnumerable<BoardBall> neighbours)
     {
         var colours = new List<BallColor>();
         foreach (var n in neighbours)
@@ -71,9 +71,9 @@ public static partial class ShotResolution
     }
 
     // The groups a colour ball at a cell would take; the preview of the aim line asks without a shot ball.
-    public static List<ball> ColourBallTargets(LevelRun run, int row, int column, ball? shotBall)
+    public static List<BoardBall> ColourBallTargets(LevelRun run, int row, int column, BoardBall? shotBall)
     {
-        var found = new List<ball>();
+        var found = new List<BoardBall>();
         var neighbours = BoardSearch.OccupiedNeighbours(run, row, column).ToList();
         foreach (var colour in ColoursAround(neighbours))
         {
@@ -86,7 +86,7 @@ public static partial class ShotResolution
         return found.Distinct().ToList();
     }
 
-    private static void CollectColourGroups(ball shot, List<BallColor> colours, List<ball> set)
+    private static void CollectColourGroups(BoardBall shot, List<BallColor> colours, List<BoardBall> set)
     {
         var run = shot.Run;
         foreach (var colour in colours)
@@ -97,7 +97,7 @@ public static partial class ShotResolution
         }
     }
 
-    private static bool TakeFood(ball shot, List<ball> six, List<ball> set)
+    private static bool TakeFood(BoardBall shot, List<BoardBall> six, List<BoardBall> set)
     {
         var food = six.Where(n => n.ball_color == BallColor.food).ToList();
         foreach (var f in food)
@@ -114,7 +114,7 @@ public static partial class ShotResolution
     }
 
     // Line balls add their row, then bomb balls their area, then up balls their line.
-    private static void AddBoosterAreas(ball shot, IReadOnlyList<ball> balls, List<ball> set, float delay)
+    private static void AddBoosterAreas(BoardBall shot, IReadOnlyList<BoardBall> balls, List<BoardBall> set, float delay)
     {
         var run = shot.Run;
         foreach (var b in balls.Where(b => b.ball_color == BallColor.line))

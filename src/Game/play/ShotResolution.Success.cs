@@ -1,14 +1,14 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
-using static BubbleForest.Board.BallColorExtrendUtil;
+using static BubbleForest.Board.BallCodes;
 
 // A shot that destroys its set: obstacles react, creatures leave, move-change icons fly, and loose balls drop.
 public static partial class ShotResolution
 {
     public const float CreatureFallDelay = 0.1f;
 
-    private static void SuccessfulShot(ball shot, Mainscript main, BallColor s)
+    private static void SuccessfulShot(BoardBall shot, LevelController main, BallColor s)
     {
         var run = shot.Run;
         var set = run.Search.MatchSet;
@@ -36,9 +36,9 @@ public static partial class ShotResolution
     }
 
     // A two-colour ball hit by one of its colours keeps the other and stays on the board; returns those that changed.
-    private static List<ball> SplitTwoColourBalls(List<ball> set, BallColor s)
+    private static List<BoardBall> SplitTwoColourBalls(List<BoardBall> set, BallColor s)
     {
-        var changed = new List<ball>();
+        var changed = new List<BoardBall>();
         foreach (var b in set.Where(b => b.twoColorBall).ToList())
         {
             GetTwoColor(b.ball_color, out var first, out var second);
@@ -47,14 +47,14 @@ public static partial class ShotResolution
             {
                 set.Remove(b);
                 b.twoColorBall = false;
-                b.GetComponent<ColorBallScript>()?.ChangeTwoColorBallToNormalWithEffect(next);
+                b.GetComponent<BallLook>()?.ChangeTwoColorBallToNormalWithEffect(next);
                 changed.Add(b);
             }
         }
         return changed;
     }
 
-    private static void ReactObstacles(LevelRun run, List<ball> set)
+    private static void ReactObstacles(LevelRun run, List<BoardBall> set)
     {
         foreach (var b in set.ToList())
         {
@@ -62,7 +62,7 @@ public static partial class ShotResolution
             {
                 b.Transform.Find("Effect")?.GameObject.GetComponent<MarkGlass>()?.DestroyGlassAnimation();
                 b.glassBall = false;
-                if (!b.shouldDestory)
+                if (!b.shouldDestroy)
                 {
                     set.Remove(b);
                 }
@@ -74,7 +74,7 @@ public static partial class ShotResolution
             }
             else if (b.cloudBall)
             {
-                b.GetComponent<ColorBallScript>()?.RemoveCloudBlocker();
+                b.GetComponent<BallLook>()?.RemoveCloudBlocker();
                 b.cloudBall = false;
             }
             else
@@ -97,10 +97,10 @@ public static partial class ShotResolution
     }
 
     // Ice next to a ball of the set takes that ball's colour.
-    private static void MeltIceNextTo(ball shot, List<ball> set)
+    private static void MeltIceNextTo(BoardBall shot, List<BoardBall> set)
     {
         var run = shot.Run;
-        var ice = new List<ball>();
+        var ice = new List<BoardBall>();
         var colours = new List<BallColor>();
         foreach (var b in run.Balls.Where(b => b.Tag == "ice" && !set.Contains(b)))
         {
@@ -117,10 +117,10 @@ public static partial class ShotResolution
         }
     }
 
-    private static bool HasMoveChange(ball b) => b.minusBall || b.addBall;
+    private static bool HasMoveChange(BoardBall b) => b.minusBall || b.addBall;
 
     // Creatures and food start to fall; add and minus balls make their icons, and the moves they change add up.
-    private static List<AddMinusEffect> LeavingAndMoveChanges(List<ball> set, out int total)
+    private static List<AddMinusEffect> LeavingAndMoveChanges(List<BoardBall> set, out int total)
     {
         var icons = new List<AddMinusEffect>();
         total = 0;
@@ -144,10 +144,10 @@ public static partial class ShotResolution
         return icons;
     }
 
-    private static void FallLater(ball b) =>
+    private static void FallLater(BoardBall b) =>
         b.Run.Controller().StartCoroutine(FallAfter(b));
 
-    private static System.Collections.IEnumerator FallAfter(ball b)
+    private static System.Collections.IEnumerator FallAfter(BoardBall b)
     {
         yield return new Engine.Timing.WaitForSeconds(CreatureFallDelay);
         if (!b.IsDestroyed)
@@ -156,13 +156,13 @@ public static partial class ShotResolution
         }
     }
 
-    private static void DropLooseBalls(LevelRun run, List<ball> set)
+    private static void DropLooseBalls(LevelRun run, List<BoardBall> set)
     {
         BoardSearch.FindDropped(run, set, run.Search.Groups, run.Search.Dropped);
         foreach (var b in run.Search.Dropped)
         {
             b.excludeColorChecking = true;
-            ball.ResetFlagOnBoard(b);
+            BoardBall.ResetFlagOnBoard(b);
         }
     }
 }

@@ -5,7 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
-using static BubbleForest.Board.BallColorExtrendUtil;
+using static BubbleForest.Board.BallCodes;
 
 // What a landed ball does: the set it destroys, the obstacles that react, the drop, the combo and the after-shot changes.
 public static partial class ShotResolution
@@ -15,9 +15,9 @@ public static partial class ShotResolution
     public const float AfterShotWait = 0.2f;
     public const float SingleDelay = 0.1f;
 
-    public static void Start(ball shot) => shot.Run.Controller().StartCoroutine(checkTheShoot(shot));
+    public static void Start(BoardBall shot) => shot.Run.Controller().StartCoroutine(checkTheShoot(shot));
 
-    public static IEnumerator checkTheShoot(ball shot)
+    public static IEnumerator checkTheShoot(BoardBall shot)
     {
         var run = shot.Run;
         var main = run.Controller();
@@ -35,7 +35,7 @@ public static partial class ShotResolution
         {
             SuccessfulShot(shot, main, outcome.ShotColor);
             yield return new WaitForSeconds(SettleWait);
-            main.destroy([.. run.Search.Dropped]);
+            main.DropBalls([.. run.Search.Dropped]);
             yield return new WaitForSeconds(DropWait);
             creator.MoveLevelDown();
         }
@@ -47,7 +47,7 @@ public static partial class ShotResolution
         yield return null;
     }
 
-    private static void BeginShot(Mainscript main)
+    private static void BeginShot(LevelController main)
     {
         var run = main.Run;
         run.MoveChangeHit = false;
@@ -57,7 +57,7 @@ public static partial class ShotResolution
     }
 
     // The ball becomes a board ball in its cell.
-    private static void Settle(ball shot, Mainscript main, BallCreator creator)
+    private static void Settle(BoardBall shot, LevelController main, LevelBoard creator)
     {
         var run = creator.Run;
         int r = shot.layout_row, c = shot.layout_col;
@@ -72,7 +72,7 @@ public static partial class ShotResolution
         run.Cells[r, c] = shot;
         run.DeepestRow = Math.Max(run.DeepestRow, r);
         var go = shot.GameObject;
-        go.Layer = BallCreator.BallLayer;
+        go.Layer = LevelBoard.BallLayer;
         go.Transform.SetParent(creator.ballContainer?.Transform);
         EngineObject.Destroy(go.GetComponent<Rigidbody2D>());
         if (run.Parameters.Mode == ModeGame.Rounded)
@@ -94,7 +94,7 @@ public static partial class ShotResolution
     }
 
     // The board may have turned while the ball flew: it settles where its cell is now, then the board turns a little more.
-    private static void TurnBoard(GameObject go, BallCreator creator, int row, int column)
+    private static void TurnBoard(GameObject go, LevelBoard creator, int row, int column)
     {
         var run = creator.Run;
         go.Transform.Position = creator.GetBubblePositionByYX(row, column) with { Z = go.Transform.Position.Z };
@@ -115,7 +115,7 @@ public static partial class ShotResolution
 
     private static void ClearWalked(LevelRun run) => run.Balls.ForEach(b => b.walked = false);
 
-    private static void FailedShot(ball shot, Mainscript main, BallCreator creator, ShotOutcome outcome)
+    private static void FailedShot(BoardBall shot, LevelController main, LevelBoard creator, ShotOutcome outcome)
     {
         var run = creator.Run;
         if (outcome.DeadNeighbour is { } dead)
@@ -141,7 +141,7 @@ public static partial class ShotResolution
         shot.updateAroundCloudState();
     }
 
-    private static bool AloneInRow(ball shot)
+    private static bool AloneInRow(BoardBall shot)
     {
         var run = shot.Run;
         int r = shot.layout_row;
@@ -155,7 +155,7 @@ public static partial class ShotResolution
         return true;
     }
 
-    private static void ShowDeadBall(ball dead)
+    private static void ShowDeadBall(BoardBall dead)
     {
         var run = dead.Run;
         if (run.DeadBallHit)

@@ -39,7 +39,7 @@ public sealed class SmoothMove : LevelComponent
         moving = true;
     }
 
-    private void CountGoal(Mainscript? main)
+    private void CountGoal(LevelController? main)
     {
         Counted = true;
         if (main is not null)

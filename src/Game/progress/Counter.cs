@@ -11,7 +11,7 @@ public sealed class Counter : Component
     public const string MapScene = "map";
 
     // On the map a zero count reads "0"; elsewhere it reads "+" (tap to buy).
-    public bool mapdaoju;
+    public bool boostNames;
 
     private Color normalColor = Color.White;
 
@@ -72,7 +72,7 @@ public sealed class Counter : Component
             return null;
         }
         int count = holder.CountOf(type);
-        return count <= 0 && !mapdaoju ? "+" : Number(count);
+        return count <= 0 && !boostNames ? "+" : Number(count);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

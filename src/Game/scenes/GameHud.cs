@@ -17,7 +17,7 @@ public static class GameHud
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
 
-    public static void Build(Mainscript main, Camera camera)
+    public static void Build(LevelController main, Camera camera)
     {
         var canvasObject = new GameObject("Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
@@ -45,7 +45,7 @@ public static class GameHud
         GameUi.Label(canvas, "MovesCaption", "Moves", 30f, TopLeft, new Vector2(105, -158), new Vector2(170, 40));
     }
 
-    private static void BuildScoreBar(GameObject canvas, Mainscript main)
+    private static void BuildScoreBar(GameObject canvas, LevelController main)
     {
         var bar = GameUi.Node(canvas, "ProgressBar", Top, new Vector2(0, -78), new Vector2(BarWidth, 44));
         var centre = new Vector2(0.5f, 0.5f);
@@ -53,7 +53,7 @@ public static class GameHud
         var fill = GameUi.Image(bar, "Fill", "ui_scorebar_fill", centre, Vector2.Zero, new Vector2(BarWidth, 44));
         fill.Type = UIImageType.Filled;
         fill.FillMethod = UIFillMethod.Horizontal;
-        var progress = bar.AddComponent<ProgressBarScript>();
+        var progress = bar.AddComponent<ScoreBar>();
         progress.width = BarWidth;
         progress.fill = fill;
         progress.curobj = GameUi.Image(bar, "Head", "fx_sparkle", centre, Vector2.Zero, new Vector2(56, 56)).GameObject;

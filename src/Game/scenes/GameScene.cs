@@ -18,7 +18,7 @@ public static class GameScene
 
     public static void Register() => SceneManager.RegisterScene(Name, () => Build());
 
-    public static BallCreator Build()
+    public static LevelBoard Build()
     {
         NameLayers();
         TargetStar.Register();
@@ -53,25 +53,25 @@ public static class GameScene
 
     private static void NameLayers()
     {
-        Layers.SetName(BallCreator.BallLayer, "Ball");
-        Layers.SetName(BallCreator.MeshLayer, "Mesh");
+        Layers.SetName(LevelBoard.BallLayer, "Ball");
+        Layers.SetName(LevelBoard.MeshLayer, "Mesh");
         Layers.SetName(BallFlight.FallingLayer, "FallingBall");
-        Layers.SetName(BallCreator.LauncherLayer, "LauncherBall");
+        Layers.SetName(LevelBoard.LauncherLayer, "LauncherBall");
     }
 
-    private static void BuildLauncher(GameObject camera, Mainscript main)
+    private static void BuildLauncher(GameObject camera, LevelController main)
     {
         var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
         var launcher = Hidden("FaSheParent", camera.Transform);
         launcher.Transform.Position = catapult;
-        new GameObject("paoli", launcher.Transform).AddComponent<RotateFaShePao>();
+        new GameObject("paoli", launcher.Transform).AddComponent<LauncherTurn>();
         var change = Hidden("Change", camera.Transform);
         change.AddComponent<SwitchButton>();
         new GameObject("Switch", change.Transform);
         new GameObject("Change2", camera.Transform).AddComponent<SwitchButton>();
         var line = new GameObject("Line");
         line.Transform.Position = catapult;
-        main.AimLine = line.AddComponent<DrawLine>();
+        main.AimLine = line.AddComponent<AimLine>();
         line.AddComponent<KeyboardAim>();
         GameWorld.Build(camera, launcher);
     }

@@ -64,14 +64,14 @@ public sealed class HeadlessScript(HeadlessHost host)
     public static void WritePlayState(Utf8JsonWriter json)
     {
         var run = LevelRun.InScene();
-        var main = run?.Host as Mainscript;
+        var main = run?.Host as LevelController;
         json.WriteString("gameState", (run?.Status ?? GameState.Playing).ToString());
         json.WriteNumber("stars", main?.stars ?? 0);
         json.WriteNumber("steps", run?.Steps ?? 0);
         json.WriteStartArray("launcher");
-        foreach (var slot in new[] { main?._firstBallForShoot, main?._secondBallForShoot, main?._thirdBallForShoot })
+        foreach (var slot in new[] { main?.CatapultSlot, main?.SecondSlot, main?.ThirdSlotCell })
         {
-            if (slot?.busy?.GetComponent<ball>() is { } b)
+            if (slot?.busy?.GetComponent<BoardBall>() is { } b)
             {
                 json.WriteNumberValue((int)b.ball_color);
             }

@@ -119,7 +119,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
 
     private static IEnumerable<int> Load(BallColor code)
     {
-        Level.Controller().CatapultBall?.GetComponent<ColorBallScript>()?.SetColor(code);
+        Level.Controller().CatapultBall?.GetComponent<BallLook>()?.SetColor(code);
         return [];
     }
 

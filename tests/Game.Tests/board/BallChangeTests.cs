@@ -6,7 +6,7 @@ using BubbleForest.Board;
 // The changes balls go through between shots: shutters, add/minus and kill/metal switches, fades, clouds.
 public class BallChangeTests
 {
-    private static ColorBallScript Script(int row, int column) => SceneBoard.At(row, column).GetComponent<ColorBallScript>()!;
+    private static BallLook Script(int row, int column) => SceneBoard.At(row, column).GetComponent<BallLook>()!;
 
     private static T Marker<T>(int row, int column) where T : Marker => SceneBoard.At(row, column).Transform.Find("Effect")!.GameObject.GetComponent<T>()!;
 

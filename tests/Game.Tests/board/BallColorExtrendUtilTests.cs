@@ -1,7 +1,7 @@
 namespace BubbleForest.Tests.Board;
 
 using BubbleForest.Board;
-using static BubbleForest.Board.BallColorExtrendUtil;
+using static BubbleForest.Board.BallCodes;
 
 public class BallColorExtrendUtilTests
 {

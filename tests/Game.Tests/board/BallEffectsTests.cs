@@ -9,7 +9,7 @@ using BubbleForest.Play;
 // The looks of a shot that change play: move-change icons, ice, the dead ball; and the goal item flight.
 public class BallEffectsTests
 {
-    private const float FlightSeconds = 2 * ball.IconPulseSeconds + ball.IconFlightSeconds;
+    private const float FlightSeconds = 2 * BoardBall.IconPulseSeconds + BoardBall.IconFlightSeconds;
 
     [Theory]
     [InlineData(new[] { 2, 2, -1 }, 3)]
@@ -93,7 +93,7 @@ public class BallEffectsTests
         Run.IsResolvingShot = true;
 
         SceneBoard.At(0, 1).showDeadBallEffect();
-        board.Host.RunSeconds(Mainscript.DeadSmokeSeconds - 0.1f);
+        board.Host.RunSeconds(LevelController.DeadSmokeSeconds - 0.1f);
         Assert.NotNull(GameObject.Find("DeadSmoke(Clone)"));
         Assert.Equal(moves, Run.Parameters.MoveLimit);
 
@@ -108,7 +108,7 @@ public class BallEffectsTests
     public void A_popped_two_colour_ball_stays_at_full_size_and_opaque()
     {
         using var board = new SceneBoard("33 34");
-        var balls = new List<ball> { SceneBoard.At(0, 0), SceneBoard.At(0, 1) };
+        var balls = new List<BoardBall> { SceneBoard.At(0, 0), SceneBoard.At(0, 1) };
 
         balls[0].showExplodeEffect(balls);
         board.Host.RunSeconds(0.2f);
@@ -119,7 +119,7 @@ public class BallEffectsTests
         {
             Assert.False(b.Destroyed);
             Assert.Equal(Run.Scale, b.Transform.LocalScale.X, 4);
-            Assert.Equal(1, b.GetComponent<ColorBallScript>()!.MainSpriteRenderer!.Alpha, 4);
+            Assert.Equal(1, b.GetComponent<BallLook>()!.MainSpriteRenderer!.Alpha, 4);
         });
         Assert.Equal(2, Run.Sounds.Played.Count(s => s == "newclear"));
     }

@@ -17,7 +17,7 @@ public class BoardConstructionTests : IDisposable
 
     public void Dispose() => BoardFixture.RestoreLevelText();
 
-    private BallCreator Start(string grid, int mode = 0, int screenWidth = 1080)
+    private LevelBoard Start(string grid, int mode = 0, int screenWidth = 1080)
     {
         fixture.Host.Backend.ScreenSize = (screenWidth, 1920);
         LevelTexts.Read = _ => $"MODE {mode}\nSIZE 11/70\nLIMIT 0/30\nSTARS 100/200/300\n{grid}\n";
@@ -26,7 +26,7 @@ public class BoardConstructionTests : IDisposable
         return creator;
     }
 
-    private static ball At(int row, int column) => Run.BallAt(row, column)!;
+    private static BoardBall At(int row, int column) => Run.BallAt(row, column)!;
 
     [Fact]
     public void Eleven_balls_fill_the_width_and_rows_pack_hexagonally()
@@ -122,7 +122,7 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal((BallColor)stored, b.ball_color);
         Assert.Equal(kind, KindOf(b));
         Assert.Equal(tag, b.Tag);
-        Assert.Equal(BallCreator.BallLayer, b.GameObject.Layer);
+        Assert.Equal(LevelBoard.BallLayer, b.GameObject.Layer);
         Assert.False(b.Enabled);
         Assert.Equal(new Vector3(Run.Scale), b.Transform.LocalScale);
         var radii = b.GameObject.GetComponents<Engine.Physics.CircleCollider2D>().Select(c => c.Radius * Run.Scale / Run.BallDiameter);
@@ -209,11 +209,11 @@ public class BoardConstructionTests : IDisposable
         var meshes = creator._meshContainer!.Transform.Position;
         Assert.Equal(creator.squares[6, 3]!.Transform.Position - meshes + new Vector3(0, 3, 0), b.Transform.Position - meshes + new Vector3(0, 3, 0));
         Assert.Equal(3f, meshes.Y, 4);
-        Assert.NotNull(creator._meshContainer.GetComponent<LockLevelRounded>());
+        Assert.NotNull(creator._meshContainer.GetComponent<RotatingBoard>());
         Assert.Equal(GameState.PreTutorial, Run.Status);
     }
 
-    private static BallKind KindOf(ball b)
+    private static BallKind KindOf(BoardBall b)
     {
         var kind = BallKind.None;
         (bool Flag, BallKind Kind)[] flags =

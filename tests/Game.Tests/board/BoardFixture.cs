@@ -22,16 +22,16 @@ public sealed class BoardFixture
     // Tests that feed level texts by hand put the content store back afterwards.
     public static void RestoreLevelText() => LevelTexts.Read = LevelTexts.FromContent;
 
-    public BallCreator NewCreator()
+    public LevelBoard NewCreator()
     {
-        var creator = new GameObject("Creator").AddComponent<BallCreator>();
+        var creator = new GameObject("Creator").AddComponent<LevelBoard>();
         creator.Run = Run;
         return creator;
     }
 
-    public ball Place(int row, int column, BallColor code = BallColor.blue)
+    public BoardBall Place(int row, int column, BallColor code = BallColor.blue)
     {
-        var b = new GameObject($"ball{row}_{column}").AddComponent<ball>();
+        var b = new GameObject($"ball{row}_{column}").AddComponent<BoardBall>();
         b.Run = Run;
         (b.layout_row, b.layout_col, b.ball_color) = (row, column, code);
         Run.Cells[row, column] = b;
@@ -40,9 +40,9 @@ public sealed class BoardFixture
     }
 
     // One text line per board row, one character per cell: '.' empty, a digit a ball of that code.
-    public Dictionary<BallPoint, ball> Draw(params string[] rows)
+    public Dictionary<BallPoint, BoardBall> Draw(params string[] rows)
     {
-        var placed = new Dictionary<BallPoint, ball>();
+        var placed = new Dictionary<BallPoint, BoardBall>();
         for (int r = 0; r < rows.Length; r++)
         {
             for (int c = 0; c < rows[r].Length; c++)

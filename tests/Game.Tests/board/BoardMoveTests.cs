@@ -12,7 +12,7 @@ public class BoardMoveTests : IDisposable
 
     public void Dispose() => BoardFixture.RestoreLevelText();
 
-    private BallCreator StartRows(int rows)
+    private LevelBoard StartRows(int rows)
     {
         string row = string.Join(' ', Enumerable.Repeat("1", 10));
         LevelTexts.Read = _ => "MODE 0\nSIZE 11/70\nLIMIT 0/30\n" + string.Join('\n', Enumerable.Repeat(row, rows)) + "\n";
@@ -76,7 +76,7 @@ public class BoardMoveTests : IDisposable
         // Clearing the two lowest rows brings the board down by two row pitches.
         foreach (var b in Run.Balls.Where(b => b.layout_row >= 28).ToList())
         {
-            ball.ResetFlagOnBoard(b);
+            BoardBall.ResetFlagOnBoard(b);
         }
         float expected = 2 * Run.RowPitch / Run.BallDiameter * BoardTuning.MoveSecondsPerDiameter;
         creator.MoveLevelDown();

@@ -23,7 +23,7 @@ public class BoardSearchTests
         Assert.Null(Run.BallAt(140, 0));
         Assert.Null(Run.BallAt(0, 11));
 
-        centre.GetSixConnectedBubbles((ball?)null);
+        centre.GetSixConnectedBubbles((BoardBall?)null);
         Assert.Equal(2, Run.Search.Neighbours.Count);
     }
 
@@ -73,7 +73,7 @@ public class BoardSearchTests
         foreach (var (r, c) in destroyed)
         {
             Run.Search.MatchSet.Add(balls[P(r, c)]);
-            ball.ResetFlagOnBoard(balls[P(r, c)]);
+            BoardBall.ResetFlagOnBoard(balls[P(r, c)]);
         }
 
         balls.Values.First().checkDroppedBubbles();
@@ -94,7 +94,7 @@ public class BoardSearchTests
         }
         var top = Run.Cells[0, 0]!;
         Run.Search.MatchSet.Add(top);
-        ball.ResetFlagOnBoard(top);
+        BoardBall.ResetFlagOnBoard(top);
 
         top.checkDroppedBubbles();
 
@@ -112,7 +112,7 @@ public class BoardSearchTests
         Run.Colors.AddMinusSwitches.Add(b);
         Run.Colors.MetalSwitches.Add(b);
 
-        ball.ResetFlagOnBoard(b);
+        BoardBall.ResetFlagOnBoard(b);
 
         Assert.Null(Run.BallAt(3, 4));
         Assert.DoesNotContain(b, Run.Balls);
@@ -127,6 +127,6 @@ public class BoardSearchTests
     {
         var b = fixture.Place(r, c);
         fixture.Place(r, c - 1);
-        Assert.Equal(empty, BoardColors.EmptyPostionAroundBall(b));
+        Assert.Equal(empty, BoardColors.EmptyCellsAround(b));
     }
 }

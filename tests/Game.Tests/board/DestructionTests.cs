@@ -22,7 +22,7 @@ public class DestructionTests
     [InlineData(10, 260)]
     [InlineData(11, 310)]
     [InlineData(12, 360)]
-    public void The_group_bonus_grows_with_the_group(int n, int bonus) => Assert.Equal(bonus, ball.GroupBonus(n));
+    public void The_group_bonus_grows_with_the_group(int n, int bonus) => Assert.Equal(bonus, BoardBall.GroupBonus(n));
 
     [Theory]
     [InlineData(-1, 0)]
@@ -32,13 +32,13 @@ public class DestructionTests
     [InlineData(4, 200)]
     [InlineData(5, 400)]
     [InlineData(9, 400)]
-    public void The_combo_bonus_follows_the_combo_counter(int combo, int bonus) => Assert.Equal(bonus, ball.ComboBonus(combo));
+    public void The_combo_bonus_follows_the_combo_counter(int combo, int bonus) => Assert.Equal(bonus, BoardBall.ComboBonus(combo));
 
     [Fact]
     public void A_match_of_three_explodes_in_turn_and_scores_thirty_without_a_bonus()
     {
         using var board = new SceneBoard("2 2 2 2\n1 1 1");
-        var set = new List<ball> { SceneBoard.At(1, 0), SceneBoard.At(1, 1), SceneBoard.At(1, 2) };
+        var set = new List<BoardBall> { SceneBoard.At(1, 0), SceneBoard.At(1, 1), SceneBoard.At(1, 2) };
 
         var times = ExplodeTimes(board, set[0], set, Step);
 
@@ -104,7 +104,7 @@ public class DestructionTests
         Assert.Null(b.Transform.Find("Effect"));
         board.Host.RunSeconds(ExplosionLook.PunchSeconds + ExplosionLook.VanishSeconds + 0.9f);
         Assert.False(b.GameObject.IsDestroyed);
-        Assert.Equal(0, b.GetComponent<ColorBallScript>()!.MainSpriteRenderer!.Alpha, 3);
+        Assert.Equal(0, b.GetComponent<BallLook>()!.MainSpriteRenderer!.Alpha, 3);
         board.Host.RunSeconds(0.2f);
         Assert.True(b.GameObject.IsDestroyed);
     }
@@ -169,8 +169,8 @@ public class DestructionTests
         Assert.Null(Run.BallAt(4, 4));
     }
 
-    // When each ball of the set exploded, in seconds after destroy was called.
-    private static List<float> ExplodeTimes(SceneBoard board, ball runner, List<ball> set, float step)
+    // When each ball of the set exploded, in seconds after DropBalls was called.
+    private static List<float> ExplodeTimes(SceneBoard board, BoardBall runner, List<BoardBall> set, float step)
     {
         var times = set.Select(_ => -1f).ToList();
         float start = board.Now;

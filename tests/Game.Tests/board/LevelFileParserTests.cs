@@ -8,7 +8,7 @@ public class LevelFileParserTests
     private const string Header = "MODE 0\nSIZE 11/70\nLIMIT 0/25\nCOLOR LIMIT 3\nSTARS 1000/3000/5000\nBOOSTS 1/0/1/0/0/1\n";
 
     private readonly BoardFixture fixture = new();
-    private readonly BallCreator creator;
+    private readonly LevelBoard creator;
 
     public LevelFileParserTests()
     {

@@ -17,7 +17,7 @@ public class NearBallsTests
         using var board = new SceneBoard(Rows);
         board.Host.RunFrames(2);
 
-        ball.connectNearBallsGlobal();
+        BoardBall.connectNearBallsGlobal();
 
         var b = SceneBoard.At(row, column);
         Assert.Equal(count, b.countNEarBalls);

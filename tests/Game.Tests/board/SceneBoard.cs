@@ -23,11 +23,11 @@ public sealed class SceneBoard : IDisposable
 
     public HeadlessHost Host => fixture.Host;
 
-    public BallCreator Creator { get; }
+    public LevelBoard Creator { get; }
 
-    public Mainscript Main => Run.Controller();
+    public LevelController Main => Run.Controller();
 
-    public static ball At(int row, int column) => Run.BallAt(row, column)!;
+    public static BoardBall At(int row, int column) => Run.BallAt(row, column)!;
 
     public float Now => (float)Host.Runtime.Clock.GameTime;
 

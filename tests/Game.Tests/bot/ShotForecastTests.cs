@@ -18,7 +18,7 @@ public sealed class ShotForecastTests
                 if (code != "0")
                 {
                     var color = (BallColor)int.Parse(code, System.Globalization.CultureInfo.InvariantCulture);
-                    bool goal = mode == ModeGame.Vertical && r == 0 || BallCreator.CountsAsTarget(mode, (int)color);
+                    bool goal = mode == ModeGame.Vertical && r == 0 || LevelBoard.CountsAsTarget(mode, (int)color);
                     board.Put(r, c, new ModelBall(color, codes[c][0] == 'c', codes[c][0] == 'g', goal, false));
                 }
             }

@@ -13,11 +13,11 @@ public class SceneSingletonTests
         protected override void init() => Inits++;
     }
 
-    private sealed class Pool : MonoSingletion<Pool>
+    private sealed class Pool : PersistentRootComponent<Pool>
     {
     }
 
-    private sealed class Cache : MonoSingletion<Cache>
+    private sealed class Cache : PersistentRootComponent<Cache>
     {
     }
 
@@ -113,7 +113,7 @@ public class SceneSingletonTests
         var cache = Cache.Instance;
         Load(host, "second");
 
-        Assert.Equal(MonoSingletion<Pool>.RootName, pool.GameObject.Name);
+        Assert.Equal(PersistentRootComponent<Pool>.RootName, pool.GameObject.Name);
         Assert.Same(pool.GameObject, cache.GameObject);
         Assert.False(pool.IsDestroyed);
         Assert.Same(pool, Pool.Instance);

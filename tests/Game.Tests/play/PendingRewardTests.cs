@@ -13,15 +13,15 @@ public sealed class PendingRewardTests
         var main = level.Main;
         Assert.False(PendingRewards.ThirdSlot);
         Assert.True(level.Run.ThirdSlot);
-        var third = main._thirdBallForShoot!.busy;
+        var third = main.ThirdSlotCell!.busy;
         Assert.NotNull(third);
-        var second = main._secondBallForShoot!.busy;
+        var second = main.SecondSlot!.busy;
 
         level.Play("shoot 0");
 
-        Assert.Same(second, main._firstBallForShoot!.busy);
-        Assert.Same(third, main._secondBallForShoot.busy);
-        Assert.NotNull(main._thirdBallForShoot.busy);
+        Assert.Same(second, main.CatapultSlot!.busy);
+        Assert.Same(third, main.SecondSlot.busy);
+        Assert.NotNull(main.ThirdSlotCell.busy);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class PlayFixture
 
     public HeadlessHost Host { get; }
 
-    public Mainscript Main => Run.Controller();
+    public LevelController Main => Run.Controller();
 
     public LevelRun Run => LevelRun.InScene()!;
 

@@ -69,11 +69,11 @@ public sealed class PlayInputTests
     public void TabSwitchesTheWaitingBalls()
     {
         var level = new PlayFixture(Header, Rows);
-        var (first, second) = (level.Main._firstBallForShoot!.busy, level.Main._secondBallForShoot!.busy);
+        var (first, second) = (level.Main.CatapultSlot!.busy, level.Main.SecondSlot!.busy);
         level.Host.Runtime.Input.PressKey(Key.Tab);
         level.Host.RunSeconds(0.5f);
-        Assert.Same(second, level.Main._firstBallForShoot.busy);
-        Assert.Same(first, level.Main._secondBallForShoot.busy);
+        Assert.Same(second, level.Main.CatapultSlot.busy);
+        Assert.Same(first, level.Main.SecondSlot.busy);
     }
 
     [Fact]
@@ -81,8 +81,8 @@ public sealed class PlayInputTests
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/6", Rows);
         Assert.Equal(1, Run.Parameters.MoveLimit);
-        Assert.NotNull(level.Main._firstBallForShoot!.busy);
-        Assert.Null(level.Main._secondBallForShoot!.busy);
+        Assert.NotNull(level.Main.CatapultSlot!.busy);
+        Assert.Null(level.Main.SecondSlot!.busy);
         level.Play("load 1", "shoot 0");
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.True(ScriptPlayer.EndFinished);

@@ -44,8 +44,8 @@ public sealed class RoundedAimTests
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 
-    private static IEnumerable<ball> Balls() =>
-        Run.Cells.Cast<ball?>().OfType<ball>().Where(b => !b.Destroyed);
+    private static IEnumerable<BoardBall> Balls() =>
+        Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed);
 
     // The script's aim angle: degrees from straight up, clockwise.
     private static float DegreesTo(Vector3 point)

@@ -26,7 +26,7 @@ public sealed class RoundedFreeTests
         float resolved = Time.GameTime;
         Assert.True(level.Host.RunUntil(() => TestRun.Run.Status != GameState.WaitForTarget2, 60 * 5));
         Assert.Equal(GameState.Playing, TestRun.Run.Status);
-        Assert.InRange(Time.GameTime - shotAt, Mainscript.FreeCheckSeconds, Mainscript.FreeCheckSeconds + (resolved - shotAt));
+        Assert.InRange(Time.GameTime - shotAt, LevelController.FreeCheckSeconds, LevelController.FreeCheckSeconds + (resolved - shotAt));
         Assert.Equal(0, TestRun.Run.TargetsReached);
         Assert.NotNull(GameObject.FindWithTag(CenterBall.Tag));
         // The colours the launcher may offer follow the one ball left.

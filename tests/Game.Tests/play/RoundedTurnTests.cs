@@ -62,11 +62,11 @@ public sealed class RoundedTurnTests
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 
-    private static IEnumerable<ball> Reds() =>
-        Run.Cells.Cast<ball?>().OfType<ball>().Where(b => !b.Destroyed && b.ball_color == BallColor.red);
+    private static IEnumerable<BoardBall> Reds() =>
+        Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed && b.ball_color == BallColor.red);
 
     // The script's aim at a ball where it is drawn now: degrees from straight up, clockwise.
-    private static string ShootAt(ball target)
+    private static string ShootAt(BoardBall target)
     {
         var point = target.Transform.Position;
         var from = GameObject.Find("boxCatapult")!.Transform.Position;

@@ -69,11 +69,11 @@ public sealed class CounterTests : ProgressTest
     public void Boost_badges_show_by_count_and_lock(string name, bool locked, float scale)
     {
         var button = new GameObject("BombButton");
-        var badge = new GameObject(name, button.Transform).AddComponent<DaoJuNumber>();
-        badge.locksprite = new Sprite("lock", new ImageData(1, 1, new byte[4]));
+        var badge = new GameObject(name, button.Transform).AddComponent<BoostCountLabel>();
+        badge.lockSprite = new Sprite("lock", new ImageData(1, 1, new byte[4]));
         if (locked)
         {
-            Widgets.SetSprite(button, badge.locksprite);
+            Widgets.SetSprite(button, badge.lockSprite);
         }
 
         Host.Step();
@@ -84,7 +84,7 @@ public sealed class CounterTests : ProgressTest
     private string Shown(string name, bool mapdaoju = false)
     {
         var counter = new GameObject(name).AddComponent<Counter>();
-        counter.mapdaoju = mapdaoju;
+        counter.boostNames = mapdaoju;
         Host.Step();
         return Widgets.GetText(counter.GameObject);
     }

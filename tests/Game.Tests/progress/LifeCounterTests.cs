@@ -11,7 +11,7 @@ public sealed class LifeCounterTests : ProgressTest
     [InlineData(59.99f, "00:59")]
     [InlineData(-3f, "00:00")]
     public void Time_left_reads_as_minutes_and_seconds(float seconds, string text) =>
-        Assert.Equal(text, LIFESAddCounter.TimeText(seconds));
+        Assert.Equal(text, LifeCounter.TimeText(seconds));
 
     [Fact]
     public void Full_lives_read_FULL()
@@ -107,9 +107,9 @@ public sealed class LifeCounterTests : ProgressTest
         Assert.Equal(ExitTime.ToText(Now), InitScript.DateOfExit);
     }
 
-    private static LIFESAddCounter CreateCounter()
+    private static LifeCounter CreateCounter()
     {
-        var counter = new GameObject("LifeTime").AddComponent<LIFESAddCounter>();
+        var counter = new GameObject("LifeTime").AddComponent<LifeCounter>();
         return counter;
     }
 }

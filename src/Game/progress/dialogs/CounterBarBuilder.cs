@@ -28,7 +28,7 @@ public static class CounterBarBuilder
         var count = Bold(lives, "Lifes", "", new Vector2(-GrooveSize.X / 2f + 4f, 4f), new Vector2(IconSize, 70f), DialogStyle.CounterSize, DialogStyle.CounterOutline);
         count.GameObject.AddComponent<Counter>();
         var timer = Bold(lives, "LifeTimer", "", new Vector2(22f, 0f), new Vector2(200f, 70f), DialogStyle.CounterSize - 4f, DialogStyle.CounterOutline);
-        timer.GameObject.AddComponent<LIFESAddCounter>();
+        timer.GameObject.AddComponent<LifeCounter>();
         livesPlus.OnClick.AddListener(OpenFullLives);
 
         var coins = Group(bar, "CoinsGroup", GroupX, "icon_coin", out var coinsPlus);

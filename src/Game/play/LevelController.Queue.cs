@@ -4,28 +4,28 @@ using System.Collections;
 using BubbleForest.Engine.Timing;
 
 // The launcher queue: refill after a shot, the swap of the waiting balls, and balls added with moves.
-public sealed partial class Mainscript
+public sealed partial class LevelController
 {
     public void PrepareNextBubbles(bool animflag)
     {
         Run.IsSwapping = true;
-        if (_firstBallForShoot is { busy: null })
+        if (CatapultSlot is { busy: null })
         {
-            if (_secondBallForShoot?.busy is not null)
+            if (SecondSlot?.busy is not null)
             {
                 StartCoroutine(TwoToOne(animflag));
             }
             else if (Run.Parameters.MoveLimit >= 1)
             {
                 // A single move left still gets its ball: an empty catapult with a move to spend would block the level.
-                CreateInSlot(_firstBallForShoot, animflag);
+                CreateInSlot(CatapultSlot, animflag);
                 if (Run.Parameters.MoveLimit > 1)
                 {
-                    CreateInSlot(_secondBallForShoot, false);
+                    CreateInSlot(SecondSlot, false);
                 }
                 if (Run.ThirdSlot && Run.Parameters.MoveLimit > 2)
                 {
-                    CreateInSlot(_thirdBallForShoot, false);
+                    CreateInSlot(ThirdSlotCell, false);
                 }
             }
         }
@@ -34,21 +34,21 @@ public sealed partial class Mainscript
 
     public IEnumerator TwoToOne(bool showAnim)
     {
-        var second = _secondBallForShoot!;
+        var second = SecondSlot!;
         var moving = second.busy!;
         second.busy = null;
-        MoveToSlot(moving, _firstBallForShoot!, BallPath.Path21, showAnim);
+        MoveToSlot(moving, CatapultSlot!, BallPath.Path21, showAnim);
         int waiting = 1;
-        if (Run.ThirdSlot && _thirdBallForShoot?.busy is { } third)
+        if (Run.ThirdSlot && ThirdSlotCell?.busy is { } third)
         {
-            _thirdBallForShoot.busy = null;
+            ThirdSlotCell.busy = null;
             MoveToSlot(third, second, BallPath.Path32, false);
             waiting = 2;
         }
         if (Run.Parameters.MoveLimit > waiting)
         {
             yield return new WaitForSeconds(Run.SwapSeconds * 0.5f);
-            CreateInSlot(waiting == 2 ? _thirdBallForShoot : second, false);
+            CreateInSlot(waiting == 2 ? ThirdSlotCell : second, false);
         }
         yield return new WaitForEndOfFrame();
     }
@@ -65,21 +65,21 @@ public sealed partial class Mainscript
 
     public IEnumerator SwitchCor(bool animflag)
     {
-        var (a, b) = (_firstBallForShoot?.busy, _secondBallForShoot?.busy);
-        var c = Run.ThirdSlot ? _thirdBallForShoot?.busy : null;
+        var (a, b) = (CatapultSlot?.busy, SecondSlot?.busy);
+        var c = Run.ThirdSlot ? ThirdSlotCell?.busy : null;
         bool moved = a is not null && b is not null;
         if (moved)
         {
             Run.Sounds.Play("newswitch");
-            MoveToSlot(b!, _firstBallForShoot!, BallPath.Path21, animflag);
+            MoveToSlot(b!, CatapultSlot!, BallPath.Path21, animflag);
             if (c is not null)
             {
-                MoveToSlot(a!, _thirdBallForShoot!, BallPath.Path13, false);
-                MoveToSlot(c, _secondBallForShoot!, BallPath.Path32, false);
+                MoveToSlot(a!, ThirdSlotCell!, BallPath.Path13, false);
+                MoveToSlot(c, SecondSlot!, BallPath.Path32, false);
             }
             else
             {
-                MoveToSlot(a!, _secondBallForShoot!, BallPath.Path12, false);
+                MoveToSlot(a!, SecondSlot!, BallPath.Path12, false);
             }
             yield return new WaitForSeconds(Run.SwapSeconds);
         }
@@ -90,19 +90,19 @@ public sealed partial class Mainscript
 
     public void EnableThirdBall()
     {
-        if (Run.Parameters.MoveLimit > 2 && _thirdBallForShoot is { busy: null } third && CreateInSlot(third, false) is { } go)
+        if (Run.Parameters.MoveLimit > 2 && ThirdSlotCell is { busy: null } third && CreateInSlot(third, false) is { } go)
         {
             Pulse(go);
         }
-        lanzibu?.SetActive(false);
+        ThirdSlotCover?.SetActive(false);
     }
 
-    public void handleAddNewBalls(bool animflag) => StartCoroutine(HandleAddNewBallsCor(animflag));
+    public void AddBallsForNewMoves(bool animflag) => StartCoroutine(HandleAddNewBallsCor(animflag));
 
     public IEnumerator HandleAddNewBallsCor(bool animflag)
     {
         Run.IsSwapping = true;
-        var empty = new[] { _firstBallForShoot, _secondBallForShoot, Run.ThirdSlot ? _thirdBallForShoot : null }
+        var empty = new[] { CatapultSlot, SecondSlot, Run.ThirdSlot ? ThirdSlotCell : null }
             .Where(slot => slot is { busy: null })
             .ToList();
         int n = (int)Math.Min(Run.Parameters.MoveLimit, empty.Count);

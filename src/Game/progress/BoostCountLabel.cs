@@ -4,9 +4,9 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 
 // The count badge ("Image...") and the plus sign ("Plus...") of a boost button.
-public sealed class DaoJuNumber : Component
+public sealed class BoostCountLabel : Component
 {
-    public Sprite? locksprite;
+    public Sprite? lockSprite;
 
     private static readonly Dictionary<string, BoostType> ByName = new()
     {
@@ -46,6 +46,6 @@ public sealed class DaoJuNumber : Component
     private bool IsLocked()
     {
         var button = Transform.Parent?.GameObject;
-        return locksprite is not null && Widgets.GetSprite(button) == locksprite;
+        return lockSprite is not null && Widgets.GetSprite(button) == lockSprite;
     }
 }

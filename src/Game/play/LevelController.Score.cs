@@ -6,14 +6,14 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // Stars, the drop handler and the dead-ball timer of the level controller.
-public sealed partial class Mainscript
+public sealed partial class LevelController
 {
     public const float DeadSmokeSeconds = 4f;
 
     private static readonly string[] StarSounds = ["newstar1", "newstar2", "newstar3"];
 
     // The balls that lost their hold fall; the Rounded-mode free check follows them.
-    public void destroy(List<ball> balls)
+    public void DropBalls(List<BoardBall> balls)
     {
         foreach (var b in balls)
         {
@@ -32,7 +32,7 @@ public sealed partial class Mainscript
     public void DestroyDeadSmoke() => StartCoroutine(DestroySmokeLater());
 
     // The dead ball ends the level: no moves, shot finished, lost.
-    public void destorySmoke()
+    public void EndByDeadBall()
     {
         Run.Parameters.MoveLimit = 0;
         Run.IsResolvingShot = false;
@@ -43,7 +43,7 @@ public sealed partial class Mainscript
     private IEnumerator DestroySmokeLater()
     {
         yield return new WaitForSeconds(DeadSmokeSeconds);
-        destorySmoke();
+        EndByDeadBall();
     }
 
     private void UpdateStars()
@@ -58,6 +58,6 @@ public sealed partial class Mainscript
                 Run.Sounds.Play(StarSounds[i]);
             }
         }
-        ScoreBar?.UpdateDisplay(Run.Score / (ProgressBarScript.FullBarPerThirdStar * Math.Max(Run.Parameters.Star3Score, 1)));
+        ScoreBar?.UpdateDisplay(Run.Score / (ScoreBar.FullBarPerThirdStar * Math.Max(Run.Parameters.Star3Score, 1)));
     }
 }

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
 // The score bar: full at 1.2 times the third star, with the three star marks placed along it.
-public sealed class ProgressBarScript : LevelComponent
+public sealed class ScoreBar : LevelComponent
 {
     // The bar is full a fifth above the third star.
     public const float FullBarPerThirdStar = 1.2f;

@@ -8,16 +8,16 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 
 // The launcher slots: which colour a new ball gets, and how balls enter the slots.
-public sealed partial class Mainscript
+public sealed partial class LevelController
 {
-    public Grid? _firstBallForShoot;
-    public Grid? _secondBallForShoot;
-    public Grid? _thirdBallForShoot;
+    public Grid? CatapultSlot;
+    public Grid? SecondSlot;
+    public Grid? ThirdSlotCell;
     public GameObject? boxCatapult;
     public GameObject? boxSecond;
     public GameObject? boxThird;
 
-    public BallFlight? CatapultBall => _firstBallForShoot?.busy?.GetComponent<BallFlight>();
+    public BallFlight? CatapultBall => CatapultSlot?.busy?.GetComponent<BallFlight>();
 
     public GameObject? createFirstBall(Vector3 position)
     {
@@ -42,7 +42,7 @@ public sealed partial class Mainscript
     // Empties the catapult once its ball has been fired.
     public void ShootOne()
     {
-        var slot = _firstBallForShoot;
+        var slot = CatapultSlot;
         if (slot?.busy?.GetComponent<BallFlight>() is { } flight)
         {
             flight.newBall = false;
@@ -72,7 +72,7 @@ public sealed partial class Mainscript
             return null;
         }
         slot.busy = go;
-        if (slot == _firstBallForShoot)
+        if (slot == CatapultSlot)
         {
             go.GetComponent<BallFlight>()!.newBall = true;
             if (pulse)
@@ -90,7 +90,7 @@ public sealed partial class Mainscript
         var points = new List<Vector3>(BallPath.PointsOf(pathName)) { to.Transform.Position };
         ballObject.Transform.DoPath(points, Run.SwapSeconds).SetEase(Ease.Linear);
         var flight = ballObject.GetComponent<BallFlight>();
-        flight?.newBall = to == _firstBallForShoot;
+        flight?.newBall = to == CatapultSlot;
         if (pulse)
         {
             Pulse(ballObject);
@@ -102,9 +102,9 @@ public sealed partial class Mainscript
         boxCatapult ??= GameObject.Find("boxCatapult");
         boxSecond ??= GameObject.Find("boxSecond");
         boxThird ??= GameObject.Find("boxThird");
-        _firstBallForShoot = boxCatapult?.GetComponent<Grid>();
-        _secondBallForShoot = boxSecond?.GetComponent<Grid>();
-        _thirdBallForShoot = boxThird?.GetComponent<Grid>();
+        CatapultSlot = boxCatapult?.GetComponent<Grid>();
+        SecondSlot = boxSecond?.GetComponent<Grid>();
+        ThirdSlotCell = boxThird?.GetComponent<Grid>();
     }
 
     // The switch control sits between the two front slots, sized to the gap between them.

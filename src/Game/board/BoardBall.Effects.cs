@@ -8,12 +8,10 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
-using static BallColorExtrendUtil;
+using static BallCodes;
 
 // The looks of a shot: booster effects, move-change icons, ice melting, the two-colour pop and the dead-ball smoke.
-#pragma warning disable CS8981 // The game's own name for a ball on the board.
-public sealed partial class ball
-#pragma warning restore CS8981
+public sealed partial class BoardBall
 {
     public const float IconPulseSeconds = 0.25f;
     public const float IconFlightSeconds = 0.8f;
@@ -33,10 +31,10 @@ public sealed partial class ball
     // The icons fly to the moves counter; the moves change, and the shot ends, when the first arrives.
     public void ShowMinusAddEffect(List<AddMinusEffect> icons, int total) => StartRoutine(MinusAddFlight([.. icons], total));
 
-    public void ChangeIceballColors(List<ball> iceBalls, List<BallColor> colors) => StartRoutine(IceChange([.. iceBalls], [.. colors]));
+    public void ChangeIceballColors(List<BoardBall> iceBalls, List<BallColor> colors) => StartRoutine(IceChange([.. iceBalls], [.. colors]));
 
     // The pop of two-colour balls that lost a colour: they stay, at full size and opaque.
-    public void showExplodeEffect(List<ball> balls) => StartRoutine(PopInTurn([.. balls]));
+    public void showExplodeEffect(List<BoardBall> balls) => StartRoutine(PopInTurn([.. balls]));
 
     // Touching a dead ball loses the level once its smoke has risen.
     public void showDeadBallEffect()
@@ -49,7 +47,7 @@ public sealed partial class ball
     {
         foreach (var neighbour in BoardSearch.OccupiedNeighbours(Run, layout_row, layout_col).Where(n => n.cloudBall).ToList())
         {
-            neighbour.GetComponent<ColorBallScript>()?.RemoveCloudBlocker();
+            neighbour.GetComponent<BallLook>()?.RemoveCloudBlocker();
             neighbour.cloudBall = false;
         }
     }
@@ -140,7 +138,7 @@ public sealed partial class ball
             .Append(t.DoMove(target, IconFlightSeconds).SetEase(Ease.Linear));
     }
 
-    private IEnumerator IceChange(List<ball> iceBalls, List<BallColor> colors)
+    private IEnumerator IceChange(List<BoardBall> iceBalls, List<BallColor> colors)
     {
         foreach (var ice in iceBalls)
         {
@@ -156,7 +154,7 @@ public sealed partial class ball
         Run.Sounds.Play("newice");
         for (int i = 0; i < iceBalls.Count && i < colors.Count; i++)
         {
-            var script = iceBalls[i].GetComponent<ColorBallScript>();
+            var script = iceBalls[i].GetComponent<BallLook>();
             if (IceColorFor(colors[i]) is { } color)
             {
                 script?.SetColor(color);
@@ -168,7 +166,7 @@ public sealed partial class ball
         }
     }
 
-    private static IEnumerator PopInTurn(List<ball> balls)
+    private static IEnumerator PopInTurn(List<BoardBall> balls)
     {
         foreach (var b in balls)
         {
@@ -177,9 +175,9 @@ public sealed partial class ball
         }
     }
 
-    private static void Restore(ball b)
+    private static void Restore(BoardBall b)
     {
         b.Transform.LocalScale = new Vector3(b.Run.Scale);
-        b.GetComponent<ColorBallScript>()?.MainSpriteRenderer?.Color = Color.White;
+        b.GetComponent<BallLook>()?.MainSpriteRenderer?.Color = Color.White;
     }
 }

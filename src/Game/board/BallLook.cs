@@ -6,10 +6,10 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
-using static BallColorExtrendUtil;
+using static BallCodes;
 
 // Shows a ball's code: its image, animators, obstacle marker and tag.
-public sealed partial class ColorBallScript : LevelComponent
+public sealed partial class BallLook : LevelComponent
 {
     public List<string> sprites = BallImages.InCodeOrder();
     public BallColor mainColor;
@@ -17,7 +17,7 @@ public sealed partial class ColorBallScript : LevelComponent
     public SpriteRenderer? SubSpriteRenderer;
     public GameObject? _effectTransform;
     public Renderer? _renderer;
-    public ball? _ballComponent;
+    public BoardBall? _ballComponent;
     public Tweener? _rotationTweener;
 
     // The image the ball shows now, by name.
@@ -32,7 +32,7 @@ public sealed partial class ColorBallScript : LevelComponent
         var shown = ShownCode(code);
         bool closed = !IsOpenBall(code);
         mainColor = code;
-        _ballComponent ??= GetComponent<ball>();
+        _ballComponent ??= GetComponent<BoardBall>();
         if (_ballComponent is not null)
         {
             _ballComponent.ball_color = code;

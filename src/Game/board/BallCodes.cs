@@ -1,7 +1,7 @@
 namespace BubbleForest.Board;
 
 // Colour predicates and maps over ball codes.
-public static class BallColorExtrendUtil
+public static class BallCodes
 {
     // First code of every family that is stored as its base colour, by position in the family.
     private static readonly int[] FamiliesOfFive = [8, 23, 28, 43, 48, 53, 58, 63, 68, 74];

@@ -9,7 +9,7 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
 // The two endings of a level run and the short wait after a dialog closes.
-public sealed partial class GamePlay
+public sealed partial class LevelSequences
 {
     public const int SettleChecks = 20;
 
@@ -46,7 +46,7 @@ public sealed partial class GamePlay
     }
 
     // Every loose ball falls, the sides turn solid so flung balls bounce, and the board lets go.
-    private List<ball> StartWinFalls()
+    private List<BoardBall> StartWinFalls()
     {
         foreach (var tagged in GameObject.FindGameObjectsWithTag("Ball"))
         {
@@ -57,7 +57,7 @@ public sealed partial class GamePlay
             GameObject.Find(side)?.GetComponent<BoxCollider2D>()?.IsTrigger = false;
         }
         var container = Run.Creator?.ballContainer ?? GameObject.Find("-Ball");
-        var balls = (container?.Transform.Children ?? []).Select(t => t.GameObject.GetComponent<ball>()).OfType<ball>().ToList();
+        var balls = (container?.Transform.Children ?? []).Select(t => t.GameObject.GetComponent<BoardBall>()).OfType<BoardBall>().ToList();
         foreach (var b in balls)
         {
             BallFlight.Of(b.GameObject).StartFall(0);
@@ -66,11 +66,11 @@ public sealed partial class GamePlay
         return balls;
     }
 
-    private IEnumerator FlingRemainingMoves(Mainscript? main)
+    private IEnumerator FlingRemainingMoves(LevelController? main)
     {
         while (Run.Parameters.MoveLimit > 0 && main is not null)
         {
-            var slot = main._firstBallForShoot;
+            var slot = main.CatapultSlot;
             if (slot?.busy is { } waiting)
             {
                 Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;
@@ -100,7 +100,7 @@ public sealed partial class GamePlay
     }
 
     // A won level always earns at least its first star.
-    private void GuaranteeFirstStar(Mainscript? main)
+    private void GuaranteeFirstStar(LevelController? main)
     {
         int bound = (Run.Parameters.Star2Score - Run.Parameters.Star1Score) / 30;
         int r = bound > 0 ? Rng.Range(0, bound) : 0;
@@ -108,7 +108,7 @@ public sealed partial class GamePlay
         main?.stars = Math.Max(main.stars, 1);
     }
 
-    private void StoreResult(Mainscript? main) =>
+    private void StoreResult(LevelController? main) =>
         Run.BrokeRecord = LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.stars ?? 0, Run.Score);
 
     private IEnumerator LoseAction()

@@ -5,12 +5,12 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
 // The booster preview: the balls and empty cells that the catapult's booster would hit at the aimed cell.
-public sealed partial class DrawLine
+public sealed partial class AimLine
 {
     public const float BallMarkScale = 0.85f;
     public const float EmptyMarkScale = 0.75f;
 
-    public List<ball> ballsEffectByBoost = new();
+    public List<BoardBall> ballsEffectByBoost = new();
     public List<Vector3> emptyBallEffectPos = new();
     public List<GameObject> effectList = new();
 

@@ -5,12 +5,10 @@ using System.Numerics;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
-using static BallColorExtrendUtil;
+using static BallCodes;
 
 // How balls leave the board: staggered explosions with their points and the group and combo bonus.
-#pragma warning disable CS8981 // The game's own name for a ball on the board.
-public sealed partial class ball
-#pragma warning restore CS8981
+public sealed partial class BoardBall
 {
     public const int BallPoints = 10;
     public const float PointsDelay = 0.3f;
@@ -19,14 +17,14 @@ public sealed partial class ball
     public const float AroundRadiusPerDiameter = 1.5f;
     public const float AroundStep = 0.001f;
 
-    public void destroy(List<ball> balls, float step)
+    public void destroy(List<BoardBall> balls, float step)
     {
         balls.ForEach(ResetFlagOnBoard);
         StartRoutine(DestroyCor(balls, step));
     }
 
     // Destroys one ball at once; its points show where this ball is.
-    public void DestroySingle(ball b, float delay)
+    public void DestroySingle(BoardBall b, float delay)
     {
         ResetFlagOnBoard(b);
         ToDestroyedLayer(b);
@@ -37,12 +35,12 @@ public sealed partial class ball
     // The fire boost: this ball and the plain balls touching it.
     public void DestroyAround()
     {
-        var hit = new List<ball> { this };
+        var hit = new List<BoardBall> { this };
         float radius = AroundRadiusPerDiameter * Run.BallDiameter;
         var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
         foreach (var collider in Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball")))
         {
-            if (collider.GetComponent<ball>() is { } b && TakenByFire(b))
+            if (collider.GetComponent<BoardBall>() is { } b && TakenByFire(b))
             {
                 hit.Add(b);
             }
@@ -51,7 +49,7 @@ public sealed partial class ball
         destroy(hit, AroundStep);
     }
 
-    public IEnumerator DestroyCor(List<ball> balls, float step)
+    public IEnumerator DestroyCor(List<BoardBall> balls, float step)
     {
         var copy = balls.Distinct().ToList();
         float y = Transform.Position.Y;
@@ -131,7 +129,7 @@ public sealed partial class ball
     };
 
     // Creatures and food go at once; balls that explode normally wait their turn.
-    public static float ExplodeDelay(ball b, float step, int turn)
+    public static float ExplodeDelay(BoardBall b, float step, int turn)
     {
         var code = b.ball_color;
         bool creature = IsAnimalColorBall(code) || code is BallColor.animal or BallColor.food;
@@ -139,7 +137,7 @@ public sealed partial class ball
     }
 
     // Destroyed balls collide with nothing.
-    public static void ToDestroyedLayer(ball b)
+    public static void ToDestroyedLayer(BoardBall b)
     {
         if (b.GameObject.Name.StartsWith("ball", StringComparison.Ordinal))
         {
@@ -147,9 +145,9 @@ public sealed partial class ball
         }
     }
 
-    private static bool IsPresent(ball? b) => b is not null && !b.IsDestroyed && !b.GameObject.IsDestroyed;
+    private static bool IsPresent(BoardBall? b) => b is not null && !b.IsDestroyed && !b.GameObject.IsDestroyed;
 
-    private bool TakenByFire(ball b)
+    private bool TakenByFire(BoardBall b)
     {
         string tag = b.GameObject.Tag;
         return b != this && tag != "centerball" && !tag.Contains("animal", StringComparison.Ordinal)

@@ -7,7 +7,7 @@ using BubbleForest.Engine.Scene;
 /// A component that lives on the shared root object "MonoSingletionRoot", which is created on first use and
 /// kept across scene loads; <see cref="Instance"/> adds the component there the first time it is asked for.
 /// </summary>
-public abstract class MonoSingletion<T> : Component where T : MonoSingletion<T>, new()
+public abstract class PersistentRootComponent<T> : Component where T : PersistentRootComponent<T>, new()
 {
     public const string RootName = "MonoSingletionRoot";
 

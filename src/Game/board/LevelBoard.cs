@@ -4,7 +4,7 @@ using System.Numerics;
 using BubbleForest.Engine.Scene;
 
 // Builds the board of a level: the mesh of cells and the balls, from the level file, into the level run.
-public sealed class BallCreator : LevelComponent
+public sealed class LevelBoard : LevelComponent
 {
     public const int BallLayer = 9;
     public const int MeshLayer = 10;
@@ -54,13 +54,13 @@ public sealed class BallCreator : LevelComponent
     {
         BallColor first;
         BallColor second = BallColor.none;
-        if (BallColorExtrendUtil.IsTwoColor(code))
+        if (BallCodes.IsTwoColor(code))
         {
-            BallColorExtrendUtil.GetTwoColor(code, out first, out second);
+            BallCodes.GetTwoColor(code, out first, out second);
         }
         else
         {
-            first = BallColorExtrendUtil.GetBaseColor(code);
+            first = BallCodes.GetBaseColor(code);
         }
         AddLevelColor(parameters, first, ref key);
         AddLevelColor(parameters, second, ref key);
@@ -230,7 +230,7 @@ public sealed class BallCreator : LevelComponent
 
     private static void AddLevelColor(LevelParameters parameters, BallColor color, ref int key)
     {
-        if (BallColorExtrendUtil.IsBaseColor(color) && !parameters.FileColors.ContainsValue(color))
+        if (BallCodes.IsBaseColor(color) && !parameters.FileColors.ContainsValue(color))
         {
             parameters.FileColors[key++] = color;
         }

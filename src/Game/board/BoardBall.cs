@@ -6,9 +6,7 @@ using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-#pragma warning disable CS8981 // The game's own name for a ball on the board.
-public sealed partial class ball : LevelComponent
-#pragma warning restore CS8981
+public sealed partial class BoardBall : LevelComponent
 {
     public const float NearRadiusPerDiameter = 0.75f;
     public const int MaxNearBalls = 8;
@@ -29,10 +27,10 @@ public sealed partial class ball : LevelComponent
     public bool glassBall;
     public bool isAddMinusSwitchBall;
     public bool IskillMetalSwitch;
-    public bool shouldDestory;
+    public bool shouldDestroy;
     public bool normalexplode = true;
     public bool excludeColorChecking;
-    public List<ball> nearBalls = new();
+    public List<BoardBall> nearBalls = new();
     public int countNEarBalls;
     public GameObject? Meshes;
     public int boost_type = -1;
@@ -58,13 +56,13 @@ public sealed partial class ball : LevelComponent
     // which lives exactly as long as the ball's object.
     public Coroutine StartRoutine(IEnumerator routine)
     {
-        Component owner = IsActiveAndEnabled ? this : GetComponent<ColorBallScript>() ?? (Component)this;
+        Component owner = IsActiveAndEnabled ? this : GetComponent<BallLook>() ?? (Component)this;
         return owner.StartCoroutine(routine);
     }
 
     public void GetSixConnectedBubbles() => GetSixConnectedBubbles(layout_row, layout_col);
 
-    public void GetSixConnectedBubbles(ball? other)
+    public void GetSixConnectedBubbles(BoardBall? other)
     {
         if (other is not null)
         {
@@ -84,8 +82,8 @@ public sealed partial class ball : LevelComponent
         var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
         float radius = NearRadiusPerDiameter * Run.BallDiameter;
         nearBalls = Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball"))
-            .Select(c => c.GetComponent<ball>())
-            .OfType<ball>()
+            .Select(c => c.GetComponent<BoardBall>())
+            .OfType<BoardBall>()
             .Distinct()
             .Take(MaxNearBalls)
             .ToList();
@@ -95,8 +93,8 @@ public sealed partial class ball : LevelComponent
     public static void connectNearBallsGlobal()
     {
         // Board balls have their behaviour switched off, so the search takes them all and keeps the live ones.
-        var onBoard = GameObject.FindObjectsOfType<ball>(includeInactive: true)
-            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == BallCreator.BallLayer);
+        var onBoard = GameObject.FindObjectsOfType<BoardBall>(includeInactive: true)
+            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == LevelBoard.BallLayer);
         foreach (var b in onBoard)
         {
             b.connectNearBalls();
@@ -105,13 +103,13 @@ public sealed partial class ball : LevelComponent
 
     public bool hasBubbleAroundMe(int row, int column) => BoardSearch.OccupiedNeighbours(Run, row, column).Any();
 
-    public void findConnectedBubbles(ball? start) => BoardSearch.CollectGroup(start, Run.Search.Group);
+    public void findConnectedBubbles(BoardBall? start) => BoardSearch.CollectGroup(start, Run.Search.Group);
 
     public void checkDroppedBubbles() =>
         BoardSearch.FindDropped(Run, Run.Search.MatchSet, Run.Search.Groups, Run.Search.Dropped);
 
     // Takes a ball off the board and out of the lists of balls that change after every shot.
-    public static void ResetFlagOnBoard(ball? b)
+    public static void ResetFlagOnBoard(BoardBall? b)
     {
         if (b is null || !LevelRun.IsInsideBoard(b.layout_row, b.layout_col))
         {

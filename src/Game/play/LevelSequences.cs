@@ -5,7 +5,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
 
 // The win and lose sequences of the level run, started as its status changes.
-public sealed partial class GamePlay : LevelComponent
+public sealed partial class LevelSequences : LevelComponent
 {
     public bool winStarted;
 

@@ -7,7 +7,7 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
 
 // The level controller: score, goals, the launcher queue and the board's colour collections.
-public sealed partial class Mainscript : LevelComponent, ILevelHost
+public sealed partial class LevelController : LevelComponent, ILevelHost
 {
     public const float LoadScale = 2f;
     public const float LoadScaleSeconds = 0.25f;
@@ -20,15 +20,15 @@ public sealed partial class Mainscript : LevelComponent, ILevelHost
     public GameObject? UpEffect { get; set; }
     public GameObject? WinEffect;
     public GameObject? Balls;
-    public GameObject? lanzibu;
+    public GameObject? ThirdSlotCover;
     public GameObject[] starsObject = [];
     public GameObject? lastBall;
 
     private ILevelPlay? previousLevelHook;
 
     // The score bar and the aim line of this level, set as the scene is built.
-    public ProgressBarScript? ScoreBar { get; set; }
-    public DrawLine? AimLine { get; set; }
+    public ScoreBar? ScoreBar { get; set; }
+    public AimLine? AimLine { get; set; }
 
     public void PopupScore(int value, Vector3 position) => ScorePopups.Show(Run, ScorePopups.Plain, value, position);
 
@@ -36,7 +36,7 @@ public sealed partial class Mainscript : LevelComponent, ILevelHost
 
     protected override void OnRunAssigned(LevelRun assigned) => assigned.Host = this;
 
-    public void AddNewBalls() => handleAddNewBalls(true);
+    public void AddNewBalls() => AddBallsForNewMoves(true);
 
     public void EnableThirdSlot()
     {

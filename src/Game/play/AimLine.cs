@@ -9,7 +9,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // The dotted aim line while the pointer is down, the launcher's pictures and the booster preview.
-public sealed partial class DrawLine : LevelComponent
+public sealed partial class AimLine : LevelComponent
 {
     public const string PointerDefault = "pointerdefault";
     public const float FireFrameSeconds = 0.05f;

@@ -5,7 +5,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // The rotating board of Rounded mode: every settled shot turns it a little, eased over the next frames.
-public sealed class LockLevelRounded : Component
+public sealed class RotatingBoard : Component
 {
     public Vector3 staticPos;
     public Vector3 dir;

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // Rounded mode: once nothing but the creature is left on the board, it flies to the goal icon and the level is won.
-public sealed partial class Mainscript
+public sealed partial class LevelController
 {
     public const float FreeCheckSeconds = 3f;
     public const float CreatureFlightSeconds = 0.6f;
@@ -28,7 +28,7 @@ public sealed partial class Mainscript
     public static bool IsCreatureFree(GameObject? container) =>
         (container?.Transform.Children ?? []).Select(t => t.GameObject)
             .Where(go => go.Tag is not "Ball" and not CenterBall.Tag)
-            .All(go => go.GetComponent<ball>() is not { Destroyed: false });
+            .All(go => go.GetComponent<BoardBall>() is not { Destroyed: false });
 
     private bool RunEnded => Run.Status is GameState.Win or GameState.GameOver;
 

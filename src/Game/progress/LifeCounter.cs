@@ -5,7 +5,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // Runs the life clock on a screen that shows lives, and shows the time to the next life.
-public sealed class LIFESAddCounter : Component
+public sealed class LifeCounter : Component
 {
     public const string FullText = "FULL";
 

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 
 // The colour and obstacle changes a ball goes through between shots; those that show only happen on screen.
-public sealed partial class ColorBallScript
+public sealed partial class BallLook
 {
     public const float CloudFadeSeconds = 1f;
     public const float FadeStepSeconds = 0.015f;
