@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Physics;
 
 /// <summary>
-/// The names of the 32 object layers. "Default" (0) and "Ball" (9) are built in; the game names the rest at start-up.
+/// The names of the 32 object layers. "Default" (0) is built in; the game names the rest at start-up.
 /// </summary>
 public static class Layers
 {
@@ -35,7 +35,6 @@ public static class Layers
     {
         var names = Enumerable.Repeat("", Count).ToArray();
         names[0] = "Default";
-        names[9] = "Ball";
         return names;
     }
 }

@@ -2,15 +2,14 @@ namespace BubbleForest.Engine.Rendering;
 
 /// <summary>
 /// The ordered sorting layers: renderers on a later layer draw over those on an earlier one.
-/// "Default", "Ball" and "UI layer" always exist; the game may add more after them.
+/// "Default" and "UI layer" always exist; the game adds its own between them, and the UI layer stays on top.
 /// </summary>
 public static class SortingLayers
 {
     public const string Default = "Default";
-    public const string Ball = "Ball";
     public const string UI = "UI layer";
 
-    private static readonly List<string> Layers = new() { Default, Ball, UI };
+    private static readonly List<string> Layers = new() { Default, UI };
 
     public static IReadOnlyList<string> Names
     {
@@ -23,14 +22,14 @@ public static class SortingLayers
         }
     }
 
-    /// <summary>Adds a layer on top of the existing ones; adding a known name does nothing.</summary>
+    /// <summary>Adds a layer over the game's earlier ones and under the UI layer; adding a known name does nothing.</summary>
     public static void Add(string name)
     {
         lock (Layers)
         {
             if (!Layers.Contains(name))
             {
-                Layers.Add(name);
+                Layers.Insert(Layers.IndexOf(UI), name);
             }
         }
     }

@@ -94,7 +94,7 @@ public sealed partial class BoardBall : LevelComponent
     {
         // Board balls have their behaviour switched off, so the search takes them all and keeps the live ones.
         var onBoard = GameObject.FindObjectsOfType<BoardBall>(includeInactive: true)
-            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == LevelBoard.BallLayer);
+            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == GameLayers.Ball);
         foreach (var b in onBoard)
         {
             b.connectNearBalls();

@@ -22,7 +22,7 @@ public static class BoardBuilder
         Register(creator, b, row, column);
         if (newball)
         {
-            go.Layer = LevelBoard.LauncherLayer;
+            go.Layer = GameLayers.LauncherBall;
             go.Transform.SetParent(creator._mainCamera?.Transform);
             BallBody.Setup(creator.Run, go, enabled: false);
         }

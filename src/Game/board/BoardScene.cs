@@ -13,6 +13,7 @@ public static class BoardScene
     // Builds the board's objects for a level run and hands the run to every level component among them.
     public static LevelBoard Build(LevelRun run)
     {
+        GameLayers.Name();
         BoardTemplates.Register();
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);

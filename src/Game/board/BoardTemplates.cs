@@ -25,7 +25,7 @@ public static class BoardTemplates
 
     public static GameObject CreateBall()
     {
-        var go = new GameObject("ball") { Layer = LevelBoard.BallLayer };
+        var go = new GameObject("ball") { Layer = GameLayers.Ball };
         var b = go.AddComponent<BoardBall>();
         var script = go.AddComponent<BallLook>();
         script._ballComponent = b;
@@ -54,7 +54,7 @@ public static class BoardTemplates
 
     public static GameObject CreateMeshCell()
     {
-        var go = new GameObject("Box") { Layer = LevelBoard.MeshLayer, Tag = "Mesh" };
+        var go = new GameObject("Box") { Layer = GameLayers.Mesh, Tag = "Mesh" };
         go.AddComponent<Grid>();
                 return go;
     }

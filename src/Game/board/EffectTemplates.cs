@@ -48,7 +48,7 @@ public static class EffectTemplates
     public static SpriteRenderer AddImage(GameObject go, int sortingOrder = SortingOrder)
     {
         var image = go.AddComponent<SpriteRenderer>();
-        image.SortingLayerName = SortingLayers.Ball;
+        image.SortingLayerName = GameLayers.BallSorting;
         image.SortingOrder = sortingOrder;
         return image;
     }
@@ -124,7 +124,7 @@ public static class EffectTemplates
     {
         var emitter = go.AddComponent<ParticleEmitter>();
         emitter.Sprite = SpriteRegistry.Get(sprite);
-        emitter.SortingLayerName = SortingLayers.Ball;
+        emitter.SortingLayerName = GameLayers.BallSorting;
         emitter.SortingOrder = SortingOrder;
         emitter.DestroyWhenDone = true;
         return emitter;

@@ -6,9 +6,6 @@ using BubbleForest.Engine.Scene;
 // Builds the board of a level: the mesh of cells and the balls, from the level file, into the level run.
 public sealed class LevelBoard : LevelComponent
 {
-    public const int BallLayer = 9;
-    public const int MeshLayer = 10;
-    public const int LauncherLayer = 17;
 
     // A Rounded level is drawn this many mesh rows lower than its grid, leaving room for the ring to turn.
     public const int RoundedRowShift = 6;

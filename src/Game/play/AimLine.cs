@@ -182,7 +182,7 @@ public sealed partial class AimLine : LevelComponent
     {
         var picture = go.AddComponent<SpriteRenderer>();
         picture.SpriteName = sprite;
-        picture.SortingLayerName = SortingLayers.Ball;
+        picture.SortingLayerName = GameLayers.BallSorting;
         picture.SortingOrder = order;
     }
 

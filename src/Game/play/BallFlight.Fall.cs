@@ -11,7 +11,6 @@ using BubbleForest.Engine.Timing;
 // Balls that leave the board: the fall under gravity and the fling of the launcher balls at a win.
 public sealed partial class BallFlight
 {
-    public const int FallingLayer = 13;
     public const float FallGravity = 1.5f;
     public const float FlingDelayMarker = 999f;
     public const int FlingPoints = 500;
@@ -43,7 +42,7 @@ public sealed partial class BallFlight
         }
         setTarget = false;
         Transform.SetParent(null);
-        GameObject.Layer = FallingLayer;
+        GameObject.Layer = GameLayers.FallingBall;
         GameObject.Tag = "Ball";
         var body = GetComponent<Rigidbody2D>() ?? AddComponent<Rigidbody2D>();
         body.BodyType = BodyType2D.Dynamic;

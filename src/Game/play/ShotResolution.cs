@@ -72,7 +72,7 @@ public static partial class ShotResolution
         run.Cells[r, c] = shot;
         run.DeepestRow = Math.Max(run.DeepestRow, r);
         var go = shot.GameObject;
-        go.Layer = LevelBoard.BallLayer;
+        go.Layer = GameLayers.Ball;
         go.Transform.SetParent(creator.ballContainer?.Transform);
         EngineObject.Destroy(go.GetComponent<Rigidbody2D>());
         if (run.Parameters.Mode == ModeGame.Rounded)

@@ -1,5 +1,6 @@
 namespace BubbleForest.Scenes;
 
+using BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -47,6 +48,7 @@ public static class GalleryScene
 
     private static void Build()
     {
+        GameLayers.Name();
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
         var camera = cameraObject.AddComponent<Camera>();

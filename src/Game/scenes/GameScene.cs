@@ -20,7 +20,6 @@ public static class GameScene
 
     public static LevelBoard Build()
     {
-        NameLayers();
         TargetStar.Register();
         ScorePopups.Register();
         var run = new LevelRun(new LevelParameters { LevelNumber = PlayerProgressKeys.GetOpenLevel() });
@@ -49,14 +48,6 @@ public static class GameScene
         camera.OrthographicSize = BoardLayout.CameraSize;
         camera.BackgroundColor = Color.FromHex("#1d3b2a");
         return camera;
-    }
-
-    private static void NameLayers()
-    {
-        Layers.SetName(LevelBoard.BallLayer, "Ball");
-        Layers.SetName(LevelBoard.MeshLayer, "Mesh");
-        Layers.SetName(BallFlight.FallingLayer, "FallingBall");
-        Layers.SetName(LevelBoard.LauncherLayer, "LauncherBall");
     }
 
     private static void BuildLauncher(GameObject camera, LevelController main)

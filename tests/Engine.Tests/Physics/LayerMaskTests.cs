@@ -4,15 +4,17 @@ using BubbleForest.Engine.Physics;
 
 public class LayerMaskTests
 {
+    public LayerMaskTests() => Layers.SetName(9, "Pieces");
+
     [Theory]
     [InlineData("Default", 0)]
-    [InlineData("Ball", 9)]
+    [InlineData("Pieces", 9)]
     [InlineData("no such layer", -1)]
     [InlineData("", -1)]
     public void Name_to_layer(string name, int layer) => Assert.Equal(layer, LayerMask.NameToLayer(name));
 
     [Theory]
-    [InlineData(9, "Ball")]
+    [InlineData(9, "Pieces")]
     [InlineData(5, "")]
     [InlineData(-1, "")]
     [InlineData(32, "")]
@@ -21,7 +23,7 @@ public class LayerMaskTests
     [Fact]
     public void Get_mask_sets_the_bit_of_each_known_name()
     {
-        Assert.Equal(1 | 1 << 9, LayerMask.GetMask("Default", "Ball", "no such layer"));
+        Assert.Equal(1 | 1 << 9, LayerMask.GetMask("Default", "Pieces", "no such layer"));
         Assert.Equal(0, LayerMask.GetMask());
     }
 

@@ -11,7 +11,11 @@ public class OverlapQueryTests
 
     private readonly PhysicsScene scene = new();
 
-    public OverlapQueryTests() => Layers.SetName(FallingLayer, "falling");
+    public OverlapQueryTests()
+    {
+        Layers.SetName(9, "Ball");
+        Layers.SetName(FallingLayer, "falling");
+    }
 
     // A static ball of radius 0.5 at the origin on the "Ball" layer.
     [Theory]

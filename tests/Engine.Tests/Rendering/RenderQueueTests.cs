@@ -7,6 +7,11 @@ using BubbleForest.Engine.Scene;
 
 public class RenderQueueTests
 {
+    // A layer of the game's own, added between the built-in ones.
+    private const string Pieces = "Pieces";
+
+    public RenderQueueTests() => SortingLayers.Add(Pieces);
+
     private static SpriteRenderer Sprite(string name, string layer = SortingLayers.Default, int order = 0, float z = 0f)
     {
         TestSprites.Register(name);
@@ -25,8 +30,8 @@ public class RenderQueueTests
         new HeadlessHost();
         CameraTests.MakeCamera();
         Sprite("q_ui", SortingLayers.UI, -5);
-        Sprite("q_ball_high", SortingLayers.Ball, 3);
-        Sprite("q_ball_low", SortingLayers.Ball, 1);
+        Sprite("q_ball_high", Pieces, 3);
+        Sprite("q_ball_low", Pieces, 1);
         Sprite("q_default_near", z: -1f);
         Sprite("q_default_far", z: 2f);
         Sprite("q_unknown_layer", "No such layer", 1);

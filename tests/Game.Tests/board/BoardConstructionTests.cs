@@ -122,7 +122,7 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal((BallColor)stored, b.ball_color);
         Assert.Equal(kind, KindOf(b));
         Assert.Equal(tag, b.Tag);
-        Assert.Equal(LevelBoard.BallLayer, b.GameObject.Layer);
+        Assert.Equal(GameLayers.Ball, b.GameObject.Layer);
         Assert.False(b.Enabled);
         Assert.Equal(new Vector3(Run.Scale), b.Transform.LocalScale);
         var radii = b.GameObject.GetComponents<Engine.Physics.CircleCollider2D>().Select(c => c.Radius * Run.Scale / Run.BallDiameter);

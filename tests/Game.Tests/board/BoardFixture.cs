@@ -10,6 +10,7 @@ public sealed class BoardFixture
     public BoardFixture(int seed = 1, int width = 1080, int height = 1920)
     {
         Host = new HeadlessHost(seed, width: width, height: height);
+        GameLayers.Name();
         Run = new LevelRun();
         TestRun.LastFixtureRun = Run;
     }
