@@ -1,7 +1,6 @@
 namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
-using BubbleForest.Play;
 
 // Which cells an outline covers. Outlines are functions of the distance from the middle line (so both halves
 // mirror) and of the depth down the level, t = 0 at the top row and 1 at the bottom one.

@@ -6,7 +6,6 @@ using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Play;
 using BubbleForest.Screens;
 
 // Sizes the board from the visible world: eleven balls fill the width.

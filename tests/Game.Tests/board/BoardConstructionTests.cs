@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Board;
 
+using BubbleForest.Scenes;
 using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Board;
 
+using BubbleForest.Scenes;
 using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;

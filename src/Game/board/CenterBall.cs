@@ -1,7 +1,6 @@
-namespace BubbleForest.Play;
+namespace BubbleForest.Board;
 
 using System.Numerics;
-using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
 // The big creature held in the middle of a Rounded board. It hangs in the ball container, so it turns with

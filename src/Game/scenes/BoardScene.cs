@@ -1,8 +1,9 @@
-namespace BubbleForest.Board;
+namespace BubbleForest.Scenes;
 
 using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Board;
 using BubbleForest.Play;
 
 // The objects the board needs in the game scene, laid out for a portrait screen.
