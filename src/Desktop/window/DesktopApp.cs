@@ -58,7 +58,7 @@ public static class DesktopApp
         DialogShowcase.Register();
     }
 
-    // Until the splash scene exists, a plain start plays the player's open level.
+    // Until the splash scene exists, a plain start plays the player's open Level.
     private static string? StartScene(WindowOptions options, Runtime runtime)
     {
         var scenes = runtime.World.Scenes;

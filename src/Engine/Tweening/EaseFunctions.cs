@@ -82,21 +82,21 @@ public static class EaseFunctions
 
     private static double OutBounce(double t)
     {
-        const double n = 7.5625;
-        const double d = 2.75;
-        if (t < 1 / d)
+        const double strength = 7.5625;
+        const double span = 2.75;
+        if (t < 1 / span)
         {
-            return n * t * t;
+            return strength * t * t;
         }
-        if (t < 2 / d)
+        if (t < 2 / span)
         {
-            return n * Square(t - 1.5 / d) + 0.75;
+            return strength * Square(t - 1.5 / span) + 0.75;
         }
-        if (t < 2.5 / d)
+        if (t < 2.5 / span)
         {
-            return n * Square(t - 2.25 / d) + 0.9375;
+            return strength * Square(t - 2.25 / span) + 0.9375;
         }
-        return n * Square(t - 2.625 / d) + 0.984375;
+        return strength * Square(t - 2.625 / span) + 0.984375;
     }
 
     // Flash: progress that dips and rises again a few times on its way (three sine periods), never leaving [0, 1].

@@ -14,7 +14,7 @@ public sealed class BoardModel
 
     public ModeGame Mode { get; init; }
 
-    // The deepest row that holds a ball, -1 on an empty board.
+    // The deepest Row that holds a ball, -1 on an empty board.
     public int LowestRow { get; private set; } = -1;
 
     public ModelBall? this[int row, int column] =>
@@ -43,5 +43,5 @@ public sealed class BoardModel
     }
 
     public IEnumerable<BallPoint> OccupiedNeighbours(int row, int column) =>
-        BallPoint.getBallPointsArround(row, column).Where(p => this[p.row, p.column] is not null);
+        BallPoint.GetBallPointsAround(row, column).Where(p => this[p.Row, p.Column] is not null);
 }

@@ -45,7 +45,7 @@ public sealed class GreedyBot : IBot
         float launcher = Level.Controller().CatapultBall?.Transform.Position.Y ?? 0;
         foreach (var (cell, degrees) in cells)
         {
-            float height = (Level.Creator?.GetBubblePositionByYX(cell.row, cell.column).Y ?? float.MaxValue) - launcher;
+            float height = (Level.Creator?.GetBubblePositionByYX(cell.Row, cell.Column).Y ?? float.MaxValue) - launcher;
             double value = ShotValue.Of(board, ShotForecast.Of(board, cell, c), cell, height);
             if (best is null || value > best.Value.Value)
             {
@@ -64,5 +64,5 @@ public sealed class GreedyBot : IBot
         return lastSweep.Cells;
     }
 
-    private static BallColor? Colour(Grid? slot) => slot?.busy?.GetComponent<BoardBall>()?.ball_color;
+    private static BallColor? Colour(Grid? slot) => slot?.Busy?.GetComponent<BoardBall>()?.Code;
 }

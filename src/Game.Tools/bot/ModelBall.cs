@@ -6,12 +6,12 @@ using BubbleForest.Board;
 // MoveChange is what clearing it does to the moves left: an add ball gives, a minus ball takes.
 public readonly record struct ModelBall(BallColor Code, bool Chained, bool Glass, bool Goal, bool Dead, int MoveChange = 0)
 {
-    public static ModelBall Of(BoardBall b) => new(b.ball_color, b.chainBall, b.glassBall, b.isTarget, b.Tag == "dead", MoveChangeOf(b));
+    public static ModelBall Of(BoardBall b) => new(b.Code, b.ChainBall, b.GlassBall, b.IsTarget, b.Tag == "dead", MoveChangeOf(b));
 
     private static int MoveChangeOf(BoardBall b)
     {
-        int amount = b.isAddMinusSwitchBall ? 1 : 2;
-        return b.addBall ? amount : b.minusBall ? -amount : 0;
+        int amount = b.IsAddMinusSwitchBall ? 1 : 2;
+        return b.AddBall ? amount : b.MinusBall ? -amount : 0;
     }
 
     // Balls a match never takes away: the boss, kill and metal balls.

@@ -4,27 +4,27 @@ using BubbleForest.Board;
 using BubbleForest.Play;
 
 // Tries a shot on the bot's board copy: the match rule and the boosters' areas pick the set, the drop
-// rule takes whatever no longer hangs from row 0. The game's own colour test decides what matches.
+// rule takes whatever no longer hangs from Row 0. The game's own colour test decides what matches.
 public static class ShotForecast
 {
     public const int MatchSize = 3;
 
     public static Forecast Of(BoardModel board, BallPoint cell, BallColor colour)
     {
-        var neighbours = board.OccupiedNeighbours(cell.row, cell.column).ToList();
+        var neighbours = board.OccupiedNeighbours(cell.Row, cell.Column).ToList();
         var set = ChooseSet(board, cell, colour, neighbours, out bool food);
         bool special = colour is BallColor.color or BallColor.bomb or BallColor.line or BallColor.up;
-        int sameNeighbours = neighbours.Count(n => MatchSearch.BubbleWithSameColor(board[n.row, n.column]!.Value.Code, colour));
-        bool dead = neighbours.Any(n => board[n.row, n.column]!.Value.Dead);
+        int sameNeighbours = neighbours.Count(n => MatchSearch.BubbleWithSameColor(board[n.Row, n.Column]!.Value.Code, colour));
+        bool dead = neighbours.Any(n => board[n.Row, n.Column]!.Value.Dead);
         if (set.Count < MatchSize && !food && !special)
         {
-            int covered = board.Mode == ModeGame.Vertical && cell.row == 0 ? -1 : 0;
+            int covered = board.Mode == ModeGame.Vertical && cell.Row == 0 ? -1 : 0;
             return new Forecast(0, 0, covered, false, sameNeighbours, 0, dead);
         }
-        var cleared = set.Where(p => p != cell && Leaves(board[p.row, p.column]!.Value, colour)).ToList();
+        var cleared = set.Where(p => p != cell && Leaves(board[p.Row, p.Column]!.Value, colour)).ToList();
         var dropped = Dropped(board, cell, cleared);
-        int goals = cleared.Concat(dropped).Count(p => board[p.row, p.column]!.Value.Goal);
-        int moves = cleared.Sum(p => board[p.row, p.column]!.Value.MoveChange);
+        int goals = cleared.Concat(dropped).Count(p => board[p.Row, p.Column]!.Value.Goal);
+        int moves = cleared.Sum(p => board[p.Row, p.Column]!.Value.MoveChange);
         return new Forecast(cleared.Count + 1, dropped.Count, goals, true, sameNeighbours, moves, dead);
     }
 
@@ -34,7 +34,7 @@ public static class ShotForecast
         switch (colour)
         {
             case BallColor.color:
-                foreach (var c in neighbours.Select(n => board[n.row, n.column]!.Value).Where(b => !b.Chained).Select(b => b.Code).Distinct())
+                foreach (var c in neighbours.Select(n => board[n.Row, n.Column]!.Value).Where(b => !b.Chained).Select(b => b.Code).Distinct())
                 {
                     Fill(board, cell, c, set);
                 }
@@ -46,14 +46,14 @@ public static class ShotForecast
                 Fill(board, cell, colour, set);
                 break;
         }
-        var foodCells = neighbours.Where(n => board[n.row, n.column]!.Value.Code == BallColor.food).ToList();
+        var foodCells = neighbours.Where(n => board[n.Row, n.Column]!.Value.Code == BallColor.food).ToList();
         food = foodCells.Count > 0;
         set.UnionWith(foodCells);
-        foreach (var n in neighbours.Where(n => board[n.row, n.column]!.Value.IsBooster))
+        foreach (var n in neighbours.Where(n => board[n.Row, n.Column]!.Value.IsBooster))
         {
-            AddArea(board[n.row, n.column]!.Value.Code, n, set);
+            AddArea(board[n.Row, n.Column]!.Value.Code, n, set);
         }
-        set.RemoveWhere(p => p != cell && board[p.row, p.column] is not { Chained: false });
+        set.RemoveWhere(p => p != cell && board[p.Row, p.Column] is not { Chained: false });
         return set;
     }
 
@@ -66,9 +66,9 @@ public static class ShotForecast
         while (open.Count > 0)
         {
             var p = open.Pop();
-            foreach (var n in board.OccupiedNeighbours(p.row, p.column))
+            foreach (var n in board.OccupiedNeighbours(p.Row, p.Column))
             {
-                var b = board[n.row, n.column]!.Value;
+                var b = board[n.Row, n.Column]!.Value;
                 if (seen.Add(n) && !b.Chained && (MatchSearch.BubbleWithSameColor(b.Code, colour) || b.Code == BallColor.color))
                 {
                     set.Add(n);
@@ -82,11 +82,11 @@ public static class ShotForecast
     {
         IEnumerable<BallPoint> area = booster switch
         {
-            BallColor.bomb => BallPoint.getBombBallPoints(at.row, at.column),
-            BallColor.up => BallPoint.getRocketBallPoints(at.row, at.column),
-            _ => Enumerable.Range(0, BoardGeometry.CellsInRow(at.row)).Select(c => new BallPoint(at.row, c)),
+            BallColor.bomb => BallPoint.GetBombBallPoints(at.Row, at.Column),
+            BallColor.up => BallPoint.GetRocketBallPoints(at.Row, at.Column),
+            _ => Enumerable.Range(0, BoardGeometry.CellsInRow(at.Row)).Select(c => new BallPoint(at.Row, c)),
         };
-        set.UnionWith(area.Where(p => LevelRun.IsInsideBoard(p.row, p.column)));
+        set.UnionWith(area.Where(p => LevelRun.IsInsideBoard(p.Row, p.Column)));
     }
 
     // Glass only cracks, a two-colour ball loses the shot's colour, and the boss, kill and metal balls stay.
@@ -104,12 +104,12 @@ public static class ShotForecast
         return true;
     }
 
-    // Every ball that no longer reaches row 0 once the set is gone.
+    // Every ball that no longer reaches Row 0 once the set is gone.
     private static List<BallPoint> Dropped(BoardModel board, BallPoint shot, List<BallPoint> cleared)
     {
         var gone = new bool[BoardModel.Rows, BoardModel.Columns];
-        cleared.ForEach(p => gone[p.row, p.column] = true);
-        gone[shot.row, shot.column] = true;
+        cleared.ForEach(p => gone[p.Row, p.Column] = true);
+        gone[shot.Row, shot.Column] = true;
         var held = new bool[BoardModel.Rows, BoardModel.Columns];
         var open = new Stack<BallPoint>();
         for (int c = 0; c < BoardModel.Columns; c++)
@@ -123,9 +123,9 @@ public static class ShotForecast
         while (open.Count > 0)
         {
             var p = open.Pop();
-            foreach (var n in board.OccupiedNeighbours(p.row, p.column).Where(n => !gone[n.row, n.column] && !held[n.row, n.column]))
+            foreach (var n in board.OccupiedNeighbours(p.Row, p.Column).Where(n => !gone[n.Row, n.Column] && !held[n.Row, n.Column]))
             {
-                held[n.row, n.column] = true;
+                held[n.Row, n.Column] = true;
                 open.Push(n);
             }
         }

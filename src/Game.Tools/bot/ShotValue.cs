@@ -16,7 +16,7 @@ public static class ShotValue
     public const double PerRowDown = 0.4;
     public const double PerMove = 25;
 
-    // Touching a dead ball loses the level.
+    // Touching a dead ball loses the Level.
     public const double DeadBall = -100_000;
 
     // A ball left hanging this close above the launcher blocks the aim.
@@ -32,12 +32,12 @@ public static class ShotValue
         }
         if (!f.Matched)
         {
-            value += Miss + PerSameNeighbour * f.SameNeighbours - PerRowDown * Math.Max(0, cell.row - board.LowestRow);
+            value += Miss + PerSameNeighbour * f.SameNeighbours - PerRowDown * Math.Max(0, cell.Row - board.LowestRow);
             if (heightAboveLauncher < DangerDiameters * Level.BallDiameter)
             {
                 value += Danger;
             }
         }
-        return value - PerRowDown * cell.row / 4;
+        return value - PerRowDown * cell.Row / 4;
     }
 }

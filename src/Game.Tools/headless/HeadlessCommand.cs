@@ -8,7 +8,7 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 
-// `headless`: builds the game scene for one level without a window and dumps the board as JSON.
+// `headless`: builds the game scene for one Level without a window and dumps the board as JSON.
 public static class HeadlessCommand
 {
     private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
@@ -60,7 +60,7 @@ public static class HeadlessCommand
         PlayerProgressKeys.SetOpenLevel(level);
         if (options.Failed is int failed)
         {
-            PlayerPrefs.SetInt(PlayerProgressKeys.getFailedCountKey(level), failed);
+            PlayerPrefs.SetInt(PlayerProgressKeys.GetFailedCountKey(level), failed);
         }
         var readContent = LevelTexts.Read;
         if (options.LevelFile is { } file)
@@ -73,7 +73,7 @@ public static class HeadlessCommand
         }
         finally
         {
-            // The run ends as the process would, so what the level stored reaches the data folder.
+            // The run ends as the process would, so what the Level stored reaches the data folder.
             host.Runtime.Quit();
             LevelTexts.Read = readContent;
             PlayerPrefs.Store = previousStore;
@@ -144,7 +144,7 @@ public static class HeadlessCommand
                     json.WriteStartArray();
                     json.WriteNumberValue(row);
                     json.WriteNumberValue(column);
-                    json.WriteNumberValue((int)b.ball_color);
+                    json.WriteNumberValue((int)b.Code);
                     json.WriteEndArray();
                 }
             }

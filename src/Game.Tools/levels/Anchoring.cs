@@ -2,13 +2,13 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// Only balls linked to row 0 stay on the board; the generator drops the rest so every ball it writes hangs.
+// Only balls linked to Row 0 stay on the board; the generator drops the rest so every ball it writes hangs.
 public static class Anchoring
 {
     public static HashSet<BallPoint> Anchored(LevelGrid grid)
     {
         var reached = new HashSet<BallPoint>();
-        var open = new Stack<BallPoint>(grid.Occupied().Where(c => c.row == 0));
+        var open = new Stack<BallPoint>(grid.Occupied().Where(c => c.Row == 0));
         while (open.Count > 0)
         {
             var cell = open.Pop();

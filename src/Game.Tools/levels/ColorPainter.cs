@@ -29,10 +29,10 @@ public sealed class ColorPainter(int[] palette, RandomStream random)
         double dx = LevelGrid.FromMiddle(cell);
         return pattern switch
         {
-            ColorPattern.Bands => cell.row / (band + 1),
-            ColorPattern.Chevrons => (int)((cell.row * 0.866 + dx * 0.8) / (1.2 + 0.4 * band)),
+            ColorPattern.Bands => cell.Row / (band + 1),
+            ColorPattern.Chevrons => (int)((cell.Row * 0.866 + dx * 0.8) / (1.2 + 0.4 * band)),
             ColorPattern.Stripes => (int)((dx + 0.5) / 1.5),
-            ColorPattern.Checker => (int)(dx / 2) + cell.row / 2,
+            ColorPattern.Checker => (int)(dx / 2) + cell.Row / 2,
             _ => RingBand(cell, centre),
         };
     }
@@ -41,7 +41,7 @@ public sealed class ColorPainter(int[] palette, RandomStream random)
     private static int RingBand(BallPoint cell, BallPoint centre)
     {
         int ring = LevelGrid.Distance(cell, centre);
-        int part = cell.row < centre.row - 1 ? 0 : cell.row > centre.row + 1 ? 2 : 1;
+        int part = cell.Row < centre.Row - 1 ? 0 : cell.Row > centre.Row + 1 ? 2 : 1;
         return ring + part;
     }
 
@@ -123,7 +123,7 @@ public sealed class ColorPainter(int[] palette, RandomStream random)
     {
         foreach (var cell in cells)
         {
-            if (cell.row > 0 && random.Value < noise)
+            if (cell.Row > 0 && random.Value < noise)
             {
                 int other = palette[random.Range(0, palette.Length)];
                 grid.SetMirrored(cell, other);

@@ -3,7 +3,7 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 using SkiaSharp;
 
-// A picture of several levels side by side: each ball a disc in its colour, kinds marked with their letter.
+// A Picture of several levels side by side: each ball a disc in its colour, kinds marked with their letter.
 public static class ContactSheet
 {
     private const int Cell = 16;
@@ -48,7 +48,7 @@ public static class ContactSheet
         {
             int code = level.Grid[cell];
             float x = left + Cell * (float)(LevelGrid.X(cell) + 1);
-            float y = top + Title + Cell / 2f + RowPitch * cell.row;
+            float y = top + Title + Cell / 2f + RowPitch * cell.Row;
             disc.Color = ColorOf(code);
             canvas.DrawCircle(x, y, Cell / 2f - 1, disc);
             char symbol = LevelPreview.Symbol(code);

@@ -3,8 +3,8 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 using BubbleForest.Engine.Randomness;
 
-// Puts the kinds of a level into a painted grid, in mirrored pairs, never in the two top rows
-// (the top row is the Vertical goal) and apart from each other so every kind stays readable.
+// Puts the kinds of a Level into a painted grid, in mirrored pairs, never in the two top rows
+// (the top Row is the Vertical goal) and apart from each other so every Kind stays readable.
 public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomStream random)
 {
     private readonly HashSet<BallPoint> taken = [];
@@ -28,13 +28,13 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
     // Reserves a cell so that later kinds keep away from it (goal balls, the boss).
     public void Keep(BallPoint cell) => taken.Add(Fold(cell));
 
-    // A plain ball in the kind's band, not next to anything placed before.
+    // A plain ball in the Kind's band, not next to anything placed before.
     public BallPoint? PickCell(KindStyle style, int spacing = 2)
     {
         int from = Math.Max(2, (int)(style.From * (depth - 1)));
         int to = (int)Math.Ceiling(style.To * (depth - 1));
         var candidates = grid.Occupied()
-            .Where(c => LevelGrid.IsLeftHalf(c) && c.row >= from && c.row <= to && IsPlain(grid[c]))
+            .Where(c => LevelGrid.IsLeftHalf(c) && c.Row >= from && c.Row <= to && IsPlain(grid[c]))
             .Where(c => !style.NearWalls || LevelGrid.FromMiddle(c) >= 3.5)
             .Where(c => taken.All(t => LevelGrid.Distance(t, c) >= spacing))
             .ToList();
@@ -65,12 +65,12 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         }
     }
 
-    // A short row running from the cell toward the wall.
+    // A short Row running from the cell toward the wall.
     private void PlaceRun(LevelKind kind, BallPoint cell, int length)
     {
         for (int i = 0; i < length; i++)
         {
-            var next = new BallPoint(cell.row, cell.column - i);
+            var next = new BallPoint(cell.Row, cell.Column - i);
             if (LevelGrid.Contains(next) && IsPlain(grid[next]))
             {
                 Set(kind, next);
@@ -101,10 +101,10 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         taken.Add(cell);
     }
 
-    // Chained balls across the middle of a row; with locks the row's middle ball is the lock.
+    // Chained balls across the middle of a Row; with locks the Row's middle ball is the lock.
     private void PlaceChainRow(BallPoint cell, bool withLock)
     {
-        int row = cell.row;
+        int row = cell.Row;
         int middle = row % 2 == 0 ? 5 : 4;
         for (int column = Math.Max(0, middle - 3); column <= middle; column++)
         {

@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// The 70 x 11 grid of a level file while it is designed. Odd rows use ten cells, half a cell to the right.
+// The 70 x 11 grid of a Level file while it is designed. Odd rows use ten cells, half a cell to the right.
 public sealed class LevelGrid
 {
     public const int Rows = LevelParameters.GridRows;
@@ -15,17 +15,17 @@ public sealed class LevelGrid
 
     public int this[BallPoint cell]
     {
-        get => codes[cell.row, cell.column];
-        set => codes[cell.row, cell.column] = value;
+        get => codes[cell.Row, cell.Column];
+        set => codes[cell.Row, cell.Column] = value;
     }
 
     public static int Width(int row) => row % 2 == 0 ? Columns : Columns - 1;
 
     public static bool Contains(BallPoint cell) =>
-        cell.row >= 0 && cell.row < Rows && cell.column >= 0 && cell.column < Width(cell.row);
+        cell.Row >= 0 && cell.Row < Rows && cell.Column >= 0 && cell.Column < Width(cell.Row);
 
     // Horizontal centre of a cell in cell widths, 0..10; the middle of the board is at 5.
-    public static double X(BallPoint cell) => cell.column + 0.5 * (cell.row % 2);
+    public static double X(BallPoint cell) => cell.Column + 0.5 * (cell.Row % 2);
 
     // Distance from the middle line; the same for a cell and its mirror.
     public static double FromMiddle(BallPoint cell) => Math.Abs(X(cell) - 5);
@@ -33,7 +33,7 @@ public sealed class LevelGrid
     // Balls a mirrored placement at this cell makes: one on the middle line, else the cell and its mirror.
     public static int BallsAt(BallPoint cell) => FromMiddle(cell) == 0 ? 1 : 2;
 
-    public static BallPoint Mirror(BallPoint cell) => new(cell.row, Width(cell.row) - 1 - cell.column);
+    public static BallPoint Mirror(BallPoint cell) => new(cell.Row, Width(cell.Row) - 1 - cell.Column);
 
     // Cells on the left half and the middle line: every mirrored pair once.
     public static bool IsLeftHalf(BallPoint cell) => X(cell) <= 5;
@@ -50,15 +50,15 @@ public sealed class LevelGrid
     }
 
     public static IEnumerable<BallPoint> Neighbours(BallPoint cell) =>
-        BallPoint.getBallPointsArround(cell.row, cell.column).Where(Contains);
+        BallPoint.GetBallPointsAround(cell.Row, cell.Column).Where(Contains);
 
     // Steps between two cells on the hexagonal grid.
     public static int Distance(BallPoint a, BallPoint b)
     {
-        int qa = a.column - (a.row - (a.row & 1)) / 2;
-        int qb = b.column - (b.row - (b.row & 1)) / 2;
+        int qa = a.Column - (a.Row - (a.Row & 1)) / 2;
+        int qb = b.Column - (b.Row - (b.Row & 1)) / 2;
         int dq = qa - qb;
-        int dr = a.row - b.row;
+        int dr = a.Row - b.Row;
         return Math.Max(Math.Abs(dq), Math.Max(Math.Abs(dr), Math.Abs(dq + dr)));
     }
 
@@ -73,8 +73,8 @@ public sealed class LevelGrid
 
     public IEnumerable<BallPoint> Occupied() => Cells(Rows).Where(c => !IsEmpty(c));
 
-    public int Depth => Occupied().Select(c => c.row + 1).DefaultIfEmpty(0).Max();
+    public int Depth => Occupied().Select(c => c.Row + 1).DefaultIfEmpty(0).Max();
 
-    // The code written to the level file: the board's own cells are empty there.
+    // The code written to the Level file: the board's own cells are empty there.
     public int FileCode(BallPoint cell) => Math.Max(this[cell], 0);
 }

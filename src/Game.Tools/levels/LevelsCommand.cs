@@ -1,7 +1,7 @@
 namespace BubbleForest.Levels;
 
 
-// `levels generate [--out DIR]`, `levels manifest [--dir DIR]`, `levels preview [--levels 1,5,20] [--png FILE]`.
+// `levels generate [--out DIR]`, `levels manifest [--Direction DIR]`, `levels preview [--levels 1,5,20] [--png FILE]`.
 public static class LevelsCommand
 {
     public const string Usage = """

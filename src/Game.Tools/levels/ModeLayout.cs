@@ -45,7 +45,7 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
             int color = grid[site];
             var patch = new List<BallPoint> { site };
             // The site and the two cells below it: a small triangle of cages.
-            patch.AddRange(LevelGrid.Neighbours(site).Where(n => n.row == site.row + 1 && LevelGrid.IsLeftHalf(n) && KindPlacer.IsPlain(grid[n])));
+            patch.AddRange(LevelGrid.Neighbours(site).Where(n => n.Row == site.Row + 1 && LevelGrid.IsLeftHalf(n) && KindPlacer.IsPlain(grid[n])));
             for (int i = 0; i < patch.Count; i++)
             {
                 grid.SetMirrored(patch[i], color);
@@ -80,7 +80,7 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
 
     private void ShieldBelow(BallPoint cell, LevelKind shield)
     {
-        foreach (var below in LevelGrid.Neighbours(cell).Where(n => n.row == cell.row + 1 && LevelGrid.IsLeftHalf(n)))
+        foreach (var below in LevelGrid.Neighbours(cell).Where(n => n.Row == cell.Row + 1 && LevelGrid.IsLeftHalf(n)))
         {
             if (KindPlacer.IsPlain(grid[below]))
             {

@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// A level plays with exactly the colours of its palette: a colour the kinds covered up gets a patch back.
+// A Level plays with exactly the colours of its palette: a colour the kinds covered up gets a patch back.
 public static class PaletteKeeper
 {
     public static IReadOnlySet<int> ColorsOf(LevelGrid grid)
@@ -29,7 +29,7 @@ public static class PaletteKeeper
     {
         foreach (int missing in palette.Where(c => !ColorsOf(grid).Contains(c)))
         {
-            var plain = grid.Occupied().Where(c => c.row > 0 && LevelGrid.IsLeftHalf(c) && KindPlacer.IsPlain(grid[c])).ToList();
+            var plain = grid.Occupied().Where(c => c.Row > 0 && LevelGrid.IsLeftHalf(c) && KindPlacer.IsPlain(grid[c])).ToList();
             if (plain.Count == 0)
             {
                 continue;

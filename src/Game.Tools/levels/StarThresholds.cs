@@ -1,4 +1,4 @@
 namespace BubbleForest.Levels;
 
-// Scores for one, two and three stars.
+// Scores for one, two and three Stars.
 public readonly record struct StarThresholds(int One, int Two, int Three);

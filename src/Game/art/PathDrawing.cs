@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// Paths are built with SKPathBuilder; these let a canvas draw or clip with a builder directly.
+// Paths are built with SKPathBuilder; these let a canvas Drawing or clip with a builder directly.
 internal static class PathDrawing
 {
     public static void DrawPath(this SKCanvas canvas, SKPathBuilder builder, SKPaint paint)

@@ -4,7 +4,7 @@ using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// One of a ball's five animators: frame ⌊time × rate⌋ mod n of its frames, or the colour ball's spin.
+// One of a ball's five animators: frame ⌊time × rate⌋ mod n of its FramesByVariant, or the colour ball's spin.
 // A caged creature of a colour now and then holds its first frame a while, so the cages do not move in step.
 public sealed class BallAnimator : Component
 {
@@ -12,11 +12,11 @@ public sealed class BallAnimator : Component
     public const float PauseChance = 0.5f;
     public const float MaxPauseSeconds = 3f;
 
-    public BallAnimatorKind kind;
-    public float framesPerSecond;
-    public int variant;
-    // Frames per variant: variant 0 is the plain list, 1..5 the coloured ones of an animal.
-    public List<List<string>> frames = new();
+    public BallAnimatorKind Kind;
+    public float FramesPerSecond;
+    public int Variant;
+    // Frames per Variant: Variant 0 is the plain list, 1..5 the coloured ones of an animal.
+    public List<List<string>> FramesByVariant = new();
 
     private float clock;
     private float pausedFor;
@@ -24,14 +24,14 @@ public sealed class BallAnimator : Component
     public static BallAnimator Add(GameObject go, BallAnimatorKind kind, float framesPerSecond, params List<string>[] frames)
     {
         var animator = go.AddComponent<BallAnimator>();
-        animator.kind = kind;
-        animator.framesPerSecond = framesPerSecond;
-        animator.frames.AddRange(frames);
+        animator.Kind = kind;
+        animator.FramesPerSecond = framesPerSecond;
+        animator.FramesByVariant.AddRange(frames);
         animator.Enabled = false;
         return animator;
     }
 
-    public bool Shows(BallColor code) => kind switch
+    public bool Shows(BallColor code) => Kind switch
     {
         BallAnimatorKind.Animal => code is >= BallColor.animal and <= BallColor.animalyellow,
         BallAnimatorKind.Row => code == BallColor.line,
@@ -43,14 +43,14 @@ public sealed class BallAnimator : Component
     public int FrameIndexAt(float time)
     {
         int count = Frames?.Count ?? 0;
-        return count == 0 ? -1 : (int)Math.Floor(time * framesPerSecond) % count;
+        return count == 0 ? -1 : (int)Math.Floor(time * FramesPerSecond) % count;
     }
 
     public string? FrameAt(float time) => FrameIndexAt(time) is var i and >= 0 ? Frames![i] : null;
 
     protected override void Update()
     {
-        if (kind == BallAnimatorKind.Rotation)
+        if (Kind == BallAnimatorKind.Rotation)
         {
             Transform.Rotation -= SpinDegreesPerSecond * Time.DeltaTime;
             return;
@@ -61,7 +61,7 @@ public sealed class BallAnimator : Component
             return;
         }
         clock += Time.DeltaTime;
-        if (kind == BallAnimatorKind.Animal && variant > 0 && FrameIndexAt(clock) == 0 && Rng.Cosmetic.Value < PauseChance)
+        if (Kind == BallAnimatorKind.Animal && Variant > 0 && FrameIndexAt(clock) == 0 && Rng.Cosmetic.Value < PauseChance)
         {
             pausedFor = Rng.Cosmetic.Range(0f, MaxPauseSeconds);
         }
@@ -73,5 +73,5 @@ public sealed class BallAnimator : Component
         }
     }
 
-    private List<string>? Frames => variant < frames.Count ? frames[variant] : null;
+    private List<string>? Frames => Variant < FramesByVariant.Count ? FramesByVariant[Variant] : null;
 }

@@ -29,7 +29,7 @@ public static class BallBody
 
     public static void Disable(GameObject go) => go.GetComponents<CircleCollider2D>().ForEach(c => c.Enabled = false);
 
-    // Caged creatures draw above their neighbours.
+    // Caged creatures Drawing above their neighbours.
     public static void RaiseAnimals(GameObject go, BallColor stored)
     {
         if (BallCodes.IsAnimalColorBall(stored) && go.GetComponent<BallLook>()?.MainSpriteRenderer is { } image)

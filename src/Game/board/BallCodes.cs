@@ -6,9 +6,9 @@ public static class BallCodes
     // First code of every family that is stored as its base colour, by position in the family.
     private static readonly int[] FamiliesOfFive = [8, 23, 28, 43, 48, 53, 58, 63, 68, 74];
 
-    public static readonly IReadOnlyDictionary<BallColor, BallColor> dictionary = BuildBaseColorMap();
+    public static readonly IReadOnlyDictionary<BallColor, BallColor> Dictionary = BuildBaseColorMap();
 
-    public static readonly IReadOnlyDictionary<BallColor, BallColor[]> twoColorDictionary = BuildTwoColorMap();
+    public static readonly IReadOnlyDictionary<BallColor, BallColor[]> TwoColorDictionary = BuildTwoColorMap();
 
     public static BallColor GetBaseColor(BallColor code)
     {
@@ -16,7 +16,7 @@ public static class BallCodes
         {
             return code;
         }
-        return dictionary.TryGetValue(code, out var baseColor) ? baseColor : BallColor.none;
+        return Dictionary.TryGetValue(code, out var baseColor) ? baseColor : BallColor.none;
     }
 
     public static bool IsBaseColor(BallColor code) => Within(code, 1, 5);
@@ -45,7 +45,7 @@ public static class BallCodes
 
     public static void GetTwoColor(BallColor code, out BallColor first, out BallColor second)
     {
-        if (twoColorDictionary.TryGetValue(code, out var pair))
+        if (TwoColorDictionary.TryGetValue(code, out var pair))
         {
             first = pair[0];
             second = pair[1];

@@ -41,43 +41,43 @@ public sealed partial class BallLook
 
     public void SwitchAddMinus()
     {
-        if (!IsOnScreen() || _ballComponent is not { } b)
+        if (!IsOnScreen() || BallComponent is not { } b)
         {
             return;
         }
-        bool add = !b.addBall;
-        b.minusBall = b.addBall;
-        b.addBall = add;
+        bool add = !b.AddBall;
+        b.MinusBall = b.AddBall;
+        b.AddBall = add;
         Marker<MarkAddMinus>()?.ShowSwitch(add);
     }
 
     public void SwitchKillMetal()
     {
-        if (!IsOnScreen() || _ballComponent is not { } b)
+        if (!IsOnScreen() || BallComponent is not { } b)
         {
             return;
         }
-        var target = b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill;
-        _rotationTweener?.Pause();
+        var target = b.Code == BallColor.kill ? BallColor.metal : BallColor.kill;
+        RotationTweener?.Pause();
         var fade = Tweens.Sequence().SetTarget(Transform);
         if (MainSpriteRenderer is { } image)
         {
             fade.Append(ExplosionLook.Fade(image, 0f, KillMetalFadeSeconds))
-                .AppendCallback(() => image.SpriteName = sprites[(int)target - 1])
+                .AppendCallback(() => image.SpriteName = Sprites[(int)target - 1])
                 .Append(ExplosionLook.Fade(image, 1f, KillMetalFadeSeconds));
         }
         fade.AppendCallback(() =>
         {
-            _rotationTweener?.Restart();
+            RotationTweener?.Restart();
             SetColor(target);
         });
     }
 
     public void RemoveCloudBlocker()
     {
-        if (_effectTransform?.GetComponent<MarkCloud>() is { } cloud)
+        if (EffectTransform?.GetComponent<MarkCloud>() is { } cloud)
         {
-            cloud.destroyCloud(CloudFadeSeconds);
+            cloud.DestroyCloud(CloudFadeSeconds);
             cloud.Enabled = false;
         }
     }

@@ -8,19 +8,19 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 using static BallCodes;
 
-// Shows a ball's code: its image, animators, obstacle marker and tag.
+// Shows a ball's code: its Image, animators, obstacle marker and tag.
 public sealed partial class BallLook : LevelComponent
 {
-    public List<string> sprites = BallImages.InCodeOrder();
-    public BallColor mainColor;
+    public List<string> Sprites = BallImages.InCodeOrder();
+    public BallColor MainColor;
     public SpriteRenderer? MainSpriteRenderer;
     public SpriteRenderer? SubSpriteRenderer;
-    public GameObject? _effectTransform;
-    public Renderer? _renderer;
-    public BoardBall? _ballComponent;
-    public Tweener? _rotationTweener;
+    public GameObject? EffectTransform;
+    public Renderer? Renderer;
+    public BoardBall? BallComponent;
+    public Tweener? RotationTweener;
 
-    // The image the ball shows now, by name.
+    // The Image the ball shows now, by name.
     public string? MainSpriteName
     {
         get => MainSpriteRenderer?.SpriteName;
@@ -31,36 +31,36 @@ public sealed partial class BallLook : LevelComponent
     {
         var shown = ShownCode(code);
         bool closed = !IsOpenBall(code);
-        mainColor = code;
-        _ballComponent ??= GetComponent<BoardBall>();
-        if (_ballComponent is not null)
+        MainColor = code;
+        BallComponent ??= GetComponent<BoardBall>();
+        if (BallComponent is not null)
         {
-            _ballComponent.ball_color = code;
+            BallComponent.Code = code;
         }
         string wanted = BallImages.NameOf(shown);
-        foreach (var image in sprites.Where(name => name == wanted))
+        foreach (var image in Sprites.Where(name => name == wanted))
         {
             ShowCode(shown, image);
             ShowMarker(closed);
-            Tag = TagFor(code, _ballComponent?.twoColorBall ?? false);
+            Tag = TagFor(code, BallComponent?.TwoColorBall ?? false);
         }
     }
 
-    // By image index; nothing in the game calls it.
+    // By Image index; nothing in the game calls it.
     public void SetColor(int index)
     {
-        mainColor = (BallColor)(index + 1);
-        MainSpriteName = sprites[index];
+        MainColor = (BallColor)(index + 1);
+        MainSpriteName = Sprites[index];
     }
 
     public void ShowAddMinus(bool showAdd)
     {
         var marker = Marker<MarkAddMinus>();
-        marker?.Show(showAdd, _ballComponent?.isAddMinusSwitchBall ?? false);
+        marker?.Show(showAdd, BallComponent?.IsAddMinusSwitchBall ?? false);
     }
 
     // The endless wobble of a kill/metal switch ball, started once.
-    public void ShowRotation() => _rotationTweener ??= Wobble.Start(Transform);
+    public void ShowRotation() => RotationTweener ??= Wobble.Start(Transform);
 
     public static BallColor ShownCode(BallColor code) => IsCloseBall(code) || IsOpenBall(code) ? GetBaseColor(code) : code;
 
@@ -86,8 +86,8 @@ public sealed partial class BallLook : LevelComponent
         {
             return;
         }
-        animator.variant = IsAnimalColorBall(shown) ? (int)GetBaseColor(shown) : 0;
-        if (animator.kind == BallAnimatorKind.Animal)
+        animator.Variant = IsAnimalColorBall(shown) ? (int)GetBaseColor(shown) : 0;
+        if (animator.Kind == BallAnimatorKind.Animal)
         {
             StartCoroutine(BlinkDelay(animator));
         }
@@ -106,29 +106,29 @@ public sealed partial class BallLook : LevelComponent
 
     private void ShowMarker(bool closed)
     {
-        _effectTransform ??= Transform.Find("Effect")?.GameObject;
-        var b = _ballComponent;
-        if (_effectTransform is null || b is null)
+        EffectTransform ??= Transform.Find("Effect")?.GameObject;
+        var b = BallComponent;
+        if (EffectTransform is null || b is null)
         {
             return;
         }
-        foreach (var marker in _effectTransform.GetComponents<Marker>())
+        foreach (var marker in EffectTransform.GetComponents<Marker>())
         {
             marker.Enabled = false;
         }
-        _effectTransform.GetComponent<SpriteRenderer>()?.SpriteName = null;
-        if (b.changeball) { Enable<MarkChange>(); }
-        else if (b.minusBall) { ShowAddMinus(false); }
-        else if (b.closeBall) { Enable<MarkClose>()?.CloseFlag = closed; }
-        else if (b.addBall) { ShowAddMinus(true); }
-        else if (b.chainBall) { Enable<MarkChain>(); }
-        else if (b.lockCoreBall) { Enable<MarkLockCore>(); }
-        else if (b.cloudBall) { Enable<MarkCloud>(); }
-        else if (b.glassBall) { Enable<MarkGlass>(); }
+        EffectTransform.GetComponent<SpriteRenderer>()?.SpriteName = null;
+        if (b.ChangeBall) { Enable<MarkChange>(); }
+        else if (b.MinusBall) { ShowAddMinus(false); }
+        else if (b.CloseBall) { Enable<MarkClose>()?.CloseFlag = closed; }
+        else if (b.AddBall) { ShowAddMinus(true); }
+        else if (b.ChainBall) { Enable<MarkChain>(); }
+        else if (b.LockCoreBall) { Enable<MarkLockCore>(); }
+        else if (b.CloudBall) { Enable<MarkCloud>(); }
+        else if (b.GlassBall) { Enable<MarkGlass>(); }
         else if (b.IskillMetalSwitch) { ShowRotation(); }
     }
 
-    private T? Marker<T>() where T : Marker => _effectTransform?.GetComponent<T>();
+    private T? Marker<T>() where T : Marker => EffectTransform?.GetComponent<T>();
 
     private T? Enable<T>() where T : Marker
     {

@@ -5,38 +5,38 @@ using System.Globalization;
 // A board cell. Odd rows sit half a cell to the right, so their neighbours above and below shift by one.
 public struct BallPoint : IEquatable<BallPoint>
 {
-    public int row;
-    public int column;
+    public int Row;
+    public int Column;
 
     public BallPoint(int row, int column)
     {
-        this.row = row;
-        this.column = column;
+        this.Row = row;
+        this.Column = column;
     }
 
     public static BallPoint NewInvalidPoint => new(-1, -1);
 
-    public readonly bool IsValidPoint => row >= 0 && column >= 0;
+    public readonly bool IsValidPoint => Row >= 0 && Column >= 0;
 
     public void Set(int newRow, int newColumn)
     {
-        row = newRow;
-        column = newColumn;
+        Row = newRow;
+        Column = newColumn;
     }
 
-    public readonly bool Equals(BallPoint other) => row == other.row && column == other.column;
+    public readonly bool Equals(BallPoint other) => Row == other.Row && Column == other.Column;
 
     public override readonly bool Equals(object? obj) => obj is BallPoint other && Equals(other);
 
-    public override readonly int GetHashCode() => HashCode.Combine(row, column);
+    public override readonly int GetHashCode() => HashCode.Combine(Row, Column);
 
-    public override readonly string ToString() => string.Format(CultureInfo.InvariantCulture, "row:{0:d}column{1:d}", row, column);
+    public override readonly string ToString() => string.Format(CultureInfo.InvariantCulture, "row:{0:d}column{1:d}", Row, Column);
 
     public static bool operator ==(BallPoint left, BallPoint right) => left.Equals(right);
 
     public static bool operator !=(BallPoint left, BallPoint right) => !left.Equals(right);
 
-    public static BallPoint[] getBallPointsArround(int r, int c)
+    public static BallPoint[] GetBallPointsAround(int r, int c)
     {
         int p = r & 1;
         return
@@ -48,7 +48,7 @@ public struct BallPoint : IEquatable<BallPoint>
     }
 
     // Every cell at hexagonal distance 1 or 2.
-    public static BallPoint[] getBombBallPoints(int r, int c)
+    public static BallPoint[] GetBombBallPoints(int r, int c)
     {
         int p = r & 1;
         return
@@ -62,7 +62,7 @@ public struct BallPoint : IEquatable<BallPoint>
     }
 
     // Five cells straight up, zig-zagging through the shifted rows.
-    public static BallPoint[] getRocketBallPoints(int r, int c)
+    public static BallPoint[] GetRocketBallPoints(int r, int c)
     {
         int p = r & 1;
         return

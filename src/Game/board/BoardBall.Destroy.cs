@@ -7,7 +7,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using static BallCodes;
 
-// How balls leave the board: staggered explosions with their points and the group and combo bonus.
+// How balls leave the board: staggered explosions with their Points and the group and combo bonus.
 public sealed partial class BoardBall
 {
     public const int BallPoints = 10;
@@ -17,18 +17,18 @@ public sealed partial class BoardBall
     public const float AroundRadiusPerDiameter = 1.5f;
     public const float AroundStep = 0.001f;
 
-    public void destroy(List<BoardBall> balls, float step)
+    public void DestroyBalls(List<BoardBall> balls, float step)
     {
         balls.ForEach(ResetFlagOnBoard);
         StartRoutine(DestroyCor(balls, step));
     }
 
-    // Destroys one ball at once; its points show where this ball is.
+    // Destroys one ball at once; its Points show where this ball is.
     public void DestroySingle(BoardBall b, float delay)
     {
         ResetFlagOnBoard(b);
         ToDestroyedLayer(b);
-        b.explode();
+        b.Explode();
         Run.Host?.PopupScore(BallPoints, Transform.Position);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class BoardBall
             }
         }
         Run.Combo++;
-        destroy(hit, AroundStep);
+        DestroyBalls(hit, AroundStep);
     }
 
     public IEnumerator DestroyCor(List<BoardBall> balls, float step)
@@ -59,8 +59,8 @@ public sealed partial class BoardBall
         {
             ToDestroyedLayer(b);
             Run.WaitingToExplode.Add(b);
-            b.StartRoutine(b.growUpDelay(ExplodeDelay(b, step, c)));
-            c += b.normalexplode ? 1 : 0;
+            b.StartRoutine(b.ExplodeAfter(ExplodeDelay(b, step, c)));
+            c += b.NormalExplode ? 1 : 0;
             BallBody.Disable(GameObject);
             var position = b.Transform.Position;
             xSum += position.X;
@@ -77,23 +77,23 @@ public sealed partial class BoardBall
         yield return null;
     }
 
-    public IEnumerator growUpDelay(float seconds)
+    public IEnumerator ExplodeAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        explode();
+        Explode();
         yield return new WaitForSeconds(PointsDelay);
-        if (!isTarget)
+        if (!IsTarget)
         {
             Run.Host?.PopupScore(BallPoints, Transform.Position);
         }
     }
 
-    public void explode()
+    public void Explode()
     {
         Run.WaitingToExplode.Remove(this);
-        excludeColorChecking = true;
+        ExcludeColorChecking = true;
         BallBody.Disable(GameObject);
-        if (!isTarget)
+        if (!IsTarget)
         {
             Destroyed = true;
         }
@@ -105,7 +105,7 @@ public sealed partial class BoardBall
         {
             Destroy(marker.GameObject);
         }
-        ExplosionLook.Play(this, isTarget ? null : () => Destroy(GameObject, RemoveDelay));
+        ExplosionLook.Play(this, IsTarget ? null : () => Destroy(GameObject, RemoveDelay));
     }
 
     // Bonus for n balls cleared together.
@@ -128,12 +128,12 @@ public sealed partial class BoardBall
         _ => 0,
     };
 
-    // Creatures and food go at once; balls that explode normally wait their turn.
+    // Creatures and food go at once; balls that Explode normally wait their turn.
     public static float ExplodeDelay(BoardBall b, float step, int turn)
     {
-        var code = b.ball_color;
+        var code = b.Code;
         bool creature = IsAnimalColorBall(code) || code is BallColor.animal or BallColor.food;
-        return creature || !b.normalexplode ? 0 : step * turn;
+        return creature || !b.NormalExplode ? 0 : step * turn;
     }
 
     // Destroyed balls collide with nothing.
@@ -151,6 +151,6 @@ public sealed partial class BoardBall
     {
         string tag = b.GameObject.Tag;
         return b != this && tag != "centerball" && !tag.Contains("animal", StringComparison.Ordinal)
-            && !tag.Contains("empty", StringComparison.Ordinal) && (int)b.ball_color <= (int)BallColor.random;
+            && !tag.Contains("empty", StringComparison.Ordinal) && (int)b.Code <= (int)BallColor.random;
     }
 }

@@ -11,29 +11,29 @@ public sealed partial class BoardBall : LevelComponent
     public const float NearRadiusPerDiameter = 0.75f;
     public const int MaxNearBalls = 8;
 
-    public int layout_row = -1;
-    public int layout_col = -1;
-    public BallColor ball_color;
-    public bool isTarget;
-    public bool walked;
-    public bool changeball;
-    public bool minusBall;
-    public bool closeBall;
-    public bool twoColorBall;
-    public bool addBall;
-    public bool chainBall;
-    public bool lockCoreBall;
-    public bool cloudBall;
-    public bool glassBall;
-    public bool isAddMinusSwitchBall;
+    public int Row = -1;
+    public int Column = -1;
+    public BallColor Code;
+    public bool IsTarget;
+    public bool Walked;
+    public bool ChangeBall;
+    public bool MinusBall;
+    public bool CloseBall;
+    public bool TwoColorBall;
+    public bool AddBall;
+    public bool ChainBall;
+    public bool LockCoreBall;
+    public bool CloudBall;
+    public bool GlassBall;
+    public bool IsAddMinusSwitchBall;
     public bool IskillMetalSwitch;
-    public bool shouldDestroy;
-    public bool normalexplode = true;
-    public bool excludeColorChecking;
-    public List<BoardBall> nearBalls = new();
-    public int countNEarBalls;
+    public bool ShouldDestroy;
+    public bool NormalExplode = true;
+    public bool ExcludeColorChecking;
+    public List<BoardBall> NearBalls = new();
+    public int NearBallCount;
     public GameObject? Meshes;
-    public int boost_type = -1;
+    public int BoostIndex = -1;
 
     private bool destroyed;
 
@@ -50,7 +50,7 @@ public sealed partial class BoardBall : LevelComponent
         }
     }
 
-    public BallPoint Cell => new(layout_row, layout_col);
+    public BallPoint Cell => new(Row, Column);
 
     // A board ball's own component is switched off, so its timed sequences run on its display,
     // which lives exactly as long as the ball's object.
@@ -60,13 +60,13 @@ public sealed partial class BoardBall : LevelComponent
         return owner.StartCoroutine(routine);
     }
 
-    public void GetSixConnectedBubbles() => GetSixConnectedBubbles(layout_row, layout_col);
+    public void GetSixConnectedBubbles() => GetSixConnectedBubbles(Row, Column);
 
     public void GetSixConnectedBubbles(BoardBall? other)
     {
         if (other is not null)
         {
-            GetSixConnectedBubbles(other.layout_row, other.layout_col);
+            GetSixConnectedBubbles(other.Row, other.Column);
         }
     }
 
@@ -77,48 +77,48 @@ public sealed partial class BoardBall : LevelComponent
     }
 
     // The balls whose colliders touch this one, itself included, for the physical side of a settled shot.
-    public void connectNearBalls()
+    public void ConnectNearBalls()
     {
         var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
         float radius = NearRadiusPerDiameter * Run.BallDiameter;
-        nearBalls = Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball"))
+        NearBalls = Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball"))
             .Select(c => c.GetComponent<BoardBall>())
             .OfType<BoardBall>()
             .Distinct()
             .Take(MaxNearBalls)
             .ToList();
-        countNEarBalls = nearBalls.Count;
+        NearBallCount = NearBalls.Count;
     }
 
-    public static void connectNearBallsGlobal()
+    public static void ConnectNearBallsGlobal()
     {
         // Board balls have their behaviour switched off, so the search takes them all and keeps the live ones.
         var onBoard = GameObject.FindObjectsOfType<BoardBall>(includeInactive: true)
             .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == GameLayers.Ball);
         foreach (var b in onBoard)
         {
-            b.connectNearBalls();
+            b.ConnectNearBalls();
         }
     }
 
-    public bool hasBubbleAroundMe(int row, int column) => BoardSearch.OccupiedNeighbours(Run, row, column).Any();
+    public bool HasBallAround(int row, int column) => BoardSearch.OccupiedNeighbours(Run, row, column).Any();
 
-    public void findConnectedBubbles(BoardBall? start) => BoardSearch.CollectGroup(start, Run.Search.Group);
+    public void FindConnectedBalls(BoardBall? start) => BoardSearch.CollectGroup(start, Run.Search.Group);
 
-    public void checkDroppedBubbles() =>
+    public void CheckDroppedBalls() =>
         BoardSearch.FindDropped(Run, Run.Search.MatchSet, Run.Search.Groups, Run.Search.Dropped);
 
     // Takes a ball off the board and out of the lists of balls that change after every shot.
     public static void ResetFlagOnBoard(BoardBall? b)
     {
-        if (b is null || !LevelRun.IsInsideBoard(b.layout_row, b.layout_col))
+        if (b is null || !LevelRun.IsInsideBoard(b.Row, b.Column))
         {
             return;
         }
         var run = b.Run;
-        if (run.Cells[b.layout_row, b.layout_col] == b)
+        if (run.Cells[b.Row, b.Column] == b)
         {
-            run.Cells[b.layout_row, b.layout_col] = null;
+            run.Cells[b.Row, b.Column] = null;
         }
         run.Balls.Remove(b);
         run.Colors.AddMinusSwitches.Remove(b);

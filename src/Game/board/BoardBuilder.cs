@@ -3,13 +3,13 @@ namespace BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// Makes the balls of a level: what each code becomes, its place on the board and the boss body.
+// Makes the balls of a Level: what each code becomes, its place on the board and the boss body.
 public static class BoardBuilder
 {
-    public static GameObject createBall(LevelBoard creator, Vector3 position, BallColor code, bool newball, int row, int column)
+    public static GameObject CreateBall(LevelBoard creator, Vector3 position, BallColor code, bool newball, int row, int column)
     {
         var run = creator.Run;
-        var go = creator.Run.Adopt(Resources.Spawn(creator.ball_hd));
+        var go = creator.Run.Adopt(Resources.Spawn(creator.BallTemplate));
         var template = go.Transform.Position;
         go.Transform.Position = new Vector3(position.X, position.Y, template.Z);
         go.Transform.Rotation = creator.Transform.Rotation;
@@ -18,18 +18,18 @@ public static class BoardBuilder
         setup.ApplyTo(b);
         JoinChangeLists(b, setup);
         go.GetComponent<BallLook>()!.SetColor(setup.Stored);
-        b.normalexplode = true;
+        b.NormalExplode = true;
         Register(creator, b, row, column);
         if (newball)
         {
             go.Layer = GameLayers.LauncherBall;
-            go.Transform.SetParent(creator._mainCamera?.Transform);
+            go.Transform.SetParent(creator.MainCamera?.Transform);
             BallBody.Setup(creator.Run, go, enabled: false);
         }
         else
         {
             b.Enabled = false;
-            b.isTarget = LevelBoard.IsTargetBall(run.Parameters.Mode, (int)code, row);
+            b.IsTarget = LevelBoard.IsTargetBall(run.Parameters.Mode, (int)code, row);
             BallBody.Setup(creator.Run, go, enabled: true);
         }
         BallBody.RaiseAnimals(go, setup.Stored);
@@ -38,7 +38,7 @@ public static class BoardBuilder
         {
             foreach (var cell in BoardGeometry.BossPartCells(row, column))
             {
-                CreateBossAroundBall(creator, cell.row, cell.column);
+                CreateBossAroundBall(creator, cell.Row, cell.Column);
             }
         }
         return go;
@@ -48,13 +48,13 @@ public static class BoardBuilder
     public static void CreateBossAroundBall(LevelBoard creator, int row, int column)
     {
         var cell = creator.GetSquare(row, column);
-        var go = creator.Run.Adopt(Resources.Spawn(creator.ball_hd));
+        var go = creator.Run.Adopt(Resources.Spawn(creator.BallTemplate));
         go.Transform.Position = cell?.Transform.Position ?? creator.GetBubblePositionByYX(row, column);
         var b = go.GetComponent<BoardBall>()!;
         go.GetComponent<BallLook>()!.SetColor(BallColor.boss);
         go.Tag = "boss";
-        b.ball_color = BallColor.boss;
-        b.normalexplode = true;
+        b.Code = BallColor.boss;
+        b.NormalExplode = true;
         Register(creator, b, row, column);
         b.Enabled = false;
         BallBody.Setup(creator.Run, go, enabled: true);
@@ -64,12 +64,12 @@ public static class BoardBuilder
     private static void Register(LevelBoard creator, BoardBall b, int row, int column)
     {
         var run = creator.Run;
-        b.Transform.SetParent(creator.ballContainer?.Transform);
-        b.Meshes = creator.ballContainer;
+        b.Transform.SetParent(creator.BallContainer?.Transform);
+        b.Meshes = creator.BallContainer;
         run.BallsCreated++;
         b.GameObject.Name += run.BallsCreated;
         run.Balls.Add(b);
-        (b.layout_row, b.layout_col) = (row, column);
+        (b.Row, b.Column) = (row, column);
         if (row >= 0 && column >= 0)
         {
             run.Cells[row, column] = b;

@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using static BallCodes;
 
-// The board colour dictionary and the colours the launcher may still offer.
+// The board colour Dictionary and the colours the launcher may still offer.
 public static class BoardColors
 {
     private static readonly HashSet<string> SkippedTags = ["centerball", "empty", "Ball", "dead"];
@@ -14,7 +14,7 @@ public static class BoardColors
         var dict = run.Colors.InPlay;
         dict.Clear();
         int key = 0;
-        var container = run.Creator?.ballContainer ?? GameObject.Find("-Ball");
+        var container = run.Creator?.BallContainer ?? GameObject.Find("-Ball");
         foreach (var child in container?.Transform.Children ?? [])
         {
             AddColorsOf(run, child.GameObject, ref key);
@@ -22,13 +22,13 @@ public static class BoardColors
         var maybe = run.Colors.Candidates;
         if (maybe.Count == 0)
         {
-            resetColorsMaybe(run);
+            ResetCandidates(run);
             return;
         }
         maybe.RemoveAll(color => !dict.ContainsValue(color));
     }
 
-    public static void addColorToColorDict(LevelRun run, BallColor code, ref int key)
+    public static void AddColorInPlay(LevelRun run, BallColor code, ref int key)
     {
         if (!IsBaseColor(code) || run.Colors.InPlay.ContainsValue(code))
         {
@@ -37,21 +37,21 @@ public static class BoardColors
         run.Colors.InPlay[key++] = code;
     }
 
-    public static void resetColorsMaybe(LevelRun run)
+    public static void ResetCandidates(LevelRun run)
     {
         run.Colors.Candidates.Clear();
         run.Colors.Candidates.AddRange(run.Colors.InPlay.OrderBy(e => e.Key).Select(e => e.Value));
     }
 
     // A waiting ball whose colour has left the board takes one that is still there.
-    public static void updateBallColor(LevelRun run, GameObject? ballObject)
+    public static void UpdateBallColor(LevelRun run, GameObject? ballObject)
     {
         var script = ballObject?.GetComponent<BallLook>();
         if (script is null || run.Colors.InPlay.Count == 0)
         {
             return;
         }
-        if (IsBaseColor(script.mainColor) && !run.Colors.InPlay.ContainsValue(script.mainColor))
+        if (IsBaseColor(script.MainColor) && !run.Colors.InPlay.ContainsValue(script.MainColor))
         {
             script.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
         }
@@ -61,7 +61,7 @@ public static class BoardColors
     {
         foreach (var slot in LauncherSlots)
         {
-            updateBallColor(run, GameObject.Find(slot)?.GetComponent<Grid>()?.busy);
+            UpdateBallColor(run, GameObject.Find(slot)?.GetComponent<Grid>()?.Busy);
         }
     }
 
@@ -74,11 +74,11 @@ public static class BoardColors
         {
             return counts;
         }
-        int maxRow = balls.Max(b => b.layout_row);
-        foreach (var b in balls.Where(b => b.layout_row >= maxRow - 8 && !b.chainBall))
+        int maxRow = balls.Max(b => b.Row);
+        foreach (var b in balls.Where(b => b.Row >= maxRow - 8 && !b.ChainBall))
         {
             int weight = 1 + EmptyCellsAround(b);
-            foreach (var color in CountedColors(b.ball_color))
+            foreach (var color in CountedColors(b.Code))
             {
                 counts[color] = counts.GetValueOrDefault(color) + weight;
             }
@@ -87,8 +87,8 @@ public static class BoardColors
     }
 
     public static int EmptyCellsAround(BoardBall b) =>
-        BallPoint.getBallPointsArround(b.layout_row, b.layout_col)
-            .Count(p => LevelRun.IsInsideBoard(p.row, p.column) && b.Run.Cells[p.row, p.column] is null);
+        BallPoint.GetBallPointsAround(b.Row, b.Column)
+            .Count(p => LevelRun.IsInsideBoard(p.Row, p.Column) && b.Run.Cells[p.Row, p.Column] is null);
 
     private static BallColor[] CountedColors(BallColor code)
     {
@@ -111,27 +111,27 @@ public static class BoardColors
     private static void AddColorsOf(LevelRun run, GameObject child, ref int key)
     {
         var b = child.GetComponent<BoardBall>();
-        if (SkippedTags.Contains(child.Tag) || b is null || b.excludeColorChecking)
+        if (SkippedTags.Contains(child.Tag) || b is null || b.ExcludeColorChecking)
         {
             return;
         }
         switch (child.Tag)
         {
             case "twoColor":
-                GetTwoColor(b.ball_color, out var first, out var second);
+                GetTwoColor(b.Code, out var first, out var second);
                 if (first != BallColor.none && second != BallColor.none)
                 {
-                    addColorToColorDict(run, first, ref key);
-                    addColorToColorDict(run, second, ref key);
+                    AddColorInPlay(run, first, ref key);
+                    AddColorInPlay(run, second, ref key);
                 }
                 break;
             case "cloud":
-                addColorToColorDict(run, b.ball_color, ref key);
+                AddColorInPlay(run, b.Code, ref key);
                 break;
             default:
                 if (Enum.TryParse<BallColor>(child.Tag, out var tagged))
                 {
-                    addColorToColorDict(run, tagged, ref key);
+                    AddColorInPlay(run, tagged, ref key);
                 }
                 break;
         }

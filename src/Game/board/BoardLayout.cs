@@ -8,13 +8,13 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Screens;
 
-// Sizes the board from the visible world: eleven balls fill the width.
+// Sizes the board from the visible world: eleven balls Fill the Width.
 public static class BoardLayout
 {
     // The half-height of the game camera; the scene's layout is drawn for it.
     public const float CameraSize = 10f;
 
-    // A wide window shows the level in a portrait column, so the board is laid out for the column.
+    // A wide window shows the Level in a portrait Column, so the board is laid out for the Column.
     public static (float HalfWidth, float Top) ViewExtent()
     {
         var (width, height) = Runtime.Current.Backend.ScreenSize;
@@ -30,9 +30,9 @@ public static class BoardLayout
         float imageWidth = image.X;
         run.Scale = 2 * w / 11 / imageWidth;
         float d = run.BallDiameter = imageWidth * run.Scale;
-        creator.ballOffsetX = 0.5f * d;
+        creator.BallOffsetX = 0.5f * d;
         run.RowPitch = BoardGeometry.RowPitchPerDiameter * d;
-        run.BabyPlaceOrder = ShuffledPlaces(creator.allbabyposobj.Count);
+        run.BabyPlaceOrder = ShuffledPlaces(creator.BabyPlaces.Count);
         var topBorder = GameObject.Find("TopBorder");
         if (topBorder is not null)
         {
@@ -71,10 +71,10 @@ public static class BoardLayout
             topBorder.Transform.SetParent(null);
             topBorder.SetActive(false);
         }
-        if (creator._meshContainer is not null)
+        if (creator.MeshContainer is not null)
         {
-            creator._meshContainer.Transform.Position += new Vector3(0, 3, 0);
-            run.RotatingBoard = creator._meshContainer.AddComponent<RotatingBoard>();
+            creator.MeshContainer.Transform.Position += new Vector3(0, 3, 0);
+            run.RotatingBoard = creator.MeshContainer.AddComponent<RotatingBoard>();
         }
         CenterBall.Place(creator);
         run.Status = GameState.PreTutorial;
@@ -111,7 +111,7 @@ public static class BoardLayout
         PlaceX("RightWall", w - 0.5f * d);
     }
 
-    // Half the width of a side's box, so the side sits just outside the screen.
+    // Half the Width of a side's box, so the side sits just outside the screen.
     private static float HalfWidth(string name)
     {
         var go = GameObject.Find(name);

@@ -17,7 +17,7 @@ public static class BoardMove
         yield return new WaitForSeconds(0.2f);
         var remembered = run.Status;
         run.Status = GameState.BlockedGame;
-        var container = creator._meshContainer;
+        var container = creator.MeshContainer;
         float d = run.BallDiameter;
         float line = (GameObject.Find("boxCatapult")?.Transform.LocalPosition.Y ?? 0f) + LineAboveLauncher * d;
         var scan = ScanBalls(creator, line, inGameCheck);
@@ -47,7 +47,7 @@ public static class BoardMove
         bool below = false;
         int maxRow = 0;
         float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
-        foreach (var child in creator.ballContainer?.Transform.Children ?? [])
+        foreach (var child in creator.BallContainer?.Transform.Children ?? [])
         {
             var b = child.GameObject.GetComponent<BoardBall>();
             if (b is null || LeftItsCell(b) || (inGameCheck && b.Destroyed))
@@ -56,7 +56,7 @@ public static class BoardMove
             }
             if (!b.Destroyed)
             {
-                maxRow = Math.Max(maxRow, b.layout_row);
+                maxRow = Math.Max(maxRow, b.Row);
             }
             float y = child.Position.Y;
             float m = lowest ?? float.MaxValue;
@@ -74,9 +74,9 @@ public static class BoardMove
     }
 
     private static bool LeftItsCell(BoardBall b) =>
-        LevelRun.IsInsideBoard(b.layout_row, b.layout_col) && b.Run.Cells[b.layout_row, b.layout_col] is null;
+        LevelRun.IsInsideBoard(b.Row, b.Column) && b.Run.Cells[b.Row, b.Column] is null;
 
-    // The top border never ends below the height it had when the level was built.
+    // The top border never ends below the height it had when the Level was built.
     private static Vector3 Target(LevelRun run, Vector3 start, float delta)
     {
         var target = start + new Vector3(0, delta, 0);
@@ -138,7 +138,7 @@ public static class BoardMove
             run.Status = GameState.Playing;
         }
         BoardColors.UpdateColorsForNewBall(run);
-        creator.checkRewardBoost();
+        creator.TakePendingRewards();
         creator.IsMoving = false;
     }
 }

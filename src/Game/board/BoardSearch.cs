@@ -6,9 +6,9 @@ public static class BoardSearch
 {
     public static IEnumerable<BoardBall> OccupiedNeighbours(LevelRun run, int row, int column)
     {
-        foreach (var cell in BallPoint.getBallPointsArround(row, column))
+        foreach (var cell in BallPoint.GetBallPointsAround(row, column))
         {
-            var neighbour = run.BallAt(cell.row, cell.column);
+            var neighbour = run.BallAt(cell.Row, cell.Column);
             if (neighbour is not null)
             {
                 yield return neighbour;
@@ -16,10 +16,10 @@ public static class BoardSearch
         }
     }
 
-    // Depth first from `start`, every kind of ball conducting; appends to `group` in visiting order.
+    // Depth first from `start`, every Kind of ball conducting; appends to `group` in visiting order.
     public static void CollectGroup(BoardBall? start, List<BoardBall> group)
     {
-        if (start is null || start.walked)
+        if (start is null || start.Walked)
         {
             return;
         }
@@ -33,24 +33,24 @@ public static class BoardSearch
                 stack.Pop().Dispose();
                 continue;
             }
-            if (!neighbours.Current.walked)
+            if (!neighbours.Current.Walked)
             {
                 Visit(neighbours.Current, group, stack);
             }
         }
     }
 
-    // The drop rule: every group next to a destroyed ball that no longer reaches row 0 falls.
+    // The drop rule: every group next to a destroyed ball that no longer reaches Row 0 falls.
     public static void FindDropped(LevelRun run, List<BoardBall> destroyedSet, List<List<BoardBall>> groups, List<BoardBall> dropped)
     {
         foreach (var b in run.Balls)
         {
-            b.walked = false;
+            b.Walked = false;
         }
         var candidates = new List<BoardBall>();
         foreach (var gone in destroyedSet)
         {
-            foreach (var neighbour in OccupiedNeighbours(run, gone.layout_row, gone.layout_col))
+            foreach (var neighbour in OccupiedNeighbours(run, gone.Row, gone.Column))
             {
                 if (!candidates.Contains(neighbour))
                 {
@@ -59,7 +59,7 @@ public static class BoardSearch
             }
         }
         var group = run.Search.Group;
-        foreach (var candidate in candidates.Where(c => !c.walked))
+        foreach (var candidate in candidates.Where(c => !c.Walked))
         {
             group.Clear();
             CollectGroup(candidate, group);
@@ -68,7 +68,7 @@ public static class BoardSearch
                 groups.Add([.. group]);
             }
         }
-        foreach (var g in groups.Where(g => !g.Any(b => b.layout_row == 0)))
+        foreach (var g in groups.Where(g => !g.Any(b => b.Row == 0)))
         {
             dropped.AddRange(g);
         }
@@ -77,8 +77,8 @@ public static class BoardSearch
     private static void Visit(BoardBall b, List<BoardBall> group, Stack<IEnumerator<BoardBall>> stack)
     {
         var run = b.Run;
-        b.walked = true;
+        b.Walked = true;
         group.Add(b);
-        stack.Push(OccupiedNeighbours(run, b.layout_row, b.layout_col).GetEnumerator());
+        stack.Push(OccupiedNeighbours(run, b.Row, b.Column).GetEnumerator());
     }
 }

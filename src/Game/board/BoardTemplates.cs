@@ -12,7 +12,7 @@ public static class BoardTemplates
     public const int AnimalFrames = 3;
     public const int BoosterFrames = 4;
 
-    // The creature without a colour first, then one per colour, as the animal animator's variants.
+    // The creature without a colour first, then one per colour, as the animal animator's Variants.
     private static readonly BallColor[] AnimalCodes =
         [BallColor.animal, BallColor.animalblue, BallColor.animalgreen, BallColor.animalred, BallColor.animalviolet, BallColor.animalyellow];
 
@@ -28,9 +28,9 @@ public static class BoardTemplates
         var go = new GameObject("ball") { Layer = GameLayers.Ball };
         var b = go.AddComponent<BoardBall>();
         var script = go.AddComponent<BallLook>();
-        script._ballComponent = b;
+        script.BallComponent = b;
         script.MainSpriteRenderer = EffectTemplates.AddImage(go, BallOrder);
-        script._renderer = script.MainSpriteRenderer;
+        script.Renderer = script.MainSpriteRenderer;
         script.SubSpriteRenderer = EffectTemplates.AddImage(new GameObject("Sub", go.Transform), BallOrder + 1);
         BallBody.AddColliders(go);
         BallAnimator.Add(go, BallAnimatorKind.Animal, 8, [.. AnimalCodes.Select(code => Frames(code.ToString(), AnimalFrames))]);
@@ -40,7 +40,7 @@ public static class BoardTemplates
         BallAnimator.Add(go, BallAnimatorKind.Rotation, 0);
         var effect = new GameObject("Effect", go.Transform);
         EffectTemplates.AddImage(effect, BallOrder + 2);
-        script._effectTransform = effect;
+        script.EffectTransform = effect;
         AddMarker<MarkAddMinus>(effect);
         AddMarker<MarkChain>(effect);
         AddMarker<MarkChange>(effect);
@@ -59,7 +59,7 @@ public static class BoardTemplates
                 return go;
     }
 
-    // The drawn frames of an animated ball are named "anim_" + what it shows + "_" + frame number.
+    // The drawn FramesByVariant of an animated ball are named "anim_" + what it shows + "_" + frame number.
     public static List<string> Frames(string shows, int count) => [.. Enumerable.Range(0, count).Select(f => $"anim_{shows}_{f}")];
 
     private static void AddMarker<T>(GameObject effect) where T : Marker, new() => effect.AddComponent<T>().Enabled = false;

@@ -10,21 +10,21 @@ public static class CenterBall
     public const string Tag = "centerball";
     public const string Picture = "creature_cherry";
 
-    // The empty heart of the ring, as a level's grid counts its cells.
+    // The empty heart of the ring, as a Level's grid counts its cells.
     public static readonly BallPoint Cell = new(6, 5);
 
-    // Wide enough to fill the hole of one empty ring of cells around it.
+    // Wide enough to Fill the hole of one empty ring of cells around it.
     public const float Diameters = 2.6f;
 
     public static GameObject? Place(LevelBoard creator)
     {
         var run = creator.Run;
-        var square = creator.GetSquare(Cell.row + run.Parameters.MeshRowShift, Cell.column);
-        if (creator.ballContainer is null || square is null)
+        var square = creator.GetSquare(Cell.Row + run.Parameters.MeshRowShift, Cell.Column);
+        if (creator.BallContainer is null || square is null)
         {
             return null;
         }
-        var creature = new GameObject("CenterBall", creator.ballContainer.Transform) { Tag = Tag };
+        var creature = new GameObject("CenterBall", creator.BallContainer.Transform) { Tag = Tag };
         var picture = EffectTemplates.AddImage(creature, BoardTemplates.BallOrder);
         picture.SpriteName = Picture;
         var p = square.Transform.Position;

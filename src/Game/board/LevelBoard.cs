@@ -3,27 +3,27 @@ namespace BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// Builds the board of a level: the mesh of cells and the balls, from the level file, into the level run.
+// Builds the board of a Level: the mesh of cells and the balls, from the Level file, into the Level run.
 public sealed class LevelBoard : LevelComponent
 {
 
-    // A Rounded level is drawn this many mesh rows lower than its grid, leaving room for the ring to turn.
+    // A Rounded Level is drawn this many mesh rows lower than its grid, leaving room for the ring to turn.
     public const int RoundedRowShift = 6;
 
-    public string ball_hd = BoardTemplates.Ball;
+    public string BallTemplate = BoardTemplates.Ball;
     public string BoxPrefab = BoardTemplates.MeshCell;
-    public Grid?[,] squares = new Grid?[LevelRun.MaxRows, LevelRun.Columns];
-    public int maxCols = 11;
-    public int maxRows = 70;
-    public LIMIT limitType = LIMIT.MOVES;
-    public int lastRow;
-    public float ballOffsetX = 0.33f;
-    public GameObject? ballContainer;
-    public GameObject? _meshContainer;
-    public List<GameObject> allbabyposobj = new();
-    public GameObject? _mainCamera;
+    public Grid?[,] Squares = new Grid?[LevelRun.MaxRows, LevelRun.Columns];
+    public int FileColumns = 11;
+    public int FileRows = 70;
+    public LIMIT LimitType = LIMIT.MOVES;
+    public int LastRow;
+    public float BallOffsetX = 0.33f;
+    public GameObject? BallContainer;
+    public GameObject? MeshContainer;
+    public List<GameObject> BabyPlaces = new();
+    public GameObject? MainCamera;
 
-    // True while a board move runs; the level waits for it before play begins.
+    // True while a board move runs; the Level waits for it before play begins.
     public bool IsMoving { get; internal set; }
 
     // Anchored where board cell (0, 0) is drawn, so aiming, landing and the cell lookups see the balls where they are.
@@ -31,7 +31,7 @@ public sealed class LevelBoard : LevelComponent
     {
         get
         {
-            var origin = squares[Run.Parameters.MeshRowShift, 0]?.Transform.Position ?? Transform.Position;
+            var origin = Squares[Run.Parameters.MeshRowShift, 0]?.Transform.Position ?? Transform.Position;
             return new BoardGeometry(origin.X, origin.Y, Run.BallDiameter, Run.RowPitch);
         }
     }
@@ -41,12 +41,12 @@ public sealed class LevelBoard : LevelComponent
     {
         get
         {
-            var origin = squares[Run.Parameters.MeshRowShift, 0]?.Transform.LocalPosition ?? Vector3.Zero;
+            var origin = Squares[Run.Parameters.MeshRowShift, 0]?.Transform.LocalPosition ?? Vector3.Zero;
             return new BoardGeometry(origin.X, origin.Y, Run.BallDiameter, Run.RowPitch);
         }
     }
 
-    // Adds the base colours of a level code to the level colour dictionary, in order of first appearance.
+    // Adds the base colours of a Level code to the Level colour Dictionary, in order of first appearance.
     public static void CheckAndAddColorToDict(LevelParameters parameters, BallColor code, ref int key)
     {
         BallColor first;
@@ -65,7 +65,7 @@ public sealed class LevelBoard : LevelComponent
 
     public static bool IsTargetBall(ModeGame mode, int code, int row) => (mode == ModeGame.Vertical && row == 0) || CountsAsTarget(mode, code);
 
-    // The goals a level counts up front: Vertical's row-0 stars are counted elsewhere.
+    // The goals a Level counts up front: Vertical's Row-0 Stars are counted elsewhere.
     public static bool CountsAsTarget(ModeGame mode, int code) => mode switch
     {
         ModeGame.Animals => code is >= 7 and <= 13,
@@ -74,7 +74,7 @@ public sealed class LevelBoard : LevelComponent
         _ => false,
     };
 
-    // The open level, 1 when none was chosen.
+    // The open Level, 1 when none was chosen.
     public void LoadLevel()
     {
         int level = PlayerProgressKeys.GetOpenLevel();
@@ -96,7 +96,7 @@ public sealed class LevelBoard : LevelComponent
 
     protected override void OnRunAssigned(LevelRun assigned) => assigned.Creator = this;
 
-    // Raised when the level file cannot be built: the level shows the reason and a way back.
+    // Raised when the Level file cannot be built: the Level shows the reason and a way back.
     public event Action<LevelFormatException>? LevelLoadFailed;
 
     protected override void Start()
@@ -114,35 +114,33 @@ public sealed class LevelBoard : LevelComponent
             return;
         }
         Run.Parameters.Adjust(PlayerProgressKeys.GetLevelFailedCount(Run.Parameters.LevelNumber));
-        createMesh();
+        CreateMesh();
         LoadMap(Run.Parameters.Map);
         BoardLayout.StartLevel(this);
     }
 
-    public void createMesh()
+    public void CreateMesh()
     {
         int count = 0;
         for (int row = 0; row < LevelRun.MaxRows; row++)
         {
-            count = createRowMesh(row, count);
+            count = CreateRowMesh(row, count);
         }
     }
 
-    public int createRowMesh(int row, int count)
+    public int CreateRowMesh(int row, int count)
     {
         var origin = Transform.LocalPosition;
-        float shift = row % 2 == 1 ? ballOffsetX : 0f;
+        float shift = row % 2 == 1 ? BallOffsetX : 0f;
         for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
         {
-            var cell = Resources.Spawn(BoxPrefab, _meshContainer?.Transform);
+            var cell = Resources.Spawn(BoxPrefab, MeshContainer?.Transform);
             cell.Name = count++.ToString(System.Globalization.CultureInfo.InvariantCulture);
             cell.Transform.LocalPosition = new Vector3(origin.X + shift + Run.BallDiameter * column, origin.Y - Run.RowPitch * row, origin.Z);
             cell.Transform.LocalScale = new Vector3(0.67f * Run.Scale, 0.58f * Run.Scale, 1);
-            var grid = cell.GetComponent<Grid>()!;
-            grid.offset = shift;
-            squares[row, column] = grid;
+            Squares[row, column] = cell.GetComponent<Grid>()!;
         }
-        lastRow = row;
+        LastRow = row;
         return count;
     }
 
@@ -161,13 +159,13 @@ public sealed class LevelBoard : LevelComponent
                 {
                     Run.TotalTargets++;
                 }
-                createBall(GetBubblePositionByYX(row, column), (BallColor)code, false, row, column);
+                CreateBall(GetBubblePositionByYX(row, column), (BallColor)code, false, row, column);
             }
         }
     }
 
-    public GameObject createBall(Vector3 position, BallColor code, bool newball, int row, int column) =>
-        BoardBuilder.createBall(this, position, code, newball, row, column);
+    public GameObject CreateBall(Vector3 position, BallColor code, bool newball, int row, int column) =>
+        BoardBuilder.CreateBall(this, position, code, newball, row, column);
 
     public void CreateBossAroundBall(int row, int column) => BoardBuilder.CreateBossAroundBall(this, row, column);
 
@@ -178,7 +176,7 @@ public sealed class LevelBoard : LevelComponent
     public void GetTargetRowColumn(float y, float x, out int row, out int column)
     {
         var cell = CellAt(x, y);
-        (row, column) = (cell.row, cell.column);
+        (row, column) = (cell.Row, cell.Column);
     }
 
     // The cell under a world point, wherever the board has turned.
@@ -196,8 +194,8 @@ public sealed class LevelBoard : LevelComponent
 
     public void MoveLevelUp() => StartCoroutine(BoardMove.MoveUpDownCor(this, false));
 
-    // A reward bought before the level: the third launcher slot and the strong aim line.
-    public void checkRewardBoost()
+    // A reward bought before the Level: the third launcher slot and the strong aim line.
+    public void TakePendingRewards()
     {
         if (PendingRewards.ThirdSlot && !Run.ThirdSlot)
         {
@@ -211,7 +209,7 @@ public sealed class LevelBoard : LevelComponent
         }
     }
 
-    // Above the top row's cells, in the board's own space however it has turned.
+    // Above the top Row's cells, in the board's own space however it has turned.
     public bool IsAboveBoardTop(float x, float y)
     {
         var geometry = LocalGeometry;
@@ -221,9 +219,9 @@ public sealed class LevelBoard : LevelComponent
     }
 
     // The space the mesh cells are laid out in, once the mesh is built inside the board container.
-    private Transform? BoardSpace => squares[Run.Parameters.MeshRowShift, 0]?.Transform.Parent;
+    private Transform? BoardSpace => Squares[Run.Parameters.MeshRowShift, 0]?.Transform.Parent;
 
-    public Grid? GetSquare(int row, int column) => LevelRun.IsInsideBoard(row, column) ? squares[row, column] : null;
+    public Grid? GetSquare(int row, int column) => LevelRun.IsInsideBoard(row, column) ? Squares[row, column] : null;
 
     private static void AddLevelColor(LevelParameters parameters, BallColor color, ref int key)
     {

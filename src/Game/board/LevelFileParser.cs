@@ -2,7 +2,7 @@ namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Randomness;
 
-// The full parse of a level file into LevelData and the builder's size and limit.
+// The full parse of a Level file into LevelData and the builder's size and limit.
 public static class LevelFileParser
 {
     public const int MaxColorLimit = 5;
@@ -13,7 +13,7 @@ public static class LevelFileParser
     {
         var run = creator.Run;
         int level = run.Parameters.LevelNumber;
-        // A short file must not inherit the cells of the level parsed before it.
+        // A short file must not inherit the cells of the Level parsed before it.
         Array.Clear(run.Parameters.Map);
         run.Parameters.FileColors.Clear();
         int key = 0;
@@ -22,7 +22,7 @@ public static class LevelFileParser
         {
             if (line.Kind == LevelLineKind.Grid)
             {
-                ReadGridRow(run, line, row++, creator.maxCols, ref key);
+                ReadGridRow(run, line, row++, creator.FileColumns, ref key);
             }
             else
             {
@@ -45,12 +45,12 @@ public static class LevelFileParser
                 break;
             case LevelLineKind.Size:
                 int[] size = line.ReadParts(2);
-                creator.maxCols = size[0];
-                creator.maxRows = size[1];
+                creator.FileColumns = size[0];
+                creator.FileRows = size[1];
                 break;
             case LevelLineKind.Limit:
                 int[] limit = line.ReadParts(2);
-                creator.limitType = ReadLimitType(line, limit[0]);
+                creator.LimitType = ReadLimitType(line, limit[0]);
                 run.Parameters.MoveLimit = limit[1];
                 break;
             case LevelLineKind.Boosts:

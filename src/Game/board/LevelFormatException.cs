@@ -1,6 +1,6 @@
 namespace BubbleForest.Board;
 
-// A level file that cannot be built: which level, which line (1-based, 0 when there is no file) and its text.
+// A Level file that cannot be built: which Level, which line (1-based, 0 when there is no file) and its Text.
 public sealed class LevelFormatException : Exception
 {
     public LevelFormatException(int level, int lineNumber, string lineText, string reason)

@@ -8,57 +8,57 @@ public sealed class MarkClose : Marker
 {
     public const float FrameSeconds = 0.1f;
 
-    public List<string> sprites = ["marker_close_0", "marker_close_1", "marker_close_2", "marker_close_3"];
-    public bool closeFlag = true;
+    public List<string> Sprites = ["marker_close_0", "marker_close_1", "marker_close_2", "marker_close_3"];
+    private bool closed = true;
 
     public bool CloseFlag
     {
-        get => closeFlag;
-        set => closeFlag = value;
+        get => closed;
+        set => closed = value;
     }
 
     // A closed ball holds its close code and matches nothing; an open one holds its base colour.
-    public void resetColorWithCloseFlag()
+    public void ResetColorWithCloseFlag()
     {
         var b = Ball;
         if (b is null)
         {
             return;
         }
-        if (closeFlag && BallCodes.IsBaseColor(b.ball_color))
+        if (closed && BallCodes.IsBaseColor(b.Code))
         {
-            b.ball_color += 27;
+            b.Code += 27;
         }
-        else if (!closeFlag && (BallCodes.IsCloseBall(b.ball_color) || BallCodes.IsOpenBall(b.ball_color)))
+        else if (!closed && (BallCodes.IsCloseBall(b.Code) || BallCodes.IsOpenBall(b.Code)))
         {
-            b.ball_color = BallCodes.GetBaseColor(b.ball_color);
+            b.Code = BallCodes.GetBaseColor(b.Code);
         }
     }
 
-    public void ChangeCloseFlagWithEffect() => StartCoroutine(changeCloseFlagWithEffect());
+    public void ChangeCloseFlagWithEffect() => StartCoroutine(FlagChangeRoutine());
 
     protected override void Start()
     {
-        resetColorWithCloseFlag();
-        ShowFrame(closeFlag ? 0 : sprites.Count - 1);
+        ResetColorWithCloseFlag();
+        ShowFrame(closed ? 0 : Sprites.Count - 1);
     }
 
-    private IEnumerator changeCloseFlagWithEffect()
+    private IEnumerator FlagChangeRoutine()
     {
-        closeFlag = !closeFlag;
-        resetColorWithCloseFlag();
-        for (int i = 0; i < sprites.Count; i++)
+        closed = !closed;
+        ResetColorWithCloseFlag();
+        for (int i = 0; i < Sprites.Count; i++)
         {
-            ShowFrame(closeFlag ? sprites.Count - 1 - i : i);
+            ShowFrame(closed ? Sprites.Count - 1 - i : i);
             yield return new WaitForSeconds(FrameSeconds);
         }
     }
 
     private void ShowFrame(int index)
     {
-        if (index >= 0 && index < sprites.Count)
+        if (index >= 0 && index < Sprites.Count)
         {
-            ShowImage(sprites[index]);
+            ShowImage(Sprites[index]);
         }
     }
 }

@@ -5,10 +5,10 @@ using BubbleForest.Engine.Tweening;
 // The cloud over a ball until a neighbour goes.
 public sealed class MarkCloud : Marker
 {
-    public string cloudSprite = "marker_cloud";
+    public string CloudSprite = "marker_cloud";
 
     // The fade runs on even when the marker is switched off right after.
-    public void destroyCloud(float seconds)
+    public void DestroyCloud(float seconds)
     {
         if (Image is not { } image)
         {
@@ -18,5 +18,5 @@ public sealed class MarkCloud : Marker
         ExplosionLook.Fade(image, 0f, seconds).OnComplete(() => ShowImage(null));
     }
 
-    protected override void OnEnable() => ShowImage(cloudSprite);
+    protected override void OnEnable() => ShowImage(CloudSprite);
 }

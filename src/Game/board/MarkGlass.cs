@@ -8,14 +8,14 @@ public sealed class MarkGlass : Marker
 {
     public const float FrameSeconds = 0.05f;
 
-    public string glassSprite = "marker_glass";
+    public string GlassSprite = "marker_glass";
     public List<string> GlassSprites = ["marker_glass_0", "marker_glass_1", "marker_glass_2"];
 
-    public void DestroyGlassAnimation() => StartCoroutine(glassAnimation());
+    public void DestroyGlassAnimation() => StartCoroutine(GlassAnimation());
 
-    protected override void OnEnable() => ShowImage(glassSprite);
+    protected override void OnEnable() => ShowImage(GlassSprite);
 
-    private IEnumerator glassAnimation()
+    private IEnumerator GlassAnimation()
     {
         foreach (var frame in GlassSprites)
         {

@@ -1,9 +1,9 @@
 namespace BubbleForest.Board;
 
-// A plain minus sign; no ball kind turns it on.
+// A plain minus sign; no ball Kind turns it on.
 public sealed class MarkMinus : Marker
 {
-    public string minusSprite = "marker_minus";
+    public string MinusSprite = "marker_minus";
 
-    protected override void OnEnable() => ShowImage(minusSprite);
+    protected override void OnEnable() => ShowImage(MinusSprite);
 }

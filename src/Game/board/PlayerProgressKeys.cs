@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using System.Globalization;
 using BubbleForest.Engine.Storage;
 
-// The two stored values the board reads before a level: which level to play and how often it was lost.
+// The two stored values the board reads before a Level: which Level to play and how often it was lost.
 public static class PlayerProgressKeys
 {
     public const string KEY_OPEN_LEVEL = "OpenLevel";
@@ -16,7 +16,7 @@ public static class PlayerProgressKeys
         PlayerPrefs.Save();
     }
 
-    public static string getFailedCountKey(int level) => string.Format(CultureInfo.InvariantCulture, "LevelFail{0:D}", level);
+    public static string GetFailedCountKey(int level) => string.Format(CultureInfo.InvariantCulture, "LevelFail{0:D}", level);
 
-    public static int GetLevelFailedCount(int level) => PlayerPrefs.GetInt(getFailedCountKey(level), 0);
+    public static int GetLevelFailedCount(int level) => PlayerPrefs.GetInt(GetFailedCountKey(level), 0);
 }

@@ -4,30 +4,30 @@ using System.Numerics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// The rotating board of Rounded mode: every settled shot turns it a little, eased over the next frames.
+// The rotating board of Rounded mode: every settled shot turns it a little, eased over the next FramesByVariant.
 public sealed class RotatingBoard : Component
 {
-    public Vector3 staticPos;
-    public Vector3 dir;
-    public Vector3 ballPos;
-    public float angle;
-    public float newRot;
-    public bool addForce;
+    public Vector3 StaticPosition;
+    public Vector3 Direction;
+    public Vector3 BallPosition;
+    public float Angle;
+    public float TargetRotation;
+    public bool AddForce;
 
     public void Rotate(Vector3 aimTarget, Vector3 ballPosition)
     {
-        ballPos = ballPosition;
-        dir = aimTarget;
+        BallPosition = ballPosition;
+        Direction = aimTarget;
         var launcher = GameObject.Find("boxCatapult")?.Transform.Position ?? aimTarget;
         var u = Flat(launcher - ballPosition);
         var v = Flat(ballPosition - Transform.Position);
-        angle = TurnAngle(u, v, Transform.Position.X < ballPosition.X);
-        // A positive angle turns the board clockwise as seen.
-        newRot = Transform.Rotation - angle;
-        addForce = true;
+        Angle = TurnAngle(u, v, Transform.Position.X < ballPosition.X);
+        // A positive Angle turns the board clockwise as seen.
+        TargetRotation = Transform.Rotation - Angle;
+        AddForce = true;
     }
 
-    // A quarter of the angle between the shot's approach and the ball's arm from the centre.
+    // A quarter of the Angle between the shot's approach and the ball's arm from the centre.
     public static float TurnAngle(Vector2 u, Vector2 v, bool centreLeftOfBall)
     {
         float lengths = u.Length() * v.Length();
@@ -51,15 +51,15 @@ public sealed class RotatingBoard : Component
 
     protected override void Awake()
     {
-        staticPos = Transform.Position;
-        newRot = Transform.Rotation;
+        StaticPosition = Transform.Position;
+        TargetRotation = Transform.Rotation;
     }
 
     protected override void Update()
     {
-        if (MathF.Abs(DeltaDegrees(Transform.Rotation, newRot)) > 1e-3f)
+        if (MathF.Abs(DeltaDegrees(Transform.Rotation, TargetRotation)) > 1e-3f)
         {
-            Transform.Rotation = EaseToward(Transform.Rotation, newRot, Time.DeltaTime);
+            Transform.Rotation = EaseToward(Transform.Rotation, TargetRotation, Time.DeltaTime);
         }
     }
 

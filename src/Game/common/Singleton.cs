@@ -6,7 +6,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     private static readonly object CreationLock = new();
     private static T? instance;
 
-    // Set while the constructor runs, so an init() that reaches for Instance gets this object
+    // Set while the constructor runs, so an Init() that reaches for Instance gets this object
     // instead of recursing into a second construction.
     private static T? underConstruction;
 
@@ -17,7 +17,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
         {
             underConstruction = (T)this;
         }
-        init();
+        Init();
     }
 
     public static T Instance
@@ -50,7 +50,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
         }
     }
 
-    protected virtual void init()
+    protected virtual void Init()
     {
     }
 }

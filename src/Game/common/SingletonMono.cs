@@ -6,7 +6,7 @@ using BubbleForest.Engine.Scene;
 /// <summary>
 /// A component that exists once and stays across scene loads. Asking for <see cref="Instance"/> finds it in
 /// the scene or creates it on an object of its own; a second copy (say, from a scene that places it again)
-/// destroys itself. Subclasses put their set-up in <see cref="init"/>, which only the kept copy runs.
+/// destroys itself. Subclasses put their set-up in <see cref="Init"/>, which only the kept copy runs.
 /// </summary>
 public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, new()
 {
@@ -42,10 +42,10 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, n
             return;
         }
         Adopt((T)this);
-        init();
+        Init();
     }
 
-    protected virtual void init()
+    protected virtual void Init()
     {
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class AimLine
     public const float BallMarkScale = 0.85f;
     public const float EmptyMarkScale = 0.75f;
 
-    public List<BoardBall> ballsEffectByBoost = new();
-    public List<Vector3> emptyBallEffectPos = new();
-    public List<GameObject> effectList = new();
+    public List<BoardBall> BallsEffectByBoost = new();
+    public List<Vector3> EmptyBallEffectPos = new();
+    public List<GameObject> EffectList = new();
 
     public void ShowBoostEffectBalls(int column, int row)
     {
@@ -21,10 +21,10 @@ public sealed partial class AimLine
         {
             return;
         }
-        var kind = catapult.Ball.ball_color;
+        var kind = catapult.Ball.Code;
         if (kind == BallColor.color)
         {
-            ballsEffectByBoost.AddRange(ShotResolution.ColourBallTargets(Run, row, column, shotBall: null));
+            BallsEffectByBoost.AddRange(ShotResolution.ColourBallTargets(Run, row, column, shotBall: null));
         }
         else if (AreaOf(kind, row, column) is { } cells)
         {
@@ -35,55 +35,55 @@ public sealed partial class AimLine
         }
         if (IsLongAim(kind))
         {
-            ballsEffectByBoost.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column).Where(b => b.ball_color == BallColor.food && !ballsEffectByBoost.Contains(b)));
+            BallsEffectByBoost.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column).Where(b => b.Code == BallColor.food && !BallsEffectByBoost.Contains(b)));
         }
         Mark();
     }
 
     public void UnmarkBoostEffectBalls()
     {
-        effectList.ForEach(marker => Destroy(marker));
-        effectList.Clear();
-        ballsEffectByBoost.Clear();
-        emptyBallEffectPos.Clear();
+        EffectList.ForEach(marker => Destroy(marker));
+        EffectList.Clear();
+        BallsEffectByBoost.Clear();
+        EmptyBallEffectPos.Clear();
     }
 
     private static IEnumerable<BallPoint>? AreaOf(BallColor kind, int row, int column) => kind switch
     {
         BallColor.line => Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Select(c => new BallPoint(row, c)),
-        BallColor.bomb => BallPoint.getBombBallPoints(row, column),
-        BallColor.up => BallPoint.getRocketBallPoints(row, column),
+        BallColor.bomb => BallPoint.GetBombBallPoints(row, column),
+        BallColor.up => BallPoint.GetRocketBallPoints(row, column),
         _ => null,
     };
 
     private void AddCell(BallPoint cell)
     {
-        if (!LevelRun.IsInsideBoard(cell.row, cell.column))
+        if (!LevelRun.IsInsideBoard(cell.Row, cell.Column))
         {
             return;
         }
-        if (Run.BallAt(cell.row, cell.column) is { } b)
+        if (Run.BallAt(cell.Row, cell.Column) is { } b)
         {
-            if (b.GameObject.ActiveInHierarchy && !ballsEffectByBoost.Contains(b))
+            if (b.GameObject.ActiveInHierarchy && !BallsEffectByBoost.Contains(b))
             {
-                ballsEffectByBoost.Add(b);
+                BallsEffectByBoost.Add(b);
             }
         }
         else if (Run.Creator is { } creator)
         {
-            emptyBallEffectPos.Add(creator.GetBubblePositionByYX(cell.row, cell.column));
+            EmptyBallEffectPos.Add(creator.GetBubblePositionByYX(cell.Row, cell.Column));
         }
     }
 
     private void Mark()
     {
-        foreach (var b in ballsEffectByBoost.Where(b => b.ball_color is not (BallColor.boss or BallColor.kill or BallColor.metal) && !b.chainBall))
+        foreach (var b in BallsEffectByBoost.Where(b => b.Code is not (BallColor.boss or BallColor.kill or BallColor.metal) && !b.ChainBall))
         {
-            effectList.Add(Marker("ShowBoostEffect", b.Transform.Position, BallMarkScale));
+            EffectList.Add(Marker("ShowBoostEffect", b.Transform.Position, BallMarkScale));
         }
-        foreach (var position in emptyBallEffectPos)
+        foreach (var position in EmptyBallEffectPos)
         {
-            effectList.Add(Marker("ShowBoostEmptyEffect", position, EmptyMarkScale));
+            EffectList.Add(Marker("ShowBoostEmptyEffect", position, EmptyMarkScale));
         }
     }
 

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// The dotted aim line while the pointer is down, the launcher's pictures and the booster preview.
+// The dotted aim line while the pointer is down, the launcher's Pictures and the booster preview.
 public sealed partial class AimLine : LevelComponent
 {
     public const string PointerDefault = "pointerdefault";
@@ -21,19 +21,19 @@ public sealed partial class AimLine : LevelComponent
 
     public Vector2 LineStart => waypoints[0];
 
-    public bool draw;
-    public LinePoint[] firstHalfPoints = [];
-    public LinePoint[] lastHalfPointers = [];
-    public Vector3 launcherPosition;
-    public Vector3 ballsize = Vector3.One;
-    public BallPoint _lastBallPoint = BallPoint.NewInvalidPoint;
-    public Vector3 hiddenPosition = new(-10, 0, 0);
-    public GameObject? longaimeffect;
-    public string launcherPicture = "normalpaoli";
-    public List<string> firepaoli = new();
-    public List<string> aimframes = new();
+    public bool Drawing;
+    public LinePoint[] FirstHalfPoints = [];
+    public LinePoint[] LastHalfPointers = [];
+    public Vector3 LauncherPosition;
+    public Vector3 BallSize = Vector3.One;
+    public BallPoint LastBallPoint = BallPoint.NewInvalidPoint;
+    public Vector3 HiddenPosition = new(-10, 0, 0);
+    public GameObject? LongAimEffect;
+    public string LauncherPicture = "normalpaoli";
+    public List<string> FireEffect = new();
+    public List<string> AimFrames = new();
 
-    public static readonly Dictionary<BallColor, string> _ballColorSprite = new()
+    public static readonly Dictionary<BallColor, string> BallColorSprite = new()
     {
         [BallColor.color] = "pointercolor",
         [BallColor.bomb] = "pointerbomb",
@@ -57,53 +57,53 @@ public sealed partial class AimLine : LevelComponent
 
     public static bool IsLongAim(BallColor? code) => code is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
 
-    public void StartFireEffect() => StartCoroutine(PlayFrames(firepaoli, FireFrameSeconds, f => launcherPicture = f, "normalpaoli"));
+    public void StartFireEffect() => StartCoroutine(PlayFrames(FireEffect, FireFrameSeconds, f => LauncherPicture = f, "normalpaoli"));
 
     public void StartLongAimEffect()
     {
-        if (longaimeffect is null)
+        if (LongAimEffect is null)
         {
             return;
         }
-        longaimeffect.SetActive(true);
-        StartCoroutine(PlayFrames(aimframes, AimFrameSeconds, _ => { }, null));
+        LongAimEffect.SetActive(true);
+        StartCoroutine(PlayFrames(AimFrames, AimFrameSeconds, _ => { }, null));
     }
 
     public void EnableAimLineStrong()
     {
-        foreach (var dot in firstHalfPoints.Concat(lastHalfPointers))
+        foreach (var dot in FirstHalfPoints.Concat(LastHalfPointers))
         {
-            dot.lightbg?.SetActive(true);
+            dot.Glow?.SetActive(true);
         }
         StartLongAimEffect();
     }
 
     protected override void Start()
     {
-        firstHalfPoints = MakeDots("first");
-        lastHalfPointers = MakeDots("last");
+        FirstHalfPoints = MakeDots("first");
+        LastHalfPointers = MakeDots("last");
         waypoints[0] = new Vector2(Transform.Position.X, Transform.Position.Y);
         waypoints[1] = waypoints[0] + new Vector2(0, 5);
-        launcherPosition = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
-        ballsize = new Vector3(Run.BallDiameter, Run.BallDiameter, 1);
+        LauncherPosition = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
+        BallSize = new Vector3(Run.BallDiameter, Run.BallDiameter, 1);
     }
 
     protected override void Update()
     {
         if (Input.GetMouseButtonDown(0))
         {
-            draw = true;
+            Drawing = true;
         }
         if (Input.GetMouseButtonUp(0))
         {
-            draw = false;
-            launcherPicture = "normalpaoli";
+            Drawing = false;
+            LauncherPicture = "normalpaoli";
             UnmarkBoostEffectBalls();
         }
-        bool keyboard = GetComponent<KeyboardAim>() is { engaged: true };
+        bool keyboard = GetComponent<KeyboardAim>() is { Engaged: true };
         var pointer = keyboard ? GetComponent<KeyboardAim>()!.Point : PointerWorld.Current();
-        bool aiming = keyboard || (draw && !PointerWorld.IsOverUI());
-        if (aiming && CanShow(launcherPosition, pointer, ballsize.Y))
+        bool aiming = keyboard || (Drawing && !PointerWorld.IsOverUI());
+        if (aiming && CanShow(LauncherPosition, pointer, BallSize.Y))
         {
             Aim(pointer);
         }
@@ -116,48 +116,48 @@ public sealed partial class AimLine : LevelComponent
 
     private void Aim(Vector3 pointer)
     {
-        launcherPicture = "tappaoli";
-        float dx = pointer.X - launcherPosition.X, dy = pointer.Y - launcherPosition.Y;
+        LauncherPicture = "tappaoli";
+        float dx = pointer.X - LauncherPosition.X, dy = pointer.Y - LauncherPosition.Y;
         Run.ShotAngle = (float)(Math.Atan(dx / dy) * 180 / Math.PI);
-        waypoints[0] = new Vector2(launcherPosition.X, launcherPosition.Y);
+        waypoints[0] = new Vector2(LauncherPosition.X, LauncherPosition.Y);
         if (PathMarch.ForCurrentLevel(Run) is not { } march)
         {
             return;
         }
-        var corners = march.GetBrokenPoints(pointer, launcherPosition, out var cell, out var end, true);
+        var corners = march.GetBrokenPoints(pointer, LauncherPosition, out var cell, out var end, true);
         AimDots.SetWaypoints(waypoints, cell.IsValidPoint, corners, new Vector2(end.X, end.Y));
         GeneratePositionsPoints();
-        if (cell != _lastBallPoint)
+        if (cell != LastBallPoint)
         {
-            ShowBoostEffectBalls(cell.column, cell.row);
+            ShowBoostEffectBalls(cell.Column, cell.Row);
         }
-        _lastBallPoint = cell;
+        LastBallPoint = cell;
     }
 
     private void GeneratePositionsPoints()
     {
-        var code = Run.Controller().CatapultBall?.Ball.ball_color;
-        string picture = code is { } c && _ballColorSprite.TryGetValue(c, out var name) ? name : PointerDefault;
+        var code = Run.Controller().CatapultBall?.Ball.Code;
+        string picture = code is { } c && BallColorSprite.TryGetValue(c, out var name) ? name : PointerDefault;
         var (first, second) = AimDots.Place(waypoints, IsLongAim(code) || Run.StrongAim);
         ParkDots();
-        Show(firstHalfPoints, first, picture);
-        Show(lastHalfPointers, second, picture);
+        Show(FirstHalfPoints, first, picture);
+        Show(LastHalfPointers, second, picture);
     }
 
     private void Show(LinePoint[] dots, List<Vector2> places, string picture)
     {
         for (int i = 0; i < places.Count && i < dots.Length; i++)
         {
-            dots[i].picture = picture;
+            dots[i].Picture = picture;
             dots[i].Transform.Position = new Vector3(places[i].X, places[i].Y, dots[i].Transform.Position.Z);
         }
     }
 
     private void ParkDots()
     {
-        foreach (var dot in firstHalfPoints.Concat(lastHalfPointers))
+        foreach (var dot in FirstHalfPoints.Concat(LastHalfPointers))
         {
-            dot.Transform.Position = hiddenPosition;
+            dot.Transform.Position = HiddenPosition;
         }
     }
 
@@ -172,8 +172,8 @@ public sealed partial class AimLine : LevelComponent
             Picture(glow, "fx_sparkle", DotOrder - 1);
             glow.SetActive(false);
             dots[i] = go.AddComponent<LinePoint>();
-            dots[i].lightbg = glow;
-            go.Transform.Position = hiddenPosition;
+            dots[i].Glow = glow;
+            go.Transform.Position = HiddenPosition;
         }
         return dots;
     }
@@ -199,7 +199,7 @@ public sealed partial class AimLine : LevelComponent
         }
         else
         {
-            longaimeffect?.SetActive(false);
+            LongAimEffect?.SetActive(false);
         }
     }
 }

@@ -15,20 +15,20 @@ public sealed partial class BallFlight
     public const float FlingDelayMarker = 999f;
     public const int FlingPoints = 500;
 
-    // Below this height a falling ball has left the screen.
+    // Below this height a Falling ball has left the screen.
     public const float OffScreenY = -12f;
 
-    public void invokeStartFall() => StartFall(1000);
+    public void StartFallLater() => StartFall(1000);
 
     public void StartFall(float delaytime)
     {
         Enabled = false;
         var b = GetComponent<BoardBall>();
-        if (b is not null && Run.Creator?.GetSquare(b.layout_row, b.layout_col) is { } cell && cell.busy == GameObject)
+        if (b is not null && Run.Creator?.GetSquare(b.Row, b.Column) is { } cell && cell.Busy == GameObject)
         {
-            cell.busy = null;
+            cell.Busy = null;
         }
-        if (b is { isTarget: true })
+        if (b is { IsTarget: true })
         {
             if (Run.Parameters.Mode == ModeGame.Vertical)
             {
@@ -40,7 +40,7 @@ public sealed partial class BallFlight
                 return;
             }
         }
-        setTarget = false;
+        HasTarget = false;
         Transform.SetParent(null);
         GameObject.Layer = GameLayers.FallingBall;
         GameObject.Tag = "Ball";
@@ -62,7 +62,7 @@ public sealed partial class BallFlight
             collider.Radius = 0.45f * Run.BallDiameter / Run.Scale;
             collider.Enabled = true;
         }
-        falling = true;
+        Falling = true;
         RunOnLevel(LeaveScreen());
     }
 
@@ -70,19 +70,19 @@ public sealed partial class BallFlight
     public void PushBallAFterWin()
     {
         BallBody.Setup(Run, GameObject, enabled: true);
-        setTarget = true;
-        target = Vector3.Zero;
-        startTime = Time.GameTime;
+        HasTarget = true;
+        Target = Vector3.Zero;
+        StartTime = Time.GameTime;
         RunOnLevel(FallAfter(Run.SwapSeconds));
     }
 
-    // A falling ball's own handler is off, so its sequences run on the level controller.
+    // A Falling ball's own handler is off, so its sequences run on the Level controller.
     private void RunOnLevel(IEnumerator routine) => (Run.Controller() as Component ?? this).StartCoroutine(routine);
 
     private IEnumerator FallAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        invokeStartFall();
+        StartFallLater();
     }
 
     private void Fling(Rigidbody2D body)
@@ -93,14 +93,14 @@ public sealed partial class BallFlight
         var v = body.Velocity;
         Run.ShotAngle = (float)(Math.Atan(v.X / v.Y) * 180 / Math.PI);
         Enabled = true;
-        leftball = true;
+        LeftBall = true;
     }
 
     private void WaitForFlingTop()
     {
         if (GetComponent<Rigidbody2D>() is { } body && body.Velocity.Y < 0)
         {
-            leftball = false;
+            LeftBall = false;
             Run.Controller().PopupScore(FlingPoints, Transform.Position);
         }
     }

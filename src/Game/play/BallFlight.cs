@@ -8,29 +8,29 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 using BubbleForest.Progress;
 
-// The flight side of a ball: waiting in the catapult, fired on release, moving to its cell, falling off the board.
+// The flight side of a ball: waiting in the catapult, fired on release, moving to its cell, Falling off the board.
 public sealed partial class BallFlight : LevelComponent
 {
     public const int TenMovesLeft = 10;
 
-    public bool newBall;
-    public bool launched;
-    public bool setTarget;
-    public Vector3 target;
-    public Vector3 dropTarget;
-    public float startTime;
-    public Vector2 touchPosition;
-    public bool falling;
-    public bool leftball;
-    public bool animStarted;
-    public bool findMesh;
-    public bool touchedTop;
-    public int fireBallLimit = 10;
-    public float bottomBorder;
-    public float topBorder;
+    public bool NewBall;
+    public bool Launched;
+    public bool HasTarget;
+    public Vector3 Target;
+    public Vector3 DropTarget;
+    public float StartTime;
+    public Vector2 TouchPosition;
+    public bool Falling;
+    public bool LeftBall;
+    public bool AnimStarted;
+    public bool FindMesh;
+    public bool TouchedTop;
+    public int FireBallLimit = 10;
+    public float BottomBorder;
+    public float TopBorder;
 
-    // Height of the ball picture in world units; a release must be at least a hundredth of it above the catapult.
-    public float pictureHeight = 1f;
+    // Height of the ball Picture in world units; a release must be at least a hundredth of it above the catapult.
+    public float PictureHeight = 1f;
 
     private BoardBall? board;
 
@@ -49,7 +49,7 @@ public sealed partial class BallFlight : LevelComponent
         return flight;
     }
 
-    // The aim may fire: above the catapult and steeper than the minimum angle.
+    // The aim may fire: above the catapult and steeper than the minimum Angle.
     public static bool AimsUp(Vector3 catapult, Vector3 touch, float pictureHeight)
     {
         float dx = touch.X - catapult.X, dy = touch.Y - catapult.Y;
@@ -60,26 +60,26 @@ public sealed partial class BallFlight : LevelComponent
     public static bool AcceptsShots(LevelController main)
     {
         var state = main.Run.Status;
-        return !main.gameOver && state is GameState.Playing or GameState.WaitForTarget2;
+        return !main.IsOver && state is GameState.Playing or GameState.WaitForTarget2;
     }
 
     protected override void Start()
     {
         if (Run.Controller() is { } main)
         {
-            bottomBorder = Run.BottomBorder;
-            topBorder = Run.TopBorder;
+            BottomBorder = Run.BottomBorder;
+            TopBorder = Run.TopBorder;
         }
     }
 
     protected override void Update()
     {
-        if (leftball)
+        if (LeftBall)
         {
             WaitForFlingTop();
             return;
         }
-        if (setTarget)
+        if (HasTarget)
         {
             CheckBottomBorder();
         }
@@ -93,20 +93,20 @@ public sealed partial class BallFlight : LevelComponent
     public bool TryRelease(Vector3 touch, bool overUI)
     {
         var main = Run.Controller();
-        if (!newBall || launched || setTarget || main is null || !AcceptsShots(main))
+        if (!NewBall || Launched || HasTarget || main is null || !AcceptsShots(main))
         {
             return false;
         }
         var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
-        bool fires = AimsUp(catapult, touch, pictureHeight) && !Run.ControlStopped && !overUI
+        bool fires = AimsUp(catapult, touch, PictureHeight) && !Run.ControlStopped && !overUI
             && !Run.IsSwapping && !Run.IsResolvingShot && Run.Status != GameState.BlockedGame;
         if (!fires || PathMarch.ForCurrentLevel(Run) is not { } march)
         {
             return false;
         }
-        touchPosition = new Vector2(touch.X, touch.Y);
+        TouchPosition = new Vector2(touch.X, touch.Y);
         var path = march.GetBrokenPoints(touch with { Z = 0 }, Transform.Position, out var cell, out _, false);
-        // A path that finds no free cell is refused before a move is spent, so the level never blocks.
+        // A path that finds no free cell is refused before a move is spent, so the Level never blocks.
         if (!cell.IsValidPoint)
         {
             return false;
@@ -117,10 +117,10 @@ public sealed partial class BallFlight : LevelComponent
 
     private void Launch(Vector3 touch, List<Vector2> path, BallPoint cell)
     {
-        launched = true;
+        Launched = true;
         Run.IsResolvingShot = true;
         Run.Controller().AimLine?.StartFireEffect();
-        Run.Colors.Candidates.Remove(Ball.ball_color);
+        Run.Colors.Candidates.Remove(Ball.Code);
         Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;
         Run.Sounds.Play("newshoot");
         if (Run.Parameters.MoveLimit == TenMovesLeft)
@@ -129,17 +129,17 @@ public sealed partial class BallFlight : LevelComponent
             Run.Sounds.Play("newpopupin");
             Run.Sounds.Play("newtenleft");
         }
-        target = touch with { Z = 0 };
-        setTarget = true;
-        startTime = Time.GameTime;
-        dropTarget = Transform.Position;
+        Target = touch with { Z = 0 };
+        HasTarget = true;
+        StartTime = Time.GameTime;
+        DropTarget = Transform.Position;
         InitScript.Instance?.BoostActivated = false;
-        (Ball.layout_row, Ball.layout_col) = (cell.row, cell.column);
-        var end = Run.Creator!.GetBubblePositionByYX(cell.row, cell.column);
+        (Ball.Row, Ball.Column) = (cell.Row, cell.Column);
+        var end = Run.Creator!.GetBubblePositionByYX(cell.Row, cell.Column);
         FlyAlong(path.Select(p => new Vector3(p.X, p.Y, Transform.Position.Z)).Append(end with { Z = Transform.Position.Z }));
     }
 
-    // One straight, constant-speed move per leg; the last leg ends in the target cell.
+    // One straight, constant-speed move per leg; the last leg ends in the Target cell.
     private void FlyAlong(IEnumerable<Vector3> points)
     {
         var sequence = Tweens.Sequence();
@@ -156,7 +156,7 @@ public sealed partial class BallFlight : LevelComponent
     // A ball that leaves through the bottom is lost.
     private void CheckBottomBorder()
     {
-        if (Transform.Position.Y <= bottomBorder && target.Y < 0)
+        if (Transform.Position.Y <= BottomBorder && Target.Y < 0)
         {
             StopBall();
         }
@@ -166,11 +166,11 @@ public sealed partial class BallFlight : LevelComponent
     {
         if (Run.Controller() is { } main)
         {
-            main.lastBall = GameObject;
+            main.LastBall = GameObject;
         }
-        target = Vector3.Zero;
-        setTarget = false;
-        launched = true;
-        findMesh = true;
+        Target = Vector3.Zero;
+        HasTarget = false;
+        Launched = true;
+        FindMesh = true;
     }
 }

@@ -18,7 +18,7 @@ public static class BallRipple
     {
         var run = landed.Run;
         run.RipplingBalls.Clear();
-        int r = landed.layout_row, c = landed.layout_col;
+        int r = landed.Row, c = landed.Column;
         bool alone = r == 0 && new[] { (0, c - 1), (0, c + 1), (1, c - 1), (1, c) }.All(p => run.BallAt(p.Item1, p.Item2) is null);
         var position = landed.Transform.Position;
         if (alone)
@@ -57,7 +57,7 @@ public static class BallRipple
     public static void PlayHitAnimCorStart(LevelRun run, GameObject target, Vector3 origin, float force)
     {
         var flight = BallFlight.Of(target);
-        if (flight.animStarted || run.Controller() is not { } main)
+        if (flight.AnimStarted || run.Controller() is not { } main)
         {
             return;
         }
@@ -68,7 +68,7 @@ public static class BallRipple
     private static IEnumerator PlayHitAnimCor(BallFlight flight, Vector3 origin, float force)
     {
         var run = flight.Run;
-        flight.animStarted = true;
+        flight.AnimStarted = true;
         run.RipplingBalls.Add(flight.GameObject);
         if (flight.GameObject.Tag == "centerball")
         {
@@ -79,7 +79,7 @@ public static class BallRipple
         var grandparent = t.Parent?.Parent;
         if (flight.IsDestroyed || t.Parent is null || grandparent is null)
         {
-            flight.animStarted = false;
+            flight.AnimStarted = false;
             yield break;
         }
         force += 1 / Vector3.Distance(t.Position, origin);
@@ -90,17 +90,17 @@ public static class BallRipple
             yield return Lerp(flight, start, start + direction * force / 10, force * 5);
         }
         yield return Lerp(flight, t.LocalPosition, start, force * 5);
-        if (!flight.falling && !flight.IsDestroyed)
+        if (!flight.Falling && !flight.IsDestroyed)
         {
             t.LocalPosition = start;
         }
-        flight.animStarted = false;
+        flight.AnimStarted = false;
     }
 
     private static IEnumerator Lerp(BallFlight flight, Vector3 from, Vector3 to, float speed)
     {
         float begin = Time.GameTime;
-        for (float k = 0; k < 1 && !flight.falling && !flight.IsDestroyed; k = (Time.GameTime - begin) * speed)
+        for (float k = 0; k < 1 && !flight.Falling && !flight.IsDestroyed; k = (Time.GameTime - begin) * speed)
         {
             flight.Transform.LocalPosition = Vector3.Lerp(from, to, k);
             yield return null;

@@ -4,12 +4,12 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.UI;
 
-// The text of a score popup: it rises and fades over its second on screen.
+// The Text of a Score popup: it rises and fades over its second on screen.
 public sealed class FloatingText : Component
 {
     public const float RiseUnitsPerSecond = 1.2f;
 
-    public string text = "";
+    public string Text = "";
 
     private float shownFor;
 
@@ -20,7 +20,7 @@ public sealed class FloatingText : Component
         {
             return;
         }
-        shown.Text = text;
+        shown.Text = Text;
         shown.Alpha = Math.Clamp(1.6f - shownFor / ScorePopups.Seconds, 0f, 1f);
         var p = Transform.Position;
         Transform.Position = p with { Y = p.Y + RiseUnitsPerSecond * Time.DeltaTime };

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 
-// A freed goal of Animals, Food or Boss mode flies to the goal icon and counts there.
+// A freed goal of Animals, Food or Boss mode flies to the goal Icon and counts there.
 public static class GoalFlight
 {
     public const float Seconds = 0.5f;
@@ -47,7 +47,7 @@ public static class GoalFlight
             {
                 run.TargetsReached++;
             }
-            main.PopupScore(b.ball_color == BallColor.boss ? BossPoints : GoalPoints, icon);
+            main.PopupScore(b.Code == BallColor.boss ? BossPoints : GoalPoints, icon);
         }
         run.GoalsOnTheWay.Remove(b);
         EngineObject.Destroy(b.GameObject);

@@ -14,8 +14,8 @@ public sealed class KeyboardAim : LevelComponent
     public const float Reach = 10f;
 
 
-    public float angle;
-    public bool engaged;
+    public float Angle;
+    public bool Engaged;
 
     // Steepest turn either side: the release rule refuses shallower aims.
     public static float MaxAngle => 90f - BoardTuning.MinimumShotAngle - 1f;
@@ -26,7 +26,7 @@ public sealed class KeyboardAim : LevelComponent
         return catapult + new Vector3((float)(Math.Sin(a) * Reach), (float)(Math.Cos(a) * Reach), 0);
     }
 
-    public Vector3 Point => PointFor(Catapult, angle);
+    public Vector3 Point => PointFor(Catapult, Angle);
 
     private static Vector3 Catapult => GameObject.Find("boxCatapult")?.Transform.Position ?? Vector3.Zero;
 
@@ -34,15 +34,15 @@ public sealed class KeyboardAim : LevelComponent
     {
         if (Input.GetMouseButtonDown(0))
         {
-            engaged = false;
+            Engaged = false;
         }
         float turn = (Input.GetKey(Key.Right) ? 1 : 0) - (Input.GetKey(Key.Left) ? 1 : 0);
         if (turn != 0)
         {
-            engaged = true;
-            angle = Math.Clamp(angle + turn * DegreesPerSecond * Time.DeltaTime, -MaxAngle, MaxAngle);
+            Engaged = true;
+            Angle = Math.Clamp(Angle + turn * DegreesPerSecond * Time.DeltaTime, -MaxAngle, MaxAngle);
         }
-        if (engaged && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter)))
+        if (Engaged && (Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Enter)))
         {
             Run.Controller().CatapultBall?.TryRelease(Point, overUI: false);
         }

@@ -13,13 +13,13 @@ public sealed partial class LevelController
     public Grid? CatapultSlot;
     public Grid? SecondSlot;
     public Grid? ThirdSlotCell;
-    public GameObject? boxCatapult;
-    public GameObject? boxSecond;
-    public GameObject? boxThird;
+    public GameObject? BoxCatapult;
+    public GameObject? BoxSecond;
+    public GameObject? BoxThird;
 
-    public BallFlight? CatapultBall => CatapultSlot?.busy?.GetComponent<BallFlight>();
+    public BallFlight? CatapultBall => CatapultSlot?.Busy?.GetComponent<BallFlight>();
 
-    public GameObject? createFirstBall(Vector3 position)
+    public GameObject? CreateFirstBall(Vector3 position)
     {
         var creator = Run.Creator;
         if (creator is null)
@@ -27,14 +27,14 @@ public sealed partial class LevelController
             return null;
         }
         BoardColors.GetColorsInGame(Run);
-        var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Colors.Candidates, lastBallColor);
+        var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Colors.Candidates, LastBallColor);
         if (Run.FirstBall)
         {
             Run.FirstBall = false;
             color = LauncherColor.ForcedFirstColor(Run.Parameters.LevelNumber) ?? color;
         }
-        lastBallColor = color;
-        var go = creator.createBall(position, color, true, -1, -1);
+        LastBallColor = color;
+        var go = creator.CreateBall(position, color, true, -1, -1);
         go.AddComponent<BallFlight>().Run = Run;
         return go;
     }
@@ -43,11 +43,11 @@ public sealed partial class LevelController
     public void ShootOne()
     {
         var slot = CatapultSlot;
-        if (slot?.busy?.GetComponent<BallFlight>() is { } flight)
+        if (slot?.Busy?.GetComponent<BallFlight>() is { } flight)
         {
-            flight.newBall = false;
+            flight.NewBall = false;
         }
-        slot?.busy = null;
+        slot?.Busy = null;
     }
 
     public static void Pulse(GameObject ballObject)
@@ -66,15 +66,15 @@ public sealed partial class LevelController
         {
             return null;
         }
-        var go = createFirstBall(slot.Transform.Position);
+        var go = CreateFirstBall(slot.Transform.Position);
         if (go is null)
         {
             return null;
         }
-        slot.busy = go;
+        slot.Busy = go;
         if (slot == CatapultSlot)
         {
-            go.GetComponent<BallFlight>()!.newBall = true;
+            go.GetComponent<BallFlight>()!.NewBall = true;
             if (pulse)
             {
                 Pulse(go);
@@ -86,11 +86,11 @@ public sealed partial class LevelController
     // Moves a waiting ball to another slot along one of the scene's slot paths.
     private void MoveToSlot(GameObject ballObject, Grid to, string pathName, bool pulse)
     {
-        to.busy = ballObject;
+        to.Busy = ballObject;
         var points = new List<Vector3>(BallPath.PointsOf(pathName)) { to.Transform.Position };
         ballObject.Transform.DoPath(points, Run.SwapSeconds).SetEase(Ease.Linear);
         var flight = ballObject.GetComponent<BallFlight>();
-        flight?.newBall = to == CatapultSlot;
+        flight?.NewBall = to == CatapultSlot;
         if (pulse)
         {
             Pulse(ballObject);
@@ -99,12 +99,12 @@ public sealed partial class LevelController
 
     private void TakeSlots()
     {
-        boxCatapult ??= GameObject.Find("boxCatapult");
-        boxSecond ??= GameObject.Find("boxSecond");
-        boxThird ??= GameObject.Find("boxThird");
-        CatapultSlot = boxCatapult?.GetComponent<Grid>();
-        SecondSlot = boxSecond?.GetComponent<Grid>();
-        ThirdSlotCell = boxThird?.GetComponent<Grid>();
+        BoxCatapult ??= GameObject.Find("boxCatapult");
+        BoxSecond ??= GameObject.Find("boxSecond");
+        BoxThird ??= GameObject.Find("boxThird");
+        CatapultSlot = BoxCatapult?.GetComponent<Grid>();
+        SecondSlot = BoxSecond?.GetComponent<Grid>();
+        ThirdSlotCell = BoxThird?.GetComponent<Grid>();
     }
 
     // The switch control sits between the two front slots, sized to the gap between them.

@@ -9,15 +9,15 @@ public sealed partial class LevelController
     public void PrepareNextBubbles(bool animflag)
     {
         Run.IsSwapping = true;
-        if (CatapultSlot is { busy: null })
+        if (CatapultSlot is { Busy: null })
         {
-            if (SecondSlot?.busy is not null)
+            if (SecondSlot?.Busy is not null)
             {
                 StartCoroutine(TwoToOne(animflag));
             }
             else if (Run.Parameters.MoveLimit >= 1)
             {
-                // A single move left still gets its ball: an empty catapult with a move to spend would block the level.
+                // A single move left still gets its ball: an empty catapult with a move to spend would block the Level.
                 CreateInSlot(CatapultSlot, animflag);
                 if (Run.Parameters.MoveLimit > 1)
                 {
@@ -35,13 +35,13 @@ public sealed partial class LevelController
     public IEnumerator TwoToOne(bool showAnim)
     {
         var second = SecondSlot!;
-        var moving = second.busy!;
-        second.busy = null;
+        var moving = second.Busy!;
+        second.Busy = null;
         MoveToSlot(moving, CatapultSlot!, BallPath.Path21, showAnim);
         int waiting = 1;
-        if (Run.ThirdSlot && ThirdSlotCell?.busy is { } third)
+        if (Run.ThirdSlot && ThirdSlotCell?.Busy is { } third)
         {
-            ThirdSlotCell.busy = null;
+            ThirdSlotCell.Busy = null;
             MoveToSlot(third, second, BallPath.Path32, false);
             waiting = 2;
         }
@@ -65,8 +65,8 @@ public sealed partial class LevelController
 
     public IEnumerator SwitchCor(bool animflag)
     {
-        var (a, b) = (CatapultSlot?.busy, SecondSlot?.busy);
-        var c = Run.ThirdSlot ? ThirdSlotCell?.busy : null;
+        var (a, b) = (CatapultSlot?.Busy, SecondSlot?.Busy);
+        var c = Run.ThirdSlot ? ThirdSlotCell?.Busy : null;
         bool moved = a is not null && b is not null;
         if (moved)
         {
@@ -90,7 +90,7 @@ public sealed partial class LevelController
 
     public void EnableThirdBall()
     {
-        if (Run.Parameters.MoveLimit > 2 && ThirdSlotCell is { busy: null } third && CreateInSlot(third, false) is { } go)
+        if (Run.Parameters.MoveLimit > 2 && ThirdSlotCell is { Busy: null } third && CreateInSlot(third, false) is { } go)
         {
             Pulse(go);
         }
@@ -103,7 +103,7 @@ public sealed partial class LevelController
     {
         Run.IsSwapping = true;
         var empty = new[] { CatapultSlot, SecondSlot, Run.ThirdSlot ? ThirdSlotCell : null }
-            .Where(slot => slot is { busy: null })
+            .Where(slot => slot is { Busy: null })
             .ToList();
         int n = (int)Math.Min(Run.Parameters.MoveLimit, empty.Count);
         foreach (var slot in empty.Take(n))

@@ -5,7 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// Stars, the drop handler and the dead-ball timer of the level controller.
+// Stars, the drop handler and the dead-ball timer of the Level controller.
 public sealed partial class LevelController
 {
     public const float DeadSmokeSeconds = 4f;
@@ -31,7 +31,7 @@ public sealed partial class LevelController
 
     public void DestroyDeadSmoke() => StartCoroutine(DestroySmokeLater());
 
-    // The dead ball ends the level: no moves, shot finished, lost.
+    // The dead ball ends the Level: no moves, shot finished, lost.
     public void EndByDeadBall()
     {
         Run.Parameters.MoveLimit = 0;
@@ -48,13 +48,13 @@ public sealed partial class LevelController
 
     private void UpdateStars()
     {
-        stars = Math.Max(stars, LevelGoals.StarsFor(Run.Score, Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
+        Stars = Math.Max(Stars, LevelGoals.StarsFor(Run.Score, Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
         int[] thresholds = [Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score];
-        for (int i = 0; i < starsObject.Length && i < thresholds.Length; i++)
+        for (int i = 0; i < StarsObject.Length && i < thresholds.Length; i++)
         {
-            if (!starsObject[i].ActiveSelf && Run.Score >= thresholds[i])
+            if (!StarsObject[i].ActiveSelf && Run.Score >= thresholds[i])
             {
-                starsObject[i].SetActive(true);
+                StarsObject[i].SetActive(true);
                 Run.Sounds.Play(StarSounds[i]);
             }
         }

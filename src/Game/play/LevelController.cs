@@ -6,27 +6,27 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
 
-// The level controller: score, goals, the launcher queue and the board's colour collections.
+// The Level controller: Score, goals, the launcher queue and the board's colour collections.
 public sealed partial class LevelController : LevelComponent, ILevelHost
 {
     public const float LoadScale = 2f;
     public const float LoadScaleSeconds = 0.25f;
 
-    public int stars;
-    public bool gameOver;
-    public BallColor lastBallColor;
+    public int Stars;
+    public bool IsOver;
+    public BallColor LastBallColor;
     public GameObject? BombEffect { get; set; }
     public GameObject? LineEffect { get; set; }
     public GameObject? UpEffect { get; set; }
     public GameObject? WinEffect;
     public GameObject? Balls;
     public GameObject? ThirdSlotCover;
-    public GameObject[] starsObject = [];
-    public GameObject? lastBall;
+    public GameObject[] StarsObject = [];
+    public GameObject? LastBall;
 
     private ILevelPlay? previousLevelHook;
 
-    // The score bar and the aim line of this level, set as the scene is built.
+    // The Score bar and the aim line of this Level, set as the scene is built.
     public ScoreBar? ScoreBar { get; set; }
     public AimLine? AimLine { get; set; }
 
@@ -52,7 +52,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     protected override void Awake()
     {
-        // A level opened straight from the command line still has its lives and coins.
+        // A Level opened straight from the command line still has its lives and coins.
         if (GameObject.FindObjectsOfType<InitScript>().Count == 0)
         {
             AddComponent<InitScript>();

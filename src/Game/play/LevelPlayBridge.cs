@@ -3,7 +3,7 @@ namespace BubbleForest.Play;
 using BubbleForest.Board;
 using BubbleForest.Progress;
 
-// What the counters and the boost shop see of the running level.
+// What the counters and the boost Shop see of the running Level.
 public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
 {
     public LevelController Controller => controller;
@@ -27,7 +27,7 @@ public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
     public int GoalTotal => LevelGoals.GoalTotal(Run.Parameters.Mode, Run.TotalTargets);
 
     public bool WaitingBallIsSpecial =>
-        Run.Controller().CatapultBall?.Ball.ball_color is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
+        Run.Controller().CatapultBall?.Ball.Code is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
 
     public void AddMoves(int moves)
     {

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// The two endings of a level run and the short wait after a dialog closes.
+// The two endings of a Level run and the short wait after a dialog closes.
 public sealed partial class LevelSequences
 {
     public const int SettleChecks = 20;
@@ -20,7 +20,7 @@ public sealed partial class LevelSequences
         {
             LevelAnalytics.LevelPassed(level);
         }
-        winStarted = true;
+        WinStarted = true;
         InitScript.AddLife(1);
         var main = Run.Controller();
         main?.WinEffect?.SetActive(true);
@@ -56,7 +56,7 @@ public sealed partial class LevelSequences
         {
             GameObject.Find(side)?.GetComponent<BoxCollider2D>()?.IsTrigger = false;
         }
-        var container = Run.Creator?.ballContainer ?? GameObject.Find("-Ball");
+        var container = Run.Creator?.BallContainer ?? GameObject.Find("-Ball");
         var balls = (container?.Transform.Children ?? []).Select(t => t.GameObject.GetComponent<BoardBall>()).OfType<BoardBall>().ToList();
         foreach (var b in balls)
         {
@@ -71,10 +71,10 @@ public sealed partial class LevelSequences
         while (Run.Parameters.MoveLimit > 0 && main is not null)
         {
             var slot = main.CatapultSlot;
-            if (slot?.busy is { } waiting)
+            if (slot?.Busy is { } waiting)
             {
                 Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;
-                slot.busy = null;
+                slot.Busy = null;
                 waiting.Transform.SetParent(main.Balls?.Transform);
                 waiting.Tag = "Ball";
                 BallFlight.Of(waiting).PushBallAFterWin();
@@ -99,17 +99,17 @@ public sealed partial class LevelSequences
         }
     }
 
-    // A won level always earns at least its first star.
+    // A won Level always earns at least its first star.
     private void GuaranteeFirstStar(LevelController? main)
     {
         int bound = (Run.Parameters.Star2Score - Run.Parameters.Star1Score) / 30;
         int r = bound > 0 ? Rng.Range(0, bound) : 0;
         Run.Score = Run.Parameters.Star1Score + 10 * r;
-        main?.stars = Math.Max(main.stars, 1);
+        main?.Stars = Math.Max(main.Stars, 1);
     }
 
     private void StoreResult(LevelController? main) =>
-        Run.BrokeRecord = LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.stars ?? 0, Run.Score);
+        Run.BrokeRecord = LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.Stars ?? 0, Run.Score);
 
     private IEnumerator LoseAction()
     {

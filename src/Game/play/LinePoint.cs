@@ -4,11 +4,11 @@ using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 
-// One dot of the aim line, drawn with the picture of the ball it aims; its glow shows while the aim boost is on.
+// One dot of the aim line, drawn with the Picture of the ball it aims; its glow shows while the aim boost is on.
 public sealed class LinePoint : Component
 {
-    public GameObject? lightbg;
-    public string picture = AimLine.PointerDefault;
+    public GameObject? Glow;
+    public string Picture = AimLine.PointerDefault;
 
     protected override void Start()
     {
@@ -18,9 +18,9 @@ public sealed class LinePoint : Component
 
     protected override void LateUpdate()
     {
-        if (GetComponent<SpriteRenderer>() is { } shown && shown.SpriteName != picture)
+        if (GetComponent<SpriteRenderer>() is { } shown && shown.SpriteName != Picture)
         {
-            shown.SpriteName = picture;
+            shown.SpriteName = Picture;
         }
     }
 }

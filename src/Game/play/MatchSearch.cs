@@ -28,9 +28,9 @@ public static class MatchSearch
 
     public static bool IsBubbleWithColor(BallColor code) => IsBaseColor(code) || IsAnimalColorBall(code);
 
-    // Flood fill from a ball through unchained balls of the colour (the colour ball joins any group),
-    // in neighbour order, as a recursive fill would visit them.
-    public static void findMatchedBubbles(BoardBall? start, BallColor color, List<BoardBall> found)
+    // Flood Fill from a ball through unchained balls of the colour (the colour ball joins any group),
+    // in neighbour order, as a recursive Fill would visit them.
+    public static void FindMatchedBubbles(BoardBall? start, BallColor color, List<BoardBall> found)
     {
         if (start is null)
         {
@@ -52,63 +52,63 @@ public static class MatchSearch
         }
     }
 
-    public static void findMatchedBubblesWithBombBall(BoardBall b, List<BoardBall> found)
+    public static void FindMatchedBubblesWithBombBall(BoardBall b, List<BoardBall> found)
     {
         var run = b.Run;
         found.Add(b);
-        b.normalexplode = false;
-        foreach (var other in BallsAt(run, BallPoint.getBombBallPoints(b.layout_row, b.layout_col)))
+        b.NormalExplode = false;
+        foreach (var other in BallsAt(run, BallPoint.GetBombBallPoints(b.Row, b.Column)))
         {
-            other.normalexplode = false;
-            other.shouldDestroy = true;
+            other.NormalExplode = false;
+            other.ShouldDestroy = true;
             found.Add(other);
         }
     }
 
     // Returns the world positions of the line's cells, the way the up look climbs.
-    public static List<Vector3> findMatchedBubblesWithUpBall(BoardBall b, List<BoardBall> found)
+    public static List<Vector3> FindMatchedBubblesWithUpBall(BoardBall b, List<BoardBall> found)
     {
         var run = b.Run;
         found.Add(b);
-        var line = BallPoint.getRocketBallPoints(b.layout_row, b.layout_col);
+        var line = BallPoint.GetRocketBallPoints(b.Row, b.Column);
         foreach (var other in BallsAt(run, line))
         {
-            other.shouldDestroy = true;
+            other.ShouldDestroy = true;
             found.Add(other);
         }
         var creator = run.Creator;
-        return creator is null ? [] : [.. line.Select(p => creator.GetBubblePositionByYX(p.row, p.column))];
+        return creator is null ? [] : [.. line.Select(p => creator.GetBubblePositionByYX(p.Row, p.Column))];
     }
 
-    public static void findMatchedBubblesWithBlotBall(LevelRun run, int row, List<BoardBall> found, bool markDestroy = true)
+    public static void FindMatchedBubblesWithBlotBall(LevelRun run, int row, List<BoardBall> found, bool markDestroy = true)
     {
         for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
         {
             if (run.BallAt(row, column) is { } other)
             {
-                other.normalexplode = false;
-                other.shouldDestroy |= markDestroy;
+                other.NormalExplode = false;
+                other.ShouldDestroy |= markDestroy;
                 found.Add(other);
             }
         }
     }
 
     private static IEnumerable<BoardBall> BallsAt(LevelRun run, IEnumerable<BallPoint> cells) =>
-        cells.Select(p => run.BallAt(p.row, p.column)).OfType<BoardBall>();
+        cells.Select(p => run.BallAt(p.Row, p.Column)).OfType<BoardBall>();
 
     private static void Visit(BoardBall b, BallColor color, List<BoardBall> found, Stack<IEnumerator<BoardBall>> stack)
     {
         var run = b.Run;
-        if (b.walked)
+        if (b.Walked)
         {
             return;
         }
-        b.walked = true;
-        if (b.chainBall || !(BubbleWithSameColor(b.ball_color, color) || b.ball_color == BallColor.color))
+        b.Walked = true;
+        if (b.ChainBall || !(BubbleWithSameColor(b.Code, color) || b.Code == BallColor.color))
         {
             return;
         }
         found.Add(b);
-        stack.Push(BoardSearch.OccupiedNeighbours(run, b.layout_row, b.layout_col).GetEnumerator());
+        stack.Push(BoardSearch.OccupiedNeighbours(run, b.Row, b.Column).GetEnumerator());
     }
 }

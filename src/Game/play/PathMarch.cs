@@ -22,7 +22,7 @@ public sealed class PathMarch
     public Func<float, float, BallPoint>? CellAt { get; init; }
 
     // Whether a world point off the grid is open space to fly through (a turned board's grid no longer
-    // covers the area around the launcher); off-grid points stop the march when not given.
+    // covers the area around the launcher); off-grid Points stop the march when not given.
     public Func<float, float, bool>? OpenOffGrid { get; init; }
 
     public static PathMarch? ForCurrentLevel(LevelRun run)
@@ -109,9 +109,9 @@ public sealed class PathMarch
 
     private bool IsFree(BallPoint cell)
     {
-        bool inside = cell.row >= 0 && cell.column >= 0 && cell.row < LevelRun.MaxRows
-            && cell.column < BoardGeometry.CellsInRow(cell.row);
-        return inside && !IsOccupied(cell.row, cell.column);
+        bool inside = cell.Row >= 0 && cell.Column >= 0 && cell.Row < LevelRun.MaxRows
+            && cell.Column < BoardGeometry.CellsInRow(cell.Row);
+        return inside && !IsOccupied(cell.Row, cell.Column);
     }
 
     // The half-cell gaps at the ends of the shifted rows let a ball slip past.

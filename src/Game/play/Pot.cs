@@ -8,15 +8,15 @@ using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// A pot under the launcher: a falling ball that lands in it is caught and scores the pot's value.
+// A pot under the launcher: a Falling ball that lands in it is caught and scores the pot's value.
 public sealed class Pot : LevelComponent, ICollisionHandler2D
 {
     public const int MaxSoundsAtOnce = 3;
     public const float SoundSeconds = 0.2f;
     public const float SplashSeconds = 2f;
 
-    public int score;
-    public string label = "";
+    public int Score;
+    public string Label = "";
 
     public void OnCollisionEnter2D(Collision2D collision)
     {
@@ -44,10 +44,10 @@ public sealed class Pot : LevelComponent, ICollisionHandler2D
         var splash = new GameObject("Splash");
         splash.Transform.Position = point;
         Destroy(splash, SplashSeconds);
-        Run.Controller().PopupScore(score * Run.ScoreMultiplier, point);
+        Run.Controller().PopupScore(Score * Run.ScoreMultiplier, point);
     }
 
-    protected override void Update() => label = (score * Run.ScoreMultiplier).ToString(CultureInfo.InvariantCulture);
+    protected override void Update() => Label = (Score * Run.ScoreMultiplier).ToString(CultureInfo.InvariantCulture);
 
     // A burst of catches plays only the first few sounds.
     private IEnumerator CountSound()

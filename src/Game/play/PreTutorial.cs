@@ -6,15 +6,15 @@ using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// The level banner: shows the goal of the level, then play begins.
+// The Level banner: shows the goal of the Level, then play begins.
 public sealed class PreTutorial : LevelComponent
 {
     public const float ShownSeconds = 1.5f;
 
-    public string[] pictures = ["banner_top", "banner_cherry", "banner_animal", "banner_food", "banner_boss"];
-    public string image = "";
+    public string[] Pictures = ["banner_top", "banner_cherry", "banner_animal", "banner_food", "banner_boss"];
+    public string Image = "";
 
-    public void disappearBanner()
+    public void HideBanner()
     {
         if (!GameObject.ActiveSelf)
         {
@@ -27,10 +27,10 @@ public sealed class PreTutorial : LevelComponent
 
     protected override void OnEnable()
     {
-        image = pictures[(int)Run.Parameters.Mode];
+        Image = Pictures[(int)Run.Parameters.Mode];
         Run.Sounds.Play("newpopupin");
         Run.Sounds.Play("newreadygo");
-        // The first launcher balls come with the banner, whatever started the level.
+        // The first launcher balls come with the banner, whatever started the Level.
         Run.Controller().PrepareNextBubbles(true);
         StartCoroutine(Hide());
     }
@@ -39,13 +39,13 @@ public sealed class PreTutorial : LevelComponent
     {
         if (Input.GetMouseButtonDown(0))
         {
-            disappearBanner();
+            HideBanner();
         }
     }
 
     private IEnumerator Hide()
     {
         yield return new WaitForSeconds(ShownSeconds);
-        disappearBanner();
+        HideBanner();
     }
 }

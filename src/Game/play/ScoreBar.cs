@@ -5,42 +5,42 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
-// The score bar: full at 1.2 times the third star, with the three star marks placed along it.
+// The Score bar: full at 1.2 times the third star, with the three star marks placed along it.
 public sealed class ScoreBar : LevelComponent
 {
     // The bar is full a fifth above the third star.
     public const float FullBarPerThirdStar = 1.2f;
 
-    public float maxWidth = 1f;
-    public float width = 6f;
-    public float sliderValue;
-    public float fillAmount;
-    public GameObject? curobj;
-    public UIImage? fill;
+    public float MaxWidth = 1f;
+    public float Width = 6f;
+    public float SliderValue;
+    public float FillAmount;
+    public GameObject? Marker;
+    public UIImage? Fill;
 
     public void UpdateDisplay(float fraction)
     {
-        sliderValue = maxWidth * fraction;
-        fillAmount = sliderValue;
-        fill?.FillAmount = fillAmount;
-        if (curobj is not null)
+        SliderValue = MaxWidth * fraction;
+        FillAmount = SliderValue;
+        Fill?.FillAmount = FillAmount;
+        if (Marker is not null)
         {
-            curobj.SetActive(sliderValue >= 0.025f && sliderValue <= 0.975f);
-            var p = curobj.Transform.LocalPosition;
-            curobj.Transform.LocalPosition = new Vector3(width * sliderValue - width / 2, p.Y, 0);
+            Marker.SetActive(SliderValue >= 0.025f && SliderValue <= 0.975f);
+            var p = Marker.Transform.LocalPosition;
+            Marker.Transform.LocalPosition = new Vector3(Width * SliderValue - Width / 2, p.Y, 0);
         }
-        if (maxWidth * fraction >= maxWidth)
+        if (MaxWidth * fraction >= MaxWidth)
         {
-            sliderValue = maxWidth;
+            SliderValue = MaxWidth;
         }
     }
 
     public void PrepareStars()
     {
         float full = FullBarPerThirdStar * Math.Max(Run.Parameters.Star3Score, 1);
-        PlaceStar("Star1", width * Run.Parameters.Star1Score / full - width / 2);
-        PlaceStar("Star2", width * Run.Parameters.Star2Score / full - width / 2);
-        PlaceStar("Star3", width / FullBarPerThirdStar - width / 2);
+        PlaceStar("Star1", Width * Run.Parameters.Star1Score / full - Width / 2);
+        PlaceStar("Star2", Width * Run.Parameters.Star2Score / full - Width / 2);
+        PlaceStar("Star3", Width / FullBarPerThirdStar - Width / 2);
     }
 
     protected override void Start()

@@ -7,7 +7,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
-// Adds points to the level score and shows them as a floating text for a second.
+// Adds Points to the Level Score and shows them as a floating Text for a second.
 public static class ScorePopups
 {
     public const string Plain = "Prefabs/PopupScore";
@@ -31,7 +31,7 @@ public static class ScorePopups
         popup.Transform.Position = position;
         popup.Transform.Rotation = 0;
         popup.Transform.LocalScale = Vector3.One;
-        popup.GetComponentInChildren<FloatingText>()?.text = value.ToString(CultureInfo.InvariantCulture);
+        popup.GetComponentInChildren<FloatingText>()?.Text = value.ToString(CultureInfo.InvariantCulture);
         EngineObject.Destroy(popup, Seconds);
     }
 

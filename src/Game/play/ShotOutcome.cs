@@ -7,6 +7,6 @@ public sealed record ShotOutcome(BallColor ShotColor, BoardBall? DeadNeighbour, 
 {
     // Three balls, a boosted ball, food, or a special shot always succeed.
     public bool Succeeds(int setCount, BoardBall shot) =>
-        setCount >= 3 || shot.boost_type > 0 || FoodHit
+        setCount >= 3 || shot.BoostIndex > 0 || FoodHit
         || ShotColor is BallColor.color or BallColor.bomb or BallColor.line or BallColor.up;
 }

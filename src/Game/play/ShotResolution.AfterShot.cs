@@ -23,12 +23,12 @@ public static partial class ShotResolution
         }
         foreach (var b in run.Colors.AddMinusSwitches.Where(OnScreen).ToList())
         {
-            (b.addBall, b.minusBall) = (b.minusBall, b.addBall);
-            b.GetComponent<BallLook>()?.ShowAddMinus(b.addBall);
+            (b.AddBall, b.MinusBall) = (b.MinusBall, b.AddBall);
+            b.GetComponent<BallLook>()?.ShowAddMinus(b.AddBall);
         }
         foreach (var b in run.Colors.MetalSwitches.Where(OnScreen).ToList())
         {
-            b.GetComponent<BallLook>()?.SetColor(b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill);
+            b.GetComponent<BallLook>()?.SetColor(b.Code == BallColor.kill ? BallColor.metal : BallColor.kill);
         }
         if (run.Parameters.Mode == ModeGame.Boss && run.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
         {
@@ -79,8 +79,8 @@ public static partial class ShotResolution
             int column = free[free.Count == 1 ? 0 : Rng.Range(0, free.Count - 1)];
             var color = run.Colors.Candidates[Rng.Range(0, run.Colors.Candidates.Count)];
             var position = creator.GetBubblePositionByYX(row, column);
-            creator.createBall(position, color, false, row, column);
-            var cloud = new GameObject("DarkCloud", creator._meshContainer?.Transform);
+            creator.CreateBall(position, color, false, row, column);
+            var cloud = new GameObject("DarkCloud", creator.MeshContainer?.Transform);
             cloud.Transform.Position = position;
         }
     }

@@ -18,7 +18,7 @@ public static partial class ShotResolution
             set.Add(n);
             dead = n;
         }
-        var s = shot.ball_color;
+        var s = shot.Code;
         bool kill = false;
         switch (s)
         {
@@ -28,19 +28,19 @@ public static partial class ShotResolution
                 set.Add(shot);
                 break;
             case BallColor.bomb:
-                MatchSearch.findMatchedBubblesWithBombBall(shot, set);
+                MatchSearch.FindMatchedBubblesWithBombBall(shot, set);
                 shot.ShowBombEffect(shot.GameObject, 0);
                 break;
             case BallColor.up:
-                shot.ShowUpEffect(shot.GameObject, MatchSearch.findMatchedBubblesWithUpBall(shot, set), 0);
+                shot.ShowUpEffect(shot.GameObject, MatchSearch.FindMatchedBubblesWithUpBall(shot, set), 0);
                 break;
             case BallColor.line:
-                MatchSearch.findMatchedBubblesWithBlotBall(run, shot.layout_row, set);
+                MatchSearch.FindMatchedBubblesWithBlotBall(run, shot.Row, set);
                 shot.ShowLineEffect(shot.GameObject, 0);
                 break;
             default:
-                kill = six.Any(n => n.ball_color == BallColor.kill);
-                MatchSearch.findMatchedBubbles(shot, s, set);
+                kill = six.Any(n => n.Code == BallColor.kill);
+                MatchSearch.FindMatchedBubbles(shot, s, set);
                 break;
         }
         bool food = TakeFood(shot, six, set);
@@ -51,7 +51,7 @@ public static partial class ShotResolution
             var chained = set.Where(b => b != shot && !six.Contains(b)).ToList();
             AddBoosterAreas(shot, chained, set, BoardTuning.BoosterAreaStepSeconds);
         }
-        var kept = set.Distinct().Where(b => !b.chainBall).ToList();
+        var kept = set.Distinct().Where(b => !b.ChainBall).ToList();
         set.Clear();
         set.AddRange(kept);
         return new ShotOutcome(s, dead, kill, food);
@@ -63,8 +63,8 @@ public static partial class ShotResolution
         var colours = new List<BallColor>();
         foreach (var n in neighbours)
         {
-            var code = n.ball_color;
-            BallColor[] add = IsTwoColor(code) ? TwoColors(code) : MatchSearch.IsBubbleWithColor(code) && !n.chainBall ? [code] : [];
+            var code = n.Code;
+            BallColor[] add = IsTwoColor(code) ? TwoColors(code) : MatchSearch.IsBubbleWithColor(code) && !n.ChainBall ? [code] : [];
             colours.AddRange(add.Where(c => !colours.Contains(c)));
         }
         return colours;
@@ -80,7 +80,7 @@ public static partial class ShotResolution
             ClearWalked(run);
             foreach (var n in neighbours)
             {
-                MatchSearch.findMatchedBubbles(n, colour, found);
+                MatchSearch.FindMatchedBubbles(n, colour, found);
             }
         }
         return found.Distinct().ToList();
@@ -92,14 +92,14 @@ public static partial class ShotResolution
         foreach (var colour in colours)
         {
             ClearWalked(run);
-            MatchSearch.findMatchedBubbles(shot, colour, set);
+            MatchSearch.FindMatchedBubbles(shot, colour, set);
             set.Remove(shot);
         }
     }
 
     private static bool TakeFood(BoardBall shot, List<BoardBall> six, List<BoardBall> set)
     {
-        var food = six.Where(n => n.ball_color == BallColor.food).ToList();
+        var food = six.Where(n => n.Code == BallColor.food).ToList();
         foreach (var f in food)
         {
             set.Add(f);
@@ -113,23 +113,23 @@ public static partial class ShotResolution
         return true;
     }
 
-    // Line balls add their row, then bomb balls their area, then up balls their line.
+    // Line balls add their Row, then bomb balls their area, then up balls their line.
     private static void AddBoosterAreas(BoardBall shot, IReadOnlyList<BoardBall> balls, List<BoardBall> set, float delay)
     {
         var run = shot.Run;
-        foreach (var b in balls.Where(b => b.ball_color == BallColor.line))
+        foreach (var b in balls.Where(b => b.Code == BallColor.line))
         {
-            MatchSearch.findMatchedBubblesWithBlotBall(run, b.layout_row, set, markDestroy: false);
+            MatchSearch.FindMatchedBubblesWithBlotBall(run, b.Row, set, markDestroy: false);
             shot.ShowLineEffect(b.GameObject, delay);
         }
-        foreach (var b in balls.Where(b => b.ball_color == BallColor.bomb))
+        foreach (var b in balls.Where(b => b.Code == BallColor.bomb))
         {
-            MatchSearch.findMatchedBubblesWithBombBall(b, set);
+            MatchSearch.FindMatchedBubblesWithBombBall(b, set);
             shot.ShowBombEffect(b.GameObject, delay);
         }
-        foreach (var b in balls.Where(b => b.ball_color == BallColor.up))
+        foreach (var b in balls.Where(b => b.Code == BallColor.up))
         {
-            shot.ShowUpEffect(b.GameObject, MatchSearch.findMatchedBubblesWithUpBall(b, set), delay);
+            shot.ShowUpEffect(b.GameObject, MatchSearch.FindMatchedBubblesWithUpBall(b, set), delay);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace BubbleForest.Play;
 using BubbleForest.Board;
 using static BubbleForest.Board.BallCodes;
 
-// A shot that destroys its set: obstacles react, creatures leave, move-change icons fly, and loose balls drop.
+// A shot that destroys its set: obstacles react, creatures leave, move-change Icons fly, and loose balls drop.
 public static partial class ShotResolution
 {
     public const float CreatureFallDelay = 0.1f;
@@ -12,14 +12,14 @@ public static partial class ShotResolution
     {
         var run = shot.Run;
         var set = run.Search.MatchSet;
-        set.RemoveAll(b => b.ball_color is BallColor.boss or BallColor.kill or BallColor.metal);
+        set.RemoveAll(b => b.Code is BallColor.boss or BallColor.kill or BallColor.metal);
         if (set.FirstOrDefault(b => b.Tag == "dead") is { } dead)
         {
             ShowDeadBall(dead);
         }
-        shot.showExplodeEffect(SplitTwoColourBalls(set, s));
+        shot.ShowExplodeEffect(SplitTwoColourBalls(set, s));
         ReactObstacles(run, set);
-        var sorted = set.OrderByDescending(b => b.layout_row * 11 + b.layout_col).ToList();
+        var sorted = set.OrderByDescending(b => b.Row * 11 + b.Column).ToList();
         set.Clear();
         set.AddRange(sorted);
         MeltIceNextTo(shot, set);
@@ -30,8 +30,8 @@ public static partial class ShotResolution
             shot.ShowMinusAddEffect(icons, total);
         }
         run.Combo++;
-        BoardColors.resetColorsMaybe(run);
-        shot.destroy(set, BoardTuning.ExplodeStepSeconds);
+        BoardColors.ResetCandidates(run);
+        shot.DestroyBalls(set, BoardTuning.ExplodeStepSeconds);
         DropLooseBalls(run, set);
     }
 
@@ -39,14 +39,14 @@ public static partial class ShotResolution
     private static List<BoardBall> SplitTwoColourBalls(List<BoardBall> set, BallColor s)
     {
         var changed = new List<BoardBall>();
-        foreach (var b in set.Where(b => b.twoColorBall).ToList())
+        foreach (var b in set.Where(b => b.TwoColorBall).ToList())
         {
-            GetTwoColor(b.ball_color, out var first, out var second);
+            GetTwoColor(b.Code, out var first, out var second);
             var next = first == s ? second : second == s ? first : BallColor.none;
             if (next != BallColor.none)
             {
                 set.Remove(b);
-                b.twoColorBall = false;
+                b.TwoColorBall = false;
                 b.GetComponent<BallLook>()?.ChangeTwoColorBallToNormalWithEffect(next);
                 changed.Add(b);
             }
@@ -58,28 +58,28 @@ public static partial class ShotResolution
     {
         foreach (var b in set.ToList())
         {
-            if (b.glassBall)
+            if (b.GlassBall)
             {
                 b.Transform.Find("Effect")?.GameObject.GetComponent<MarkGlass>()?.DestroyGlassAnimation();
-                b.glassBall = false;
-                if (!b.shouldDestroy)
+                b.GlassBall = false;
+                if (!b.ShouldDestroy)
                 {
                     set.Remove(b);
                 }
             }
-            else if (b.lockCoreBall)
+            else if (b.LockCoreBall)
             {
-                b.Transform.Find("Effect")?.GameObject.GetComponent<MarkLockCore>()?.destroyChainAnimation();
-                FreeChains(run, b.layout_row);
+                b.Transform.Find("Effect")?.GameObject.GetComponent<MarkLockCore>()?.DestroyChainAnimation();
+                FreeChains(run, b.Row);
             }
-            else if (b.cloudBall)
+            else if (b.CloudBall)
             {
                 b.GetComponent<BallLook>()?.RemoveCloudBlocker();
-                b.cloudBall = false;
+                b.CloudBall = false;
             }
             else
             {
-                b.updateAroundCloudState();
+                b.UpdateAroundCloudState();
             }
         }
     }
@@ -88,9 +88,9 @@ public static partial class ShotResolution
     {
         for (int c = 0; c < BoardGeometry.CellsInRow(row); c++)
         {
-            if (run.BallAt(row, c) is { chainBall: true } chained)
+            if (run.BallAt(row, c) is { ChainBall: true } chained)
             {
-                chained.chainBall = false;
+                chained.ChainBall = false;
                 chained.Transform.Find("Effect")?.GameObject.GetComponent<MarkChain>()?.Enabled = false;
             }
         }
@@ -104,11 +104,11 @@ public static partial class ShotResolution
         var colours = new List<BallColor>();
         foreach (var b in run.Balls.Where(b => b.Tag == "ice" && !set.Contains(b)))
         {
-            var gone = BoardSearch.OccupiedNeighbours(run, b.layout_row, b.layout_col).FirstOrDefault(set.Contains);
+            var gone = BoardSearch.OccupiedNeighbours(run, b.Row, b.Column).FirstOrDefault(set.Contains);
             if (gone is not null)
             {
                 ice.Add(b);
-                colours.Add(gone.ball_color);
+                colours.Add(gone.Code);
             }
         }
         if (ice.Count > 0)
@@ -117,23 +117,23 @@ public static partial class ShotResolution
         }
     }
 
-    private static bool HasMoveChange(BoardBall b) => b.minusBall || b.addBall;
+    private static bool HasMoveChange(BoardBall b) => b.MinusBall || b.AddBall;
 
-    // Creatures and food start to fall; add and minus balls make their icons, and the moves they change add up.
+    // Creatures and food start to fall; add and minus balls make their Icons, and the moves they change add up.
     private static List<AddMinusEffect> LeavingAndMoveChanges(List<BoardBall> set, out int total)
     {
         var icons = new List<AddMinusEffect>();
         total = 0;
         foreach (var b in set)
         {
-            if (IsAnimalColorBall(b.ball_color) || b.ball_color is BallColor.animal or BallColor.food)
+            if (IsAnimalColorBall(b.Code) || b.Code is BallColor.animal or BallColor.food)
             {
-                b.excludeColorChecking = true;
+                b.ExcludeColorChecking = true;
                 FallLater(b);
             }
             else if (HasMoveChange(b))
             {
-                int amount = (b.isAddMinusSwitchBall ? 1 : 2) * (b.minusBall ? -1 : 1);
+                int amount = (b.IsAddMinusSwitchBall ? 1 : 2) * (b.MinusBall ? -1 : 1);
                 total += amount;
                 if (AddMinusEffect.Create(b.GameObject, amount) is { } icon)
                 {
@@ -161,7 +161,7 @@ public static partial class ShotResolution
         BoardSearch.FindDropped(run, set, run.Search.Groups, run.Search.Dropped);
         foreach (var b in run.Search.Dropped)
         {
-            b.excludeColorChecking = true;
+            b.ExcludeColorChecking = true;
             BoardBall.ResetFlagOnBoard(b);
         }
     }

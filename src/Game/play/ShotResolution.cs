@@ -15,9 +15,9 @@ public static partial class ShotResolution
     public const float AfterShotWait = 0.2f;
     public const float SingleDelay = 0.1f;
 
-    public static void Start(BoardBall shot) => shot.Run.Controller().StartCoroutine(checkTheShoot(shot));
+    public static void Start(BoardBall shot) => shot.Run.Controller().StartCoroutine(ResolveShot(shot));
 
-    public static IEnumerator checkTheShoot(BoardBall shot)
+    public static IEnumerator ResolveShot(BoardBall shot)
     {
         var run = shot.Run;
         var main = run.Controller();
@@ -60,10 +60,10 @@ public static partial class ShotResolution
     private static void Settle(BoardBall shot, LevelController main, LevelBoard creator)
     {
         var run = creator.Run;
-        int r = shot.layout_row, c = shot.layout_col;
+        int r = shot.Row, c = shot.Column;
         if (run.Parameters.Mode == ModeGame.Vertical)
         {
-            shot.isTarget = r == 0;
+            shot.IsTarget = r == 0;
             if (r == 0)
             {
                 run.TargetsReached--;
@@ -73,7 +73,7 @@ public static partial class ShotResolution
         run.DeepestRow = Math.Max(run.DeepestRow, r);
         var go = shot.GameObject;
         go.Layer = GameLayers.Ball;
-        go.Transform.SetParent(creator.ballContainer?.Transform);
+        go.Transform.SetParent(creator.BallContainer?.Transform);
         EngineObject.Destroy(go.GetComponent<Rigidbody2D>());
         if (run.Parameters.Mode == ModeGame.Rounded)
         {
@@ -83,7 +83,7 @@ public static partial class ShotResolution
         shot.Enabled = false;
         if (go.GetComponent<BallFlight>() is { } flight)
         {
-            flight.setTarget = false;
+            flight.HasTarget = false;
             flight.Enabled = false;
         }
         if (!run.Balls.Contains(shot))
@@ -98,7 +98,7 @@ public static partial class ShotResolution
     {
         var run = creator.Run;
         go.Transform.Position = creator.GetBubblePositionByYX(row, column) with { Z = go.Transform.Position.Z };
-        var aim = go.GetComponent<BallFlight>()?.target ?? go.Transform.Position;
+        var aim = go.GetComponent<BallFlight>()?.Target ?? go.Transform.Position;
         run.RotatingBoard?.Rotate(aim, go.Transform.Position);
     }
 
@@ -113,7 +113,7 @@ public static partial class ShotResolution
         ClearWalked(run);
     }
 
-    private static void ClearWalked(LevelRun run) => run.Balls.ForEach(b => b.walked = false);
+    private static void ClearWalked(LevelRun run) => run.Balls.ForEach(b => b.Walked = false);
 
     private static void FailedShot(BoardBall shot, LevelController main, LevelBoard creator, ShotOutcome outcome)
     {
@@ -122,7 +122,7 @@ public static partial class ShotResolution
         {
             ShowDeadBall(dead);
         }
-        int r = shot.layout_row;
+        int r = shot.Row;
         if (outcome.KillNeighbour)
         {
             shot.DestroySingle(shot, SingleDelay);
@@ -138,16 +138,16 @@ public static partial class ShotResolution
             BoardColors.UpdateColorsForNewBall(run);
         }
         run.Combo = -1;
-        shot.updateAroundCloudState();
+        shot.UpdateAroundCloudState();
     }
 
     private static bool AloneInRow(BoardBall shot)
     {
         var run = shot.Run;
-        int r = shot.layout_row;
+        int r = shot.Row;
         for (int c = 0; c < BoardGeometry.CellsInRow(r); c++)
         {
-            if (c != shot.layout_col && run.Cells[r, c] is not null)
+            if (c != shot.Column && run.Cells[r, c] is not null)
             {
                 return false;
             }
@@ -163,7 +163,7 @@ public static partial class ShotResolution
             return;
         }
         run.DeadBallHit = true;
-        dead.showDeadBallEffect();
+        dead.ShowDeadBallEffect();
     }
 
     // Both colours of a two-colour code, or none.

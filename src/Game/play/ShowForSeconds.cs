@@ -7,13 +7,13 @@ using BubbleForest.Engine.Timing;
 // A notice that hides itself a moment after it is shown.
 public sealed class ShowForSeconds : Component
 {
-    public float seconds = 1.5f;
+    public float Seconds = 1.5f;
 
     protected override void OnEnable() => StartCoroutine(HideLater());
 
     private IEnumerator HideLater()
     {
-        yield return new WaitForSeconds(seconds);
+        yield return new WaitForSeconds(Seconds);
         GameObject.SetActive(false);
     }
 }

@@ -7,10 +7,10 @@ using BubbleForest.Engine.Scene;
 // The switch control: a press on "Change" or "Change2" swaps the waiting balls.
 public sealed class SwitchButton : LevelComponent
 {
-    // Width in world units of the switch picture at scale 1.
+    // Width in world units of the switch Picture at scale 1.
     public const float PictureWidth = 1f;
 
-    public float radius = 0.8f;
+    public float Radius = 0.8f;
 
     public static bool Allowed(LevelRun run)
     {
@@ -35,7 +35,7 @@ public sealed class SwitchButton : LevelComponent
         }
         var p = PointerWorld.Current();
         var centre = Transform.Position;
-        float reach = radius * Math.Max(Transform.LossyScale.X, 1f);
+        float reach = Radius * Math.Max(Transform.LossyScale.X, 1f);
         if ((p.X - centre.X) * (p.X - centre.X) + (p.Y - centre.Y) * (p.Y - centre.Y) <= reach * reach)
         {
             OnPress();

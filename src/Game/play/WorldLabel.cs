@@ -3,23 +3,23 @@ namespace BubbleForest.Play;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
-// An interface text pinned to a world object (the canvas shares the world's units), showing a live value.
+// An interface Text pinned to a world object (the canvas shares the world's units), showing a live value.
 public sealed class WorldLabel : Component
 {
-    public Transform? target;
-    public Func<string>? text;
+    public Transform? Target;
+    public Func<string>? Text;
 
     protected override void LateUpdate()
     {
-        if (target is null || target.GameObject.IsDestroyed)
+        if (Target is null || Target.GameObject.IsDestroyed)
         {
             return;
         }
-        var at = target.Position;
+        var at = Target.Position;
         Transform.Position = at with { Z = Transform.Position.Z };
-        if (text is not null && GetComponentInChildren<UIText>() is { } shown)
+        if (Text is not null && GetComponentInChildren<UIText>() is { } shown)
         {
-            shown.Text = text();
+            shown.Text = Text();
         }
     }
 }

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Scene;
 // The count badge ("Image...") and the plus sign ("Plus...") of a boost button.
 public sealed class BoostCountLabel : Component
 {
-    public Sprite? lockSprite;
+    public Sprite? LockSprite;
 
     private static readonly Dictionary<string, BoostType> ByName = new()
     {
@@ -42,10 +42,10 @@ public sealed class BoostCountLabel : Component
         return name.StartsWith(prefix, StringComparison.Ordinal) && ByName.TryGetValue(name[prefix.Length..], out type);
     }
 
-    // A locked button carries the lock picture.
+    // A locked button carries the lock Picture.
     private bool IsLocked()
     {
         var button = Transform.Parent?.GameObject;
-        return lockSprite is not null && Widgets.GetSprite(button) == lockSprite;
+        return LockSprite is not null && Widgets.GetSprite(button) == LockSprite;
     }
 }

@@ -12,37 +12,37 @@ public sealed class BoostShop : Component
     public const string LifeSpinVideoReward = "TurnTableLife";
     public const string BuyLifeEvent = "[Coin][Buy]FullLifes";
 
-    public bool buy3;
+    public bool Buy3;
 
-    public Sprite?[] icons = [];
-    public string[] titles = (string[])ShopContent.Titles.Clone();
-    public string[] descriptions = (string[])ShopContent.Descriptions.Clone();
-    public int[] prices = (int[])ShopContent.Prices.Clone();
-    public int[] prices3 = (int[])ShopContent.Prices3.Clone();
+    public Sprite?[] Icons = [];
+    public string[] Titles = (string[])ShopContent.Titles.Clone();
+    public string[] Descriptions = (string[])ShopContent.Descriptions.Clone();
+    public int[] Prices = (int[])ShopContent.Prices.Clone();
+    public int[] Prices3 = (int[])ShopContent.Prices3.Clone();
 
-    public GameObject? icon;
-    public GameObject? icon1;
-    public GameObject? icon3;
-    public GameObject? icon1_video;
-    public GameObject? title;
-    public GameObject? description;
-    public GameObject? price;
-    public GameObject? price3;
-    public GameObject? onlyoneitemprice;
-    public GameObject? leftitem;
-    public GameObject? rightitem;
-    public GameObject? leftitem_video;
-    public GameObject? onlyoneitem;
+    public GameObject? Icon;
+    public GameObject? Icon1;
+    public GameObject? Icon3;
+    public GameObject? Icon1Video;
+    public GameObject? Title;
+    public GameObject? Description;
+    public GameObject? Price;
+    public GameObject? Price3;
+    public GameObject? OnlyOneItemPrice;
+    public GameObject? LeftItem;
+    public GameObject? RightItem;
+    public GameObject? LeftItemVideo;
+    public GameObject? OnlyOneItem;
     public GameObject? FreeLifeTurnTableBtn;
     public GameObject? PayLifeTurnTableBtn;
     public GameObject? RewardVideoBtn;
     public GameObject? BuyFullLifeBtn;
 
-    public BoostType _boostType;
+    public BoostType BoostType;
 
     public static void Show(BoostType boostType) => Find()?.SetBoost(boostType);
 
-    // Closes the shop if it is up (after a buy from it went through).
+    // Closes the Shop if it is up (after a buy from it went through).
     public static void CloseShown()
     {
         var shop = Find();
@@ -55,17 +55,17 @@ public sealed class BoostShop : Component
     public void SetBoost(BoostType boostType)
     {
         PauseLevel();
-        _boostType = boostType;
+        BoostType = boostType;
         GameObject.SetActive(true);
-        var picture = Item(icons, boostType);
-        foreach (var image in new[] { icon, icon1, icon3, icon1_video })
+        var picture = Item(Icons, boostType);
+        foreach (var image in new[] { Icon, Icon1, Icon3, Icon1Video })
         {
             Widgets.SetSprite(image, picture);
         }
-        Widgets.SetText(title, Item(titles, boostType) ?? "");
-        Widgets.SetText(description, Item(descriptions, boostType) ?? "");
-        Widgets.SetText(price, PriceText(prices, boostType));
-        Widgets.SetText(price3, PriceText(prices3, boostType));
+        Widgets.SetText(Title, Item(Titles, boostType) ?? "");
+        Widgets.SetText(Description, Item(Descriptions, boostType) ?? "");
+        Widgets.SetText(Price, PriceText(Prices, boostType));
+        Widgets.SetText(Price3, PriceText(Prices3, boostType));
         if (boostType == BoostType.FullLifes)
         {
             ShowFullLifesOffer();
@@ -86,8 +86,8 @@ public sealed class BoostShop : Component
 
     public void BuyBoostByWatchVideo()
     {
-        buy3 = false;
-        ProgressHooks.Commands.BuyBoostByVideo(_boostType);
+        Buy3 = false;
+        ProgressHooks.Commands.BuyBoostByVideo(BoostType);
     }
 
     public void OnBtnClick(GameObject button)
@@ -106,7 +106,7 @@ public sealed class BoostShop : Component
         {
             Close();
             ProgressHooks.Sound.Play(Clips.Tap);
-            logBuyLifeEvent("freeSpin");
+            LogBuyLifeEvent("freeSpin");
             ProgressHooks.LifeTurnTable.UseFreeSpin();
             ProgressHooks.LifeTurnTable.Open();
         }
@@ -116,10 +116,10 @@ public sealed class BoostShop : Component
         }
     }
 
-    public void logBuyLifeEvent(string name) =>
+    public void LogBuyLifeEvent(string name) =>
         ProgressHooks.Analytics.LogEvent(BuyLifeEvent, new Dictionary<string, string> { [name] = "1" });
 
-    // The shop keeps the level paused for as long as it is up.
+    // The Shop keeps the Level paused for as long as it is up.
     protected override void Update() => PauseLevel();
 
     private static BoostShop? Find() => GameObject.FindIncludingInactive(Path)?.GetComponent<BoostShop>();
@@ -140,12 +140,12 @@ public sealed class BoostShop : Component
     private void ShowBoostOffer(BoostType boostType)
     {
         bool video = OffersVideo(boostType);
-        Widgets.SetActive(leftitem, !video);
-        Widgets.SetActive(leftitem_video, video);
+        Widgets.SetActive(LeftItem, !video);
+        Widgets.SetActive(LeftItemVideo, video);
         // Extra moves are used the moment they are bought and never kept, so a pack of three would
         // charge for two packs the player can never use.
-        Widgets.SetActive(rightitem, boostType != BoostType.AddBallsBoost);
-        Widgets.SetActive(onlyoneitem, false);
+        Widgets.SetActive(RightItem, boostType != BoostType.AddBallsBoost);
+        Widgets.SetActive(OnlyOneItem, false);
     }
 
     // A video is offered to players who do not buy, when one is ready, always when coins are short
@@ -154,16 +154,16 @@ public sealed class BoostShop : Component
     {
         var videos = ProgressHooks.Videos;
         return !videos.IsWillingToPay && videos.IsReady
-            && (InitScript.Gems < Item(prices, boostType) || Rng.Value < 0.5f);
+            && (InitScript.Coins < Item(Prices, boostType) || Rng.Value < 0.5f);
     }
 
     private void ShowFullLifesOffer()
     {
-        Widgets.SetActive(leftitem, false);
-        Widgets.SetActive(leftitem_video, false);
-        Widgets.SetActive(rightitem, false);
-        Widgets.SetActive(onlyoneitem, true);
-        Widgets.SetText(onlyoneitemprice, ShopContent.FullLifesPrice.ToString(CultureInfo.InvariantCulture));
+        Widgets.SetActive(LeftItem, false);
+        Widgets.SetActive(LeftItemVideo, false);
+        Widgets.SetActive(RightItem, false);
+        Widgets.SetActive(OnlyOneItem, true);
+        Widgets.SetText(OnlyOneItemPrice, ShopContent.FullLifesPrice.ToString(CultureInfo.InvariantCulture));
         Route(BuyFullLifeBtn);
         foreach (var button in new[] { FreeLifeTurnTableBtn, PayLifeTurnTableBtn, RewardVideoBtn })
         {
@@ -185,7 +185,7 @@ public sealed class BoostShop : Component
         {
             return PayLifeTurnTableBtn;
         }
-        return InitScript.Gems < ShopContent.LifeSpinPrice || Rng.Value < 0.5f ? RewardVideoBtn : PayLifeTurnTableBtn;
+        return InitScript.Coins < ShopContent.LifeSpinPrice || Rng.Value < 0.5f ? RewardVideoBtn : PayLifeTurnTableBtn;
     }
 
     private void Route(GameObject? button)
@@ -198,19 +198,19 @@ public sealed class BoostShop : Component
 
     private void Buy(bool three, Action<BoostType, int, int> command)
     {
-        var table = three ? prices3 : prices;
-        // No price for this goods: nothing is sold rather than something given away.
-        if ((int)_boostType >= table.Length)
+        var table = three ? Prices3 : Prices;
+        // No Price for this goods: nothing is sold rather than something given away.
+        if ((int)BoostType >= table.Length)
         {
             return;
         }
-        buy3 = three;
-        command(_boostType, three ? 3 : 1, table[(int)_boostType]);
+        Buy3 = three;
+        command(BoostType, three ? 3 : 1, table[(int)BoostType]);
     }
 
     private void BuyFullLives()
     {
-        if (InitScript.Gems < ShopContent.FullLifesPrice)
+        if (InitScript.Coins < ShopContent.FullLifesPrice)
         {
             return;
         }
@@ -218,19 +218,19 @@ public sealed class BoostShop : Component
         ProgressHooks.Sound.Play(Clips.Tap);
         InitScript.RestoreLifes();
         InitScript.SpendGems(ShopContent.FullLifesPrice);
-        logBuyLifeEvent("full");
+        LogBuyLifeEvent("full");
         BuyDone.Show(BoostType.FullLifes, 0, 1);
     }
 
     private void BuyLifeSpin()
     {
         ProgressHooks.Sound.Play(Clips.Tap);
-        if (InitScript.Gems < ShopContent.LifeSpinPrice)
+        if (InitScript.Coins < ShopContent.LifeSpinPrice)
         {
             return;
         }
         Close();
-        logBuyLifeEvent("paySpin");
+        LogBuyLifeEvent("paySpin");
         InitScript.SpendGems(ShopContent.LifeSpinPrice);
         ProgressHooks.LifeTurnTable.Open();
     }

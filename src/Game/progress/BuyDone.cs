@@ -14,24 +14,24 @@ public sealed class BuyDone : Component
     public const string DoubleReward = "DoubleReward";
     public const float ButtonCheckInterval = 2f;
 
-    public Sprite?[] icons = [];
-    public string[] titles = (string[])ShopContent.GrantTexts.Clone();
+    public Sprite?[] Icons = [];
+    public string[] Titles = (string[])ShopContent.GrantTexts.Clone();
 
-    public GameObject? icon;
-    public GameObject? title;
-    public GameObject? description;
-    public GameObject? buyDoneObj;
-    public GameObject? noAdObject;
-    public GameObject? rewardAdObject;
+    public GameObject? Icon;
+    public GameObject? Title;
+    public GameObject? Description;
+    public GameObject? BuyDoneObj;
+    public GameObject? NoAdObject;
+    public GameObject? RewardAdObject;
     public GameObject? DoubleAdObject;
-    public GameObject? rewardAdBtn;
-    public GameObject? doubleBtn;
-    public IWidgetAnimation? rewardAnimator;
-    public IWidgetAnimation? doubleAnimator;
+    public GameObject? RewardAdBtn;
+    public GameObject? DoubleBtn;
+    public IWidgetAnimation? RewardAnimator;
+    public IWidgetAnimation? DoubleAnimator;
 
-    public int doubleCount;
-    public BoostType doubleBoostType;
-    public Coroutine? checkCor;
+    public int DoubleCount;
+    public BoostType DoubleBoostType;
+    public Coroutine? CheckCor;
 
     // Full lives come with a plain close button; everything else offers to double the grant.
     public static void Show(BoostType boosttype, int dlgtype, int cnt) =>
@@ -51,7 +51,7 @@ public sealed class BuyDone : Component
         _ => "SUCCEED",
     };
 
-    // Grant text with the count in place of "xxx"; the life limit and gift packs read as written.
+    // Grant Text with the count in place of "xxx"; the life limit and gift packs read as written.
     public static string Describe(string text, BoostType boosttype, int cnt) =>
         boosttype is BoostType.LifeLimit or BoostType.GiftPacks
             ? text
@@ -59,18 +59,18 @@ public sealed class BuyDone : Component
 
     public void SetBoostType(BoostType boosttype, int dlgtype, int cnt, int btnType)
     {
-        doubleCount = cnt;
-        doubleBoostType = boosttype;
+        DoubleCount = cnt;
+        DoubleBoostType = boosttype;
         if (Enum.IsDefined(boosttype))
         {
             ShowPanels(btnType);
         }
-        Widgets.SetText(title, TitleFor(dlgtype));
-        if ((int)boosttype < icons.Length)
+        Widgets.SetText(Title, TitleFor(dlgtype));
+        if ((int)boosttype < Icons.Length)
         {
-            Widgets.SetSprite(icon, icons[(int)boosttype]);
-            var text = (int)boosttype < titles.Length ? titles[(int)boosttype] : "";
-            Widgets.SetText(description, Describe(text, boosttype, cnt));
+            Widgets.SetSprite(Icon, Icons[(int)boosttype]);
+            var text = (int)boosttype < Titles.Length ? Titles[(int)boosttype] : "";
+            Widgets.SetText(Description, Describe(text, boosttype, cnt));
         }
     }
 
@@ -78,30 +78,30 @@ public sealed class BuyDone : Component
     {
         StopButtonCheck();
         ProgressHooks.Videos.Request(rewardType, 1);
-        Widgets.SetInteractable(rewardAdBtn, false);
+        Widgets.SetInteractable(RewardAdBtn, false);
         GameObject.SetActive(false);
     }
 
     public void OnDoubleBtnClick()
     {
         StopButtonCheck();
-        ProgressHooks.Videos.SetDoubleType(doubleBoostType);
-        ProgressHooks.Videos.Request(DoubleReward, doubleCount);
-        Widgets.SetInteractable(doubleBtn, false);
+        ProgressHooks.Videos.SetDoubleType(DoubleBoostType);
+        ProgressHooks.Videos.Request(DoubleReward, DoubleCount);
+        Widgets.SetInteractable(DoubleBtn, false);
         StartCoroutine(HideNextFrame());
     }
 
-    protected override void OnDisable() => checkCor = null;
+    protected override void OnDisable() => CheckCor = null;
 
     private void ShowPanels(int btnType)
     {
-        Widgets.SetActive(noAdObject, btnType == 0);
+        Widgets.SetActive(NoAdObject, btnType == 0);
         Widgets.SetActive(DoubleAdObject, btnType == 1);
-        Widgets.SetActive(rewardAdObject, btnType == 2);
+        Widgets.SetActive(RewardAdObject, btnType == 2);
         StopButtonCheck();
         if ((btnType == 1 || btnType == 2) && IsActiveAndEnabled)
         {
-            checkCor = StartCoroutine(CheckButtons());
+            CheckCor = StartCoroutine(CheckButtons());
         }
     }
 
@@ -110,9 +110,9 @@ public sealed class BuyDone : Component
         while (true)
         {
             bool ready = ProgressHooks.Videos.IsReady;
-            Widgets.SetInteractable(rewardAdBtn, ready);
-            Widgets.SetInteractable(doubleBtn, ready);
-            foreach (var animation in new[] { rewardAnimator, doubleAnimator })
+            Widgets.SetInteractable(RewardAdBtn, ready);
+            Widgets.SetInteractable(DoubleBtn, ready);
+            foreach (var animation in new[] { RewardAnimator, DoubleAnimator })
             {
                 if (ready)
                 {
@@ -129,8 +129,8 @@ public sealed class BuyDone : Component
 
     private void StopButtonCheck()
     {
-        StopCoroutine(checkCor);
-        checkCor = null;
+        StopCoroutine(CheckCor);
+        CheckCor = null;
     }
 
     private IEnumerator HideNextFrame()

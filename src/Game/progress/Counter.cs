@@ -4,14 +4,14 @@ using BubbleForest.Engine.Rendering;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
 
-// A text that shows one value, chosen by its object's name.
+// A Text that shows one value, chosen by its object's name.
 public sealed class Counter : Component
 {
     public const int FewMovesLeft = 5;
     public const string MapScene = "map";
 
     // On the map a zero count reads "0"; elsewhere it reads "+" (tap to buy).
-    public bool boostNames;
+    public bool BoostNames;
 
     private Color normalColor = Color.White;
 
@@ -38,11 +38,11 @@ public sealed class Counter : Component
         {
             "Moves" => Number(level.Moves),
             "Scores" or "Score" => Number(level.Score),
-            "Level" => Number(InitScript.openLevel),
-            "PlayLevel" => string.Format(CultureInfo.InvariantCulture, "LEVEL {0:D}", InitScript.openLevel),
+            "Level" => Number(InitScript.OpenLevel),
+            "PlayLevel" => string.Format(CultureInfo.InvariantCulture, "LEVEL {0:D}", InitScript.OpenLevel),
             "Target" => GoalTexts.Progress(level.Mode, level.GoalProgress, level.GoalTotal),
             "Lifes" => Number(InitScript.GetLife()),
-            "Gems" => Number(InitScript.Gems),
+            "Gems" => Number(InitScript.Coins),
             "TargetDescription" => GoalDescription(level),
             "TargetDescriptionOver" => GoalTexts.Failed(level.Mode),
             _ => BoostCount(name),
@@ -56,7 +56,7 @@ public sealed class Counter : Component
             return GoalTexts.ForLevel(level.Mode, level.Moves);
         }
         var holder = InitScript.Instance;
-        return holder is null ? null : GoalTexts.ForMap(holder.currentTarget);
+        return holder is null ? null : GoalTexts.ForMap(holder.CurrentTarget);
     }
 
     private string? BoostCount(string name)
@@ -72,7 +72,7 @@ public sealed class Counter : Component
             return null;
         }
         int count = holder.CountOf(type);
-        return count <= 0 && !boostNames ? "+" : Number(count);
+        return count <= 0 && !BoostNames ? "+" : Number(count);
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -26,7 +26,7 @@ public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataMana
 
     public void ClearLevelProgress(int level) => PlayerPrefs.DeleteKey(GetLevelKey(level));
 
-    public string getFailedCountKey(int level) => ProgressKeys.LevelFail(level).Name;
+    public string GetFailedCountKey(int level) => ProgressKeys.LevelFail(level).Name;
 
     public int GetLevelFailedCount(int level) => ProgressKeys.LevelFail(level).Read();
 
@@ -39,7 +39,7 @@ public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataMana
         WriteAndSave(ProgressKeys.LevelFail(level), count);
     }
 
-    public string getScoreKey(int level) => ProgressKeys.Score(level).Name;
+    public string GetScoreKey(int level) => ProgressKeys.Score(level).Name;
 
     public int GetLevelScore(int level) => ProgressKeys.Score(level).Read();
 

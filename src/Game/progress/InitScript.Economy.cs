@@ -24,8 +24,8 @@ public sealed partial class InitScript
 
     public void AddGemsWithoutPanel(int count)
     {
-        SetCoins(Gems + count);
-        gemsText?.GetComponent<IWidgetAnimation>()?.Play();
+        SetCoins(Coins + count);
+        GemsText?.GetComponent<IWidgetAnimation>()?.Play();
     }
 
     // Callers check the balance first.
@@ -35,7 +35,7 @@ public sealed partial class InitScript
         {
             ProgressHooks.Sound.Play(Clips.Coin);
         }
-        SetCoins(Gems - count);
+        SetCoins(Coins - count);
     }
 
     public void BuyBoost(BoostType type, int count, int price)
@@ -116,8 +116,8 @@ public sealed partial class InitScript
 
     private static void SetCoins(int coins)
     {
-        Gems = coins;
-        Data.SetCoins(Gems);
+        Coins = coins;
+        Data.SetCoins(Coins);
     }
 
     private static void AddStoredCount(BoostType type, int count)

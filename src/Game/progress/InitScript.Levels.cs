@@ -7,7 +7,7 @@ public sealed partial class InitScript
 {
     public const string StartDialogPath = "Canvas/MenuPlay";
 
-    // Subscribed to the map's level-selected event while the holder is enabled.
+    // Subscribed to the map's Level-selected event while the holder is enabled.
     public void OnLevelClicked(int level)
     {
         var selection = ProgressHooks.Selection;
@@ -21,12 +21,12 @@ public sealed partial class InitScript
     public void PopupLevelPlayDialog(int level)
     {
         Data.SetOpenLevel(level);
-        openLevel = level;
+        OpenLevel = level;
         if (level > Data.GetPlayedLevel())
         {
             Data.SetPlayedLevel(level);
         }
-        currentTarget = ProgressHooks.Selection.ModeOf(level);
+        CurrentTarget = ProgressHooks.Selection.ModeOf(level);
         GameObject.FindIncludingInactive(StartDialogPath)?.SetActive(true);
     }
 }

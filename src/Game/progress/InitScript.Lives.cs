@@ -6,32 +6,32 @@ public sealed partial class InitScript
 {
     public const string OutOfLivesEvent = "[OutOfLives]";
 
-    public static void RestoreLifes() => SetLives(CapOfLife);
+    public static void RestoreLifes() => SetLives(LifeCap);
 
-    public static void AddLife(int count) => SetLives((int)Math.Min((long)Lifes + count, CapOfLife));
+    public static void AddLife(int count) => SetLives((int)Math.Min((long)Lives + count, LifeCap));
 
     // A cap lowered in the store since the lives were counted takes effect here.
     public static int GetLife()
     {
-        if (Lifes > CapOfLife)
+        if (Lives > LifeCap)
         {
-            SetLives(CapOfLife);
+            SetLives(LifeCap);
         }
-        return Lifes;
+        return Lives;
     }
 
     public static void SpendLife(int count)
     {
-        if (Lifes < 1)
+        if (Lives < 1)
         {
             return;
         }
-        Lifes -= count;
-        if (Lifes == 0)
+        Lives -= count;
+        if (Lives == 0)
         {
             ProgressHooks.Analytics.LogEvent(OutOfLivesEvent);
         }
-        Data.SetLifeCount(Lifes);
+        Data.SetLifeCount(Lives);
     }
 
     // The retry command credits the time away before it checks for a life.
@@ -39,7 +39,7 @@ public sealed partial class InitScript
 
     private static void SetLives(int count)
     {
-        Lifes = count;
-        Data.SetLifeCount(Lifes);
+        Lives = count;
+        Data.SetLifeCount(Lives);
     }
 }

@@ -12,21 +12,21 @@ public sealed partial class InitScript : Component
     public const string GameScene = "game";
 
     public static InitScript? Instance;
-    public static int openLevel;
-    public static bool sound;
-    public static bool music;
-    public static bool launchflag;
+    public static int OpenLevel;
+    public static bool Sound;
+    public static bool Music;
+    public static bool Launched;
     public static bool FirstTime;
-    public static int Lifes;
-    public static int CapOfLife = ProgressKeys.DefaultLifeCap;
+    public static int Lives;
+    public static int LifeCap = ProgressKeys.DefaultLifeCap;
     public static string LifeLimitSaveString = PlayPrefConstant.KEY_LIFE_LIMIT;
-    public static int Gems;
+    public static int Coins;
     public static float RestLifeTimer;
     public static string DateOfExit = "";
     public static DateTime DateOfRestLife;
-    public static string timeForReps = "";
+    public static string TimeForReps = "";
 
-    public GameObject? gemsText;
+    public GameObject? GemsText;
     public int AddBallsBoost;
     public int SwitchBallsBoost;
     public int ColorBallBoost;
@@ -35,8 +35,8 @@ public sealed partial class InitScript : Component
     public int LineBallBoost;
     public int UpBallBoost;
     public bool BoostActivated;
-    public Target[] targets = [];
-    public Target currentTarget;
+    public Target[] Targets = [];
+    public Target CurrentTarget;
 
     private static GameDataManager Data => GameDataManager.Instance;
 
@@ -45,9 +45,9 @@ public sealed partial class InitScript : Component
         Instance = this;
         DateOfExit = ProgressKeys.DateOfExit.Read();
         RestLifeTimer = LoadRestLifeTimer();
-        Gems = Data.GetCoins();
-        Lifes = Data.GetLifeCount();
-        CapOfLife = new IntKey(LifeLimitSaveString, ProgressKeys.DefaultLifeCap).Read();
+        Coins = Data.GetCoins();
+        Lives = Data.GetLifeCount();
+        LifeCap = new IntKey(LifeLimitSaveString, ProgressKeys.DefaultLifeCap).Read();
         if (ProgressKeys.Launched.Read() == 0)
         {
             GrantFirstLaunch();
@@ -66,22 +66,22 @@ public sealed partial class InitScript : Component
         {
             ProgressKeys.RestLifeTimer.Write(RestLifeTimer);
         }
-        ProgressKeys.Lives.Write(Lifes);
+        ProgressKeys.Lives.Write(Lives);
         StampExit();
-        ProgressKeys.Coins.Write(Gems);
+        ProgressKeys.Coins.Write(Coins);
         ProgressStore.Flush();
     }
 
     protected override void OnDisable()
     {
         ProgressKeys.RestLifeTimer.Write(RestLifeTimer);
-        ProgressKeys.Lives.Write(Lifes);
-        // Time spent in a level does not count as away: the map's stamp from before the level stays.
+        ProgressKeys.Lives.Write(Lives);
+        // Time spent in a Level does not count as away: the map's stamp from before the Level stays.
         if (SceneManager.GetActiveScene().Name != GameScene)
         {
             StampExit();
         }
-        ProgressKeys.Coins.Write(Gems);
+        ProgressKeys.Coins.Write(Coins);
         ProgressStore.Flush();
     }
 
@@ -96,11 +96,11 @@ public sealed partial class InitScript : Component
     // Counts the launch once per process, and stamps the first launch ever.
     public static void CountLaunch()
     {
-        if (launchflag)
+        if (Launched)
         {
             return;
         }
-        launchflag = true;
+        Launched = true;
         Data.SetLanuchCount(Data.GetLanuchCount() + 1);
         if (!Data.IsOldUser())
         {
@@ -125,10 +125,10 @@ public sealed partial class InitScript : Component
     private static void GrantFirstLaunch()
     {
         FirstTime = true;
-        Lifes = CapOfLife;
-        Gems = FirstLaunchCoins;
-        Data.SetCoins(Gems);
-        Data.SetLifeCount(Lifes);
+        Lives = LifeCap;
+        Coins = FirstLaunchCoins;
+        Data.SetCoins(Coins);
+        Data.SetLifeCount(Lives);
         ProgressKeys.Launched.Write(1);
         ProgressKeys.Music.Write(1);
         ProgressKeys.Sound.Write(1);

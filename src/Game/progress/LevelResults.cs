@@ -3,7 +3,7 @@ namespace BubbleForest.Progress;
 // What a finished run leaves in the store.
 public static class LevelResults
 {
-    // Keeps the better stars and score; true when the score is a new best.
+    // Keeps the better Stars and Score; true when the Score is a new best.
     public static bool RecordWin(int level, int stars, int score)
     {
         var data = GameDataManager.Instance;

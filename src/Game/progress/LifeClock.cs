@@ -8,10 +8,10 @@ public static class LifeClock
 {
     public const float TotalTimeForRestLife = 900f;
 
-    // A life may fall due up to this many seconds early.
+    // A life may fall due up to this many Seconds early.
     private const float Slack = 1f;
 
-    // Advances the clock by e seconds (a frame, or the time away).
+    // Advances the clock by e Seconds (a frame, or the time away).
     public static void TimeCount(float elapsed)
     {
         if (InitScript.RestLifeTimer <= 0)
@@ -72,7 +72,7 @@ public static class LifeClock
         }
     }
 
-    private static bool FillsAllLives(double away) => away > TotalTimeForRestLife * (InitScript.CapOfLife - InitScript.Lifes);
+    private static bool FillsAllLives(double away) => away > TotalTimeForRestLife * (InitScript.LifeCap - InitScript.Lives);
 
     // Both catch-ups restart the stamp here, so a life spent later on the same screen is not refilled
     // from the old exit time.
@@ -86,12 +86,12 @@ public static class LifeClock
     // Counts the lives due, moves the timer and adds them; true when lives were added.
     private static bool Advance(float elapsed, float overshoot)
     {
-        // Lives due: how often 900 s fit into the overshoot (with the slack), counted without a loop so
+        // Lives due: how often 900 s fit into the overshoot (with the slack), counted without a Loop so
         // that a far-off clock cannot stall the frame.
         double due = overshoot >= -Slack ? Math.Floor((overshoot + Slack) / TotalTimeForRestLife) + 1 : 0;
         double left = overshoot - due * TotalTimeForRestLife;
         InitScript.RestLifeTimer = Math.Min(InitScript.RestLifeTimer - elapsed, InitScript.MaxRestLifeTimer);
-        if (InitScript.RestLifeTimer > Slack || InitScript.Lifes >= InitScript.CapOfLife)
+        if (InitScript.RestLifeTimer > Slack || InitScript.Lives >= InitScript.LifeCap)
         {
             return false;
         }

@@ -9,8 +9,8 @@ public sealed class LifeCounter : Component
 {
     public const string FullText = "FULL";
 
-    public GameObject? text;
-    public bool startTimer;
+    public GameObject? Text;
+    public bool StartTimer;
 
     public static float TotalTimeForRestLife => LifeClock.TotalTimeForRestLife;
 
@@ -22,19 +22,19 @@ public sealed class LifeCounter : Component
         return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
     }
 
-    protected override void Awake() => text = GameObject;
+    protected override void Awake() => Text = GameObject;
 
     // Re-synchronise on the next frame.
-    protected override void OnEnable() => startTimer = false;
+    protected override void OnEnable() => StartTimer = false;
 
     protected override void Update()
     {
-        if (!startTimer)
+        if (!StartTimer)
         {
             InitScript.DateOfRestLife = WallClock.Now;
-            startTimer = InitScript.Lifes < InitScript.CapOfLife && LifeClock.CheckPassedTime();
+            StartTimer = InitScript.Lives < InitScript.LifeCap && LifeClock.CheckPassedTime();
         }
-        if (startTimer)
+        if (StartTimer)
         {
             // Lives come back in real time, whatever the game's time scale.
             LifeClock.TimeCount(Time.UnscaledDeltaTime);
@@ -50,7 +50,7 @@ public sealed class LifeCounter : Component
         }
         else
         {
-            startTimer = false;
+            StartTimer = false;
         }
     }
 
@@ -58,12 +58,12 @@ public sealed class LifeCounter : Component
 
     private void ShowTime()
     {
-        if (InitScript.Lifes >= InitScript.CapOfLife)
+        if (InitScript.Lives >= InitScript.LifeCap)
         {
-            Widgets.SetText(text, FullText);
+            Widgets.SetText(Text, FullText);
             return;
         }
-        InitScript.timeForReps = TimeText(InitScript.RestLifeTimer);
-        Widgets.SetText(text, InitScript.timeForReps);
+        InitScript.TimeForReps = TimeText(InitScript.RestLifeTimer);
+        Widgets.SetText(Text, InitScript.TimeForReps);
     }
 }

@@ -4,11 +4,11 @@ public sealed class SpecificLevelFailedCountArgs : EventArgs
 {
     public SpecificLevelFailedCountArgs(int level, int failedCount)
     {
-        this.level = level;
-        this.failedCount = failedCount;
+        this.Level = level;
+        this.FailedCount = failedCount;
     }
 
-    public int level { get; set; }
+    public int Level { get; set; }
 
-    public int failedCount { get; set; }
+    public int FailedCount { get; set; }
 }

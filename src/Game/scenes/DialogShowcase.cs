@@ -10,14 +10,14 @@ using BubbleForest.Screens;
 
 /// <summary>
 /// A check scene for the economy's dialogs over the forest: the counter bar on top and one dialog.
-/// "dialogs" cycles through every variant; "dialog-NAME" holds one, so a screenshot can show each.
+/// "dialogs" cycles through every Variant; "dialog-NAME" holds one, so a screenshot can show each.
 /// </summary>
 public static class DialogShowcase
 {
     public const string Name = "dialogs";
     public const string Prefix = "dialog-";
 
-    // Tries for the variants that a coin toss decides (a video instead of the single buy, the video spin).
+    // Tries for the Variants that a coin toss decides (a video instead of the single buy, the video spin).
     private const int Tosses = 64;
 
     internal static IReadOnlyList<ShowcaseVariant> Variants { get; } =
@@ -26,7 +26,7 @@ public static class DialogShowcase
         new("shop-video", (hooks, shop) =>
         {
             hooks.VideoReady = true;
-            Toss(() => shop.SetBoost(BoostType.ColorBallBoost), () => shop.leftitem_video!.ActiveSelf);
+            Toss(() => shop.SetBoost(BoostType.ColorBallBoost), () => shop.LeftItemVideo!.ActiveSelf);
         }),
         new("shop-lives-free", (hooks, shop) =>
         {
@@ -83,11 +83,11 @@ public static class DialogShowcase
         background.SpriteName = "bg_forest";
         background.RaycastTarget = false;
 
-        holder.gemsText = CounterBarBuilder.Build(canvasObject).Gems;
+        holder.GemsText = CounterBarBuilder.Build(canvasObject).Gems;
         var cycle = canvasObject.AddComponent<ShowcaseCycle>();
-        cycle.shop = BoostShopBuilder.Build(canvasObject, onMap: true);
-        cycle.done = BuyDoneBuilder.Build(canvasObject);
-        cycle.variants = variants;
+        cycle.Shop = BoostShopBuilder.Build(canvasObject, onMap: true);
+        cycle.Done = BuyDoneBuilder.Build(canvasObject);
+        cycle.Variants = variants;
     }
 
     private static void Toss(Action show, Func<bool> wanted)

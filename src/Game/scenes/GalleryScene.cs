@@ -8,14 +8,14 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Screens;
 
 /// <summary>
-/// A check scene: every ball and marker picture, in registration order, in a labelled grid at ball size
+/// A check scene: every ball and marker Picture, in registration order, in a labelled grid at ball size
 /// over a soft background, so one screenshot shows them all.
 /// </summary>
 public static class GalleryScene
 {
     public const string Name = "gallery";
 
-    // The layout is drawn for a play column 1080 units wide; a ball is one of eleven cells across.
+    // The layout is drawn for a play Column 1080 units wide; a ball is one of eleven cells across.
     private const float BoardWidth = 1080f;
     private const float BoardHeight = 1620f;
     private const float BallSize = BoardWidth / 11f;
@@ -27,11 +27,11 @@ public static class GalleryScene
 
     public static void Register() => SceneManager.RegisterScene(Name, Build);
 
-    /// <summary>The pictures the gallery shows, in registration order.</summary>
+    /// <summary>The Pictures the gallery shows, in registration order.</summary>
     public static List<string> SpriteNames() =>
         SpriteRegistry.Names.Where(n => Prefixes.Any(p => n.StartsWith(p, StringComparison.Ordinal))).ToList();
 
-    /// <summary>The fewest columns (at least six) whose rows fit the board, the cell width and the drawn ball size.</summary>
+    /// <summary>The fewest columns (at least six) whose rows fit the board, the cell Width and the drawn ball size.</summary>
     public static (int Columns, float CellWidth, float Ball) GridFor(int count)
     {
         for (int columns = 6; ; columns++)
@@ -146,18 +146,18 @@ public static class GalleryScene
     /// <summary>A tall gradient from a pale sky down to a soft leaf green.</summary>
     private static Sprite SoftBackground()
     {
-        const int Height = 256;
+        const int height = 256;
         var top = Color.FromHex("#cfeefa");
         var bottom = Color.FromHex("#a9d99b");
-        var rgba = new byte[Height * 4];
-        for (int y = 0; y < Height; y++)
+        var rgba = new byte[height * 4];
+        for (int y = 0; y < height; y++)
         {
-            var (r, g, b, a) = Color.Lerp(top, bottom, y / (Height - 1f)).ToBytes();
+            var (r, g, b, a) = Color.Lerp(top, bottom, y / (height - 1f)).ToBytes();
             rgba[y * 4] = r;
             rgba[y * 4 + 1] = g;
             rgba[y * 4 + 2] = b;
             rgba[y * 4 + 3] = a;
         }
-        return new Sprite("gallery_background", new ImageData(1, Height, rgba));
+        return new Sprite("gallery_background", new ImageData(1, height, rgba));
     }
 }

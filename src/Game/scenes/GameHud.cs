@@ -7,7 +7,7 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 
-// The interface of the level: moves, score bar with its stars, goal, lives and coins, pot values, popups, banner and panels.
+// The interface of the Level: moves, Score bar with its Stars, goal, lives and coins, pot values, popups, banner and panels.
 public static class GameHud
 {
     public const float BarWidth = 520f;
@@ -39,9 +39,9 @@ public static class GameHud
         GameUi.Image(canvas, "Moves_Icon", "icon_moves", TopLeft, new Vector2(80, -82), new Vector2(96, 96));
         var moves = Value(canvas, "Moves", TopLeft, new Vector2(250, -84), 60f);
         moves.Alignment = TextAnchor.MiddleLeft;
-        // The launcher's own handle on the counter, where the icons of move-changing balls fly.
+        // The launcher's own handle on the counter, where the Icons of move-changing balls fly.
         var handle = new GameObject("Moves", camera.Transform.Find("Change"));
-        handle.AddComponent<WorldLabel>().target = moves.Transform;
+        handle.AddComponent<WorldLabel>().Target = moves.Transform;
         GameUi.Label(canvas, "MovesCaption", "Moves", 30f, TopLeft, new Vector2(105, -158), new Vector2(170, 40));
     }
 
@@ -54,17 +54,17 @@ public static class GameHud
         fill.Type = UIImageType.Filled;
         fill.FillMethod = UIFillMethod.Horizontal;
         var progress = bar.AddComponent<ScoreBar>();
-        progress.width = BarWidth;
-        progress.fill = fill;
-        progress.curobj = GameUi.Image(bar, "Head", "fx_sparkle", centre, Vector2.Zero, new Vector2(56, 56)).GameObject;
-        main.starsObject = [Star(bar, "Star1"), Star(bar, "Star2"), Star(bar, "Star3")];
+        progress.Width = BarWidth;
+        progress.Fill = fill;
+        progress.Marker = GameUi.Image(bar, "Head", "fx_sparkle", centre, Vector2.Zero, new Vector2(56, 56)).GameObject;
+        main.StarsObject = [Star(bar, "Star1"), Star(bar, "Star2"), Star(bar, "Star3")];
         var caption = GameUi.Label(canvas, "ScoreCaption", "Score", 30f, Top, new Vector2(-90, -138), new Vector2(160, 40));
         caption.Alignment = TextAnchor.MiddleRight;
         var score = Value(canvas, "Score", Top, new Vector2(110, -138), 40f);
         score.Alignment = TextAnchor.MiddleLeft;
     }
 
-    // The reached star over its empty twin; the score bar places both.
+    // The reached star over its empty twin; the Score bar places both.
     private static GameObject Star(GameObject bar, string name)
     {
         var centre = new Vector2(0.5f, 0.5f);
@@ -103,8 +103,8 @@ public static class GameHud
             basket.Color = new Color(1f, 1f, 1f, 0.9f);
             GameUi.Label(holder, "Value", "", 34f, new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(190, 60));
             var label = holder.AddComponent<WorldLabel>();
-            label.target = potTransform;
-            label.text = () => pot.label;
+            label.Target = potTransform;
+            label.Text = () => pot.Label;
         }
     }
 

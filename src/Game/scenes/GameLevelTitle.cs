@@ -5,7 +5,7 @@ using System.Globalization;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 
-// "Level N" for the level being played.
+// "Level N" for the Level being played.
 public sealed class GameLevelTitle : LevelComponent
 {
     protected override void Update()

@@ -8,7 +8,7 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 
-// The level banner, the short notices and the two end panels; each starts hidden.
+// The Level banner, the short notices and the two end panels; each starts hidden.
 public static class GamePanels
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
@@ -25,7 +25,7 @@ public static class GamePanels
 
     public const string BrokenLevel = "LevelBroken";
 
-    // A level file that cannot be built says why, instead of an empty board that looks ready to play.
+    // A Level file that cannot be built says why, instead of an empty board that looks ready to play.
     public static void ShowBrokenLevel(GameObject canvas, LevelFormatException error)
     {
         var dialog = canvas.Transform.Find(BrokenLevel)?.GameObject;
@@ -52,7 +52,7 @@ public static class GamePanels
         GameUi.Button(panel, "Back", "Back", "green", new Vector2(0, -220), () => GameRestart.Back(run));
     }
 
-    // The level's number and goal on a ribbon, shown after the level-start move.
+    // The Level's number and goal on a ribbon, shown after the Level-start move.
     private static void Banner(GameObject canvas)
     {
         var banner = Hidden(canvas, "PreTutorial", new Vector2(900, 420));
@@ -73,7 +73,7 @@ public static class GamePanels
         GameUi.Label(notice, "Text", text, 62f, Centre, new Vector2(0, 8), new Vector2(760, 110));
         if (seconds > 0)
         {
-            notice.AddComponent<ShowForSeconds>().seconds = seconds;
+            notice.AddComponent<ShowForSeconds>().Seconds = seconds;
         }
     }
 
@@ -81,7 +81,7 @@ public static class GamePanels
     {
         var panel = Dialog(canvas, "YouWin", "Level complete!", new Vector2(920, 1000));
         var row = panel.AddComponent<StarRow>();
-        row.stars =
+        row.Stars =
         [
             GameUi.Image(panel, "Star1", StarRow.Empty, Centre, new Vector2(-210, 200), new Vector2(170, 170)),
             GameUi.Image(panel, "Star2", StarRow.Empty, Centre, new Vector2(0, 250), new Vector2(210, 210)),
@@ -103,7 +103,7 @@ public static class GamePanels
         GameUi.Button(panel, "Retry", "Retry", "green", new Vector2(0, -200), () => GameRestart.Replay(run));
     }
 
-    // A dimmed screen that takes every press, a panel and a ribbon with the title.
+    // A dimmed screen that takes every press, a Panel and a ribbon with the Title.
     private static GameObject Dialog(GameObject canvas, string name, string title, Vector2 size)
     {
         var dialog = new GameObject(name, canvas.Transform);

@@ -7,7 +7,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
-// The level scene: the board, the launcher with its slots and paths, the aim line, pots, labels, score bar and banner.
+// The Level scene: the board, the launcher with its slots and paths, the aim line, pots, labels, Score bar and banner.
 public static class GameScene
 {
     public const string Name = "game";
@@ -82,7 +82,7 @@ public static class GameScene
     private static void Path(string name, Vector3 from, Vector3 to)
     {
         var path = new GameObject(name).AddComponent<BallPath>();
-        path.points.Add((from + to) / 2 - new Vector3(0, 0.4f, 0));
+        path.Points.Add((from + to) / 2 - new Vector3(0, 0.4f, 0));
     }
 
     // The screen sides: triggers in play, solid during the win so flung balls bounce back in.
@@ -107,7 +107,7 @@ public static class GameScene
         {
             var pot = new GameObject("Pot" + i, row.Transform);
             pot.Transform.Position = new Vector3(-halfWidth + width * (i + 0.5f), PotRowY, 0);
-            pot.AddComponent<Pot>().score = PotValues[i];
+            pot.AddComponent<Pot>().Score = PotValues[i];
             pot.AddComponent<BoxCollider2D>().Size = new Vector2(width * 0.9f, 0.4f);
         }
     }

@@ -4,14 +4,14 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// Shows the showcase's variants one after another; the first comes up at once.
+// Shows the showcase's Variants one after another; the first comes up at once.
 internal sealed class ShowcaseCycle : Component
 {
     public const float SecondsEach = 2.5f;
 
-    public BoostShop? shop;
-    public BuyDone? done;
-    public IReadOnlyList<ShowcaseVariant> variants = [];
+    public BoostShop? Shop;
+    public BuyDone? Done;
+    public IReadOnlyList<ShowcaseVariant> Variants = [];
 
     private int shown = -1;
     private float nextAt;
@@ -20,7 +20,7 @@ internal sealed class ShowcaseCycle : Component
 
     protected override void Update()
     {
-        if (variants.Count > 1 && Time.UnscaledTime >= nextAt)
+        if (Variants.Count > 1 && Time.UnscaledTime >= nextAt)
         {
             Next();
         }
@@ -31,16 +31,16 @@ internal sealed class ShowcaseCycle : Component
 
     private void Next()
     {
-        if (variants.Count == 0 || shop is null || done is null)
+        if (Variants.Count == 0 || Shop is null || Done is null)
         {
             return;
         }
-        shown = (shown + 1) % variants.Count;
+        shown = (shown + 1) % Variants.Count;
         nextAt = Time.UnscaledTime + SecondsEach;
-        shop.GameObject.SetActive(false);
-        done.GameObject.SetActive(false);
+        Shop.GameObject.SetActive(false);
+        Done.GameObject.SetActive(false);
         var hooks = new ShowcaseHooks();
         ProgressHooks.UseAll(hooks);
-        variants[shown].Show(hooks, shop);
+        Variants[shown].Show(hooks, Shop);
     }
 }

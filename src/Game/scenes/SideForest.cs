@@ -5,8 +5,8 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Screens;
 
-// A landscape window shows the level as a portrait column; the forest carries on, mirrored and dimmed,
-// into the bars at its sides, drawn by a camera of its own under the level's.
+// A landscape window shows the Level as a portrait Column; the forest carries on, mirrored and dimmed,
+// into the bars at its sides, drawn by a camera of its own under the Level's.
 public static class SideForest
 {
     public const int Layer = 20;
@@ -26,11 +26,11 @@ public static class SideForest
         holder.SetActive(false);
         AddPanels(main);
         var pad = canvas.AddComponent<CanvasAdjustForPad>();
-        pad.keepsLayout = true;
-        pad.backgroundCamera = holder;
+        pad.KeepsLayout = true;
+        pad.BackgroundCamera = holder;
     }
 
-    // Copies of the backdrop side by side, every other one mirrored so their edges meet.
+    // Copies of the Backdrop side by side, every other one mirrored so their edges meet.
     private static void AddPanels(Camera main)
     {
         float halfHeight = main.OrthographicSize;

@@ -5,7 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Play;
 using BubbleForest.Engine.Hosting;
 
-// Runs a play script against the game scene on the headless host: every command waits until the level takes input.
+// Runs a play script against the game scene on the headless host: every command waits until the Level takes input.
 public sealed class HeadlessScript(HeadlessHost host)
 {
     // Runs the script at a path ("-" for stdin); an exit status when it cannot run to its end.
@@ -37,7 +37,7 @@ public sealed class HeadlessScript(HeadlessHost host)
         return error is null ? (commands, null) : (null, error);
     }
 
-    // Runs the commands; false if the level stopped answering.
+    // Runs the commands; false if the Level stopped answering.
     public bool Run(IReadOnlyList<ScriptCommand> commands)
     {
         var player = new ScriptPlayer(commands);
@@ -66,14 +66,14 @@ public sealed class HeadlessScript(HeadlessHost host)
         var run = LevelRun.InScene();
         var main = run?.Host as LevelController;
         json.WriteString("gameState", (run?.Status ?? GameState.Playing).ToString());
-        json.WriteNumber("stars", main?.stars ?? 0);
+        json.WriteNumber("stars", main?.Stars ?? 0);
         json.WriteNumber("steps", run?.Steps ?? 0);
         json.WriteStartArray("launcher");
         foreach (var slot in new[] { main?.CatapultSlot, main?.SecondSlot, main?.ThirdSlotCell })
         {
-            if (slot?.busy?.GetComponent<BoardBall>() is { } b)
+            if (slot?.Busy?.GetComponent<BoardBall>() is { } b)
             {
-                json.WriteNumberValue((int)b.ball_color);
+                json.WriteNumberValue((int)b.Code);
             }
             else
             {

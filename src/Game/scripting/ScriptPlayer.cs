@@ -18,7 +18,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
 
     public bool Held { get; private set; }
 
-    // The level stopped taking input before the script could go on.
+    // The Level stopped taking input before the script could go on.
     public bool Failed { get; private set; }
 
     private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("A script plays in a level, and no level is open.");
@@ -29,7 +29,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         Level.Status is GameState.Playing or GameState.WaitForTarget2
         && Level.Creator is { IsMoving: false } && !Level.IsResolvingShot && !Level.IsSwapping;
 
-    // The win has shown its result, or the lost level has offered to continue.
+    // The win has shown its result, or the lost Level has offered to continue.
     public static bool EndFinished =>
         (Level.Status == GameState.Win && SceneObjects.IsShown("Canvas", "YouWin"))
         || (Level.Status == GameState.GameOver && SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
@@ -73,7 +73,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         }
     }
 
-    // The frames of one command, without the wait for input before it or the settling after a script.
+    // The FramesByVariant of one command, without the wait for input before it or the settling after a script.
     public IEnumerable<int> Execute(ScriptCommand command) => command.Verb switch
     {
         "shoot" => Shoot(PointerWorld.ToScreen(AimPoint(command.Args[0]))),

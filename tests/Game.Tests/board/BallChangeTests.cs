@@ -18,12 +18,12 @@ public class BallChangeTests
         using var board = new SceneBoard("1 65 1");
         var shutter = Marker<MarkClose>(0, 1);
         Assert.False(shutter.CloseFlag);
-        Assert.Equal(BallColor.red, SceneBoard.At(0, 1).ball_color);
+        Assert.Equal(BallColor.red, SceneBoard.At(0, 1).Code);
         Assert.Equal("marker_close_3", shutter.MarkerImage);
 
         Script(0, 1).ChangeCloseFlagWithEffect();
         Assert.True(shutter.CloseFlag);
-        Assert.Equal(BallColor.closeRed, SceneBoard.At(0, 1).ball_color);
+        Assert.Equal(BallColor.closeRed, SceneBoard.At(0, 1).Code);
         board.Host.RunSeconds(0.5f);
         Assert.Equal("marker_close_0", shutter.MarkerImage);
     }
@@ -38,7 +38,7 @@ public class BallChangeTests
         using var board = new SceneBoard(grid);
         MoveOffScreen(0, 1);
         var b = SceneBoard.At(0, 1);
-        var (code, add) = (b.ball_color, b.addBall);
+        var (code, add) = (b.Code, b.AddBall);
 
         Script(0, 1).ChangeCloseFlagWithEffect();
         Script(0, 1).ChangeRandomColorWithEffect();
@@ -48,7 +48,7 @@ public class BallChangeTests
         Assert.Equal(1, Script(0, 1).MainSpriteRenderer!.Alpha, 3);
         board.Host.RunSeconds(1);
 
-        Assert.Equal((code, add), (b.ball_color, b.addBall));
+        Assert.Equal((code, add), (b.Code, b.AddBall));
     }
 
     [Fact]
@@ -56,13 +56,13 @@ public class BallChangeTests
     {
         using var board = new SceneBoard("1 76 1");
         var b = SceneBoard.At(0, 1);
-        bool wasAdd = b.addBall;
+        bool wasAdd = b.AddBall;
         var sign = Marker<MarkAddMinus>(0, 1);
 
         Script(0, 1).SwitchAddMinus();
         board.Host.RunSeconds(0.15f);
 
-        Assert.Equal((!wasAdd, wasAdd), (b.addBall, b.minusBall));
+        Assert.Equal((!wasAdd, wasAdd), (b.AddBall, b.MinusBall));
         Assert.Equal(!wasAdd ? sign.SwitchAddSprite : sign.SwitchMinuSprite, sign.MarkerImage);
         Assert.NotNull(Engine.Scene.GameObject.Find("Aperture"));
         board.Host.RunSeconds(0.5f);
@@ -75,14 +75,14 @@ public class BallChangeTests
     {
         using var board = new SceneBoard("1 79 1");
         var b = SceneBoard.At(0, 1);
-        var other = b.ball_color == BallColor.kill ? BallColor.metal : BallColor.kill;
+        var other = b.Code == BallColor.kill ? BallColor.metal : BallColor.kill;
 
         Script(0, 1).SwitchKillMetal();
         board.Host.RunSeconds(0.2f);
-        Assert.NotEqual(other, b.ball_color);
+        Assert.NotEqual(other, b.Code);
         board.Host.RunSeconds(0.2f);
 
-        Assert.Equal(other, b.ball_color);
+        Assert.Equal(other, b.Code);
         Assert.Equal(other.ToString(), b.GameObject.Tag);
         Assert.Equal(1, Script(0, 1).MainSpriteRenderer!.Alpha, 3);
     }
@@ -105,14 +105,14 @@ public class BallChangeTests
     {
         using var board = new SceneBoard("33 1");
         var b = SceneBoard.At(0, 0);
-        b.twoColorBall = false;
+        b.TwoColorBall = false;
 
         Script(0, 0).ChangeTwoColorBallToNormalWithEffect(BallColor.green);
         board.Host.RunSeconds(0.1f);
         Assert.True(Script(0, 0).MainSpriteRenderer!.Alpha < 1);
         board.Host.RunSeconds(0.4f);
 
-        Assert.Equal(BallColor.green, b.ball_color);
+        Assert.Equal(BallColor.green, b.Code);
         Assert.Equal("green", b.GameObject.Tag);
         Assert.Equal(1, Script(0, 0).MainSpriteRenderer!.Alpha, 3);
     }
@@ -125,7 +125,7 @@ public class BallChangeTests
         Script(0, 1).ChangeRandomColorWithEffect();
         board.Host.RunSeconds(0.5f);
 
-        Assert.Equal(BallColor.red, SceneBoard.At(0, 1).ball_color);
+        Assert.Equal(BallColor.red, SceneBoard.At(0, 1).Code);
     }
 
     [Fact]
@@ -133,12 +133,12 @@ public class BallChangeTests
     {
         using var board = new SceneBoard("1 58 1");
         var cloud = Marker<MarkCloud>(0, 1);
-        Assert.Equal(cloud.cloudSprite, cloud.MarkerImage);
+        Assert.Equal(cloud.CloudSprite, cloud.MarkerImage);
 
         Script(0, 1).RemoveCloudBlocker();
         Assert.False(cloud.Enabled);
         board.Host.RunSeconds(0.5f);
-        Assert.Equal(cloud.cloudSprite, cloud.MarkerImage);
+        Assert.Equal(cloud.CloudSprite, cloud.MarkerImage);
         board.Host.RunSeconds(0.6f);
 
         Assert.Null(cloud.MarkerImage);
@@ -149,11 +149,11 @@ public class BallChangeTests
     {
         using var board = new SceneBoard("58 1 58\n58");
 
-        SceneBoard.At(0, 1).updateAroundCloudState();
+        SceneBoard.At(0, 1).UpdateAroundCloudState();
 
-        Assert.False(SceneBoard.At(0, 0).cloudBall);
-        Assert.False(SceneBoard.At(0, 2).cloudBall);
-        Assert.False(SceneBoard.At(1, 0).cloudBall);
+        Assert.False(SceneBoard.At(0, 0).CloudBall);
+        Assert.False(SceneBoard.At(0, 2).CloudBall);
+        Assert.False(SceneBoard.At(1, 0).CloudBall);
         Assert.False(Marker<MarkCloud>(1, 0).Enabled);
     }
 }

@@ -38,8 +38,8 @@ public class BallColorExtrendUtilTests
     {
         int[] colourless = [0, 6, 7, .. Enumerable.Range(13, 10), .. Enumerable.Range(33, 10), 73, 79];
         Assert.All(colourless, code => Assert.Equal(BallColor.none, GetBaseColor((BallColor)code)));
-        Assert.DoesNotContain(BallColor.food, dictionary.Keys);
-        Assert.Equal(50, dictionary.Count);
+        Assert.DoesNotContain(BallColor.food, Dictionary.Keys);
+        Assert.Equal(50, Dictionary.Count);
     }
 
     public static TheoryData<Func<BallColor, bool>, int, int> FamilyRanges => new()

@@ -6,7 +6,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
-// The looks of a shot that change play: move-change icons, ice, the dead ball; and the goal item flight.
+// The looks of a shot that change play: move-change Icons, ice, the dead ball; and the goal item flight.
 public class BallEffectsTests
 {
     private const float FlightSeconds = 2 * BoardBall.IconPulseSeconds + BoardBall.IconFlightSeconds;
@@ -80,7 +80,7 @@ public class BallEffectsTests
         SceneBoard.At(0, 0).ChangeIceballColors([ice], [remembered]);
         board.Host.RunSeconds(0.1f);
 
-        Assert.Equal(becomes, ice.ball_color);
+        Assert.Equal(becomes, ice.Code);
         Assert.Equal(becomes.ToString(), ice.GameObject.Tag);
         Assert.Contains("newice", Run.Sounds.Played);
     }
@@ -92,7 +92,7 @@ public class BallEffectsTests
         float moves = Run.Parameters.MoveLimit;
         Run.IsResolvingShot = true;
 
-        SceneBoard.At(0, 1).showDeadBallEffect();
+        SceneBoard.At(0, 1).ShowDeadBallEffect();
         board.Host.RunSeconds(LevelController.DeadSmokeSeconds - 0.1f);
         Assert.NotNull(GameObject.Find("DeadSmoke(Clone)"));
         Assert.Equal(moves, Run.Parameters.MoveLimit);
@@ -110,7 +110,7 @@ public class BallEffectsTests
         using var board = new SceneBoard("33 34");
         var balls = new List<BoardBall> { SceneBoard.At(0, 0), SceneBoard.At(0, 1) };
 
-        balls[0].showExplodeEffect(balls);
+        balls[0].ShowExplodeEffect(balls);
         board.Host.RunSeconds(0.2f);
         Assert.True(balls[1].Transform.LocalScale.X < Run.Scale);
         board.Host.RunSeconds(0.5f);

@@ -4,7 +4,7 @@ using BubbleForest.Board;
 
 public class BallPointTests
 {
-    private static (int, int)[] Cells(BallPoint[] points) => points.Select(p => (p.row, p.column)).ToArray();
+    private static (int, int)[] Cells(BallPoint[] points) => points.Select(p => (p.Row, p.Column)).ToArray();
 
     [Theory]
     [InlineData(2, 3, new[] { 2, 2, 2, 4, 1, 2, 1, 3, 3, 2, 3, 3 })]
@@ -13,7 +13,7 @@ public class BallPointTests
     public void The_six_neighbours_come_in_a_fixed_order_shifted_on_odd_rows(int r, int c, int[] flat)
     {
         var expected = flat.Chunk(2).Select(p => (p[0], p[1]));
-        Assert.Equal(expected, Cells(BallPoint.getBallPointsArround(r, c)));
+        Assert.Equal(expected, Cells(BallPoint.GetBallPointsAround(r, c)));
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public class BallPointTests
             (4, 4), (4, 3), (4, 6), (4, 7), (3, 4), (2, 4), (3, 5), (2, 6), (5, 4), (6, 4), (5, 5), (6, 6),
             (2, 5), (6, 5), (3, 3), (3, 6), (5, 3), (5, 6),
         ];
-        Assert.Equal(expected, Cells(BallPoint.getBombBallPoints(4, 5)));
+        Assert.Equal(expected, Cells(BallPoint.GetBombBallPoints(4, 5)));
     }
 
     [Theory]
@@ -32,10 +32,10 @@ public class BallPointTests
     [InlineData(7, 2)]
     public void The_bomb_area_is_the_ring_of_six_and_the_ring_around_it(int r, int c)
     {
-        var ring = BallPoint.getBallPointsArround(r, c);
-        var secondRing = ring.SelectMany(p => BallPoint.getBallPointsArround(p.row, p.column))
+        var ring = BallPoint.GetBallPointsAround(r, c);
+        var secondRing = ring.SelectMany(p => BallPoint.GetBallPointsAround(p.Row, p.Column))
             .Where(p => !ring.Contains(p) && p != new BallPoint(r, c));
-        var bomb = BallPoint.getBombBallPoints(r, c);
+        var bomb = BallPoint.GetBombBallPoints(r, c);
 
         Assert.Equal(18, bomb.Distinct().Count());
         Assert.Equal(ring.Concat(secondRing).ToHashSet(), bomb.ToHashSet());
@@ -47,7 +47,7 @@ public class BallPointTests
     public void The_upward_line_zig_zags_through_the_shifted_rows(int r, int c, int[] flat)
     {
         var expected = flat.Chunk(2).Select(p => (p[0], p[1]));
-        Assert.Equal(expected, Cells(BallPoint.getRocketBallPoints(r, c)));
+        Assert.Equal(expected, Cells(BallPoint.GetRocketBallPoints(r, c)));
     }
 
     [Fact]

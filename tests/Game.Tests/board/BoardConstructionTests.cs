@@ -5,7 +5,7 @@ using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;
 
-// Builds real game scenes on the headless host from small level texts.
+// Builds real game scenes on the headless host from small Level texts.
 public class BoardConstructionTests : IDisposable
 {
     private readonly BoardFixture fixture;
@@ -38,14 +38,14 @@ public class BoardConstructionTests : IDisposable
         float d = 11.25f / 11;
         Assert.Equal(d, Run.BallDiameter, 4);
         Assert.Equal(0.8660254f * d, Run.RowPitch, 4);
-        Assert.Equal(0.5f * d, creator.ballOffsetX, 4);
+        Assert.Equal(0.5f * d, creator.BallOffsetX, 4);
         var cell00 = creator.GetBubblePositionByYX(0, 0);
         var cell10 = creator.GetBubblePositionByYX(1, 0);
         Assert.Equal(0.5f * d, cell10.X - cell00.X, 4);
         Assert.Equal(-0.8660254f * d, cell10.Y - cell00.Y, 4);
-        Assert.Equal(creator.squares[1, 0]!.Transform.Position.X, cell10.X, 4);
-        Assert.Equal(1470, creator._meshContainer!.Transform.Children.Count(t => t.GameObject.GetComponent<Grid>() is not null));
-        Assert.Null(creator.squares[1, 10]);
+        Assert.Equal(creator.Squares[1, 0]!.Transform.Position.X, cell10.X, 4);
+        Assert.Equal(1470, creator.MeshContainer!.Transform.Children.Count(t => t.GameObject.GetComponent<Grid>() is not null));
+        Assert.Null(creator.Squares[1, 10]);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public class BoardConstructionTests : IDisposable
         Start($"{code} 1");
         var b = At(0, 0);
 
-        Assert.Equal((BallColor)stored, b.ball_color);
+        Assert.Equal((BallColor)stored, b.Code);
         Assert.Equal(kind, KindOf(b));
         Assert.Equal(tag, b.Tag);
         Assert.Equal(GameLayers.Ball, b.GameObject.Layer);
@@ -135,16 +135,16 @@ public class BoardConstructionTests : IDisposable
     {
         Start(string.Join(' ', Enumerable.Repeat("6", 5)) + " 2 5\n19 75 79 79 79 79 79 79 79");
 
-        Assert.All(Enumerable.Range(0, 5), c => Assert.Contains(At(0, c).ball_color, new[] { BallColor.green, BallColor.yellow }));
+        Assert.All(Enumerable.Range(0, 5), c => Assert.Contains(At(0, c).Code, new[] { BallColor.green, BallColor.yellow }));
         var change = At(1, 0);
-        Assert.True(change.changeball);
-        Assert.Contains(change.ball_color, new[] { BallColor.green, BallColor.yellow });
+        Assert.True(change.ChangeBall);
+        Assert.Contains(change.Code, new[] { BallColor.green, BallColor.yellow });
         var addMinus = At(1, 1);
-        Assert.True(addMinus.isAddMinusSwitchBall && (addMinus.addBall ^ addMinus.minusBall));
-        Assert.Equal(BallColor.green, addMinus.ball_color);
+        Assert.True(addMinus.IsAddMinusSwitchBall && (addMinus.AddBall ^ addMinus.MinusBall));
+        Assert.Equal(BallColor.green, addMinus.Code);
         var killMetal = Enumerable.Range(2, 7).Select(c => At(1, c)).ToList();
         Assert.All(killMetal, b => Assert.True(b.IskillMetalSwitch));
-        Assert.Equal([BallColor.kill, BallColor.metal], killMetal.Select(b => b.ball_color).Distinct().Order());
+        Assert.Equal([BallColor.kill, BallColor.metal], killMetal.Select(b => b.Code).Distinct().Order());
         Assert.Equal([change], Run.Colors.Changing);
         Assert.Equal([addMinus], Run.Colors.AddMinusSwitches);
         Assert.Equal(killMetal, Run.Colors.MetalSwitches);
@@ -156,9 +156,9 @@ public class BoardConstructionTests : IDisposable
         Start("65 30");
         fixture.Host.Step();
 
-        Assert.Equal(BallColor.red, At(0, 0).ball_color);
+        Assert.Equal(BallColor.red, At(0, 0).Code);
         Assert.False(At(0, 0).GetComponentInChildren<MarkClose>()!.CloseFlag);
-        Assert.Equal(BallColor.closeRed, At(0, 1).ball_color);
+        Assert.Equal(BallColor.closeRed, At(0, 1).Code);
         Assert.Equal([At(0, 0), At(0, 1)], Run.Colors.Closing);
     }
 
@@ -171,8 +171,8 @@ public class BoardConstructionTests : IDisposable
         Start("7 13 1 1 1\n13 7 1", mode);
 
         Assert.Equal(totalTargets, Run.TotalTargets);
-        Assert.Equal(targetsInRow1, Enumerable.Range(0, 3).Count(c => At(1, c).isTarget));
-        Assert.Equal(targetsInRow0, Enumerable.Range(0, 11).Count(c => Run.BallAt(0, c)?.isTarget == true));
+        Assert.Equal(targetsInRow1, Enumerable.Range(0, 3).Count(c => At(1, c).IsTarget));
+        Assert.Equal(targetsInRow0, Enumerable.Range(0, 11).Count(c => Run.BallAt(0, c)?.IsTarget == true));
     }
 
     [Theory]
@@ -187,7 +187,7 @@ public class BoardConstructionTests : IDisposable
         var occupied = Run.Balls.Select(b => b.Cell).ToHashSet();
         Assert.Equal(expected, occupied);
         Assert.All(Run.Balls.Where(b => b.Cell != new BallPoint(row, column)),
-            part => Assert.Equal((BallColor.boss, "boss", Vector3.Zero), (part.ball_color, part.Tag, part.Transform.LocalScale)));
+            part => Assert.Equal((BallColor.boss, "boss", Vector3.Zero), (part.Code, part.Tag, part.Transform.LocalScale)));
         Assert.Equal(1, Run.TotalTargets);
     }
 
@@ -207,10 +207,10 @@ public class BoardConstructionTests : IDisposable
         var creator = Start("0 0 0 2", mode: 1);
 
         var b = At(0, 3);
-        var meshes = creator._meshContainer!.Transform.Position;
-        Assert.Equal(creator.squares[6, 3]!.Transform.Position - meshes + new Vector3(0, 3, 0), b.Transform.Position - meshes + new Vector3(0, 3, 0));
+        var meshes = creator.MeshContainer!.Transform.Position;
+        Assert.Equal(creator.Squares[6, 3]!.Transform.Position - meshes + new Vector3(0, 3, 0), b.Transform.Position - meshes + new Vector3(0, 3, 0));
         Assert.Equal(3f, meshes.Y, 4);
-        Assert.NotNull(creator._meshContainer.GetComponent<RotatingBoard>());
+        Assert.NotNull(creator.MeshContainer.GetComponent<RotatingBoard>());
         Assert.Equal(GameState.PreTutorial, Run.Status);
     }
 
@@ -219,10 +219,10 @@ public class BoardConstructionTests : IDisposable
         var kind = BallKind.None;
         (bool Flag, BallKind Kind)[] flags =
         [
-            (b.changeball, BallKind.Change), (b.minusBall, BallKind.Minus), (b.closeBall, BallKind.Close),
-            (b.twoColorBall, BallKind.TwoColor), (b.addBall, BallKind.Add), (b.chainBall, BallKind.Chain),
-            (b.lockCoreBall, BallKind.LockCore), (b.cloudBall, BallKind.Cloud), (b.glassBall, BallKind.Glass),
-            (b.isAddMinusSwitchBall, BallKind.AddMinusSwitch), (b.IskillMetalSwitch, BallKind.KillMetalSwitch),
+            (b.ChangeBall, BallKind.Change), (b.MinusBall, BallKind.Minus), (b.CloseBall, BallKind.Close),
+            (b.TwoColorBall, BallKind.TwoColor), (b.AddBall, BallKind.Add), (b.ChainBall, BallKind.Chain),
+            (b.LockCoreBall, BallKind.LockCore), (b.CloudBall, BallKind.Cloud), (b.GlassBall, BallKind.Glass),
+            (b.IsAddMinusSwitchBall, BallKind.AddMinusSwitch), (b.IskillMetalSwitch, BallKind.KillMetalSwitch),
         ];
         foreach (var (flag, k) in flags.Where(f => f.Flag))
         {

@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
-// A fresh engine and a new level run, plus hand-made boards drawn as text.
+// A fresh engine and a new Level run, plus hand-made boards drawn as Text.
 public sealed class BoardFixture
 {
     public BoardFixture(int seed = 1, int width = 1080, int height = 1920)
@@ -20,7 +20,7 @@ public sealed class BoardFixture
     // The run the hand-made boards belong to.
     public LevelRun Run { get; }
 
-    // Tests that feed level texts by hand put the content store back afterwards.
+    // Tests that feed Level texts by hand put the content store back afterwards.
     public static void RestoreLevelText() => LevelTexts.Read = LevelTexts.FromContent;
 
     public LevelBoard NewCreator()
@@ -34,13 +34,13 @@ public sealed class BoardFixture
     {
         var b = new GameObject($"ball{row}_{column}").AddComponent<BoardBall>();
         b.Run = Run;
-        (b.layout_row, b.layout_col, b.ball_color) = (row, column, code);
+        (b.Row, b.Column, b.Code) = (row, column, code);
         Run.Cells[row, column] = b;
         Run.Balls.Add(b);
         return b;
     }
 
-    // One text line per board row, one character per cell: '.' empty, a digit a ball of that code.
+    // One Text line per board Row, one character per cell: '.' empty, a digit a ball of that code.
     public Dictionary<BallPoint, BoardBall> Draw(params string[] rows)
     {
         var placed = new Dictionary<BallPoint, BoardBall>();

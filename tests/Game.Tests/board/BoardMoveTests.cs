@@ -61,11 +61,11 @@ public class BoardMoveTests : IDisposable
     public void A_short_board_above_the_line_does_not_move()
     {
         var creator = StartRows(3);
-        var before = creator._meshContainer!.Transform.Position;
+        var before = creator.MeshContainer!.Transform.Position;
 
         Assert.True(fixture.Host.RunUntil(() => !creator.IsMoving));
 
-        Assert.Equal(before, creator._meshContainer.Transform.Position);
+        Assert.Equal(before, creator.MeshContainer.Transform.Position);
     }
 
     [Fact]
@@ -74,8 +74,8 @@ public class BoardMoveTests : IDisposable
         var creator = StartRows(30);
         fixture.Host.RunUntil(() => !creator.IsMoving);
         Run.Status = GameState.Playing;
-        // Clearing the two lowest rows brings the board down by two row pitches.
-        foreach (var b in Run.Balls.Where(b => b.layout_row >= 28).ToList())
+        // Clearing the two lowest rows brings the board down by two Row pitches.
+        foreach (var b in Run.Balls.Where(b => b.Row >= 28).ToList())
         {
             BoardBall.ResetFlagOnBoard(b);
         }

@@ -17,8 +17,8 @@ public class BoardSearchTests
 
         centre.GetSixConnectedBubbles();
         Assert.Equal([balls[P(0, 1)], balls[P(1, 0)]], Run.Search.Neighbours);
-        Assert.True(centre.hasBubbleAroundMe(0, 0));
-        Assert.False(centre.hasBubbleAroundMe(2, 2));
+        Assert.True(centre.HasBallAround(0, 0));
+        Assert.False(centre.HasBallAround(2, 2));
         Assert.Null(Run.BallAt(-1, 0));
         Assert.Null(Run.BallAt(140, 0));
         Assert.Null(Run.BallAt(0, 11));
@@ -34,31 +34,31 @@ public class BoardSearchTests
         var balls = fixture.Draw(".11", ".11", ".1.");
         var start = balls[P(1, 1)];
 
-        start.findConnectedBubbles(start);
+        start.FindConnectedBalls(start);
 
         var order = Run.Search.Group.Select(b => b.Cell);
         Assert.Equal([P(1, 1), P(1, 2), P(0, 2), P(0, 1), P(2, 1)], order);
-        Assert.All(balls.Values, b => Assert.True(b.walked));
+        Assert.All(balls.Values, b => Assert.True(b.Walked));
     }
 
     [Fact]
     public void A_walked_ball_stops_the_search()
     {
         var balls = fixture.Draw("111");
-        balls[P(0, 1)].walked = true;
+        balls[P(0, 1)].Walked = true;
 
-        balls[P(0, 0)].findConnectedBubbles(balls[P(0, 0)]);
+        balls[P(0, 0)].FindConnectedBalls(balls[P(0, 0)]);
 
         Assert.Equal([P(0, 0)], Run.Search.Group.Select(b => b.Cell));
     }
 
     public static TheoryData<string[], (int, int)[], (int, int)[]> DropCases => new()
     {
-        // A two-ball group hanging from (1, 5) whose only link to row 0 goes.
+        // A two-ball group hanging from (1, 5) whose only link to Row 0 goes.
         { [".....X.....", ".....1", ".....1"], [(0, 5)], [(1, 5), (2, 5)] },
-        // The same group still touching another ball of row 0 stays.
+        // The same group still touching another ball of Row 0 stays.
         { [".....X1....", ".....1", ".....1"], [(0, 5)], [] },
-        // Every kind conducts, whatever its code.
+        // Every Kind conducts, whatever its code.
         { ["X.........", "7", "4"], [(0, 0)], [(1, 0), (2, 0)] },
         { ["1.........", "X", "7", "4"], [(1, 0)], [(2, 0), (3, 0)] },
         // Two cut-off pieces on either side fall, the anchored middle stays.
@@ -76,7 +76,7 @@ public class BoardSearchTests
             BoardBall.ResetFlagOnBoard(balls[P(r, c)]);
         }
 
-        balls.Values.First().checkDroppedBubbles();
+        balls.Values.First().CheckDroppedBalls();
 
         Assert.Equal(dropped.Select(d => P(d.Item1, d.Item2)).ToHashSet(), Run.Search.Dropped.Select(b => b.Cell).ToHashSet());
         Assert.Equal(dropped.Length, Run.Search.Dropped.Count);
@@ -96,7 +96,7 @@ public class BoardSearchTests
         Run.Search.MatchSet.Add(top);
         BoardBall.ResetFlagOnBoard(top);
 
-        top.checkDroppedBubbles();
+        top.CheckDroppedBalls();
 
         Assert.Single(Run.Search.Groups);
         Assert.Equal(1469, Run.Search.Groups[0].Count);

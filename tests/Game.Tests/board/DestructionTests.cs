@@ -4,7 +4,7 @@ using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Play;
 
-// Staggered explosions, points and bonuses, single and fire destruction, over real scenes.
+// Staggered explosions, Points and bonuses, single and fire destruction, over real scenes.
 public class DestructionTests
 {
     private const float Frame = 1f / 60f;
@@ -46,7 +46,7 @@ public class DestructionTests
         Assert.InRange(times[2] - times[0], 2 * Step - Frame, 2 * Step + Frame);
         board.Host.RunSeconds(1);
         Assert.Equal(30, Run.Score);
-        Assert.All(set, b => Assert.Null(Run.BallAt(b.layout_row, b.layout_col)));
+        Assert.All(set, b => Assert.Null(Run.BallAt(b.Row, b.Column)));
         Assert.All(set, b => Assert.Equal(0, b.GameObject.Layer));
         Assert.Equal(3, Run.Sounds.Played.Count(s => s == "newclear"));
     }
@@ -56,12 +56,12 @@ public class DestructionTests
     {
         using var board = new SceneBoard("2 2 2 2 2 2\n1 1 1 1 1 1\n1 1 1 1 1 1");
         Run.Combo = 3;
-        var set = Run.Balls.Where(b => b.layout_row > 0).ToList();
+        var set = Run.Balls.Where(b => b.Row > 0).ToList();
         int before = 0;
         float bonusAt = -1;
         float start = board.Now;
 
-        set[0].destroy(set, Step);
+        set[0].DestroyBalls(set, Step);
         while (board.Now - start < 1.5f)
         {
             board.Host.Step();
@@ -81,7 +81,7 @@ public class DestructionTests
     {
         using var board = new SceneBoard("2 2 2 2\n1 1 1 1");
         var set = Enumerable.Range(0, 4).Select(c => SceneBoard.At(1, c)).ToList();
-        set.ForEach(b => b.normalexplode = false);
+        set.ForEach(b => b.NormalExplode = false);
 
         var times = ExplodeTimes(board, set[0], set, Step);
 
@@ -97,10 +97,10 @@ public class DestructionTests
         using var board = new SceneBoard("2 2\n1");
         var b = SceneBoard.At(1, 0);
 
-        b.explode();
+        b.Explode();
 
         board.Host.Step();
-        Assert.True(b.Destroyed && b.excludeColorChecking);
+        Assert.True(b.Destroyed && b.ExcludeColorChecking);
         Assert.Null(b.Transform.Find("Effect"));
         board.Host.RunSeconds(ExplosionLook.PunchSeconds + ExplosionLook.VanishSeconds + 0.9f);
         Assert.False(b.GameObject.IsDestroyed);
@@ -117,11 +117,11 @@ public class DestructionTests
         var goal = SceneBoard.At(0, 0);
         int counted = Run.TargetsReached;
 
-        goal.explode();
+        goal.Explode();
         board.Host.RunSeconds(2);
 
         Assert.Equal(counted + 1, Run.TargetsReached);
-        Assert.True(goal.isTarget);
+        Assert.True(goal.IsTarget);
         Assert.False(goal.Destroyed);
         Assert.False(goal.GameObject.IsDestroyed);
     }
@@ -169,12 +169,12 @@ public class DestructionTests
         Assert.Null(Run.BallAt(4, 4));
     }
 
-    // When each ball of the set exploded, in seconds after DropBalls was called.
+    // When each ball of the set exploded, in Seconds after DropBalls was called.
     private static List<float> ExplodeTimes(SceneBoard board, BoardBall runner, List<BoardBall> set, float step)
     {
         var times = set.Select(_ => -1f).ToList();
         float start = board.Now;
-        runner.destroy(set, step);
+        runner.DestroyBalls(set, step);
         for (int frame = 0; frame < 60 && times.Contains(-1f); frame++)
         {
             for (int i = 0; i < set.Count; i++)

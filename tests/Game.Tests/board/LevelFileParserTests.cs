@@ -22,7 +22,7 @@ public class LevelFileParserTests
         creator.ParseGameDataFromString(Header + "1 2 0\n0 3\n");
 
         Assert.Equal(ModeGame.Vertical, Run.Parameters.Mode);
-        Assert.Equal((11, 70, LIMIT.MOVES), (creator.maxCols, creator.maxRows, creator.limitType));
+        Assert.Equal((11, 70, LIMIT.MOVES), (creator.FileColumns, creator.FileRows, creator.LimitType));
         Assert.Equal(25f, Run.Parameters.MoveLimit);
         Assert.Equal(3, Run.Parameters.ColorLimit);
         Assert.Equal((1000, 3000, 5000), (Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));

@@ -17,12 +17,12 @@ public class NearBallsTests
         using var board = new SceneBoard(Rows);
         board.Host.RunFrames(2);
 
-        BoardBall.connectNearBallsGlobal();
+        BoardBall.ConnectNearBallsGlobal();
 
         var b = SceneBoard.At(row, column);
-        Assert.Equal(count, b.countNEarBalls);
-        Assert.Contains(b, b.nearBalls);
-        Assert.Equal(b.nearBalls.Count, b.nearBalls.Distinct().Count());
+        Assert.Equal(count, b.NearBallCount);
+        Assert.Contains(b, b.NearBalls);
+        Assert.Equal(b.NearBalls.Count, b.NearBalls.Distinct().Count());
     }
 
     [Fact]
@@ -33,9 +33,9 @@ public class NearBallsTests
         gone.Destroyed = true;
         board.Host.RunFrames(2);
 
-        SceneBoard.At(1, 3).connectNearBalls();
+        SceneBoard.At(1, 3).ConnectNearBalls();
 
-        Assert.DoesNotContain(gone, SceneBoard.At(1, 3).nearBalls);
-        Assert.Equal(6, SceneBoard.At(1, 3).countNEarBalls);
+        Assert.DoesNotContain(gone, SceneBoard.At(1, 3).NearBalls);
+        Assert.Equal(6, SceneBoard.At(1, 3).NearBallCount);
     }
 }

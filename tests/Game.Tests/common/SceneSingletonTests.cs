@@ -10,7 +10,7 @@ public class SceneSingletonTests
     {
         public int Inits;
 
-        protected override void init() => Inits++;
+        protected override void Init() => Inits++;
     }
 
     private sealed class Pool : PersistentRootComponent<Pool>

@@ -8,7 +8,7 @@ public class SingletonTests
     {
         public static int Inits;
 
-        protected override void init()
+        protected override void Init()
         {
             Interlocked.Increment(ref Inits);
             // Widen the window in which other threads arrive while the first is still creating.
@@ -20,7 +20,7 @@ public class SingletonTests
     {
         public SelfReferencing? SeenDuringInit { get; private set; }
 
-        protected override void init() => SeenDuringInit = Instance;
+        protected override void Init() => SeenDuringInit = Instance;
     }
 
     [Fact]

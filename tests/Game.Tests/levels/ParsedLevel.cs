@@ -4,7 +4,7 @@ using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Levels;
 
-// One committed level read by the game's own parser, with its grid rebuilt for the checks.
+// One committed Level read by the game's own parser, with its grid rebuilt for the checks.
 public sealed record ParsedLevel(int Number, ModeGame Mode, int Limit, int ColorLimit, int Colors, StarThresholds Stars, LevelGrid Grid)
 {
     public static IReadOnlyList<ParsedLevel> ReadAll()
@@ -34,7 +34,7 @@ public sealed record ParsedLevel(int Number, ModeGame Mode, int Limit, int Color
         var grid = new LevelGrid();
         foreach (var cell in LevelGrid.Cells(LevelGrid.Rows))
         {
-            grid[cell] = map[cell.column + LevelGrid.Columns * cell.row];
+            grid[cell] = map[cell.Column + LevelGrid.Columns * cell.Row];
         }
         foreach (var boss in grid.Occupied().Where(c => grid[c] == (int)BallColor.boss).ToList())
         {

@@ -14,24 +14,24 @@ public sealed class LauncherTests
         var level = new PlayFixture("MODE 0\nLIMIT 0/8", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
         Assert.Equal(3, Run.Parameters.MoveLimit);
         level.Play("load 1", "shoot-at 2 1");
-        Assert.NotNull(level.Main.CatapultSlot!.busy);
-        Assert.NotNull(level.Main.SecondSlot!.busy);
+        Assert.NotNull(level.Main.CatapultSlot!.Busy);
+        Assert.NotNull(level.Main.SecondSlot!.Busy);
         level.Play("load 1", "shoot-at 2 5");
-        Assert.NotNull(level.Main.CatapultSlot.busy);
-        Assert.Null(level.Main.SecondSlot.busy);
+        Assert.NotNull(level.Main.CatapultSlot.Busy);
+        Assert.Null(level.Main.SecondSlot.Busy);
     }
 
     [Fact]
     public void SwitchSwapsTheTwoWaitingBallsAndIsIgnoredWhileAShotResolves()
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
-        var (first, second) = (level.Main.CatapultSlot!.busy, level.Main.SecondSlot!.busy);
+        var (first, second) = (level.Main.CatapultSlot!.Busy, level.Main.SecondSlot!.Busy);
         level.Play("switch");
-        Assert.Same(second, level.Main.CatapultSlot.busy);
-        Assert.Same(first, level.Main.SecondSlot.busy);
+        Assert.Same(second, level.Main.CatapultSlot.Busy);
+        Assert.Same(first, level.Main.SecondSlot.Busy);
         Run.IsResolvingShot = true;
         level.Main.SwitchBalls(true);
-        Assert.Same(second, level.Main.CatapultSlot.busy);
+        Assert.Same(second, level.Main.CatapultSlot.Busy);
         Run.IsResolvingShot = false;
     }
 

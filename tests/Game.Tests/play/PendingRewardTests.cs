@@ -2,7 +2,7 @@ namespace BubbleForest.Tests.Play;
 
 using BubbleForest.Board;
 
-// Rewards bought before a level reach the level once it has scrolled into place.
+// Rewards bought before a Level reach the Level once it has scrolled into place.
 public sealed class PendingRewardTests
 {
     [Fact]
@@ -13,15 +13,15 @@ public sealed class PendingRewardTests
         var main = level.Main;
         Assert.False(PendingRewards.ThirdSlot);
         Assert.True(level.Run.ThirdSlot);
-        var third = main.ThirdSlotCell!.busy;
+        var third = main.ThirdSlotCell!.Busy;
         Assert.NotNull(third);
-        var second = main.SecondSlot!.busy;
+        var second = main.SecondSlot!.Busy;
 
         level.Play("shoot 0");
 
-        Assert.Same(second, main.CatapultSlot!.busy);
-        Assert.Same(third, main.SecondSlot.busy);
-        Assert.NotNull(main.ThirdSlotCell.busy);
+        Assert.Same(second, main.CatapultSlot!.Busy);
+        Assert.Same(third, main.SecondSlot.Busy);
+        Assert.NotNull(main.ThirdSlotCell.Busy);
     }
 
     [Fact]

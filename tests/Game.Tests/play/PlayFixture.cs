@@ -8,7 +8,7 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 using BubbleForest.Tests.Board;
 
-// A level drawn as rows of codes, played in the real game scene on the headless host.
+// A Level drawn as rows of codes, played in the real game scene on the headless host.
 public sealed class PlayFixture
 {
     public PlayFixture(string header, params string[] rows)
@@ -43,5 +43,5 @@ public sealed class PlayFixture
         Assert.True(new HeadlessScript(Host).Run(commands), "the level stopped taking input");
     }
 
-    public BallColor? At(int row, int column) => Run.Cells[row, column]?.ball_color;
+    public BallColor? At(int row, int column) => Run.Cells[row, column]?.Code;
 }

@@ -37,11 +37,11 @@ public sealed class PlayInputTests
         var input = level.Host.Runtime.Input;
         input.SetKey(Key.Right, true);
         level.Host.RunSeconds(0.5f);
-        Assert.InRange(GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.angle, 30f, 40f);
+        Assert.InRange(GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.Angle, 30f, 40f);
         level.Host.RunSeconds(3f);
         input.SetKey(Key.Right, false);
         level.Host.Step();
-        Assert.Equal(KeyboardAim.MaxAngle, GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.angle);
+        Assert.Equal(KeyboardAim.MaxAngle, GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.Angle);
         Assert.True(BallFlight.AimsUp(GameObject.Find("boxCatapult")!.Transform.Position, GameObject.Find("Line")!.GetComponent<KeyboardAim>()!.Point, 1f));
     }
 
@@ -69,11 +69,11 @@ public sealed class PlayInputTests
     public void TabSwitchesTheWaitingBalls()
     {
         var level = new PlayFixture(Header, Rows);
-        var (first, second) = (level.Main.CatapultSlot!.busy, level.Main.SecondSlot!.busy);
+        var (first, second) = (level.Main.CatapultSlot!.Busy, level.Main.SecondSlot!.Busy);
         level.Host.Runtime.Input.PressKey(Key.Tab);
         level.Host.RunSeconds(0.5f);
-        Assert.Same(second, level.Main.CatapultSlot.busy);
-        Assert.Same(first, level.Main.SecondSlot.busy);
+        Assert.Same(second, level.Main.CatapultSlot.Busy);
+        Assert.Same(first, level.Main.SecondSlot.Busy);
     }
 
     [Fact]
@@ -81,8 +81,8 @@ public sealed class PlayInputTests
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/6", Rows);
         Assert.Equal(1, Run.Parameters.MoveLimit);
-        Assert.NotNull(level.Main.CatapultSlot!.busy);
-        Assert.Null(level.Main.SecondSlot!.busy);
+        Assert.NotNull(level.Main.CatapultSlot!.Busy);
+        Assert.Null(level.Main.SecondSlot!.Busy);
         level.Play("load 1", "shoot 0");
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.True(ScriptPlayer.EndFinished);

@@ -6,7 +6,7 @@ using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
-// A ring level hangs six mesh rows lower than its grid: shots must find its balls where they are drawn.
+// A ring Level hangs six mesh rows lower than its grid: shots must find its balls where they are drawn.
 public sealed class RoundedAimTests
 {
     private static readonly string[] Ring =
@@ -28,17 +28,17 @@ public sealed class RoundedAimTests
         level.Play($"load {(int)shot}", $"shoot {DegreesTo(target).ToString(CultureInfo.InvariantCulture)}");
 
         Assert.Equal(1, Run.Steps);
-        var reds = Balls().Where(b => b.ball_color == BallColor.red).ToList();
+        var reds = Balls().Where(b => b.Code == BallColor.red).ToList();
         if (clears)
         {
             Assert.Empty(reds);
-            Assert.DoesNotContain(Balls(), b => b.layout_row > 1);
+            Assert.DoesNotContain(Balls(), b => b.Row > 1);
             return;
         }
         Assert.Equal(2, reds.Count);
         // The launcher offers only colours still on the board, so the odd one out is green.
-        var landed = Assert.Single(Balls(), b => b.ball_color == shot && b.layout_row > 1);
-        Assert.Equal(Run.Creator.GetBubblePositionByYX(landed.layout_row, landed.layout_col), landed.Transform.Position);
+        var landed = Assert.Single(Balls(), b => b.Code == shot && b.Row > 1);
+        Assert.Equal(Run.Creator.GetBubblePositionByYX(landed.Row, landed.Column), landed.Transform.Position);
         // The shot turned the board: the ring ball has moved since it was aimed at.
         float apart = Vector3.Distance(Run.Cells[2, 5]!.Transform.Position, landed.Transform.Position) / Run.BallDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
@@ -47,7 +47,7 @@ public sealed class RoundedAimTests
     private static IEnumerable<BoardBall> Balls() =>
         Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed);
 
-    // The script's aim angle: degrees from straight up, clockwise.
+    // The script's aim Angle: degrees from straight up, clockwise.
     private static float DegreesTo(Vector3 point)
     {
         var from = GameObject.Find("boxCatapult")!.Transform.Position;

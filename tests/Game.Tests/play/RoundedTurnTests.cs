@@ -26,7 +26,7 @@ public sealed class RoundedTurnTests
         var creator = Run.Creator!;
         var board = Run.RotatingBoard!;
         board.Transform.Rotation = degrees;
-        board.newRot = degrees;
+        board.TargetRotation = degrees;
         foreach (var (row, column) in (ValueTuple<int, int>[])[(0, 0), (0, 10), (1, 4), (2, 5), (7, 3), (12, 9)])
         {
             var centre = creator.GetBubblePositionByYX(row, column);
@@ -48,22 +48,22 @@ public sealed class RoundedTurnTests
         float settled = board.Transform.Rotation;
         level.Host.RunFrames(30);
 
-        Assert.NotEqual(before, board.newRot);
+        Assert.NotEqual(before, board.TargetRotation);
         Assert.NotEqual(settled, board.Transform.Rotation);
         // The first shot's ball, where the turned board draws it now.
-        var target = Assert.Single(Reds(), b => b.layout_row < 2);
+        var target = Assert.Single(Reds(), b => b.Row < 2);
         var before2 = Reds().ToList();
         level.Play($"load {(int)BallColor.red}", ShootAt(target));
 
         var landed = Assert.Single(Reds().Except(before2));
-        var cell = Run.Creator!.GetBubblePositionByYX(landed.layout_row, landed.layout_col);
+        var cell = Run.Creator!.GetBubblePositionByYX(landed.Row, landed.Column);
         Assert.InRange(Vector3.Distance(cell, landed.Transform.Position), 0f, 1e-4f);
         float apart = Vector3.Distance(target.Transform.Position, landed.Transform.Position) / Run.BallDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 
     private static IEnumerable<BoardBall> Reds() =>
-        Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed && b.ball_color == BallColor.red);
+        Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed && b.Code == BallColor.red);
 
     // The script's aim at a ball where it is drawn now: degrees from straight up, clockwise.
     private static string ShootAt(BoardBall target)

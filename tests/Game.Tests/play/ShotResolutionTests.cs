@@ -88,7 +88,7 @@ public sealed class ShotResolutionTests
         level.Play("load 1", "shoot-at 2 1");
         var glass = Run.Cells[1, 2];
         Assert.NotNull(glass);
-        Assert.False(glass!.glassBall);
+        Assert.False(glass!.GlassBall);
     }
 
     [Fact]

@@ -19,18 +19,18 @@ public sealed class BoostShopTests : ProgressTest
     public void Showing_a_boost_fills_pictures_texts_and_prices()
     {
         var picture = new Sprite("bomb", new ImageData(1, 1, new byte[4]));
-        shop.icons = new Sprite?[12];
-        shop.icons[(int)BoostType.BombBallBoost] = picture;
+        shop.Icons = new Sprite?[12];
+        shop.Icons[(int)BoostType.BombBallBoost] = picture;
 
         BoostShop.Show(BoostType.BombBallBoost);
 
         Assert.True(shop.GameObject.ActiveSelf);
-        Assert.Equal(BoostType.BombBallBoost, shop._boostType);
-        Assert.All(new[] { shop.icon, shop.icon1, shop.icon3, shop.icon1_video }, i => Assert.Same(picture, Widgets.GetSprite(i)));
-        Assert.Equal(("Bomb Ball", "5", "12"), (Widgets.GetText(shop.title), Widgets.GetText(shop.price), Widgets.GetText(shop.price3)));
+        Assert.Equal(BoostType.BombBallBoost, shop.BoostType);
+        Assert.All(new[] { shop.Icon, shop.Icon1, shop.Icon3, shop.Icon1Video }, i => Assert.Same(picture, Widgets.GetSprite(i)));
+        Assert.Equal(("Bomb Ball", "5", "12"), (Widgets.GetText(shop.Title), Widgets.GetText(shop.Price), Widgets.GetText(shop.Price3)));
     }
 
-    // Forty showings of a boost at price 3: how often the single buy becomes a video.
+    // Forty showings of a boost at Price 3: how often the single buy becomes a video.
     [Theory]
     [InlineData(false, true, 20, "sometimes")]
     [InlineData(false, true, 2, "always")]
@@ -40,14 +40,14 @@ public sealed class BoostShopTests : ProgressTest
     {
         Hooks.WillingToPay = willing;
         Hooks.VideoReady = ready;
-        InitScript.Gems = coins;
+        InitScript.Coins = coins;
 
         var offers = Enumerable.Range(0, 40).Select(_ => OfferedVideo(BoostType.AimBoost)).Distinct().Order().ToList();
 
         List<bool> seen = expected switch { "always" => [true], "never" => [false], _ => [false, true] };
         Assert.Equal(seen, offers);
-        Assert.True(shop.rightitem!.ActiveSelf);
-        Assert.False(shop.onlyoneitem!.ActiveSelf);
+        Assert.True(shop.RightItem!.ActiveSelf);
+        Assert.False(shop.OnlyOneItem!.ActiveSelf);
     }
 
     [Theory]
@@ -61,15 +61,15 @@ public sealed class BoostShopTests : ProgressTest
         Hooks.FreeSpin = free;
         Hooks.WillingToPay = willing;
         Hooks.VideoReady = !notReady;
-        InitScript.Gems = coins;
+        InitScript.Coins = coins;
 
         BoostShop.Show(BoostType.FullLifes);
 
         var spins = new[] { shop.FreeLifeTurnTableBtn!, shop.PayLifeTurnTableBtn!, shop.RewardVideoBtn! };
         Assert.Equal([shown], spins.Where(b => b.ActiveSelf).Select(b => b.Name));
-        Assert.True(shop.onlyoneitem!.ActiveSelf);
-        Assert.False(shop.leftitem!.ActiveSelf || shop.leftitem_video!.ActiveSelf || shop.rightitem!.ActiveSelf);
-        Assert.Equal("12", Widgets.GetText(shop.onlyoneitemprice));
+        Assert.True(shop.OnlyOneItem!.ActiveSelf);
+        Assert.False(shop.LeftItem!.ActiveSelf || shop.LeftItemVideo!.ActiveSelf || shop.RightItem!.ActiveSelf);
+        Assert.Equal("12", Widgets.GetText(shop.OnlyOneItemPrice));
     }
 
     [Fact]
@@ -79,22 +79,22 @@ public sealed class BoostShopTests : ProgressTest
 
         Click(shop.BuyFullLifeBtn!);
 
-        Assert.Equal((8, 8), (InitScript.Lifes, InitScript.Gems));
+        Assert.Equal((8, 8), (InitScript.Lives, InitScript.Coins));
         Assert.False(shop.GameObject.ActiveSelf);
         Assert.Equal(["[Coin][Buy]FullLifes"], Hooks.Events);
         Assert.Equal("1", Hooks.EventParameters[0]!["full"]);
-        Assert.Equal("SUCCEED", Widgets.GetText(GameObject.Find("Canvas/BuyDone")!.GetComponent<BuyDone>()!.title));
+        Assert.Equal("SUCCEED", Widgets.GetText(GameObject.Find("Canvas/BuyDone")!.GetComponent<BuyDone>()!.Title));
     }
 
     [Fact]
     public void Full_lives_the_balance_cannot_pay_leave_the_shop_open()
     {
-        InitScript.Gems = 11;
+        InitScript.Coins = 11;
         BoostShop.Show(BoostType.FullLifes);
 
         Click(shop.BuyFullLifeBtn!);
 
-        Assert.Equal((3, 11), (InitScript.Lifes, InitScript.Gems));
+        Assert.Equal((3, 11), (InitScript.Lives, InitScript.Coins));
         Assert.True(shop.GameObject.ActiveSelf);
     }
 
@@ -106,12 +106,12 @@ public sealed class BoostShopTests : ProgressTest
     {
         Hooks.FreeSpin = free;
         Hooks.WillingToPay = willing;
-        InitScript.Gems = coins;
+        InitScript.Coins = coins;
         BoostShop.Show(BoostType.FullLifes);
 
         Click(free ? shop.FreeLifeTurnTableBtn! : shop.PayLifeTurnTableBtn!);
 
-        Assert.Equal(coinsAfter, InitScript.Gems);
+        Assert.Equal(coinsAfter, InitScript.Coins);
         Assert.Equal(logged is null ? 0 : 1, Hooks.TurnTableOpened);
         Assert.Equal(logged is null ? [] : [logged], Hooks.EventParameters.Select(p => p!.Keys.Single()));
         Assert.Equal(free ? 1 : 0, Hooks.FreeSpinsUsed);
@@ -122,7 +122,7 @@ public sealed class BoostShopTests : ProgressTest
     public void The_video_spin_asks_for_a_life_turntable_video()
     {
         Hooks.VideoReady = true;
-        InitScript.Gems = 0;
+        InitScript.Coins = 0;
         BoostShop.Show(BoostType.FullLifes);
 
         Click(shop.RewardVideoBtn!);
@@ -149,8 +149,8 @@ public sealed class BoostShopTests : ProgressTest
             shop.BuyBoost();
         }
 
-        Assert.Equal(three, shop.buy3);
-        Assert.Equal((20 - price, count), (InitScript.Gems, holder.ColorBallBoost));
+        Assert.Equal(three, shop.Buy3);
+        Assert.Equal((20 - price, count), (InitScript.Coins, holder.ColorBallBoost));
         Assert.False(shop.GameObject.ActiveSelf);
     }
 
@@ -173,14 +173,14 @@ public sealed class BoostShopTests : ProgressTest
     {
         shop.SetBoost(type);
 
-        Assert.Equal(offered, shop.rightitem!.ActiveSelf);
+        Assert.Equal(offered, shop.RightItem!.ActiveSelf);
     }
 
     private bool OfferedVideo(BoostType type)
     {
         shop.SetBoost(type);
-        Assert.NotEqual(shop.leftitem!.ActiveSelf, shop.leftitem_video!.ActiveSelf);
-        return shop.leftitem_video.ActiveSelf;
+        Assert.NotEqual(shop.LeftItem!.ActiveSelf, shop.LeftItemVideo!.ActiveSelf);
+        return shop.LeftItemVideo.ActiveSelf;
     }
 
     // A real press does nothing on a button that is not interactable.
@@ -199,10 +199,10 @@ public sealed class BoostShopTests : ProgressTest
         var root = new GameObject("BoostShop", canvas.Transform);
         var shop = root.AddComponent<BoostShop>();
         GameObject Part(string name) => new(name, root.Transform);
-        (shop.icon, shop.icon1, shop.icon3, shop.icon1_video) = (Part("Icon"), Part("Icon1"), Part("Icon3"), Part("IconVideo"));
-        (shop.title, shop.description, shop.price, shop.price3, shop.onlyoneitemprice) =
+        (shop.Icon, shop.Icon1, shop.Icon3, shop.Icon1Video) = (Part("Icon"), Part("Icon1"), Part("Icon3"), Part("IconVideo"));
+        (shop.Title, shop.Description, shop.Price, shop.Price3, shop.OnlyOneItemPrice) =
             (Part("Title"), Part("Description"), Part("Price"), Part("Price3"), Part("FullPrice"));
-        (shop.leftitem, shop.rightitem, shop.leftitem_video, shop.onlyoneitem) = (Part("Left"), Part("Right"), Part("LeftVideo"), Part("OnlyOne"));
+        (shop.LeftItem, shop.RightItem, shop.LeftItemVideo, shop.OnlyOneItem) = (Part("Left"), Part("Right"), Part("LeftVideo"), Part("OnlyOne"));
         (shop.FreeLifeTurnTableBtn, shop.PayLifeTurnTableBtn, shop.RewardVideoBtn, shop.BuyFullLifeBtn) =
             (Part("FreeSpin"), Part("PaySpin"), Part("VideoSpin"), Part("BuyFull"));
         root.SetActive(false);

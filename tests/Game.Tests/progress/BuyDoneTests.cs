@@ -20,7 +20,7 @@ public sealed class BuyDoneTests : ProgressTest
     {
         BuyDone.ShowWith(BoostType.AimBoost, dlgtype, 1, 0);
 
-        Assert.Equal(title, Widgets.GetText(done.title));
+        Assert.Equal(title, Widgets.GetText(done.Title));
     }
 
     [Theory]
@@ -30,11 +30,11 @@ public sealed class BuyDoneTests : ProgressTest
     [InlineData(BoostType.LifeLimit, "Cap xxx", 3, "Cap xxx")]
     public void The_count_replaces_the_placeholder_except_for_life_limit_and_gift_packs(BoostType type, string text, int count, string shown)
     {
-        done.titles[(int)type] = text;
+        done.Titles[(int)type] = text;
 
         BuyDone.Show(type, 0, count);
 
-        Assert.Equal(shown, Widgets.GetText(done.description));
+        Assert.Equal(shown, Widgets.GetText(done.Description));
     }
 
     [Theory]
@@ -45,8 +45,8 @@ public sealed class BuyDoneTests : ProgressTest
     {
         BuyDone.ShowWith(BoostType.BombBallBoost, 0, 2, btnType);
 
-        Assert.Equal((plain, reward, doubled), (done.noAdObject!.ActiveSelf, done.rewardAdObject!.ActiveSelf, done.DoubleAdObject!.ActiveSelf));
-        Assert.Equal(btnType != 0, done.checkCor is not null);
+        Assert.Equal((plain, reward, doubled), (done.NoAdObject!.ActiveSelf, done.RewardAdObject!.ActiveSelf, done.DoubleAdObject!.ActiveSelf));
+        Assert.Equal(btnType != 0, done.CheckCor is not null);
     }
 
     [Fact]
@@ -54,24 +54,24 @@ public sealed class BuyDoneTests : ProgressTest
     {
         BuyDone.Show(BoostType.FullLifes, 0, 1);
 
-        Assert.True(done.noAdObject!.ActiveSelf);
-        Assert.Equal("Your lives are full!", Widgets.GetText(done.description));
+        Assert.True(done.NoAdObject!.ActiveSelf);
+        Assert.Equal("Your lives are full!", Widgets.GetText(done.Description));
     }
 
     [Fact]
     public void The_video_buttons_follow_video_readiness_every_two_seconds()
     {
-        var pulse = done.doubleBtn!.AddComponent<FakeAnimation>();
-        done.doubleAnimator = pulse;
+        var pulse = done.DoubleBtn!.AddComponent<FakeAnimation>();
+        done.DoubleAnimator = pulse;
 
         BuyDone.ShowWith(BoostType.AimBoost, 0, 1, 1);
-        Assert.False(done.doubleBtn.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
+        Assert.False(done.DoubleBtn.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
         Assert.False(pulse.Running);
 
         Hooks.VideoReady = true;
         Host.RunSeconds(2.1f);
 
-        Assert.True(done.doubleBtn.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
+        Assert.True(done.DoubleBtn.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
         Assert.True(pulse.Running);
     }
 
@@ -85,8 +85,8 @@ public sealed class BuyDoneTests : ProgressTest
 
         Assert.Equal([("DoubleReward", 3)], Hooks.VideoRequests);
         Assert.Equal(BoostType.LineBallBoost, Hooks.DoubleType);
-        Assert.Null(done.checkCor);
-        Assert.False(done.doubleBtn!.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
+        Assert.Null(done.CheckCor);
+        Assert.False(done.DoubleBtn!.GetComponent<BubbleForest.Engine.UI.UIButton>()!.Interactable);
         Assert.True(done.GameObject.ActiveSelf);
         Host.Step();
         Assert.False(done.GameObject.ActiveSelf);

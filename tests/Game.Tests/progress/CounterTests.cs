@@ -10,7 +10,7 @@ public sealed class CounterTests : ProgressTest
     {
         Store.SetInt("BombBallBoost", 2);
         CreateReturningHolder(lives: 6, coins: 31);
-        InitScript.openLevel = 12;
+        InitScript.OpenLevel = 12;
         (Hooks.MovesLeft, Hooks.Points, Hooks.Goals, Hooks.GoalsTotal) = (9, 4200, 8, 5);
     }
 
@@ -40,7 +40,7 @@ public sealed class CounterTests : ProgressTest
     [Fact]
     public void On_the_map_the_goal_text_follows_the_pending_goal_and_zero_counts_read_zero()
     {
-        LoadScene("map", () => CreateReturningHolder().currentTarget = Target.Animal);
+        LoadScene("map", () => CreateReturningHolder().CurrentTarget = Target.Animal);
 
         Assert.Equal("Save all the baby squirrels!", Shown("TargetDescription"));
         Assert.Equal("0", Shown("AimBoost", mapdaoju: true));
@@ -70,10 +70,10 @@ public sealed class CounterTests : ProgressTest
     {
         var button = new GameObject("BombButton");
         var badge = new GameObject(name, button.Transform).AddComponent<BoostCountLabel>();
-        badge.lockSprite = new Sprite("lock", new ImageData(1, 1, new byte[4]));
+        badge.LockSprite = new Sprite("lock", new ImageData(1, 1, new byte[4]));
         if (locked)
         {
-            Widgets.SetSprite(button, badge.lockSprite);
+            Widgets.SetSprite(button, badge.LockSprite);
         }
 
         Host.Step();
@@ -84,7 +84,7 @@ public sealed class CounterTests : ProgressTest
     private string Shown(string name, bool mapdaoju = false)
     {
         var counter = new GameObject(name).AddComponent<Counter>();
-        counter.boostNames = mapdaoju;
+        counter.BoostNames = mapdaoju;
         Host.Step();
         return Widgets.GetText(counter.GameObject);
     }

@@ -14,12 +14,12 @@ public sealed class EconomyTests : ProgressTest
 
         ProgressHooks.Commands.BuyBoost(BoostType.BombBallBoost, 3, 12);
 
-        Assert.Equal((18, 18), (InitScript.Gems, Store.SavedInt("Gems")));
+        Assert.Equal((18, 18), (InitScript.Coins, Store.SavedInt("Gems")));
         Assert.Equal((4, 4), (Store.SavedInt("BombBallBoost"), holder.BombBallBoost));
         Assert.Equal(["[Coin][Buy]BombBallBoost"], Hooks.Events);
         Assert.Equal(Clips.Coin, Hooks.Sounds[0]);
-        Assert.Equal("SUCCEED", Widgets.GetText(done.title));
-        Assert.Equal("You got 3 Bomb Balls!", Widgets.GetText(done.description));
+        Assert.Equal("SUCCEED", Widgets.GetText(done.Title));
+        Assert.Equal("You got 3 Bomb Balls!", Widgets.GetText(done.Description));
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class EconomyTests : ProgressTest
 
         ProgressHooks.Commands.BuyBoost(BoostType.AimBoost, 1, 5);
 
-        Assert.Equal(4, InitScript.Gems);
+        Assert.Equal(4, InitScript.Coins);
         Assert.False(Store.HasKey("AimBoost"));
         Assert.Empty(Hooks.Events);
     }
@@ -41,7 +41,7 @@ public sealed class EconomyTests : ProgressTest
 
         holder.BuyBoost(BoostType.AimBoost, 2, 0);
 
-        Assert.Equal((5, 2), (InitScript.Gems, holder.AimLineBoost));
+        Assert.Equal((5, 2), (InitScript.Coins, holder.AimLineBoost));
         Assert.Empty(Hooks.Events);
         Assert.Empty(Hooks.Sounds);
     }
@@ -53,7 +53,7 @@ public sealed class EconomyTests : ProgressTest
 
         holder.BuyBoost(BoostType.FullLifes, 1, 12);
 
-        Assert.Equal((8, 8), (InitScript.Lifes, InitScript.Gems));
+        Assert.Equal((8, 8), (InitScript.Lives, InitScript.Coins));
         Assert.False(Store.HasKey("FullLifes"));
         Assert.Equal(["[Coin][Buy]FullLifes"], Hooks.Events);
     }
@@ -67,9 +67,9 @@ public sealed class EconomyTests : ProgressTest
 
         ProgressHooks.Commands.BuyBoost(BoostType.AddBallsBoost, 1, 7);
 
-        Assert.Equal((3, 5, 0), (InitScript.Gems, Hooks.MovesLeft, Store.SavedInt("AddBallsBoost")));
+        Assert.Equal((3, 5, 0), (InitScript.Coins, Hooks.MovesLeft, Store.SavedInt("AddBallsBoost")));
         Assert.Equal(0, holder.AddBallsBoost);
-        Assert.Equal("You got 5 more balls!", Widgets.GetText(done.description));
+        Assert.Equal("You got 5 more balls!", Widgets.GetText(done.Description));
     }
 
     public static TheoryData<BoostType, bool, int, int> Spends => new()
@@ -145,15 +145,15 @@ public sealed class EconomyTests : ProgressTest
     {
         var holder = CreateReturningHolder(coins: 10);
         var bounce = new GameObject("Gems").AddComponent<FakeAnimation>();
-        holder.gemsText = bounce.GameObject;
+        holder.GemsText = bounce.GameObject;
         var done = BuyDoneDialog();
 
         holder.AddGems(coins, dlgtype, 1);
 
         Assert.Equal(10 + coins, Store.SavedInt("Gems"));
         Assert.Equal(1, bounce.Plays);
-        Assert.Equal(title, Widgets.GetText(done.title));
-        Assert.Equal($"You got {coins} coins!", Widgets.GetText(done.description));
+        Assert.Equal(title, Widgets.GetText(done.Title));
+        Assert.Equal($"You got {coins} coins!", Widgets.GetText(done.Description));
     }
 
     [Fact]
@@ -173,14 +173,14 @@ public sealed class EconomyTests : ProgressTest
         var canvas = GameObject.Find("Canvas") ?? new GameObject("Canvas");
         var dialog = new GameObject("BuyDone", canvas.Transform);
         var done = dialog.AddComponent<BuyDone>();
-        done.icons = new BubbleForest.Engine.Rendering.Sprite?[12];
-        done.title = new GameObject("Title", dialog.Transform);
-        done.description = new GameObject("Description", dialog.Transform);
-        done.noAdObject = new GameObject("NoAd", dialog.Transform);
-        done.rewardAdObject = new GameObject("RewardAd", dialog.Transform);
+        done.Icons = new BubbleForest.Engine.Rendering.Sprite?[12];
+        done.Title = new GameObject("Title", dialog.Transform);
+        done.Description = new GameObject("Description", dialog.Transform);
+        done.NoAdObject = new GameObject("NoAd", dialog.Transform);
+        done.RewardAdObject = new GameObject("RewardAd", dialog.Transform);
         done.DoubleAdObject = new GameObject("DoubleAd", dialog.Transform);
-        done.rewardAdBtn = new GameObject("RewardBtn", done.rewardAdObject.Transform);
-        done.doubleBtn = new GameObject("DoubleBtn", done.DoubleAdObject.Transform);
+        done.RewardAdBtn = new GameObject("RewardBtn", done.RewardAdObject.Transform);
+        done.DoubleBtn = new GameObject("DoubleBtn", done.DoubleAdObject.Transform);
         dialog.SetActive(false);
         return done;
     }

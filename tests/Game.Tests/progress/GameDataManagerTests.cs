@@ -12,8 +12,8 @@ public sealed class GameDataManagerTests : ProgressTest
     public void Level_keys_follow_the_naming_rules(int level, string stars, string failed, string score)
     {
         Assert.Equal(stars, Data.GetLevelKey(level));
-        Assert.Equal(failed, Data.getFailedCountKey(level));
-        Assert.Equal(score, Data.getScoreKey(level));
+        Assert.Equal(failed, Data.GetFailedCountKey(level));
+        Assert.Equal(score, Data.GetScoreKey(level));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class GameDataManagerTests : ProgressTest
         }
 
         Assert.Same(Data, sender);
-        Assert.Equal((12, 3), (seen!.level, seen.failedCount));
+        Assert.Equal((12, 3), (seen!.Level, seen.FailedCount));
         Assert.Equal(0, storedWhenRaised);
         Assert.Equal(3, Data.GetLevelFailedCount(12));
     }

@@ -12,7 +12,7 @@ public sealed class InitScriptTests : ProgressTest
 
         Assert.Same(holder, InitScript.Instance);
         Assert.True(InitScript.FirstTime);
-        Assert.Equal((8, 25), (InitScript.Lifes, InitScript.Gems));
+        Assert.Equal((8, 25), (InitScript.Lives, InitScript.Coins));
         foreach (var (key, value) in new[] { ("Lifes", 8), ("Gems", 25), ("Lauched", 1), ("Music", 1), ("Sound", 1) })
         {
             Assert.Equal(value, Store.SavedInt(key));
@@ -33,7 +33,7 @@ public sealed class InitScriptTests : ProgressTest
         CreateReturningHolder(lives: 3, coins: 40);
 
         Assert.False(InitScript.FirstTime);
-        Assert.Equal((3, 40, 10), (InitScript.Lifes, InitScript.Gems, InitScript.CapOfLife));
+        Assert.Equal((3, 40, 10), (InitScript.Lives, InitScript.Coins, InitScript.LifeCap));
         Assert.Equal(321f, InitScript.RestLifeTimer);
         Assert.Equal("2024-03-01T11:00:00.000", InitScript.DateOfExit);
         Assert.Equal(0f, Hooks.EffectsVolume);
@@ -58,8 +58,8 @@ public sealed class InitScriptTests : ProgressTest
     {
         CreateReturningHolder(lives: 5, coins: 30);
         InitScript.RestLifeTimer = 412f;
-        InitScript.Lifes = 4;
-        InitScript.Gems = 17;
+        InitScript.Lives = 4;
+        InitScript.Coins = 17;
 
         Host.Runtime.SetPaused(true);
 
@@ -130,8 +130,8 @@ public sealed class InitScriptTests : ProgressTest
         holder.PopupLevelPlayDialog(3);
 
         Assert.Equal((3, 10), (Store.SavedInt("OpenLevel"), Store.SavedInt("PlayedLvl")));
-        Assert.Equal(3, InitScript.openLevel);
-        Assert.Equal(Target.Food, holder.currentTarget);
+        Assert.Equal(3, InitScript.OpenLevel);
+        Assert.Equal(Target.Food, holder.CurrentTarget);
         Assert.True(dialog.ActiveSelf);
     }
 

@@ -22,7 +22,7 @@ public sealed class LifeCounterTests : ProgressTest
         Host.Step();
 
         Assert.Equal("FULL", Widgets.GetText(counter.GameObject));
-        Assert.False(counter.startTimer);
+        Assert.False(counter.StartTimer);
     }
 
     [Fact]
@@ -35,10 +35,10 @@ public sealed class LifeCounterTests : ProgressTest
 
         Host.Step();
 
-        Assert.True(counter.startTimer);
-        Assert.Equal(5, InitScript.Lifes);
+        Assert.True(counter.StartTimer);
+        Assert.Equal(5, InitScript.Lives);
         Assert.Equal("04:59", Widgets.GetText(counter.GameObject));
-        Assert.Equal("04:59", InitScript.timeForReps);
+        Assert.Equal("04:59", InitScript.TimeForReps);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class LifeCounterTests : ProgressTest
 
         Host.Step();
 
-        Assert.Equal((8, 0f), (InitScript.Lifes, InitScript.RestLifeTimer));
+        Assert.Equal((8, 0f), (InitScript.Lives, InitScript.RestLifeTimer));
         Assert.Equal("FULL", Widgets.GetText(counter.GameObject));
     }
 
@@ -68,7 +68,7 @@ public sealed class LifeCounterTests : ProgressTest
         InitScript.SpendLife(1);
         Host.Step();
 
-        Assert.Equal(7, InitScript.Lifes);
+        Assert.Equal(7, InitScript.Lives);
         Assert.StartsWith("14:5", Widgets.GetText(counter.GameObject));
     }
 
@@ -80,11 +80,11 @@ public sealed class LifeCounterTests : ProgressTest
         InitScript.DateOfExit = ExitTime.ToText(Now);
         CreateCounter();
         Host.Step();
-        Assert.Equal(6, InitScript.Lifes);
+        Assert.Equal(6, InitScript.Lives);
 
         Host.RunFrames(30);
 
-        Assert.Equal(7, InitScript.Lifes);
+        Assert.Equal(7, InitScript.Lives);
         Assert.InRange(InitScript.RestLifeTimer, 899f, 901f);
     }
 
@@ -100,7 +100,7 @@ public sealed class LifeCounterTests : ProgressTest
         Host.Runtime.SetPaused(true);
         Assert.Equal(ExitTime.ToText(Now), InitScript.DateOfExit);
         Host.Runtime.SetPaused(false);
-        Assert.False(counter.startTimer);
+        Assert.False(counter.StartTimer);
 
         Now = Now.AddMinutes(1);
         counter.GameObject.SetActive(false);

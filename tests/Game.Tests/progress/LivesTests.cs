@@ -14,7 +14,7 @@ public sealed class LivesTests : ProgressTest
         InitScript.SpendLife(1);
         InitScript.SpendLife(1);
 
-        Assert.Equal(0, InitScript.Lifes);
+        Assert.Equal(0, InitScript.Lives);
         Assert.Equal(0, Store.SavedInt("Lifes"));
         Assert.Equal(["[OutOfLives]"], Hooks.Events);
     }
@@ -53,7 +53,7 @@ public sealed class LivesTests : ProgressTest
         StartAway(lives: 3, timer: 300f, minutesAway);
 
         Assert.Equal(runs, LifeClock.CheckPassedTime());
-        Assert.Equal((lives, timer), (InitScript.Lifes, InitScript.RestLifeTimer));
+        Assert.Equal((lives, timer), (InitScript.Lives, InitScript.RestLifeTimer));
         Assert.Equal(lives, Store.GetInt("Lifes"));
     }
 
@@ -69,7 +69,7 @@ public sealed class LivesTests : ProgressTest
         InitScript.DateOfExit = stored;
 
         Assert.True(LifeClock.CheckPassedTime());
-        Assert.Equal((3, 300f), (InitScript.Lifes, InitScript.RestLifeTimer));
+        Assert.Equal((3, 300f), (InitScript.Lives, InitScript.RestLifeTimer));
         Assert.Equal(Noon, InitScript.DateOfExit);
     }
 
@@ -80,7 +80,7 @@ public sealed class LivesTests : ProgressTest
 
         LifeClock.CheckPassedTime();
 
-        Assert.Equal((3, 3900f), (InitScript.Lifes, InitScript.RestLifeTimer));
+        Assert.Equal((3, 3900f), (InitScript.Lives, InitScript.RestLifeTimer));
         InitScript.RestLifeTimer = 300f;
         Now = Now.AddDays(-1);
         LifeClock.CheckPassedTime();
@@ -99,7 +99,7 @@ public sealed class LivesTests : ProgressTest
         LifeClock.TimeCount(frame);
 
         Assert.Equal(timerAfter, InitScript.RestLifeTimer, 3);
-        Assert.Equal(lives, InitScript.Lifes);
+        Assert.Equal(lives, InitScript.Lives);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public sealed class LivesTests : ProgressTest
         InitScript.RestLifeTimer = 0.5f;
 
         LifeClock.TimeCount(1f);
-        Assert.Equal((8, -0.5f), (InitScript.Lifes, InitScript.RestLifeTimer));
+        Assert.Equal((8, -0.5f), (InitScript.Lives, InitScript.RestLifeTimer));
         LifeClock.TimeCount(1f);
         Assert.Equal(900f, InitScript.RestLifeTimer);
     }
@@ -127,7 +127,7 @@ public sealed class LivesTests : ProgressTest
 
         InitScript.CheckLifeToAdd();
 
-        Assert.Equal((lives, timerAfter), (InitScript.Lifes, InitScript.RestLifeTimer));
+        Assert.Equal((lives, timerAfter), (InitScript.Lives, InitScript.RestLifeTimer));
         Assert.Equal(restamped ? Noon : exit, InitScript.DateOfExit);
         Assert.Equal(restamped ? Noon : "", Store.GetString("DateOfExit"));
     }
@@ -141,7 +141,7 @@ public sealed class LivesTests : ProgressTest
         InitScript.CheckLifeToAdd();
 
         Assert.Equal(Noon, Store.GetString("DateOfExit"));
-        Assert.Equal(3, InitScript.Lifes);
+        Assert.Equal(3, InitScript.Lives);
     }
 
     [Theory]

@@ -61,16 +61,16 @@ public abstract class ProgressTest : IDisposable
     private static void ResetEconomy()
     {
         InitScript.Instance = null;
-        InitScript.openLevel = 0;
-        InitScript.sound = false;
-        InitScript.music = false;
-        InitScript.launchflag = false;
+        InitScript.OpenLevel = 0;
+        InitScript.Sound = false;
+        InitScript.Music = false;
+        InitScript.Launched = false;
         InitScript.FirstTime = false;
-        InitScript.Lifes = 0;
-        InitScript.CapOfLife = ProgressKeys.DefaultLifeCap;
-        InitScript.Gems = 0;
+        InitScript.Lives = 0;
+        InitScript.LifeCap = ProgressKeys.DefaultLifeCap;
+        InitScript.Coins = 0;
         InitScript.RestLifeTimer = 0;
         InitScript.DateOfExit = "";
-        InitScript.timeForReps = "";
+        InitScript.TimeForReps = "";
     }
 }

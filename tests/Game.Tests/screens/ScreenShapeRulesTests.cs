@@ -23,7 +23,7 @@ public class ScreenShapeRulesTests
             Canvas = canvasObject.AddComponent<Canvas>();
             Canvas.WorldCamera = Camera;
             Pad = canvasObject.AddComponent<CanvasAdjustForPad>();
-            Pad.backgroundCamera = Background;
+            Pad.BackgroundCamera = Background;
             Host.Step();
         }
 
@@ -64,7 +64,7 @@ public class ScreenShapeRulesTests
         Assert.Equal(halfHeight, CameraSize.HalfHeightFor(ratio), 3);
 
     [Theory]
-    // A tablet: ratio 1.33, column 0.7514 of the width.
+    // A tablet: ratio 1.33, Column 0.7514 of the Width.
     [InlineData(1536, 2048, 0.7514f)]
     // A landscape desktop window: ratio 0.56.
     [InlineData(1280, 720, 0.3164f)]

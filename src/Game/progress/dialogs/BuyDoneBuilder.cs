@@ -21,29 +21,29 @@ public static class BuyDoneBuilder
     {
         var frame = DialogFrame.Build(canvas, "BuyDone", "ui_panel_small", PanelSize);
         var done = frame.Root.AddComponent<BuyDone>();
-        done.icons = DialogArt.Icons();
-        done.buyDoneObj = frame.Panel;
-        done.title = frame.Title.GameObject;
+        done.Icons = DialogArt.Icons();
+        done.BuyDoneObj = frame.Panel;
+        done.Title = frame.Title.GameObject;
         var slot = Image(frame.Panel, "Slot", SpriteRegistry.Get("ui_slot"), new Vector2(0f, 150f), new Vector2(230f, 230f));
-        done.icon = Image(slot.GameObject, "icon", null, Vector2.Zero, new Vector2(170f, 170f)).GameObject;
-        done.description = Text(frame.Panel, "description", "", new Vector2(0f, -40f), new Vector2(720f, 110f), DialogStyle.BodySize + 4f, DialogStyle.Ink).GameObject;
+        done.Icon = Image(slot.GameObject, "icon", null, Vector2.Zero, new Vector2(170f, 170f)).GameObject;
+        done.Description = Text(frame.Panel, "description", "", new Vector2(0f, -40f), new Vector2(720f, 110f), DialogStyle.BodySize + 4f, DialogStyle.Ink).GameObject;
 
         var ok = DialogFrame.Tapped(frame.Popup.Close);
-        done.noAdObject = Row(frame.Panel, "noAdObject", ok, wide: true);
+        done.NoAdObject = Row(frame.Panel, "noAdObject", ok, wide: true);
 
-        done.rewardAdObject = Row(frame.Panel, "rewardAdObject", ok, wide: false);
-        done.rewardAdBtn = VideoButton(done.rewardAdObject, "rewardAdBtn", "More", out var rewardPulse);
-        done.rewardAdBtn.GetComponent<UIButton>()!.OnClick.AddListener(() => done.OnRewardBtnClick(VideoReward));
-        done.rewardAnimator = rewardPulse;
+        done.RewardAdObject = Row(frame.Panel, "rewardAdObject", ok, wide: false);
+        done.RewardAdBtn = VideoButton(done.RewardAdObject, "rewardAdBtn", "More", out var rewardPulse);
+        done.RewardAdBtn.GetComponent<UIButton>()!.OnClick.AddListener(() => done.OnRewardBtnClick(VideoReward));
+        done.RewardAnimator = rewardPulse;
 
         done.DoubleAdObject = Row(frame.Panel, "DoubleAdObject", ok, wide: false);
-        done.doubleBtn = VideoButton(done.DoubleAdObject, "doubleBtn", "Double", out var doublePulse);
-        done.doubleBtn.GetComponent<UIButton>()!.OnClick.AddListener(done.OnDoubleBtnClick);
-        done.doubleAnimator = doublePulse;
+        done.DoubleBtn = VideoButton(done.DoubleAdObject, "doubleBtn", "Double", out var doublePulse);
+        done.DoubleBtn.GetComponent<UIButton>()!.OnClick.AddListener(done.OnDoubleBtnClick);
+        done.DoubleAnimator = doublePulse;
         return done;
     }
 
-    // A button row whose OK closes the dialog; beside a video button it moves over to the left.
+    // A button Row whose OK closes the dialog; beside a video button it moves over to the left.
     private static GameObject Row(GameObject panel, string name, Action ok, bool wide)
     {
         var row = Node(panel, name, new Vector2(0f, ButtonsY), new Vector2(PanelSize.X - 120f, 140f));

@@ -34,7 +34,7 @@ public static class CounterBarBuilder
         var coins = Group(bar, "CoinsGroup", GroupX, "icon_coin", out var coinsPlus);
         var gems = Bold(coins, "Gems", "", new Vector2(22f, 0f), new Vector2(200f, 70f), DialogStyle.CounterSize, DialogStyle.CounterOutline);
         gems.GameObject.AddComponent<Counter>();
-        gems.GameObject.AddComponent<WidgetPulse>().loop = false;
+        gems.GameObject.AddComponent<WidgetPulse>().Loop = false;
         return new CounterBar(bar, count.GameObject, timer.GameObject, gems.GameObject, livesPlus, coinsPlus);
     }
 
@@ -50,7 +50,7 @@ public static class CounterBarBuilder
 
     private static void OpenFullLives()
     {
-        if (InitScript.Lifes < InitScript.CapOfLife)
+        if (InitScript.Lives < InitScript.LifeCap)
         {
             ProgressHooks.Sound.Play(Clips.Tap);
             BoostShop.Show(BoostType.FullLifes);

@@ -6,8 +6,8 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using static DialogParts;
 
-// The shell every dialog shares: a dimmed backdrop over the whole canvas, the wooden panel, the
-// ribbon with the title and the close button, and the pop-in. Built hidden.
+// The shell every dialog shares: a dimmed Backdrop over the whole canvas, the wooden Panel, the
+// ribbon with the Title and the close button, and the pop-in. Built hidden.
 internal sealed class DialogFrame
 {
     private const float RibbonWidth = 720f;
@@ -36,11 +36,11 @@ internal sealed class DialogFrame
         root.SetActive(false);
         root.AddComponent<RectTransform>().Stretch();
 
-        // The backdrop takes the pointer, so nothing behind the dialog is hit while it is up.
+        // The Backdrop takes the pointer, so nothing behind the dialog is hit while it is up.
         var backdrop = root.AddComponent<UIImage>();
         backdrop.Color = DialogStyle.Backdrop;
 
-        // The fitting keeps the whole dialog on a short or narrow canvas; the pop-in scales the panel inside it.
+        // The fitting keeps the whole dialog on a short or narrow canvas; the pop-in scales the Panel inside it.
         var fit = Node(root, "Fit", new Vector2(0f, -drop), size + new Vector2(2f * FitMargin));
         fit.AddComponent<UIScaleToFit>();
         var panel = Node(fit, "Panel", Vector2.Zero, size);
@@ -55,12 +55,12 @@ internal sealed class DialogFrame
 
         var close = Button(panel, "Close", "ui_close", new Vector2(size.X / 2f - 36f, top - 36f), new Vector2(112f, 112f));
         var popup = root.AddComponent<DialogPopup>();
-        (popup.panel, popup.panelGroup, popup.backdrop) = (panel.GetComponent<RectTransform>(), group, backdrop);
+        (popup.Panel, popup.PanelGroup, popup.Backdrop) = (panel.GetComponent<RectTransform>(), group, backdrop);
         close.OnClick.AddListener(Tapped(popup.Close));
         return new DialogFrame(root, panel, title, close, popup);
     }
 
-    // The buttons the dialog owns (close, OK) click with the tap sound.
+    // The buttons the dialog owns (close, OK) click with the tap Sound.
     public static Action Tapped(Action action) => () =>
     {
         ProgressHooks.Sound.Play(Clips.Tap);

@@ -11,18 +11,18 @@ public sealed class WidgetPulse : Component, IWidgetAnimation
     public const float PulseSeconds = 0.55f;
     public const float BounceSeconds = 0.4f;
 
-    public bool loop = true;
+    public bool Loop = true;
 
     public bool IsPlaying => Tweens.IsTweening(this);
 
     public void Play()
     {
-        if (loop && IsPlaying)
+        if (Loop && IsPlaying)
         {
             return;
         }
         Stop();
-        var tween = loop
+        var tween = Loop
             ? Transform.DoScale(PulseScale, PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo)
             : Transform.DoPunchScale(new Vector3(0.25f, 0.25f, 0f), BounceSeconds, vibrato: 6);
         tween.SetTarget(this).SetUpdate(true);

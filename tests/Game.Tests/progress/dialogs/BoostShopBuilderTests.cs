@@ -27,18 +27,19 @@ public sealed class BoostShopBuilderTests : DialogTest
         {
             var widget = (GameObject?)field.GetValue(shop);
             Assert.NotNull(widget);
-            Assert.Equal(field.Name, widget.Name);
+            // The field is the widget's object name in PascalCase: "leftitem_video" is LeftItemVideo.
+            Assert.Equal(field.Name, widget.Name.Replace("_", ""), ignoreCase: true);
             Assert.True(IsUnder(widget, shop.GameObject));
         });
         Assert.Same(shop.GameObject, GameObject.FindIncludingInactive(BoostShop.Path));
         Assert.False(shop.GameObject.ActiveSelf);
-        Assert.Equal(12, shop.icons.Length);
+        Assert.Equal(12, shop.Icons.Length);
     }
 
     [Theory]
     [InlineData(true, BoostType.BombBallBoost, "rightitem", 3, 12, 0, "You got 3 Bomb Balls!")]
     [InlineData(true, BoostType.AimBoost, "leftitem", 1, 3, 0, "You got 1 Aim Line boosts!")]
-    // In a level the extra moves are used as soon as they are bought.
+    // In a Level the extra moves are used as soon as they are bought.
     [InlineData(false, BoostType.AddBallsBoost, "leftitem", 0, 7, 5, "You got 5 more balls!")]
     public void The_buy_buttons_sell_at_the_shown_price_and_hand_over_to_the_acknowledgement(
         bool onMap, BoostType type, string card, int stocked, int price, int movesAdded, string acknowledged)
@@ -46,26 +47,26 @@ public sealed class BoostShopBuilderTests : DialogTest
         shop = Rebuild(onMap);
         BoostShop.Show(type);
         Settle();
-        Assert.Equal(price.ToString(), Widgets.GetText(card == "leftitem" ? shop.price : shop.price3));
+        Assert.Equal(price.ToString(), Widgets.GetText(card == "leftitem" ? shop.Price : shop.Price3));
 
         Press(Child(shop.GameObject, $"Fit/Panel/{card}/BuyBtn"));
 
-        Assert.Equal((20 - price, stocked, movesAdded), (InitScript.Gems, holder.CountOf(type), Hooks.MovesLeft));
+        Assert.Equal((20 - price, stocked, movesAdded), (InitScript.Coins, holder.CountOf(type), Hooks.MovesLeft));
         Assert.False(shop.GameObject.ActiveSelf);
         Assert.True(done.GameObject.ActiveSelf);
-        Assert.Equal(acknowledged, Widgets.GetText(done.description));
+        Assert.Equal(acknowledged, Widgets.GetText(done.Description));
     }
 
     [Fact]
     public void A_buy_the_balance_cannot_pay_leaves_coins_stock_and_the_shop_as_they_were()
     {
-        InitScript.Gems = 4;
+        InitScript.Coins = 4;
         BoostShop.Show(BoostType.BombBallBoost);
         Settle();
 
         Press(Child(shop.GameObject, "Fit/Panel/rightitem/BuyBtn"));
 
-        Assert.Equal((4, 0), (InitScript.Gems, holder.BombBallBoost));
+        Assert.Equal((4, 0), (InitScript.Coins, holder.BombBallBoost));
         Assert.True(shop.GameObject.ActiveSelf);
         Assert.False(done.GameObject.ActiveSelf);
     }
@@ -73,15 +74,15 @@ public sealed class BoostShopBuilderTests : DialogTest
     [Fact]
     public void The_video_card_asks_for_a_video_of_the_offered_boost()
     {
-        (Hooks.VideoReady, InitScript.Gems) = (true, 0);
+        (Hooks.VideoReady, InitScript.Coins) = (true, 0);
         BoostShop.Show(BoostType.LineBallBoost);
         Settle();
-        Assert.True(shop.leftitem_video!.ActiveInHierarchy);
+        Assert.True(shop.LeftItemVideo!.ActiveInHierarchy);
 
-        Press(Child(shop.leftitem_video, "VideoBtn"));
+        Press(Child(shop.LeftItemVideo, "VideoBtn"));
 
         Assert.Equal([("LineBallBoost", 1)], Hooks.VideoRequests);
-        Assert.Equal(0, InitScript.Gems);
+        Assert.Equal(0, InitScript.Coins);
     }
 
     [Theory]
@@ -95,10 +96,10 @@ public sealed class BoostShopBuilderTests : DialogTest
 
         Press(GameObject.FindIncludingInactive("Canvas/BoostShop/Fit/Panel/onlyoneitem")!.Transform.FindDeep(button, includeInactive: true)!.GameObject);
 
-        Assert.Equal((lives, coins), (InitScript.Lifes, InitScript.Gems));
+        Assert.Equal((lives, coins), (InitScript.Lives, InitScript.Coins));
         Assert.Equal(title is null ? 1 : 0, Hooks.TurnTableOpened);
-        Assert.Equal(title is not null, done.noAdObject!.ActiveInHierarchy);
-        Assert.Equal(title ?? "", Widgets.GetText(done.title));
+        Assert.Equal(title is not null, done.NoAdObject!.ActiveInHierarchy);
+        Assert.Equal(title ?? "", Widgets.GetText(done.Title));
     }
 
     [Fact]
@@ -111,7 +112,7 @@ public sealed class BoostShopBuilderTests : DialogTest
 
         Press(bar.LivesPlus);
 
-        Assert.Equal(BoostType.AimBoost, shop._boostType);
+        Assert.Equal(BoostType.AimBoost, shop.BoostType);
     }
 
     [Theory]
@@ -121,7 +122,7 @@ public sealed class BoostShopBuilderTests : DialogTest
     [InlineData(BoostType.LineBallBoost, 13, "-0%", 0f)]
     public void The_pack_of_three_shows_its_saving_against_three_singles(BoostType type, int price3, string shown, float scale)
     {
-        shop.prices3[(int)type] = price3;
+        shop.Prices3[(int)type] = price3;
         BoostShop.Show(type);
         Host.Step();
 

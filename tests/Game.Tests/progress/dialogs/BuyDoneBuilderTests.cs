@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Progress.Dialogs;
 
+using System.Reflection;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
@@ -22,8 +23,8 @@ public sealed class BuyDoneBuilderTests : DialogTest
 
         Assert.Equal(9, widgets.Count);
         Assert.All(widgets, field => Assert.True(IsUnder(Assert.IsType<GameObject>(field.GetValue(done)), done.GameObject), field.Name));
-        Assert.IsType<WidgetPulse>(done.rewardAnimator);
-        Assert.IsType<WidgetPulse>(done.doubleAnimator);
+        Assert.IsType<WidgetPulse>(done.RewardAnimator);
+        Assert.IsType<WidgetPulse>(done.DoubleAnimator);
         Assert.Same(done.GameObject, GameObject.FindIncludingInactive(BuyDone.Path));
         Assert.False(done.GameObject.ActiveSelf);
     }
@@ -36,7 +37,7 @@ public sealed class BuyDoneBuilderTests : DialogTest
         Hooks.VideoReady = true;
         BuyDone.ShowWith(BoostType.BombBallBoost, 0, 3, btnType);
         Settle();
-        var pressed = (GameObject)typeof(BuyDone).GetField(button)!.GetValue(done)!;
+        var pressed = (GameObject)typeof(BuyDone).GetField(button, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)!.GetValue(done)!;
         Assert.True(pressed.Transform.Parent!.GameObject.GetComponent<WidgetPulse>()!.IsPlaying);
 
         Press(pressed);
@@ -51,13 +52,13 @@ public sealed class BuyDoneBuilderTests : DialogTest
     {
         BuyDone.ShowWith(BoostType.Coin, 1, 25, 1);
         Settle();
-        var pulse = done.doubleBtn!.Transform.Parent!.GameObject.GetComponent<WidgetPulse>()!;
+        var pulse = done.DoubleBtn!.Transform.Parent!.GameObject.GetComponent<WidgetPulse>()!;
 
-        Press(done.doubleBtn);
+        Press(done.DoubleBtn);
 
         Assert.False(pulse.IsPlaying);
         Assert.Equal(1f, pulse.Transform.LocalScale.X);
-        Assert.False(done.doubleBtn.GetComponent<UIButton>()!.Interactable);
+        Assert.False(done.DoubleBtn.GetComponent<UIButton>()!.Interactable);
         Assert.Empty(Hooks.VideoRequests);
         Assert.True(done.GameObject.ActiveSelf);
     }

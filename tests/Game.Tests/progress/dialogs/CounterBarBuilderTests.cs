@@ -35,14 +35,14 @@ public sealed class CounterBarBuilderTests : DialogTest
         Press(bar.LivesPlus);
 
         Assert.Equal(offered, shop.GameObject.ActiveSelf);
-        Assert.Equal(offered ? BoostType.FullLifes : BoostType.AimBoost, shop._boostType);
+        Assert.Equal(offered ? BoostType.FullLifes : BoostType.AimBoost, shop.BoostType);
     }
 
     [Fact]
     public void Coins_earned_bounce_the_coin_counter_once()
     {
         Build(lives: 8);
-        holder.gemsText = bar.Gems;
+        holder.GemsText = bar.Gems;
         var bounce = bar.Gems.GetComponent<WidgetPulse>()!;
 
         holder.AddGemsWithoutPanel(2);

@@ -15,13 +15,13 @@ public sealed class DialogPopupTests : DialogTest
         popup = shop.GetComponent<DialogPopup>()!;
     }
 
-    private float PanelScale => popup.panel!.Transform.LocalScale.X;
+    private float PanelScale => popup.Panel!.Transform.LocalScale.X;
 
     [Fact]
     public void Showing_grows_the_panel_from_eight_tenths_past_full_size_while_the_backdrop_dims()
     {
         BoostShop.Show(BoostType.AimBoost);
-        Assert.Equal((DialogPopup.StartScale, 0f), (PanelScale, popup.backdrop!.Alpha));
+        Assert.Equal((DialogPopup.StartScale, 0f), (PanelScale, popup.Backdrop!.Alpha));
 
         var scales = new List<float>();
         for (int i = 0; i < 30; i++)
@@ -32,7 +32,7 @@ public sealed class DialogPopupTests : DialogTest
 
         Assert.True(scales.Max() > 1f, "the pop-in overshoots");
         Assert.Equal(1f, scales[^1], 3);
-        Assert.Equal((1f, popup.backdropAlpha), (popup.panelGroup!.Alpha, popup.backdrop.Alpha));
+        Assert.Equal((1f, popup.BackdropAlpha), (popup.PanelGroup!.Alpha, popup.Backdrop.Alpha));
         Assert.Equal([Clips.PopupIn], Hooks.Sounds);
     }
 
@@ -52,13 +52,13 @@ public sealed class DialogPopupTests : DialogTest
 
         BoostShop.Show(BoostType.BombBallBoost);
         Assert.Equal(DialogPopup.StartScale, PanelScale);
-        Assert.True(popup.panelGroup!.Interactable);
+        Assert.True(popup.PanelGroup!.Interactable);
     }
 
     [Fact]
     public void Buttons_ignore_presses_while_the_dialog_pops_out()
     {
-        InitScript.Gems = 20;
+        InitScript.Coins = 20;
         BoostShop.Show(BoostType.AimBoost);
         Settle();
 
@@ -67,7 +67,7 @@ public sealed class DialogPopupTests : DialogTest
         popup.Close();
         Host.RunSeconds(DialogPopup.OutSeconds);
 
-        Assert.Equal(20, InitScript.Gems);
+        Assert.Equal(20, InitScript.Coins);
         Assert.Single(Hooks.Sounds, Clips.PopupOut);
         Assert.False(shop.GameObject.ActiveSelf);
     }
