@@ -15,7 +15,14 @@ public interface IKeyValueStore
 
     void SetString(string key, string value);
 
+    /// <summary>Whether the key holds a value of any kind, even one a typed read would not return.</summary>
     bool HasKey(string key);
+
+    /// <summary>
+    /// Whether the store held no entry at all when it was opened, whatever has been written since: a new
+    /// player's store, unlike one whose entries are of the wrong kind or shape.
+    /// </summary>
+    bool StartedEmpty { get; }
 
     void DeleteKey(string key);
 

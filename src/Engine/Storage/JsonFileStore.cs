@@ -19,7 +19,9 @@ public sealed class JsonFileStore : MemoryStore
     public const int MaxFileBytes = 16 * 1024 * 1024;
 
     private readonly Action<string>? reporter;
+    private readonly HashSet<string> wrongKindsReported = new();
     private byte[]? loadedBytes;
+    private int loadedEntries;
 
     /// <summary>Loads the store at <paramref name="path"/>; problems go to <paramref name="reporter"/> and <see cref="Problem"/>.</summary>
     public JsonFileStore(string path, Action<string>? reporter = null)
@@ -62,6 +64,8 @@ public sealed class JsonFileStore : MemoryStore
     /// <summary>Saves that did not reach the file, the ones skipped by <see cref="IsReadOnly"/> included.</summary>
     public int FailedSaves { get; private set; }
 
+    public override bool StartedEmpty => loadedEntries == 0;
+
     public override bool Save()
     {
         if (IsReadOnly)
@@ -83,6 +87,16 @@ public sealed class JsonFileStore : MemoryStore
             TryDelete(TempPath);
             return false;
         }
+    }
+
+    protected override void OnWrongKind(string key, StoredKind held, StoredKind asked)
+    {
+        if (!wrongKindsReported.Add(key))
+        {
+            return;
+        }
+        Report($"{FilePath}: \"{key}\" holds {Described(held)} where {Described(asked)} is read, so it reads as the default"
+            + $" and the next write replaces it{KeepLoadedCopy()}");
     }
 
     private static Stream OpenForReading(string path) => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
@@ -125,6 +139,7 @@ public sealed class JsonFileStore : MemoryStore
         var skipped = new List<string>();
         var values = PrefsFileFormat.Read(bytes, skipped);
         loadedBytes = bytes;
+        loadedEntries = values.Count + skipped.Count;
         foreach (var (key, value) in values)
         {
             Values[key] = value;
@@ -195,6 +210,13 @@ public sealed class JsonFileStore : MemoryStore
         }
         return name;
     }
+
+    private static string Described(StoredKind kind) => kind switch
+    {
+        StoredKind.Int => "an int",
+        StoredKind.Float => "a float",
+        _ => "a string",
+    };
 
     private void ReportLoad(string message)
     {

@@ -49,6 +49,8 @@ public sealed class StoreCorruptionTests : StoreFixture
         var store = Open();
         ReadEveryKey(store);
 
+        bool setAside = !File.Exists(StorePath);
+        Assert.Equal(setAside, store.StartedEmpty);
         if (store.SetAsidePath is { } kept)
         {
             Assert.Equal(corrupted, File.ReadAllBytes(kept));

@@ -27,6 +27,7 @@ public abstract class StoreFixture : IDisposable
         Assert.Equal(before, fingerprint(store.SetAsidePath!));
         Assert.False(File.Exists(StorePath) || Directory.Exists(StorePath));
         Assert.Equal(store.LoadProblem, Assert.Single(Reports));
+        Assert.True(store.StartedEmpty);
         Assert.False(store.IsReadOnly);
         store.SetInt("Gems", 3);
         Assert.True(store.Save());

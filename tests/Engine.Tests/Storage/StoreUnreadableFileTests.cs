@@ -47,6 +47,7 @@ public sealed class StoreUnreadableFileTests : StoreFixture
 
         Assert.Contains("no permission to read it", store.LoadProblem);
         Assert.Contains("nothing will be saved", store.LoadProblem);
+        Assert.True(store.StartedEmpty);
     }
 
     [Fact]
