@@ -19,8 +19,9 @@ public interface IKeyValueStore
     bool HasKey(string key);
 
     /// <summary>
-    /// Whether the store held no entry at all when it was opened, whatever has been written since: a new
-    /// player's store, unlike one whose entries are of the wrong kind or shape.
+    /// Whether the store held no entry at all when it was opened, whatever has been written since: true for a
+    /// new player (no file, or an empty one) and when the file was damaged or could not be read; false when it
+    /// held entries, even only ones of the wrong kind or shape.
     /// </summary>
     bool StartedEmpty { get; }
 

@@ -56,8 +56,8 @@ public sealed class JsonFileStore : MemoryStore
     public string? SetAsidePath { get; private set; }
 
     /// <summary>
-    /// The file is there but could not be read (no permission): play goes on from memory, and every save is
-    /// skipped, so the file the player may still want is never replaced by a fresh store.
+    /// The file is there but could not be read (no permission, or a read error): play goes on from memory, and
+    /// every save is skipped, so the file the player may still want is never replaced by a fresh store.
     /// </summary>
     public bool IsReadOnly { get; private set; }
 
