@@ -33,6 +33,26 @@ internal static class KeyMap
             {
                 input.PressKey(key);
             }
+            if (codes.Any(k => Raylib.IsKeyReleased(k)))
+            {
+                input.ReleaseKey(key);
+            }
+        }
+        PollPressQueue(input);
+    }
+
+    // A key pressed and released inside one poll leaves no state behind, only its entry in raylib's queue.
+    private static void PollPressQueue(InputState input)
+    {
+        for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != KeyboardKey.Null; code = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            foreach (var (key, codes) in Keys)
+            {
+                if (codes.Contains(code))
+                {
+                    input.PressKey(key);
+                }
+            }
         }
     }
 }

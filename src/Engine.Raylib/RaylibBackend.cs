@@ -14,6 +14,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
 {
     private const float LongestFrame = 0.1f;
 
+    // The engine's pointer buttons in order: primary, secondary, middle.
+    private static readonly MouseButton[] PointerButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+
     private readonly RaylibDrawSurface surface = new();
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
@@ -55,17 +58,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
             // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
             Raylib.ToggleBorderlessWindowed();
         }
-        bool mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (!mouseDown && Raylib.GetTouchPointCount() > 0)
-        {
-            input.SetPointer(Raylib.GetTouchPosition(0), true, isTouch: true);
-        }
-        else
-        {
-            input.SetPointer(Raylib.GetMousePosition(), mouseDown);
-        }
-        input.SetButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        PollPointer(input);
     }
 
     public void Render(Runtime runtime)
@@ -113,6 +106,39 @@ public sealed class RaylibBackend : IBackend, IDisposable
         {
             focused = now;
             runtime.SetPaused(!now);
+        }
+    }
+
+    private static void PollPointer(InputState input)
+    {
+        bool mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (!mouseDown && Raylib.GetTouchPointCount() > 0)
+        {
+            input.SetPointer(Raylib.GetTouchPosition(0), true, isTouch: true);
+        }
+        else
+        {
+            input.SetPointer(Raylib.GetMousePosition(), mouseDown);
+        }
+        input.SetButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        for (int button = 0; button < PointerButtons.Length; button++)
+        {
+            LatchEdges(input, button, PointerButtons[button]);
+        }
+    }
+
+    // Raylib's edges cover touches as well as the mouse. It keeps one state per button between its polls, so a
+    // press and release inside one poll never reach it; keys have a queue for that (see KeyMap).
+    private static void LatchEdges(InputState input, int button, MouseButton raylib)
+    {
+        if (Raylib.IsMouseButtonPressed(raylib))
+        {
+            input.PressButton(button);
+        }
+        if (Raylib.IsMouseButtonReleased(raylib))
+        {
+            input.ReleaseButton(button);
         }
     }
 

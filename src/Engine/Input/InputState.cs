@@ -5,19 +5,25 @@ using System.Numerics;
 /// <summary>
 /// Pointer and key state for the current frame. The backend (or a test script) writes the raw state
 /// before each frame; game code reads edges (down, up) and levels (held) through <see cref="Input"/>.
+/// Presses and releases the backend saw between frames count even when the level does not show them, so
+/// a press and release inside one frame still give the frame both its down and its up.
 /// </summary>
 public sealed class InputState
 {
     private const int Buttons = 3;
 
     private readonly bool[] held = new bool[Buttons];
-    private readonly bool[] wasHeld = new bool[Buttons];
+    private readonly bool[] wentDown = new bool[Buttons];
+    private readonly bool[] wentUp = new bool[Buttons];
+    private readonly bool[] nextHeld = new bool[Buttons];
+    private readonly bool[] nextPressed = new bool[Buttons];
+    private readonly bool[] nextReleased = new bool[Buttons];
     private readonly HashSet<Key> keysHeld = new();
-    private readonly HashSet<Key> keysWereHeld = new();
-    private readonly HashSet<Key> keysPressed = new();
+    private readonly HashSet<Key> keysDown = new();
+    private readonly HashSet<Key> keysUp = new();
     private readonly HashSet<Key> nextKeysHeld = new();
     private readonly HashSet<Key> nextKeysPressed = new();
-    private readonly bool[] nextHeld = new bool[Buttons];
+    private readonly HashSet<Key> nextKeysReleased = new();
     private Vector2 nextPointer;
 
     /// <summary>Pointer position in screen pixels, origin at the top left.</summary>
@@ -35,6 +41,12 @@ public sealed class InputState
 
     public void SetButton(int button, bool down) => nextHeld[button] = down;
 
+    /// <summary>A button press that happened between frames (counted even if released before the frame).</summary>
+    public void PressButton(int button) => nextPressed[button] = true;
+
+    /// <summary>A button release that happened between frames (counted even if pressed again before the frame).</summary>
+    public void ReleaseButton(int button) => nextReleased[button] = true;
+
     public void SetKey(Key key, bool down)
     {
         if (down)
@@ -50,33 +62,49 @@ public sealed class InputState
     /// <summary>A key press that happened between frames (counted even if released before the frame).</summary>
     public void PressKey(Key key) => nextKeysPressed.Add(key);
 
+    /// <summary>A key release that happened between frames (counted even if pressed again before the frame).</summary>
+    public void ReleaseKey(Key key) => nextKeysReleased.Add(key);
+
     /// <summary>Moves the raw state into the frame's view; the host calls this first in every frame.</summary>
     public void BeginFrame()
     {
         PointerPosition = nextPointer;
         for (int i = 0; i < Buttons; i++)
         {
-            wasHeld[i] = held[i];
+            bool wasHeld = held[i];
             held[i] = nextHeld[i];
+            wentDown[i] = nextPressed[i] || (held[i] && !wasHeld);
+            // A press with the button up again by now was released within the frame.
+            wentUp[i] = nextReleased[i] || (!held[i] && (wasHeld || nextPressed[i]));
+            nextPressed[i] = false;
+            nextReleased[i] = false;
         }
-        keysWereHeld.Clear();
-        keysWereHeld.UnionWith(keysHeld);
-        keysHeld.Clear();
-        keysHeld.UnionWith(nextKeysHeld);
-        keysPressed.Clear();
-        keysPressed.UnionWith(nextKeysPressed);
-        nextKeysPressed.Clear();
+        BeginKeysFrame();
     }
 
     public bool GetButton(int button) => held[button];
 
-    public bool GetButtonDown(int button) => held[button] && !wasHeld[button];
+    public bool GetButtonDown(int button) => wentDown[button];
 
-    public bool GetButtonUp(int button) => !held[button] && wasHeld[button];
+    public bool GetButtonUp(int button) => wentUp[button];
 
     public bool GetKey(Key key) => keysHeld.Contains(key);
 
-    public bool GetKeyDown(Key key) => keysPressed.Contains(key) || (keysHeld.Contains(key) && !keysWereHeld.Contains(key));
+    public bool GetKeyDown(Key key) => keysDown.Contains(key);
 
-    public bool GetKeyUp(Key key) => !keysHeld.Contains(key) && keysWereHeld.Contains(key);
+    public bool GetKeyUp(Key key) => keysUp.Contains(key);
+
+    private void BeginKeysFrame()
+    {
+        keysDown.Clear();
+        keysDown.UnionWith(nextKeysPressed);
+        keysDown.UnionWith(nextKeysHeld.Except(keysHeld));
+        keysUp.Clear();
+        keysUp.UnionWith(nextKeysReleased);
+        keysUp.UnionWith(keysHeld.Union(nextKeysPressed).Except(nextKeysHeld));
+        keysHeld.Clear();
+        keysHeld.UnionWith(nextKeysHeld);
+        nextKeysPressed.Clear();
+        nextKeysReleased.Clear();
+    }
 }

@@ -22,7 +22,8 @@ public static class DataDirectory
 
     /// <summary>
     /// Makes sure <paramref name="path"/> (the default when null) exists as a folder. Returns its full path,
-    /// or null with <paramref name="problem"/> saying why it could not be made.
+    /// or null with <paramref name="problem"/> saying why it could not be made, without a closing full stop
+    /// so a caller can go on with a sentence of its own.
     /// </summary>
     public static string? Ensure(string? path, out string? problem)
     {
@@ -35,7 +36,7 @@ public static class DataDirectory
         }
         catch (Exception e) when (JsonFileStore.IsFileError(e) || e is ArgumentException)
         {
-            problem = $"Could not create the data directory {path ?? DefaultPath()}: {e.Message}";
+            problem = $"Could not create the data directory {path ?? DefaultPath()}: {e.Message.TrimEnd('.')}";
             return null;
         }
     }

@@ -15,7 +15,15 @@ public interface IKeyValueStore
 
     void SetString(string key, string value);
 
+    /// <summary>Whether the key holds a value of any kind, even one a typed read would not return.</summary>
     bool HasKey(string key);
+
+    /// <summary>
+    /// Whether the store held no entry at all when it was opened, whatever has been written since: true for a
+    /// new player (no file, or an empty one) and when the file was damaged or could not be read; false when it
+    /// held entries, even only ones of the wrong kind or shape.
+    /// </summary>
+    bool StartedEmpty { get; }
 
     void DeleteKey(string key);
 

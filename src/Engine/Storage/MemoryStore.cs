@@ -5,14 +5,16 @@ public class MemoryStore : IKeyValueStore
 {
     protected Dictionary<string, StoredValue> Values { get; } = new();
 
+    public virtual bool StartedEmpty => true;
+
     public int GetInt(string key, int defaultValue = 0) =>
-        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.Int ? v.Int : defaultValue;
+        TryGet(key, StoredKind.Int, out var v) ? v.Int : defaultValue;
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.Float ? v.Float : defaultValue;
+        TryGet(key, StoredKind.Float, out var v) ? v.Float : defaultValue;
 
     public string GetString(string key, string defaultValue = "") =>
-        Values.TryGetValue(key, out var v) && v.Kind == StoredKind.String ? v.String! : defaultValue;
+        TryGet(key, StoredKind.String, out var v) ? v.String! : defaultValue;
 
     public void SetInt(string key, int value) => Values[key] = StoredValue.Of(value);
 
@@ -27,4 +29,23 @@ public class MemoryStore : IKeyValueStore
     public void DeleteAll() => Values.Clear();
 
     public virtual bool Save() => true;
+
+    /// <summary>A read asked <paramref name="key"/> for another kind than it holds; the read gives its default.</summary>
+    protected virtual void OnWrongKind(string key, StoredKind held, StoredKind asked)
+    {
+    }
+
+    private bool TryGet(string key, StoredKind kind, out StoredValue value)
+    {
+        if (!Values.TryGetValue(key, out value))
+        {
+            return false;
+        }
+        if (value.Kind != kind)
+        {
+            OnWrongKind(key, value.Kind, kind);
+            return false;
+        }
+        return true;
+    }
 }

@@ -1,7 +1,9 @@
 namespace BubbleForest.Engine.Storage;
 
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 /// <summary>
 /// The store file: one JSON object, each key mapping to an object with exactly one member "int", "float" or
@@ -54,12 +56,17 @@ internal static class PrefsFileFormat
     }
 
     /// <summary>
-    /// Reads a whole file. Throws <see cref="JsonException"/> when it is not one JSON object; entries of the
-    /// wrong shape inside a good object are left out and named in <paramref name="skipped"/>.
+    /// Reads a whole file. Throws <see cref="JsonException"/> when it is not one JSON object of UTF-8 text;
+    /// entries of the wrong shape inside a good object are left out and named in <paramref name="skipped"/>.
     /// </summary>
-    public static Dictionary<string, StoredValue> Read(Stream stream, List<string> skipped)
+    public static Dictionary<string, StoredValue> Read(ReadOnlyMemory<byte> bytes, List<string> skipped)
     {
-        using var document = JsonDocument.Parse(stream);
+        var text = WithoutByteOrderMark(bytes);
+        if (!Utf8.IsValid(text.Span))
+        {
+            throw new JsonException("it is not UTF-8 text");
+        }
+        using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
         {
             throw new JsonException($"the top level is {document.RootElement.ValueKind}, not an object");
@@ -67,16 +74,33 @@ internal static class PrefsFileFormat
         var values = new Dictionary<string, StoredValue>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
+            string key = Unescaped(() => entry.Name);
             if (TryReadValue(entry.Value, out var value))
             {
-                values[entry.Name] = value;
+                values[key] = value;
             }
             else
             {
-                skipped.Add(entry.Name);
+                skipped.Add(key);
             }
         }
         return values;
+    }
+
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(ReadOnlyMemory<byte> bytes) =>
+        bytes.Span.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+
+    // An escape such as \udc00 is valid JSON but names half a character, which no string can hold.
+    private static string Unescaped(Func<string?> read)
+    {
+        try
+        {
+            return read()!;
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new JsonException("it has an escape that is half of a character", e);
+        }
     }
 
     private static bool TryReadValue(JsonElement element, out StoredValue value)
@@ -108,7 +132,7 @@ internal static class PrefsFileFormat
                 value = StoredValue.Of(f);
                 return true;
             case StringMember when v.ValueKind == JsonValueKind.String:
-                value = StoredValue.Of(v.GetString()!);
+                value = StoredValue.Of(Unescaped(v.GetString));
                 return true;
             default:
                 return false;
@@ -122,7 +146,7 @@ internal static class PrefsFileFormat
         {
             JsonValueKind.Number => float.TryParse(v.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out f)
                 && float.IsFinite(f),
-            JsonValueKind.String => v.GetString() is "NaN" or "Infinity" or "-Infinity"
+            JsonValueKind.String => Unescaped(v.GetString) is "NaN" or "Infinity" or "-Infinity"
                 && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f),
             _ => false,
         };

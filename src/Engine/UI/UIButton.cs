@@ -41,22 +41,23 @@ public sealed class UIButton : Component
             return;
         }
         var pointer = Input.Input.MousePosition;
+        bool held = Input.Input.GetMouseButton(0);
+        bool released = Input.Input.GetMouseButtonUp(0);
+        // Both edges in one frame: held now means the release ended an earlier press before the new one.
+        if (released && held)
+        {
+            EndPress(pointer);
+        }
         if (Input.Input.GetMouseButtonDown(0))
         {
             pressed = IsUnder(pointer);
         }
-        bool released = Input.Input.GetMouseButtonUp(0);
-        bool over = pressed && IsUnder(pointer);
-        ShowPressed(over && !released);
-        SetTint(target, showingPressed ? PressedTint : Color.White);
-        if (released && pressed)
+        if (released && !held)
         {
-            pressed = false;
-            if (over)
-            {
-                Click();
-            }
+            EndPress(pointer);
         }
+        ShowPressed(pressed && IsUnder(pointer));
+        SetTint(target, showingPressed ? PressedTint : Color.White);
     }
 
     protected internal override void OnDisable()
@@ -80,6 +81,18 @@ public sealed class UIButton : Component
             }
         }
         return true;
+    }
+
+    // Looks released before the handlers run, so what they do to the button is not undone afterwards.
+    private void EndPress(Vector2 pointer)
+    {
+        bool clicked = pressed && IsUnder(pointer);
+        pressed = false;
+        ShowPressed(false);
+        if (clicked)
+        {
+            Click();
+        }
     }
 
     private bool IsUnder(Vector2 pointer) => UIHitTest.Raycast(pointer)?.GetComponentInParent<UIButton>() == this;

@@ -30,4 +30,19 @@ public class DataDirectoryTests
         Assert.Null(DataDirectory.Ensure(Path.Combine(folder.File("file"), "sub"), out var problem));
         Assert.Contains("Could not create the data directory", problem);
     }
+
+    [Theory]
+    [InlineData("the folder is a file")]
+    [InlineData("a parent is a file")]
+    public void The_reason_a_folder_cannot_be_made_has_no_full_stop_for_the_caller_to_double(string blocked)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("file"), "");
+        string wanted = blocked == "the folder is a file" ? folder.File("file") : Path.Combine(folder.File("file"), "sub");
+
+        Assert.Null(DataDirectory.Ensure(wanted, out var problem));
+
+        Assert.StartsWith($"Could not create the data directory {wanted}: ", problem);
+        Assert.False(problem!.EndsWith('.'), problem);
+    }
 }

@@ -39,6 +39,23 @@ public class UIButtonTests
             Host.Runtime.Input.SetPointer(at, down);
             Host.Step();
         }
+
+        /// <summary>One frame in which the backend saw the edges, in order, before the pointer settled at <paramref name="at"/>.</summary>
+        public void Frame(Vector2 at, bool downAtEnd, params string[] edges)
+        {
+            foreach (string edge in edges)
+            {
+                if (edge == "press")
+                {
+                    Host.Runtime.Input.PressButton(0);
+                }
+                else
+                {
+                    Host.Runtime.Input.ReleaseButton(0);
+                }
+            }
+            Pointer(at, downAtEnd);
+        }
     }
 
     [Theory]
@@ -53,6 +70,36 @@ public class UIButtonTests
         f.Pointer(releaseOnPlay ? OnPlay : Nowhere, true);
         f.Pointer(releaseOnPlay ? OnPlay : Nowhere, false);
 
+        Assert.Equal(clicks, f.Clicks);
+    }
+
+    [Fact]
+    public void A_press_and_release_inside_one_frame_is_a_click_on_the_button_under_it()
+    {
+        var f = new Fixture();
+
+        f.Frame(OnPlay, false, "press", "release");
+        f.Frame(Nowhere, false, "press", "release");
+        f.Frame(OnQuit, false, "press");
+
+        Assert.Equal(["Play", "Quit"], f.Clicks);
+        Assert.Equal(1f, f.Play.Transform.LocalScale.X, 4);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "Play", "Play" })]
+    [InlineData(false, new[] { "Quit" })]
+    public void A_release_and_new_press_inside_one_frame_end_the_old_click_and_start_a_new_one(bool againOnPlay, string[] clicks)
+    {
+        var f = new Fixture();
+        f.Pointer(OnPlay, true);
+        var at = againOnPlay ? OnPlay : OnQuit;
+
+        f.Frame(at, true, "release", "press");
+        bool pressedBetween = (againOnPlay ? f.Play : f.Quit).IsPressed;
+        f.Pointer(at, false);
+
+        Assert.True(pressedBetween);
         Assert.Equal(clicks, f.Clicks);
     }
 
