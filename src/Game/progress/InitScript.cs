@@ -1,5 +1,6 @@
 namespace BubbleForest.Progress;
 
+using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Scene;
 
@@ -48,7 +49,7 @@ public sealed partial class InitScript : Component
         Coins = Data.GetCoins();
         Lives = Data.GetLifeCount();
         LifeCap = new IntKey(LifeLimitSaveString, ProgressKeys.DefaultLifeCap).Read();
-        if (ProgressKeys.Launched.Read() == 0)
+        if (IsFirstLaunch())
         {
             GrantFirstLaunch();
         }
@@ -114,6 +115,10 @@ public sealed partial class InitScript : Component
         DateOfExit = ExitTime.ToText(WallClock.Now);
         ProgressKeys.DateOfExit.Write(DateOfExit);
     }
+
+    // A store that held entries is a returning player's, even when its launch counter reads as missing:
+    // granting again would replace their coins and lives.
+    private static bool IsFirstLaunch() => ProgressKeys.Launched.Read() == 0 && PlayerPrefs.StartedEmpty;
 
     private static float LoadRestLifeTimer()
     {

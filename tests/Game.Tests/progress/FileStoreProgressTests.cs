@@ -30,7 +30,6 @@ public sealed class FileStoreProgressTests : ProgressTest
     [Theory]
     [InlineData("{\"Gems\": {\"int\": 4")]
     [InlineData("not json at all")]
-    [InlineData("{\"Gems\": {\"string\": 12}}")]
     public void A_damaged_store_is_reported_and_the_game_starts_from_a_fresh_profile(string contents)
     {
         System.IO.File.WriteAllText(File, contents);
@@ -41,6 +40,24 @@ public sealed class FileStoreProgressTests : ProgressTest
 
         Assert.NotEmpty(problems);
         Assert.Equal((25, 8), (InitScript.Coins, InitScript.Lives));
+    }
+
+    // Entries of the wrong kind or shape still mark a returning player: a first-launch grant would overwrite their coins.
+    [Theory]
+    [InlineData("{\"Lauched\": {\"string\": \"1\"}, \"Gems\": {\"int\": 500}}", 500)]
+    [InlineData("{\"Lauched\": {\"float\": 1.0}, \"Gems\": {\"int\": 500}}", 500)]
+    [InlineData("{\"Gems\": {\"string\": 12}}", 0)]
+    public void A_store_with_entries_but_no_readable_launch_counter_is_not_a_first_launch(string contents, int coins)
+    {
+        System.IO.File.WriteAllText(File, contents);
+        PlayerPrefs.Store = JsonFileStore.InDirectory(folder);
+
+        CreateHolder();
+        Host.Runtime.SetPaused(true);
+
+        Assert.False(InitScript.FirstTime);
+        Assert.Equal(coins, InitScript.Coins);
+        Assert.Equal(coins, JsonFileStore.InDirectory(folder).GetInt("Gems"));
     }
 
     protected override void Cleanup() => Directory.Delete(folder, recursive: true);
