@@ -15,6 +15,9 @@ public static class HeadlessCommand
 
     private const int MaxStartFrames = 60 * 30;
 
+    // The run went as asked but its progress was not saved (read-only or unreadable data folder).
+    public const int SaveFailedStatus = 4;
+
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
     {
         var (options, error) = HeadlessOptions.Parse(args);
@@ -56,7 +59,8 @@ public static class HeadlessCommand
         }
         var host = new HeadlessHost(options.Seed, width: options.ScreenWidth, height: options.ScreenHeight);
         var previousStore = PlayerPrefs.Store;
-        PlayerPrefs.Store = JsonFileStore.InDirectory(dataDir, message => stderr.WriteLine($"headless: {message}"));
+        var store = JsonFileStore.InDirectory(dataDir, OnceEach(stderr));
+        PlayerPrefs.Store = store;
         PlayerProgressKeys.SetOpenLevel(level);
         if (options.Failed is int failed)
         {
@@ -67,9 +71,10 @@ public static class HeadlessCommand
         {
             LevelTexts.Read = n => n == level ? File.ReadAllText(file) : readContent(n);
         }
+        int status;
         try
         {
-            return BuildAndDump(host, options, stdout, stderr);
+            status = BuildAndDump(host, options, stdout, stderr);
         }
         finally
         {
@@ -78,6 +83,27 @@ public static class HeadlessCommand
             LevelTexts.Read = readContent;
             PlayerPrefs.Store = previousStore;
         }
+        return status == 0 && store.FailedSaves > 0 ? ReportFailedSaves(store, stderr) : status;
+    }
+
+    // The dump is still right, but callers that rely on the data folder must learn it was not kept.
+    private static int ReportFailedSaves(JsonFileStore store, TextWriter stderr)
+    {
+        stderr.WriteLine($"headless: {store.FailedSaves} save(s) did not reach {store.FilePath}; exiting with status {SaveFailedStatus}");
+        return SaveFailedStatus;
+    }
+
+    // Every save of a failing folder fails the same way: one line of each kind is enough.
+    private static Action<string> OnceEach(TextWriter stderr)
+    {
+        var told = new HashSet<string>();
+        return message =>
+        {
+            if (told.Add(message))
+            {
+                stderr.WriteLine($"headless: {message}");
+            }
+        };
     }
 
     private static int BuildAndDump(HeadlessHost host, HeadlessOptions options, TextWriter stdout, TextWriter stderr)

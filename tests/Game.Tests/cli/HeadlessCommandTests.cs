@@ -75,6 +75,23 @@ public class HeadlessCommandTests : IDisposable
         Assert.Contains("Level 7, line 3: \"x\" is not a whole number", errors);
     }
 
+    [Fact]
+    public void A_run_whose_saves_fail_prints_its_dump_then_exits_4_saying_so_once()
+    {
+        string data = Path.Combine(folder, "data");
+        // Root may write anywhere, so a folder where the save's temporary file must go makes every save fail.
+        Directory.CreateDirectory(Path.Combine(data, "prefs.json.tmp"));
+
+        var (code, output, errors) = Run("--level", "1", "--data-dir", data);
+
+        Assert.Equal(4, code);
+        Assert.Equal(1, JsonDocument.Parse(output).RootElement.GetProperty("level").GetInt32());
+        string[] lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines, l => l.Contains("did not reach") && l.Contains("status 4"));
+        Assert.Single(lines, l => l.Contains("Could not save"));
+        Assert.False(File.Exists(Path.Combine(data, "prefs.json")));
+    }
+
     [Theory]
     [InlineData(new[] { "--level", "9999" }, "Level 9999: there is no level file")]
     [InlineData(new[] { "--level-file", "/no/such/file", "--level-number", "1" }, "no level file '/no/such/file'")]
