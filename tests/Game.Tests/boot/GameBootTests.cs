@@ -2,6 +2,11 @@ namespace BubbleForest.Tests.Boot;
 
 using BubbleForest.Boot;
 using BubbleForest.Engine.Storage;
+using BubbleForest.Engine.UI;
+using BubbleForest.Play;
+using BubbleForest.Progress;
+using BubbleForest.Scenes;
+using BubbleForest.Tests.Play;
 
 public sealed class GameBootTests : IDisposable
 {
@@ -10,6 +15,7 @@ public sealed class GameBootTests : IDisposable
     public void Dispose()
     {
         PlayerPrefs.Store = new MemoryStore();
+        StoreNotice.Prepare(null);
         Directory.Delete(root, recursive: true);
     }
 
@@ -27,6 +33,7 @@ public sealed class GameBootTests : IDisposable
         Assert.Equal(40, PlayerPrefs.GetInt("Gems"));
         Assert.True(File.Exists(Path.Combine(dir, "prefs.json")));
         Assert.Empty(reports);
+        Assert.Null(StoreNotice.Take());
     }
 
     [Fact]
@@ -39,7 +46,26 @@ public sealed class GameBootTests : IDisposable
         Assert.Null(GameBoot.OpenStore(Path.Combine(blocker, "data"), reports.Add));
 
         Assert.Contains(reports, r => r.Contains("will not be saved"));
+        Assert.Equal(StoreNotice.NotSaved, StoreNotice.Take());
         PlayerPrefs.SetInt("Gems", 3);
         Assert.Equal(3, PlayerPrefs.GetInt("Gems"));
+    }
+
+    [Fact]
+    public void A_damaged_store_is_told_on_stderr_and_on_the_first_level_screen_only()
+    {
+        string dir = Path.Combine(root, "data");
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "prefs.json"), "{\"Gems\": ");
+        var reports = new List<string>();
+
+        GameBoot.OpenStore(dir, reports.Add);
+        _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
+
+        Assert.Contains("kept as", Assert.Single(reports));
+        Assert.True(SceneObjects.IsShown("Canvas", GamePanels.StoreProblemLine));
+        Assert.Contains("damaged", SceneObjects.Child("Canvas", GamePanels.StoreProblemLine)!.GetComponent<UIText>()!.Text);
+        _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
+        Assert.Null(SceneObjects.Child("Canvas", GamePanels.StoreProblemLine));
     }
 }

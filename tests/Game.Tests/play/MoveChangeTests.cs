@@ -35,7 +35,7 @@ public sealed class MoveChangeTests
 
         public List<float> MovesWhileFlying { get; } = [];
 
-        protected override void LateUpdate()
+        protected internal override void LateUpdate()
         {
             foreach (var icon in GameObject.FindObjectsOfType<AddMinusEffect>().Where(i => !i.GameObject.IsDestroyed))
             {

@@ -58,7 +58,7 @@ public sealed class ShotScoreTests
 
         public List<Vector3> FirstPositions { get; } = [];
 
-        protected override void LateUpdate()
+        protected internal override void LateUpdate()
         {
             foreach (var popup in GameObject.Find("CanvasScore")!.Transform.Children.Select(t => t.GameObject))
             {
