@@ -22,6 +22,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private readonly Action<string> log;
     private string? screenshotPath;
     private bool focused;
+    private volatile bool closeRequested;
 
     /// <summary>Opens the window; check <see cref="DisplayCheck.Problem"/> first, raylib crashes without a display.</summary>
     public RaylibBackend(WindowSettings settings, Action<string> log)
@@ -76,13 +77,17 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Ends <see cref="Run"/> after the frame in progress, as the close button does; safe from any thread.</summary>
+    public void RequestClose() => closeRequested = true;
+
     /// <summary>
-    /// Runs frames until the window is closed, or for <paramref name="frames"/> frames when it is above 0.
-    /// Focus changes pause and resume the game; the end pauses and quits it so it saves.
+    /// Runs frames until the window is closed (or <see cref="RequestClose"/> is called), or for
+    /// <paramref name="frames"/> frames when it is above 0. Focus changes pause and resume the game; the end
+    /// pauses and quits it so it saves.
     /// </summary>
     public void Run(Runtime runtime, int frames = 0, Action<int>? beforeFrame = null)
     {
-        for (int frame = 1; !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
+        for (int frame = 1; !closeRequested && !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
         {
             FollowFocus(runtime);
             beforeFrame?.Invoke(frame);

@@ -32,6 +32,7 @@ public static class DesktopApp
         GameContent.Load();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, message => stderr.WriteLine($"BubbleForest: {message}"));
+        using var signals = new CloseOnSignals(backend);
         var input = new ScriptedInput(backend, script.Commands);
         var runtime = new Runtime(input, seed: Environment.TickCount);
         RegisterScenes();

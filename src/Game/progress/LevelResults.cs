@@ -3,7 +3,8 @@ namespace BubbleForest.Progress;
 // What a finished run leaves in the store.
 public static class LevelResults
 {
-    // Keeps the better Stars and Score; true when the Score is a new best.
+    // Keeps the better Stars and Score, on disk before the complete panel shows, so a process killed while
+    // it is up keeps the win; true when the Score is a new best.
     public static bool RecordWin(int level, int stars, int score)
     {
         var data = GameDataManager.Instance;
@@ -11,12 +12,13 @@ public static class LevelResults
         {
             data.SaveLevelStarsCount(level, stars);
         }
-        if (data.GetLevelScore(level) >= score)
+        bool record = data.GetLevelScore(level) < score;
+        if (record)
         {
-            return false;
+            data.SetLevelScore(level, score);
         }
-        data.SetLevelScore(level, score);
-        return true;
+        ProgressStore.Flush();
+        return record;
     }
 
     public static void RecordLoss(int level)

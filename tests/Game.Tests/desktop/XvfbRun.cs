@@ -9,17 +9,22 @@ internal static class XvfbRun
 
     public static (int ExitCode, string Output) Game(TimeSpan timeout, params string[] args)
     {
-        var start = new ProcessStartInfo(Path!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet", GameDll() }.Concat(args))
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start)!;
+        using var process = Start(["dotnet", GameDll(), .. args]);
+        return WaitFor(process, timeout);
+    }
+
+    /// <summary>
+    /// Starts the game and writes the game's own process id (not xvfb-run's) to <paramref name="pidFile"/>, so a
+    /// test can signal the game itself.
+    /// </summary>
+    public static Process StartGame(string pidFile, params string[] args)
+    {
+        string command = $"echo $$ > '{pidFile}'; exec dotnet \"$@\"";
+        return Start(["sh", "-c", command, "sh", GameDll(), .. args]);
+    }
+
+    public static (int ExitCode, string Output) WaitFor(Process process, TimeSpan timeout)
+    {
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))
@@ -28,6 +33,21 @@ internal static class XvfbRun
             return (-1, "timed out");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static Process Start(IEnumerable<string> command)
+    {
+        var start = new ProcessStartInfo(Path!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x1024x24" }.Concat(command))
+        {
+            start.ArgumentList.Add(arg);
+        }
+        return Process.Start(start)!;
     }
 
     // The game's own build output is copied next to the tests through the project reference.

@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Play;
 
 using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
+using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 
@@ -19,6 +20,29 @@ public sealed class LevelEndTests
         Assert.Equal(level.Main.Stars, GameDataManager.Instance.LoadLevelStarsCount(Run.Parameters.LevelNumber));
         Assert.Equal(Run.Score, GameDataManager.Instance.GetLevelScore(Run.Parameters.LevelNumber));
         Assert.True(Run.BrokeRecord);
+    }
+
+    [Fact]
+    public void AWinsStarsAndScoreAreOnDiskWhenTheCompletePanelShows()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 1 1 1 1 1 0 0 0 0 0");
+        var folder = Directory.CreateTempSubdirectory("bf-win");
+        try
+        {
+            PlayerPrefs.Store = JsonFileStore.InDirectory(folder.FullName);
+            level.Play("load 1", "shoot-at 1 2");
+            Assert.True(SceneObjects.IsShown("Canvas", "YouWin"));
+
+            // What a process killed now would find on its next start.
+            var next = JsonFileStore.InDirectory(folder.FullName);
+            Assert.Equal(level.Main.Stars, next.GetInt("Level.007.StarsCount"));
+            Assert.Equal(Run.Score, next.GetInt("Score7"));
+        }
+        finally
+        {
+            PlayerPrefs.Store = new MemoryStore();
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
