@@ -36,13 +36,24 @@ public static class BoardBuilder
         go.Transform.LocalScale = new Vector3(run.Scale);
         if (code == BallColor.boss)
         {
-            foreach (var cell in BoardGeometry.BossPartCells(row, column))
-            {
-                CreateBossAroundBall(creator, cell.Row, cell.Column);
-            }
+            CreateBossParts(creator, row, column);
         }
         return go;
     }
+
+    // Parts go only where no ball is or will be built: bosses side by side would stack parts in shared cells, and
+    // a ball built later over a part would leave it behind, each a body the physics step has to pair up.
+    private static void CreateBossParts(LevelBoard creator, int row, int column)
+    {
+        foreach (var cell in BoardGeometry.BossPartCells(row, column).Where(p => IsFreeForPart(creator.Run, p)))
+        {
+            CreateBossAroundBall(creator, cell.Row, cell.Column);
+        }
+    }
+
+    private static bool IsFreeForPart(LevelRun run, BallPoint cell) =>
+        run.Cells[cell.Row, cell.Column] is null
+        && (cell.Row >= LevelParameters.GridRows || run.Parameters.Map[cell.Column + LevelRun.Columns * cell.Row] <= 0);
 
     // An invisible part of the boss body: it fills a cell so the boss takes seven.
     public static void CreateBossAroundBall(LevelBoard creator, int row, int column)

@@ -7,6 +7,9 @@ public static class LevelFileParser
 {
     public const int MaxColorLimit = 5;
 
+    // No level needs more moves; a larger number is a damaged file, and a huge one would stall the win's fling.
+    public const int MaxMoveLimit = 999;
+
     private static readonly BallColor[] ExtraColors = [BallColor.blue, BallColor.green, BallColor.violet];
 
     public static void Parse(string text, LevelBoard creator)
@@ -16,6 +19,10 @@ public static class LevelFileParser
         // A short file must not inherit the cells of the Level parsed before it.
         Array.Clear(run.Parameters.Map);
         run.Parameters.FileColors.Clear();
+        if (HoldsNoLevel(text))
+        {
+            throw LevelFormatException.Empty(level);
+        }
         int key = 0;
         int row = 0;
         foreach (var line in LevelLine.Split(level, text))
@@ -51,7 +58,7 @@ public static class LevelFileParser
             case LevelLineKind.Limit:
                 int[] limit = line.ReadParts(2);
                 creator.LimitType = ReadLimitType(line, limit[0]);
-                run.Parameters.MoveLimit = limit[1];
+                run.Parameters.MoveLimit = ReadMoveLimit(line, limit[1]);
                 break;
             case LevelLineKind.Boosts:
                 run.Parameters.ReadBoosts(line);
@@ -74,6 +81,18 @@ public static class LevelFileParser
         }
         return (LIMIT)value;
     }
+
+    private static int ReadMoveLimit(LevelLine line, int value)
+    {
+        if (value > MaxMoveLimit)
+        {
+            throw line.Error($"LIMIT moves must be at most {MaxMoveLimit}, not {value}");
+        }
+        return value;
+    }
+
+    // Empty, blank or only a byte order mark: an empty board would look like a Level that is already won.
+    private static bool HoldsNoLevel(string text) => string.IsNullOrWhiteSpace(text.Replace("\uFEFF", "", StringComparison.Ordinal));
 
     // Only five colours exist: a larger limit could never be filled.
     private static int ReadColorLimit(LevelLine line)

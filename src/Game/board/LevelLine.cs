@@ -20,10 +20,13 @@ public readonly record struct LevelLine(int Level, int Number, string Text)
 
     public LevelLineKind Kind => FindKeyword().Kind;
 
-    // The lines of a file split on "\n", empty ones skipped, numbered as an editor numbers them.
+    private const char ByteOrderMark = '\uFEFF';
+
+    // The lines of a file split on "\n", empty ones skipped, numbered as an editor numbers them. A byte order
+    // mark left at the start (an editor's, or one the reader did not take) is not part of the first line.
     public static IEnumerable<LevelLine> Split(int level, string text)
     {
-        string[] lines = text.Split('\n');
+        string[] lines = text.TrimStart(ByteOrderMark).Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
             if (lines[i].Length > 0)
@@ -64,7 +67,7 @@ public readonly record struct LevelLine(int Level, int Number, string Text)
     {
         if (!int.TryParse(token, IntegerStyle, CultureInfo.InvariantCulture, out int value))
         {
-            throw Error($"\"{token.Trim()}\" is not a whole number");
+            throw Error($"{LevelFormatException.Quote(token.Trim(), LevelFormatException.QuotedTokenChars)} is not a whole number");
         }
         return value;
     }

@@ -191,6 +191,18 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(1, Run.TotalTargets);
     }
 
+    // A board flooded with boss codes once stacked up to six parts in a cell, and a part replaced the ball beside it.
+    [Fact]
+    public void Bosses_side_by_side_leave_one_ball_or_part_per_cell_and_keep_the_balls_beside_them()
+    {
+        Start("1 14 14 14\n14 14 14\n2 2", mode: 4);
+
+        Assert.All(Run.Balls.GroupBy(b => b.Cell), cell => Assert.Single(cell));
+        Assert.Equal((BallColor)1, At(0, 0).Code);
+        Assert.Equal([(BallColor)2, (BallColor)2], [At(2, 0).Code, At(2, 1).Code]);
+        Assert.All(new[] { At(0, 1), At(0, 2), At(1, 0) }, boss => Assert.NotEqual(Vector3.Zero, boss.Transform.LocalScale));
+    }
+
     [Fact]
     public void The_deepest_row_is_that_of_the_level_being_built_not_the_last_one()
     {

@@ -109,6 +109,7 @@ public class LevelFileParserTests
     [InlineData("MODE 5\n", 1, "MODE must be 0 to 4")]
     [InlineData("LIMIT 1/20\n", 1, "LIMIT type must be 0")]
     [InlineData("COLOR LIMIT 6\n", 1, "COLOR LIMIT must be at most 5")]
+    [InlineData("MODE 0\nLIMIT 0/1000\n", 2, "LIMIT moves must be at most 999, not 1000")]
     [InlineData("SIZE 11/70\n1 2\n\n3 q 4\n", 4, "\"q\" is not a whole number")]
     [InlineData("SIZE 11/70\r\n1 2\r\n\r\n3 4\r\n", 3, "a line holds only white space")]
     [InlineData("SIZE 11/70\n1 80\n", 2, "80 is not a ball code")]
@@ -123,6 +124,52 @@ public class LevelFileParserTests
         Assert.Contains(reason, error.Message);
         Assert.StartsWith($"Level 12, line {line}: ", error.Message);
         Assert.Equal(text.Split('\n')[line - 1], error.LineText);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n\n\n")]
+    [InlineData(" \r\n\t\r\n")]
+    [InlineData("\uFEFF")]
+    [InlineData("\uFEFF\r\n\r\n")]
+    public void A_file_without_keywords_or_grid_rows_holds_no_level(string text)
+    {
+        var error = Assert.Throws<LevelFormatException>(() => creator.ParseGameDataFromString(text));
+
+        Assert.Equal(0, error.LineNumber);
+        Assert.Equal("Level 12: the file holds no level", error.Message);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_first_keyword_is_not_part_of_it()
+    {
+        creator.ParseGameDataFromString("\uFEFFMODE 2\nSIZE 11/70\n4 5\n");
+
+        Assert.Equal(ModeGame.Animals, Run.Parameters.Mode);
+        Assert.Equal([4, 5], Run.Parameters.Map[..2]);
+    }
+
+    // Hostile lines: terminal escapes, invisible characters, and lines or numbers far too long to print.
+    public static TheoryData<string, string> HostileLines => new()
+    {
+        { "1 2 \u001b[31mred", "\"\\x1b[31mred\" is not a whole number" },
+        { "1 \u0007\u0000 2", "\"1 \\x07\\x00 2\"" },
+        { "1 \u202Eevil 2", "\"\\u202eevil\"" },
+        { "1 " + new string('7', 5000) + "x", "\" and 4981 more characters is not a whole number: \"1 7777" },
+        { string.Concat(Enumerable.Repeat("1 ", 3000)) + "z", "\" and 5921 more characters" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileLines))]
+    public void A_bad_line_is_quoted_short_and_printable_on_one_line(string line, string quoted)
+    {
+        var error = Assert.Throws<LevelFormatException>(() => creator.ParseGameDataFromString("SIZE 11/70\n" + line + "\n"));
+
+        Assert.Contains(quoted, error.Message);
+        Assert.DoesNotContain(error.Message, char.IsControl);
+        Assert.DoesNotContain(error.Message, c => char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.Format);
+        Assert.True(error.Message.Length < 3 * LevelFormatException.QuotedChars, error.Message);
+        Assert.Equal(line, error.LineText);
     }
 
     [Fact]
