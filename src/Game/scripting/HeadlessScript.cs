@@ -26,15 +26,38 @@ public sealed class HeadlessScript(HeadlessHost host)
     }
 
     // The commands of a script file ("-" for stdin), or why it cannot be read.
-    public static (List<ScriptCommand>? Commands, string? Error) Load(string path)
+    public static (List<ScriptCommand>? Commands, string? Error) Load(string path) => Load(path, Console.In);
+
+    // As Load, with standard input given; a file and the same text on stdin give the same lines.
+    public static (List<ScriptCommand>? Commands, string? Error) Load(string path, TextReader stdin)
     {
         if (path != "-" && !File.Exists(path))
         {
             return (null, $"no script '{path}'");
         }
-        var lines = path == "-" ? Console.In.ReadToEnd().Split('\n') : File.ReadAllLines(path);
+        List<string> lines;
+        if (path == "-")
+        {
+            lines = ReadLines(stdin);
+        }
+        else
+        {
+            using var file = File.OpenText(path);
+            lines = ReadLines(file);
+        }
         var (commands, error) = ScriptCommand.Parse(lines);
         return error is null ? (commands, null) : (null, error);
+    }
+
+    // Lines end at "\n", "\r\n" or a lone "\r", as a file's lines are read.
+    private static List<string> ReadLines(TextReader reader)
+    {
+        var lines = new List<string>();
+        while (reader.ReadLine() is { } line)
+        {
+            lines.Add(line);
+        }
+        return lines;
     }
 
     // Runs the commands; false if the Level stopped answering.

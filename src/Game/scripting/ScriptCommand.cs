@@ -5,6 +5,9 @@ using System.Globalization;
 // One line of a headless play script.
 public sealed record ScriptCommand(int Line, string Verb, float[] Args)
 {
+    // An hour of game time is far past any Level's end; more is a typo that would keep a run busy for ages.
+    public const float MaxWaitSeconds = 3600f;
+
     private static readonly Dictionary<string, int> Arity = new()
     {
         ["shoot"] = 1,
@@ -37,6 +40,10 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
             if (parts.Length - 1 != arity || !ReadArgs(parts[0], parts.AsSpan(1), args))
             {
                 return (commands, $"line {number}: bad arguments for '{parts[0]}': '{text}'");
+            }
+            if (parts[0] == "wait" && args[0] > MaxWaitSeconds)
+            {
+                return (commands, $"line {number}: wait is at most {MaxWaitSeconds} seconds, not {parts[1]}");
             }
             commands.Add(new ScriptCommand(number, parts[0], args));
         }

@@ -1,6 +1,7 @@
 namespace BubbleForest.Tests.Play;
 
 using BubbleForest.Headless;
+using BubbleForest.Scripting;
 
 public sealed class HeadlessScriptTests
 {
@@ -38,12 +39,46 @@ public sealed class HeadlessScriptTests
     [InlineData("jump 3\n", "line 1: unknown command 'jump'")]
     [InlineData("# fine\nshoot-at 2\n", "line 2: bad arguments")]
     [InlineData("wait -1\n", "line 1: bad arguments")]
+    [InlineData("wait 3600\nwait 3600.5\n", "line 2: wait is at most 3600 seconds, not 3600.5")]
+    [InlineData("wait 1e9\n", "line 1: wait is at most 3600 seconds, not 1e9")]
     public void ABadLineStopsTheRunWithStatusTwoNamingIt(string script, string message)
     {
         var (status, _, err) = Run(script, 1);
         Assert.Equal(2, status);
         Assert.Contains(message, err);
     }
+
+    // Editors end lines three ways; a script piped in must number its lines as the same file does.
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    public void A_script_on_stdin_reads_as_the_same_file_does(string end)
+    {
+        string good = string.Join(end, "# aim", "shoot 10", "", "switch") + end;
+        string bad = good + "jump" + end;
+
+        var (file, stdin) = FileAndStdin(good);
+        Assert.Equal([(2, "shoot"), (4, "switch")], file);
+        Assert.Equal(file, stdin);
+        Assert.Equal("line 5: unknown command 'jump'", HeadlessScript.Load("-", new StringReader(bad)).Error);
+    }
+
+    private static ((int, string)[] File, (int, string)[] Stdin) FileAndStdin(string script)
+    {
+        string path = Path.GetTempFileName();
+        File.WriteAllText(path, script);
+        try
+        {
+            return (Lines(HeadlessScript.Load(path).Commands!), Lines(HeadlessScript.Load("-", new StringReader(script)).Commands!));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static (int, string)[] Lines(List<ScriptCommand> commands) => [.. commands.Select(c => (c.Line, c.Verb))];
 
     public static TheoryData<string, string, string[], string> EndsAndWhatTheyStore => new()
     {
