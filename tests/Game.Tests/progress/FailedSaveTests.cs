@@ -23,29 +23,4 @@ public sealed class FailedSaveTests : ProgressTest
         Assert.Equal((20, 1), (InitScript.Coins, holder.AimLineBoost));
         Assert.Contains(Host.Runtime.Log.Lines, l => l.Contains("could not be saved"));
     }
-
-    [Fact]
-    public void A_store_that_could_not_be_read_skips_its_saves_without_a_warning_each_time()
-    {
-        string folder = Directory.CreateTempSubdirectory("bf-unreadable").FullName;
-        try
-        {
-            string file = Path.Combine(folder, JsonFileStore.FileName);
-            File.WriteAllText(file, "{\"Gems\": {\"int\": 500}}");
-            var store = new JsonFileStore(file, null, _ => throw new UnauthorizedAccessException("Access to the path is denied."));
-            PlayerPrefs.Store = store;
-            var holder = CreateHolder();
-
-            holder.BuyBoost(BoostType.AimBoost, 1, 5);
-            Host.Runtime.SetPaused(true);
-
-            Assert.True(store.FailedSaves >= 2, $"only {store.FailedSaves} saves were tried");
-            Assert.DoesNotContain(Host.Runtime.Log.Lines, l => l.Contains("could not be saved"));
-            Assert.Equal("{\"Gems\": {\"int\": 500}}", File.ReadAllText(file));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
 }

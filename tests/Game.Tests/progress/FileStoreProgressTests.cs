@@ -60,5 +60,50 @@ public sealed class FileStoreProgressTests : ProgressTest
         Assert.Equal(coins, JsonFileStore.InDirectory(folder).GetInt("Gems"));
     }
 
+    [Fact]
+    public void A_store_that_could_not_be_read_skips_its_saves_without_a_warning_each_time()
+    {
+        System.IO.File.WriteAllText(File, "{\"Gems\": {\"int\": 500}}");
+        var store = new JsonFileStore(File, null, Unreadable);
+        PlayerPrefs.Store = store;
+        var holder = CreateHolder();
+
+        holder.BuyBoost(BoostType.AimBoost, 1, 5);
+        Host.Runtime.SetPaused(true);
+
+        Assert.True(store.FailedSaves >= 2, $"only {store.FailedSaves} saves were tried");
+        Assert.DoesNotContain(Host.Runtime.Log.Lines, l => l.Contains("could not be saved"));
+        Assert.Equal("{\"Gems\": {\"int\": 500}}", System.IO.File.ReadAllText(File));
+    }
+
+    // Each way a store can come up: its file (null for none), and what the screen must tell the player.
+    [Theory]
+    [InlineData(null, false, null)]
+    [InlineData("{\"Gems\": {\"int\": 5}}", false, null)]
+    [InlineData("{\"Gems\": {\"int\": 5}}", true, "will not be saved")]
+    [InlineData("not json", false, "play starts afresh")]
+    [InlineData("{\"Gems\": {\"int\": 5}, \"Lifes\": [1]}", false, "left out")]
+    public void The_screen_says_what_a_store_that_lost_or_will_not_keep_progress_means(string? contents, bool unreadable, string? told)
+    {
+        if (contents is not null)
+        {
+            System.IO.File.WriteAllText(File, contents);
+        }
+
+        string? words = StoreNotice.For(new JsonFileStore(File, null, unreadable ? Unreadable : path => System.IO.File.OpenRead(path)));
+
+        if (told is null)
+        {
+            Assert.Null(words);
+        }
+        else
+        {
+            Assert.Contains(told, words);
+        }
+    }
+
+    // As root reads through permission bits, a file without read permission is made through the store's opener.
+    private static Stream Unreadable(string path) => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+
     protected override void Cleanup() => Directory.Delete(folder, recursive: true);
 }
