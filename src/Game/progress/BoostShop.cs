@@ -68,7 +68,7 @@ public sealed class BoostShop : Component
         Widgets.SetText(Price3, PriceText(Prices3, boostType));
         if (boostType == BoostType.FullLifes)
         {
-            ShowFullLifesOffer();
+            ShowFullLivesOffer();
         }
         else
         {
@@ -157,13 +157,13 @@ public sealed class BoostShop : Component
             && (InitScript.Coins < Item(Prices, boostType) || Rng.Value < 0.5f);
     }
 
-    private void ShowFullLifesOffer()
+    private void ShowFullLivesOffer()
     {
         Widgets.SetActive(LeftItem, false);
         Widgets.SetActive(LeftItemVideo, false);
         Widgets.SetActive(RightItem, false);
         Widgets.SetActive(OnlyOneItem, true);
-        Widgets.SetText(OnlyOneItemPrice, ShopContent.FullLifesPrice.ToString(CultureInfo.InvariantCulture));
+        Widgets.SetText(OnlyOneItemPrice, ShopContent.FullLivesPrice.ToString(CultureInfo.InvariantCulture));
         Route(BuyFullLifeBtn);
         foreach (var button in new[] { FreeLifeTurnTableBtn, PayLifeTurnTableBtn, RewardVideoBtn })
         {
@@ -210,14 +210,14 @@ public sealed class BoostShop : Component
 
     private void BuyFullLives()
     {
-        if (InitScript.Coins < ShopContent.FullLifesPrice)
+        if (InitScript.Coins < ShopContent.FullLivesPrice)
         {
             return;
         }
         Close();
         ProgressHooks.Sound.Play(Clips.Tap);
-        InitScript.RestoreLifes();
-        InitScript.SpendGems(ShopContent.FullLifesPrice);
+        InitScript.RestoreLives();
+        InitScript.SpendCoins(ShopContent.FullLivesPrice);
         LogBuyLifeEvent("full");
         BuyDone.Show(BoostType.FullLifes, 0, 1);
     }
@@ -231,7 +231,7 @@ public sealed class BoostShop : Component
         }
         Close();
         LogBuyLifeEvent("paySpin");
-        InitScript.SpendGems(ShopContent.LifeSpinPrice);
+        InitScript.SpendCoins(ShopContent.LifeSpinPrice);
         ProgressHooks.LifeTurnTable.Open();
     }
 

@@ -16,20 +16,20 @@ public sealed partial class InitScript
         BoostType.BombBallBoost, BoostType.LineBallBoost, BoostType.UpBallBoost,
     ];
 
-    public void AddGems(int count, int dlgtype, int btnType)
+    public void AddCoins(int count, int dlgtype, int btnType)
     {
-        AddGemsWithoutPanel(count);
+        AddCoinsWithoutPanel(count);
         BuyDone.ShowWith(BoostType.Coin, dlgtype, count, btnType);
     }
 
-    public void AddGemsWithoutPanel(int count)
+    public void AddCoinsWithoutPanel(int count)
     {
         SetCoins(Coins + count);
-        GemsText?.GetComponent<IWidgetAnimation>()?.Play();
+        CoinsText?.GetComponent<IWidgetAnimation>()?.Play();
     }
 
     // Callers check the balance first.
-    public static void SpendGems(int count)
+    public static void SpendCoins(int count)
     {
         if (count >= 1)
         {
@@ -40,10 +40,10 @@ public sealed partial class InitScript
 
     public void BuyBoost(BoostType type, int count, int price)
     {
-        SpendGems(price);
+        SpendCoins(price);
         if (type == BoostType.FullLifes)
         {
-            RestoreLifes();
+            RestoreLives();
         }
         else
         {

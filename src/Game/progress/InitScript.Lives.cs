@@ -6,7 +6,7 @@ public sealed partial class InitScript
 {
     public const string OutOfLivesEvent = "[OutOfLives]";
 
-    public static void RestoreLifes() => SetLives(LifeCap);
+    public static void RestoreLives() => SetLives(LifeCap);
 
     public static void AddLife(int count) => SetLives((int)Math.Min((long)Lives + count, LifeCap));
 

@@ -26,7 +26,7 @@ public sealed partial class InitScript : Component
     public static DateTime DateOfRestLife;
     public static string TimeForReps = "";
 
-    public GameObject? GemsText;
+    public GameObject? CoinsText;
     public int AddBallsBoost;
     public int SwitchBallsBoost;
     public int ColorBallBoost;
@@ -101,7 +101,7 @@ public sealed partial class InitScript : Component
             return;
         }
         Launched = true;
-        Data.SetLanuchCount(Data.GetLanuchCount() + 1);
+        Data.SetLaunchCount(Data.GetLaunchCount() + 1);
         if (!Data.IsOldUser())
         {
             Data.SetFirstIn(WallClock.UnixMillis);

@@ -78,7 +78,7 @@ public static class LifeClock
     // from the old exit time.
     private static void FillAll()
     {
-        InitScript.RestoreLifes();
+        InitScript.RestoreLives();
         InitScript.RestLifeTimer = 0;
         InitScript.StampExit();
     }

@@ -145,10 +145,10 @@ public sealed class EconomyTests : ProgressTest
     {
         var holder = CreateReturningHolder(coins: 10);
         var bounce = new GameObject("Gems").AddComponent<FakeAnimation>();
-        holder.GemsText = bounce.GameObject;
+        holder.CoinsText = bounce.GameObject;
         var done = BuyDoneDialog();
 
-        holder.AddGems(coins, dlgtype, 1);
+        holder.AddCoins(coins, dlgtype, 1);
 
         Assert.Equal(10 + coins, Store.SavedInt("Gems"));
         Assert.Equal(1, bounce.Plays);
@@ -162,7 +162,7 @@ public sealed class EconomyTests : ProgressTest
         var holder = CreateReturningHolder(coins: 10);
         var done = BuyDoneDialog();
 
-        holder.AddGemsWithoutPanel(3);
+        holder.AddCoinsWithoutPanel(3);
 
         Assert.Equal(13, Store.SavedInt("Gems"));
         Assert.False(done.GameObject.ActiveSelf);

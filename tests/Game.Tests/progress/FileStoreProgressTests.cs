@@ -17,14 +17,14 @@ public sealed class FileStoreProgressTests : ProgressTest
         PlayerPrefs.Store = JsonFileStore.InDirectory(folder);
         var holder = CreateHolder();
         holder.BuyBoost(BoostType.BombBallBoost, 3, 12);
-        Data.SetLanuchCount(5);
+        Data.SetLaunchCount(5);
 
         // No pause, no disable: the next process just opens the file.
         PlayerPrefs.Store = JsonFileStore.InDirectory(folder);
         var next = CreateHolder();
 
         Assert.Equal((13, 3, 8), (InitScript.Coins, next.BombBallBoost, InitScript.Lives));
-        Assert.Equal(0, Data.GetLanuchCount());
+        Assert.Equal(0, Data.GetLaunchCount());
     }
 
     [Theory]

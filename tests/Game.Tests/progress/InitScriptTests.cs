@@ -104,7 +104,7 @@ public sealed class InitScriptTests : ProgressTest
                 InitScript.CountLaunch();
         InitScript.CountLaunch();
 
-        Assert.Equal(1, Data.GetLanuchCount());
+        Assert.Equal(1, Data.GetLaunchCount());
         Assert.Equal(new DateTimeOffset(Now).ToUnixTimeMilliseconds(), Data.GetFirstIn());
     }
 
@@ -112,11 +112,11 @@ public sealed class InitScriptTests : ProgressTest
     public void A_returning_player_keeps_the_first_launch_stamp()
     {
         Data.SetFirstIn(42);
-        Data.SetLanuchCount(6);
+        Data.SetLaunchCount(6);
 
         InitScript.CountLaunch();
 
-        Assert.Equal((7, 42L), (Data.GetLanuchCount(), Data.GetFirstIn()));
+        Assert.Equal((7, 42L), (Data.GetLaunchCount(), Data.GetFirstIn()));
     }
 
     [Fact]

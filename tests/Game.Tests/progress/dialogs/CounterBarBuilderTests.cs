@@ -20,8 +20,8 @@ public sealed class CounterBarBuilderTests : DialogTest
 
         Host.Step();
 
-        Assert.Equal((count, time, "31"), (Text(bar.Lifes), Text(bar.Timer), Text(bar.Gems)));
-        Assert.Equal(("Lifes", "Gems"), (bar.Lifes.Name, bar.Gems.Name));
+        Assert.Equal((count, time, "31"), (Text(bar.Lives), Text(bar.Timer), Text(bar.Coins)));
+        Assert.Equal(("Lifes", "Gems"), (bar.Lives.Name, bar.Coins.Name));
     }
 
     [Theory]
@@ -42,16 +42,16 @@ public sealed class CounterBarBuilderTests : DialogTest
     public void Coins_earned_bounce_the_coin_counter_once()
     {
         Build(lives: 8);
-        holder.GemsText = bar.Gems;
-        var bounce = bar.Gems.GetComponent<WidgetPulse>()!;
+        holder.CoinsText = bar.Coins;
+        var bounce = bar.Coins.GetComponent<WidgetPulse>()!;
 
-        holder.AddGemsWithoutPanel(2);
+        holder.AddCoinsWithoutPanel(2);
         Assert.True(bounce.IsPlaying);
         Host.RunSeconds(WidgetPulse.BounceSeconds + 0.1f);
 
         Assert.False(bounce.IsPlaying);
-        Assert.Equal(1f, bar.Gems.Transform.LocalScale.X, 3);
-        Assert.Equal("33", Text(bar.Gems));
+        Assert.Equal(1f, bar.Coins.Transform.LocalScale.X, 3);
+        Assert.Equal("33", Text(bar.Coins));
     }
 
     private void Build(int lives)
