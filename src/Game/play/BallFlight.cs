@@ -116,7 +116,7 @@ public sealed partial class BallFlight : LevelComponent
         HasTarget = true;
         StartTime = Time.GameTime;
         DropTarget = Transform.Position;
-        InitScript.Instance?.BoostActivated = false;
+        PlayerEconomy.Current.Holder?.BoostActivated = false;
         (Ball.Row, Ball.Column) = (cell.Row, cell.Column);
         var end = Run.Creator!.GetBubblePositionByYX(cell.Row, cell.Column);
         FlyAlong(path.Select(p => new Vector3(p.X, p.Y, Transform.Position.Z)).Append(end with { Z = Transform.Position.Z }));

@@ -154,7 +154,7 @@ public sealed class BoostShop : Component
     {
         var videos = ProgressHooks.Videos;
         return !videos.IsWillingToPay && videos.IsReady
-            && (InitScript.Coins < Item(Prices, boostType) || Rng.Value < 0.5f);
+            && (PlayerEconomy.Current.Coins < Item(Prices, boostType) || Rng.Value < 0.5f);
     }
 
     private void ShowFullLivesOffer()
@@ -185,7 +185,7 @@ public sealed class BoostShop : Component
         {
             return PayLifeTurnTableBtn;
         }
-        return InitScript.Coins < ShopContent.LifeSpinPrice || Rng.Value < 0.5f ? RewardVideoBtn : PayLifeTurnTableBtn;
+        return PlayerEconomy.Current.Coins < ShopContent.LifeSpinPrice || Rng.Value < 0.5f ? RewardVideoBtn : PayLifeTurnTableBtn;
     }
 
     private void Route(GameObject? button)
@@ -210,7 +210,7 @@ public sealed class BoostShop : Component
 
     private void BuyFullLives()
     {
-        if (InitScript.Coins < ShopContent.FullLivesPrice)
+        if (PlayerEconomy.Current.Coins < ShopContent.FullLivesPrice)
         {
             return;
         }
@@ -225,7 +225,7 @@ public sealed class BoostShop : Component
     private void BuyLifeSpin()
     {
         ProgressHooks.Sound.Play(Clips.Tap);
-        if (InitScript.Coins < ShopContent.LifeSpinPrice)
+        if (PlayerEconomy.Current.Coins < ShopContent.LifeSpinPrice)
         {
             return;
         }

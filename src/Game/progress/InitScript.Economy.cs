@@ -3,7 +3,7 @@ namespace BubbleForest.Progress;
 using System.Globalization;
 using BubbleForest.Common;
 
-// Coins and boosts; every change is persisted with a flush.
+// Economy.Coins and boosts; every change is persisted with a flush.
 public sealed partial class InitScript
 {
     public const string CoinBuyEvent = "[Coin][Buy]";
@@ -24,7 +24,7 @@ public sealed partial class InitScript
 
     public void AddCoinsWithoutPanel(int count)
     {
-        SetCoins(Coins + count);
+        SetCoins(Economy.Coins + count);
         CoinsText?.GetComponent<IWidgetAnimation>()?.Play();
     }
 
@@ -35,7 +35,7 @@ public sealed partial class InitScript
         {
             ProgressHooks.Sound.Play(Clips.Coin);
         }
-        SetCoins(Coins - count);
+        SetCoins(Economy.Coins - count);
     }
 
     public void BuyBoost(BoostType type, int count, int price)
@@ -116,8 +116,8 @@ public sealed partial class InitScript
 
     private static void SetCoins(int coins)
     {
-        Coins = coins;
-        Data.SetCoins(Coins);
+        Economy.Coins = coins;
+        Data.SetCoins(Economy.Coins);
     }
 
     private static void AddStoredCount(BoostType type, int count)

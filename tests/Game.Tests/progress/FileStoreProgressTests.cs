@@ -23,7 +23,7 @@ public sealed class FileStoreProgressTests : ProgressTest
         PlayerPrefs.Store = JsonFileStore.InDirectory(folder);
         var next = CreateHolder();
 
-        Assert.Equal((13, 3, 8), (InitScript.Coins, next.BombBallBoost, InitScript.Lives));
+        Assert.Equal((13, 3, 8), (PlayerEconomy.Current.Coins, next.BombBallBoost, PlayerEconomy.Current.Lives));
         Assert.Equal(0, Data.GetLaunchCount());
     }
 
@@ -40,7 +40,7 @@ public sealed class FileStoreProgressTests : ProgressTest
         CreateHolder();
 
         Assert.NotEmpty(problems);
-        Assert.Equal((25, 8), (InitScript.Coins, InitScript.Lives));
+        Assert.Equal((25, 8), (PlayerEconomy.Current.Coins, PlayerEconomy.Current.Lives));
     }
 
     protected override void Cleanup() => Directory.Delete(folder, recursive: true);

@@ -16,7 +16,7 @@ public sealed class CounterBarBuilderTests : DialogTest
     public void The_bar_shows_lives_the_time_to_the_next_one_and_coins(int lives, float timer, string count, string time)
     {
         Build(lives);
-        InitScript.RestLifeTimer = timer;
+        PlayerEconomy.Current.RestLifeTimer = timer;
 
         Host.Step();
 
@@ -57,7 +57,7 @@ public sealed class CounterBarBuilderTests : DialogTest
     private void Build(int lives)
     {
         holder = CreateReturningHolder(lives: lives, coins: 31);
-        InitScript.DateOfExit = ExitTime.ToText(Now);
+        PlayerEconomy.Current.DateOfExit = ExitTime.ToText(Now);
         bar = CounterBarBuilder.Build(Canvas);
     }
 
