@@ -3,6 +3,7 @@ namespace BubbleForest.Headless;
 using System.Text;
 using System.Text.Json;
 using BubbleForest.Board;
+using BubbleForest.Progress;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
@@ -64,7 +65,7 @@ public static class HeadlessCommand
         PlayerProgressKeys.SetOpenLevel(level);
         if (options.Failed is int failed)
         {
-            PlayerPrefs.SetInt(PlayerProgressKeys.GetFailedCountKey(level), failed);
+            ProgressKeys.LevelFail(level).Write(failed);
         }
         var readContent = LevelTexts.Read;
         if (options.LevelFile is { } file)

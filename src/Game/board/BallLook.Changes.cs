@@ -82,19 +82,12 @@ public sealed partial class BallLook
         }
     }
 
-    // Whether any of the ball shows in the game camera's view; without a camera everything counts as shown.
+    // Whether the ball's centre is inside the visible world, the play column of a wide window included.
     public bool IsOnScreen()
     {
-        if (Camera.Main is not { } camera)
-        {
-            return true;
-        }
-        float halfHeight = camera.OrthographicSize;
-        float halfWidth = halfHeight * camera.Aspect;
-        float r = Run.BallDiameter / 2;
-        var c = camera.Transform.Position;
+        var (halfWidth, top) = BoardLayout.ViewExtent();
         var p = Transform.Position;
-        return Math.Abs(p.X - c.X) < halfWidth + r && Math.Abs(p.Y - c.Y) < halfHeight + r;
+        return Math.Abs(p.X) <= halfWidth && Math.Abs(p.Y) <= top;
     }
 
     // Real-time steps, so the change goes on while the game is paused.

@@ -46,12 +46,6 @@ public sealed partial class BallLook : LevelComponent
         }
     }
 
-    // By Image index; nothing in the game calls it.
-    public void SetColor(int index)
-    {
-        MainColor = (BallColor)(index + 1);
-        MainSpriteName = Sprites[index];
-    }
 
     public void ShowAddMinus(bool showAdd)
     {

@@ -1,16 +1,11 @@
 namespace BubbleForest.Board;
 
 using System.Collections;
-using System.Numerics;
-using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 public sealed partial class BoardBall : LevelComponent
 {
-    public const float NearRadiusPerDiameter = 0.75f;
-    public const int MaxNearBalls = 8;
-
     public int Row = -1;
     public int Column = -1;
     public BallColor Code;
@@ -30,8 +25,6 @@ public sealed partial class BoardBall : LevelComponent
     public bool ShouldDestroy;
     public bool NormalExplode = true;
     public bool ExcludeColorChecking;
-    public List<BoardBall> NearBalls = new();
-    public int NearBallCount;
     public GameObject? Meshes;
     public int BoostIndex = -1;
 
@@ -76,30 +69,6 @@ public sealed partial class BoardBall : LevelComponent
         Run.Search.Neighbours.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column));
     }
 
-    // The balls whose colliders touch this one, itself included, for the physical side of a settled shot.
-    public void ConnectNearBalls()
-    {
-        var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
-        float radius = NearRadiusPerDiameter * Run.BallDiameter;
-        NearBalls = Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball"))
-            .Select(c => c.GetComponent<BoardBall>())
-            .OfType<BoardBall>()
-            .Distinct()
-            .Take(MaxNearBalls)
-            .ToList();
-        NearBallCount = NearBalls.Count;
-    }
-
-    public static void ConnectNearBallsGlobal()
-    {
-        // Board balls have their behaviour switched off, so the search takes them all and keeps the live ones.
-        var onBoard = GameObject.FindObjectsOfType<BoardBall>(includeInactive: true)
-            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Layer == GameLayers.Ball);
-        foreach (var b in onBoard)
-        {
-            b.ConnectNearBalls();
-        }
-    }
 
     public bool HasBallAround(int row, int column) => BoardSearch.OccupiedNeighbours(Run, row, column).Any();
 

@@ -41,7 +41,7 @@ public static class BoardLayout
         var origin = creator.Transform.LocalPosition;
         float topLocalY = topBorder?.Transform.LocalPosition.Y ?? 0.8f * h;
         creator.Transform.LocalPosition = new Vector3(0.5f * d - w - d / 15, topLocalY - 0.6f * d, origin.Z);
-        PlaceSideLimits(run, w, d, topBorder);
+        PlaceSideLimits(run, w, d);
         var pot = GameObject.Find("ShuiPingPot");
         var second = GameObject.Find("boxSecond");
         if (pot is not null && second is not null)
@@ -98,11 +98,8 @@ public static class BoardLayout
         return offsets;
     }
 
-    private static void PlaceSideLimits(LevelRun run, float w, float d, GameObject? topBorder)
+    private static void PlaceSideLimits(LevelRun run, float w, float d)
     {
-        run.LeftBorder = 0.2f * d - w;
-        run.RightBorder = w - 0.2f * d;
-        run.TopBorder = topBorder?.Transform.Position.Y ?? 0;
         run.LeftWall = 0.5f * d - w;
         run.RightWall = w - 0.5f * d;
         PlaceX("LeftBorder", -w - HalfWidth("LeftBorder"));

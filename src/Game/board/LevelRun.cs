@@ -59,11 +59,7 @@ public sealed class LevelRun
     public float RowPitch { get; set; } = 0.7f;
     public float TopBarY { get; set; } = 5;
 
-    // Where a flying ball turns back or stops: the screen sides, the top and the bottom, and the walls it bounces off.
-    public float LeftBorder { get; set; }
-    public float RightBorder { get; set; }
-    public float TopBorder { get; set; }
-    public float BottomBorder { get; set; } = -9.5f;
+    // The walls a flying ball bounces off.
     public float LeftWall { get; set; }
     public float RightWall { get; set; }
 

@@ -2,10 +2,10 @@ namespace BubbleForest.Common;
 
 using BubbleForest.Engine.Hosting;
 
-/// <summary>Debug output for development builds: silent unless <see cref="DEBUG"/> is set.</summary>
+/// <summary>Debug output for development builds: silent unless <see cref="Enabled"/> is set.</summary>
 public static class Debugger
 {
-    public static volatile bool DEBUG;
+    public static volatile bool Enabled;
 
     public static void Log(object? message) => Write(message, static (log, text) => log.Info(text));
 
@@ -15,7 +15,7 @@ public static class Debugger
 
     private static void Write(object? message, Action<EngineLog, string> write)
     {
-        if (!DEBUG)
+        if (!Enabled)
         {
             return;
         }

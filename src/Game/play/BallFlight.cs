@@ -24,10 +24,6 @@ public sealed partial class BallFlight : LevelComponent
     public bool LeftBall;
     public bool AnimStarted;
     public bool FindMesh;
-    public bool TouchedTop;
-    public int FireBallLimit = 10;
-    public float BottomBorder;
-    public float TopBorder;
 
     // Height of the ball Picture in world units; a release must be at least a hundredth of it above the catapult.
     public float PictureHeight = 1f;
@@ -63,25 +59,12 @@ public sealed partial class BallFlight : LevelComponent
         return !main.IsOver && state is GameState.Playing or GameState.WaitForTarget2;
     }
 
-    protected override void Start()
-    {
-        if (Run.Controller() is { } main)
-        {
-            BottomBorder = Run.BottomBorder;
-            TopBorder = Run.TopBorder;
-        }
-    }
-
     protected override void Update()
     {
         if (LeftBall)
         {
             WaitForFlingTop();
             return;
-        }
-        if (HasTarget)
-        {
-            CheckBottomBorder();
         }
         if (Input.GetMouseButtonUp(0))
         {
@@ -133,7 +116,7 @@ public sealed partial class BallFlight : LevelComponent
         HasTarget = true;
         StartTime = Time.GameTime;
         DropTarget = Transform.Position;
-        InitScript.Instance?.BoostActivated = false;
+        PlayerEconomy.Current.Holder?.BoostActivated = false;
         (Ball.Row, Ball.Column) = (cell.Row, cell.Column);
         var end = Run.Creator!.GetBubblePositionByYX(cell.Row, cell.Column);
         FlyAlong(path.Select(p => new Vector3(p.X, p.Y, Transform.Position.Z)).Append(end with { Z = Transform.Position.Z }));
@@ -153,24 +136,4 @@ public sealed partial class BallFlight : LevelComponent
         sequence.OnComplete(() => ShotResolution.Start(Ball));
     }
 
-    // A ball that leaves through the bottom is lost.
-    private void CheckBottomBorder()
-    {
-        if (Transform.Position.Y <= BottomBorder && Target.Y < 0)
-        {
-            StopBall();
-        }
-    }
-
-    private void StopBall()
-    {
-        if (Run.Controller() is { } main)
-        {
-            main.LastBall = GameObject;
-        }
-        Target = Vector3.Zero;
-        HasTarget = false;
-        Launched = true;
-        FindMesh = true;
-    }
 }

@@ -22,7 +22,6 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     public GameObject? Balls;
     public GameObject? ThirdSlotCover;
     public GameObject[] StarsObject = [];
-    public GameObject? LastBall;
 
     private ILevelPlay? previousLevelHook;
 

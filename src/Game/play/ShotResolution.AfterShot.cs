@@ -13,22 +13,22 @@ public static partial class ShotResolution
     private static void AfterShot(LevelController main)
     {
         var run = main.Run;
-        foreach (var b in run.Colors.Changing.Where(OnScreen).ToList())
+        // Each change shows itself, and only on screen: off screen a ball keeps what it is.
+        foreach (var look in LooksOf(run.Colors.Changing))
         {
-            b.GetComponent<BallLook>()?.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
+            look.ChangeRandomColorWithEffect();
         }
-        foreach (var b in run.Colors.Closing.Where(OnScreen).ToList())
+        foreach (var look in LooksOf(run.Colors.Closing))
         {
-            b.Transform.Find("Effect")?.GameObject.GetComponent<MarkClose>()?.ChangeCloseFlagWithEffect();
+            look.ChangeCloseFlagWithEffect();
         }
-        foreach (var b in run.Colors.AddMinusSwitches.Where(OnScreen).ToList())
+        foreach (var look in LooksOf(run.Colors.AddMinusSwitches))
         {
-            (b.AddBall, b.MinusBall) = (b.MinusBall, b.AddBall);
-            b.GetComponent<BallLook>()?.ShowAddMinus(b.AddBall);
+            look.SwitchAddMinus();
         }
-        foreach (var b in run.Colors.MetalSwitches.Where(OnScreen).ToList())
+        foreach (var look in LooksOf(run.Colors.MetalSwitches))
         {
-            b.GetComponent<BallLook>()?.SetColor(b.Code == BallColor.kill ? BallColor.metal : BallColor.kill);
+            look.SwitchKillMetal();
         }
         if (run.Parameters.Mode == ModeGame.Boss && run.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
         {
@@ -41,16 +41,8 @@ public static partial class ShotResolution
         }
     }
 
-    private static bool OnScreen(BoardBall b)
-    {
-        if (b.IsDestroyed || b.Destroyed)
-        {
-            return false;
-        }
-        var (halfWidth, top) = BoardLayout.ViewExtent();
-        var p = b.Transform.Position;
-        return Math.Abs(p.X) <= halfWidth && Math.Abs(p.Y) <= top;
-    }
+    private static List<BallLook> LooksOf(List<BoardBall> balls) =>
+        balls.Where(b => !b.IsDestroyed && !b.Destroyed).Select(b => b.GetComponent<BallLook>()).OfType<BallLook>().ToList();
 
     // Up to three new balls under dark clouds, next to balls of rows that are thinning out.
     private static void DarkCloudBalls(LevelRun run)

@@ -20,7 +20,7 @@ public sealed class BoostCountLabel : Component
 
     protected override void Update()
     {
-        var holder = InitScript.Instance;
+        var holder = PlayerEconomy.Current.Holder;
         if (holder is null)
         {
             return;

@@ -68,7 +68,7 @@ public sealed class BoostShop : Component
         Widgets.SetText(Price3, PriceText(Prices3, boostType));
         if (boostType == BoostType.FullLifes)
         {
-            ShowFullLifesOffer();
+            ShowFullLivesOffer();
         }
         else
         {
@@ -154,16 +154,16 @@ public sealed class BoostShop : Component
     {
         var videos = ProgressHooks.Videos;
         return !videos.IsWillingToPay && videos.IsReady
-            && (InitScript.Coins < Item(Prices, boostType) || Rng.Value < 0.5f);
+            && (PlayerEconomy.Current.Coins < Item(Prices, boostType) || Rng.Value < 0.5f);
     }
 
-    private void ShowFullLifesOffer()
+    private void ShowFullLivesOffer()
     {
         Widgets.SetActive(LeftItem, false);
         Widgets.SetActive(LeftItemVideo, false);
         Widgets.SetActive(RightItem, false);
         Widgets.SetActive(OnlyOneItem, true);
-        Widgets.SetText(OnlyOneItemPrice, ShopContent.FullLifesPrice.ToString(CultureInfo.InvariantCulture));
+        Widgets.SetText(OnlyOneItemPrice, ShopContent.FullLivesPrice.ToString(CultureInfo.InvariantCulture));
         Route(BuyFullLifeBtn);
         foreach (var button in new[] { FreeLifeTurnTableBtn, PayLifeTurnTableBtn, RewardVideoBtn })
         {
@@ -185,7 +185,7 @@ public sealed class BoostShop : Component
         {
             return PayLifeTurnTableBtn;
         }
-        return InitScript.Coins < ShopContent.LifeSpinPrice || Rng.Value < 0.5f ? RewardVideoBtn : PayLifeTurnTableBtn;
+        return PlayerEconomy.Current.Coins < ShopContent.LifeSpinPrice || Rng.Value < 0.5f ? RewardVideoBtn : PayLifeTurnTableBtn;
     }
 
     private void Route(GameObject? button)
@@ -210,14 +210,14 @@ public sealed class BoostShop : Component
 
     private void BuyFullLives()
     {
-        if (InitScript.Coins < ShopContent.FullLifesPrice)
+        if (PlayerEconomy.Current.Coins < ShopContent.FullLivesPrice)
         {
             return;
         }
         Close();
         ProgressHooks.Sound.Play(Clips.Tap);
-        InitScript.RestoreLifes();
-        InitScript.SpendGems(ShopContent.FullLifesPrice);
+        InitScript.RestoreLives();
+        InitScript.SpendCoins(ShopContent.FullLivesPrice);
         LogBuyLifeEvent("full");
         BuyDone.Show(BoostType.FullLifes, 0, 1);
     }
@@ -225,13 +225,13 @@ public sealed class BoostShop : Component
     private void BuyLifeSpin()
     {
         ProgressHooks.Sound.Play(Clips.Tap);
-        if (InitScript.Coins < ShopContent.LifeSpinPrice)
+        if (PlayerEconomy.Current.Coins < ShopContent.LifeSpinPrice)
         {
             return;
         }
         Close();
         LogBuyLifeEvent("paySpin");
-        InitScript.SpendGems(ShopContent.LifeSpinPrice);
+        InitScript.SpendCoins(ShopContent.LifeSpinPrice);
         ProgressHooks.LifeTurnTable.Open();
     }
 

@@ -38,11 +38,11 @@ public sealed class Counter : Component
         {
             "Moves" => Number(level.Moves),
             "Scores" or "Score" => Number(level.Score),
-            "Level" => Number(InitScript.OpenLevel),
-            "PlayLevel" => string.Format(CultureInfo.InvariantCulture, "LEVEL {0:D}", InitScript.OpenLevel),
+            "Level" => Number(PlayerEconomy.Current.OpenLevel),
+            "PlayLevel" => string.Format(CultureInfo.InvariantCulture, "LEVEL {0:D}", PlayerEconomy.Current.OpenLevel),
             "Target" => GoalTexts.Progress(level.Mode, level.GoalProgress, level.GoalTotal),
             "Lifes" => Number(InitScript.GetLife()),
-            "Gems" => Number(InitScript.Coins),
+            "Gems" => Number(PlayerEconomy.Current.Coins),
             "TargetDescription" => GoalDescription(level),
             "TargetDescriptionOver" => GoalTexts.Failed(level.Mode),
             _ => BoostCount(name),
@@ -55,13 +55,13 @@ public sealed class Counter : Component
         {
             return GoalTexts.ForLevel(level.Mode, level.Moves);
         }
-        var holder = InitScript.Instance;
+        var holder = PlayerEconomy.Current.Holder;
         return holder is null ? null : GoalTexts.ForMap(holder.CurrentTarget);
     }
 
     private string? BoostCount(string name)
     {
-        var holder = InitScript.Instance;
+        var holder = PlayerEconomy.Current.Holder;
         if (holder is null || !Enum.IsDefined(typeof(BoostType), name))
         {
             return null;

@@ -45,9 +45,9 @@ public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataMana
 
     public void SetLevelScore(int level, int score) => ProgressKeys.Score(level).Write(score);
 
-    public int GetLanuchCount() => ProgressKeys.LaunchCount.Read();
+    public int GetLaunchCount() => ProgressKeys.LaunchCount.Read();
 
-    public void SetLanuchCount(int count) => ProgressKeys.LaunchCount.Write(count);
+    public void SetLaunchCount(int count) => ProgressKeys.LaunchCount.Write(count);
 
     // A stamp that does not parse counts as missing, so the next launch writes a fresh one.
     public bool IsOldUser() => TryReadFirstIn(out _);

@@ -3,7 +3,7 @@ namespace BubbleForest.Progress;
 using System.Globalization;
 using BubbleForest.Common;
 
-// Coins and boosts; every change is persisted with a flush.
+// Economy.Coins and boosts; every change is persisted with a flush.
 public sealed partial class InitScript
 {
     public const string CoinBuyEvent = "[Coin][Buy]";
@@ -16,34 +16,34 @@ public sealed partial class InitScript
         BoostType.BombBallBoost, BoostType.LineBallBoost, BoostType.UpBallBoost,
     ];
 
-    public void AddGems(int count, int dlgtype, int btnType)
+    public void AddCoins(int count, int dlgtype, int btnType)
     {
-        AddGemsWithoutPanel(count);
+        AddCoinsWithoutPanel(count);
         BuyDone.ShowWith(BoostType.Coin, dlgtype, count, btnType);
     }
 
-    public void AddGemsWithoutPanel(int count)
+    public void AddCoinsWithoutPanel(int count)
     {
-        SetCoins(Coins + count);
-        GemsText?.GetComponent<IWidgetAnimation>()?.Play();
+        SetCoins(Economy.Coins + count);
+        CoinsText?.GetComponent<IWidgetAnimation>()?.Play();
     }
 
     // Callers check the balance first.
-    public static void SpendGems(int count)
+    public static void SpendCoins(int count)
     {
         if (count >= 1)
         {
             ProgressHooks.Sound.Play(Clips.Coin);
         }
-        SetCoins(Coins - count);
+        SetCoins(Economy.Coins - count);
     }
 
     public void BuyBoost(BoostType type, int count, int price)
     {
-        SpendGems(price);
+        SpendCoins(price);
         if (type == BoostType.FullLifes)
         {
-            RestoreLifes();
+            RestoreLives();
         }
         else
         {
@@ -116,8 +116,8 @@ public sealed partial class InitScript
 
     private static void SetCoins(int coins)
     {
-        Coins = coins;
-        Data.SetCoins(Coins);
+        Economy.Coins = coins;
+        Data.SetCoins(Economy.Coins);
     }
 
     private static void AddStoredCount(BoostType type, int count)

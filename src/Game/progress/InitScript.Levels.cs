@@ -21,7 +21,7 @@ public sealed partial class InitScript
     public void PopupLevelPlayDialog(int level)
     {
         Data.SetOpenLevel(level);
-        OpenLevel = level;
+        Economy.OpenLevel = level;
         if (level > Data.GetPlayedLevel())
         {
             Data.SetPlayedLevel(level);

@@ -6,32 +6,32 @@ public sealed partial class InitScript
 {
     public const string OutOfLivesEvent = "[OutOfLives]";
 
-    public static void RestoreLifes() => SetLives(LifeCap);
+    public static void RestoreLives() => SetLives(Economy.LifeCap);
 
-    public static void AddLife(int count) => SetLives((int)Math.Min((long)Lives + count, LifeCap));
+    public static void AddLife(int count) => SetLives((int)Math.Min((long)Economy.Lives + count, Economy.LifeCap));
 
     // A cap lowered in the store since the lives were counted takes effect here.
     public static int GetLife()
     {
-        if (Lives > LifeCap)
+        if (Economy.Lives > Economy.LifeCap)
         {
-            SetLives(LifeCap);
+            SetLives(Economy.LifeCap);
         }
-        return Lives;
+        return Economy.Lives;
     }
 
     public static void SpendLife(int count)
     {
-        if (Lives < 1)
+        if (Economy.Lives < 1)
         {
             return;
         }
-        Lives -= count;
-        if (Lives == 0)
+        Economy.Lives -= count;
+        if (Economy.Lives == 0)
         {
             ProgressHooks.Analytics.LogEvent(OutOfLivesEvent);
         }
-        Data.SetLifeCount(Lives);
+        Data.SetLifeCount(Economy.Lives);
     }
 
     // The retry command credits the time away before it checks for a life.
@@ -39,7 +39,7 @@ public sealed partial class InitScript
 
     private static void SetLives(int count)
     {
-        Lives = count;
-        Data.SetLifeCount(Lives);
+        Economy.Lives = count;
+        Data.SetLifeCount(Economy.Lives);
     }
 }

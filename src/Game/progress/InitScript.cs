@@ -4,30 +4,15 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Scene;
 
-// The economy holder: lives, coins and timers are class-wide so they outlive the scene; boost counts
-// are per holder and reloaded from the store.
+// The economy's component: it loads the player's economy from the store and saves it when the game pauses or
+// the scene ends; the boost counts are its own and reloaded from the store.
 public sealed partial class InitScript : Component
 {
     public const float MaxRestLifeTimer = 7200f;
     public const int FirstLaunchCoins = 25;
     public const string GameScene = "game";
 
-    public static InitScript? Instance;
-    public static int OpenLevel;
-    public static bool Sound;
-    public static bool Music;
-    public static bool Launched;
-    public static bool FirstTime;
-    public static int Lives;
-    public static int LifeCap = ProgressKeys.DefaultLifeCap;
-    public static string LifeLimitSaveString = PlayPrefConstant.KEY_LIFE_LIMIT;
-    public static int Coins;
-    public static float RestLifeTimer;
-    public static string DateOfExit = "";
-    public static DateTime DateOfRestLife;
-    public static string TimeForReps = "";
-
-    public GameObject? GemsText;
+    public GameObject? CoinsText;
     public int AddBallsBoost;
     public int SwitchBallsBoost;
     public int ColorBallBoost;
@@ -41,14 +26,16 @@ public sealed partial class InitScript : Component
 
     private static GameDataManager Data => GameDataManager.Instance;
 
+    private static PlayerEconomy Economy => PlayerEconomy.Current;
+
     protected override void Awake()
     {
-        Instance = this;
-        DateOfExit = ProgressKeys.DateOfExit.Read();
-        RestLifeTimer = LoadRestLifeTimer();
-        Coins = Data.GetCoins();
-        Lives = Data.GetLifeCount();
-        LifeCap = new IntKey(LifeLimitSaveString, ProgressKeys.DefaultLifeCap).Read();
+        Economy.Holder = this;
+        Economy.DateOfExit = ProgressKeys.DateOfExit.Read();
+        Economy.RestLifeTimer = LoadRestLifeTimer();
+        Economy.Coins = Data.GetCoins();
+        Economy.Lives = Data.GetLifeCount();
+        Economy.LifeCap = ProgressKeys.LifeLimit.Read();
         if (IsFirstLaunch())
         {
             GrantFirstLaunch();
@@ -63,46 +50,46 @@ public sealed partial class InitScript : Component
         {
             return;
         }
-        if (RestLifeTimer > 0)
+        if (Economy.RestLifeTimer > 0)
         {
-            ProgressKeys.RestLifeTimer.Write(RestLifeTimer);
+            ProgressKeys.RestLifeTimer.Write(Economy.RestLifeTimer);
         }
-        ProgressKeys.Lives.Write(Lives);
+        ProgressKeys.Lives.Write(Economy.Lives);
         StampExit();
-        ProgressKeys.Coins.Write(Coins);
+        ProgressKeys.Coins.Write(Economy.Coins);
         ProgressStore.Flush();
     }
 
     protected override void OnDisable()
     {
-        ProgressKeys.RestLifeTimer.Write(RestLifeTimer);
-        ProgressKeys.Lives.Write(Lives);
+        ProgressKeys.RestLifeTimer.Write(Economy.RestLifeTimer);
+        ProgressKeys.Lives.Write(Economy.Lives);
         // Time spent in a Level does not count as away: the map's stamp from before the Level stays.
         if (SceneManager.GetActiveScene().Name != GameScene)
         {
             StampExit();
         }
-        ProgressKeys.Coins.Write(Coins);
+        ProgressKeys.Coins.Write(Economy.Coins);
         ProgressStore.Flush();
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
+        if (Economy.Holder == this)
         {
-            Instance = null;
+            Economy.Holder = null;
         }
     }
 
     // Counts the launch once per process, and stamps the first launch ever.
     public static void CountLaunch()
     {
-        if (Launched)
+        if (Economy.Launched)
         {
             return;
         }
-        Launched = true;
-        Data.SetLanuchCount(Data.GetLanuchCount() + 1);
+        Economy.Launched = true;
+        Data.SetLaunchCount(Data.GetLaunchCount() + 1);
         if (!Data.IsOldUser())
         {
             Data.SetFirstIn(WallClock.UnixMillis);
@@ -112,8 +99,8 @@ public sealed partial class InitScript : Component
     // Writes the exit stamp to memory and to the store (flushed by the caller).
     internal static void StampExit()
     {
-        DateOfExit = ExitTime.ToText(WallClock.Now);
-        ProgressKeys.DateOfExit.Write(DateOfExit);
+        Economy.DateOfExit = ExitTime.ToText(WallClock.Now);
+        ProgressKeys.DateOfExit.Write(Economy.DateOfExit);
     }
 
     // A store that held entries is a returning player's, even when its launch counter reads as missing:
@@ -129,11 +116,11 @@ public sealed partial class InitScript : Component
 
     private static void GrantFirstLaunch()
     {
-        FirstTime = true;
-        Lives = LifeCap;
-        Coins = FirstLaunchCoins;
-        Data.SetCoins(Coins);
-        Data.SetLifeCount(Lives);
+        Economy.FirstTime = true;
+        Economy.Lives = Economy.LifeCap;
+        Economy.Coins = FirstLaunchCoins;
+        Data.SetCoins(Economy.Coins);
+        Data.SetLifeCount(Economy.Lives);
         ProgressKeys.Launched.Write(1);
         ProgressKeys.Music.Write(1);
         ProgressKeys.Sound.Write(1);

@@ -14,22 +14,22 @@ public static class LifeClock
     // Advances the clock by e Seconds (a frame, or the time away).
     public static void TimeCount(float elapsed)
     {
-        if (InitScript.RestLifeTimer <= 0)
+        if (PlayerEconomy.Current.RestLifeTimer <= 0)
         {
-            InitScript.RestLifeTimer = TotalTimeForRestLife;
+            PlayerEconomy.Current.RestLifeTimer = TotalTimeForRestLife;
             return;
         }
-        Advance(elapsed, elapsed - InitScript.RestLifeTimer);
+        Advance(elapsed, elapsed - PlayerEconomy.Current.RestLifeTimer);
     }
 
     // The counter's catch-up; false when the time away filled every life (or nothing was missing).
     public static bool CheckPassedTime()
     {
-        Debugger.LogError("CheckPassedTime " + InitScript.DateOfExit);
+        Debugger.LogError("CheckPassedTime " + PlayerEconomy.Current.DateOfExit);
         var now = WallClock.Now;
-        if (!ExitTime.TryParse(InitScript.DateOfExit, out var exit))
+        if (!ExitTime.TryParse(PlayerEconomy.Current.DateOfExit, out var exit))
         {
-            InitScript.DateOfExit = ExitTime.ToText(now);
+            PlayerEconomy.Current.DateOfExit = ExitTime.ToText(now);
             exit = now;
         }
         double away = (now - exit).TotalSeconds;
@@ -45,8 +45,8 @@ public static class LifeClock
     // The retry command's catch-up: like the counter's, but it only moves the clock when a life is due.
     public static void CheckLifeToAdd()
     {
-        Debugger.LogError("CheckLifeToAdd " + InitScript.DateOfExit);
-        if (!ExitTime.TryParse(InitScript.DateOfExit, out var exit))
+        Debugger.LogError("CheckLifeToAdd " + PlayerEconomy.Current.DateOfExit);
+        if (!ExitTime.TryParse(PlayerEconomy.Current.DateOfExit, out var exit))
         {
             InitScript.StampExit();
             exit = WallClock.Now;
@@ -57,11 +57,11 @@ public static class LifeClock
             FillAll();
             return;
         }
-        if (InitScript.RestLifeTimer <= 0)
+        if (PlayerEconomy.Current.RestLifeTimer <= 0)
         {
-            InitScript.RestLifeTimer = TotalTimeForRestLife;
+            PlayerEconomy.Current.RestLifeTimer = TotalTimeForRestLife;
         }
-        float overshoot = (float)away - InitScript.RestLifeTimer;
+        float overshoot = (float)away - PlayerEconomy.Current.RestLifeTimer;
         if (overshoot < -Slack)
         {
             return;
@@ -72,14 +72,14 @@ public static class LifeClock
         }
     }
 
-    private static bool FillsAllLives(double away) => away > TotalTimeForRestLife * (InitScript.LifeCap - InitScript.Lives);
+    private static bool FillsAllLives(double away) => away > TotalTimeForRestLife * (PlayerEconomy.Current.LifeCap - PlayerEconomy.Current.Lives);
 
     // Both catch-ups restart the stamp here, so a life spent later on the same screen is not refilled
     // from the old exit time.
     private static void FillAll()
     {
-        InitScript.RestoreLifes();
-        InitScript.RestLifeTimer = 0;
+        InitScript.RestoreLives();
+        PlayerEconomy.Current.RestLifeTimer = 0;
         InitScript.StampExit();
     }
 
@@ -90,13 +90,13 @@ public static class LifeClock
         // that a far-off clock cannot stall the frame.
         double due = overshoot >= -Slack ? Math.Floor((overshoot + Slack) / TotalTimeForRestLife) + 1 : 0;
         double left = overshoot - due * TotalTimeForRestLife;
-        InitScript.RestLifeTimer = Math.Min(InitScript.RestLifeTimer - elapsed, InitScript.MaxRestLifeTimer);
-        if (InitScript.RestLifeTimer > Slack || InitScript.Lives >= InitScript.LifeCap)
+        PlayerEconomy.Current.RestLifeTimer = Math.Min(PlayerEconomy.Current.RestLifeTimer - elapsed, InitScript.MaxRestLifeTimer);
+        if (PlayerEconomy.Current.RestLifeTimer > Slack || PlayerEconomy.Current.Lives >= PlayerEconomy.Current.LifeCap)
         {
             return false;
         }
         InitScript.AddLife((int)Math.Min(due, int.MaxValue));
-        InitScript.RestLifeTimer = (float)-left;
+        PlayerEconomy.Current.RestLifeTimer = (float)-left;
         return true;
     }
 }

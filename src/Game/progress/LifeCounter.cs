@@ -31,8 +31,8 @@ public sealed class LifeCounter : Component
     {
         if (!StartTimer)
         {
-            InitScript.DateOfRestLife = WallClock.Now;
-            StartTimer = InitScript.Lives < InitScript.LifeCap && LifeClock.CheckPassedTime();
+            PlayerEconomy.Current.DateOfRestLife = WallClock.Now;
+            StartTimer = PlayerEconomy.Current.Lives < PlayerEconomy.Current.LifeCap && LifeClock.CheckPassedTime();
         }
         if (StartTimer)
         {
@@ -46,7 +46,7 @@ public sealed class LifeCounter : Component
     {
         if (paused)
         {
-            InitScript.DateOfExit = ExitTime.ToText(WallClock.Now);
+            PlayerEconomy.Current.DateOfExit = ExitTime.ToText(WallClock.Now);
         }
         else
         {
@@ -54,16 +54,16 @@ public sealed class LifeCounter : Component
         }
     }
 
-    protected override void OnDisable() => InitScript.DateOfExit = ExitTime.ToText(WallClock.Now);
+    protected override void OnDisable() => PlayerEconomy.Current.DateOfExit = ExitTime.ToText(WallClock.Now);
 
     private void ShowTime()
     {
-        if (InitScript.Lives >= InitScript.LifeCap)
+        if (PlayerEconomy.Current.Lives >= PlayerEconomy.Current.LifeCap)
         {
             Widgets.SetText(Text, FullText);
             return;
         }
-        InitScript.TimeForReps = TimeText(InitScript.RestLifeTimer);
-        Widgets.SetText(Text, InitScript.TimeForReps);
+        PlayerEconomy.Current.TimeForReps = TimeText(PlayerEconomy.Current.RestLifeTimer);
+        Widgets.SetText(Text, PlayerEconomy.Current.TimeForReps);
     }
 }

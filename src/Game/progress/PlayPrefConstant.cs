@@ -9,7 +9,7 @@ public static class PlayPrefConstant
     public const string KEY_LIFE_FREE_LUCKY_TURN_TABLE_COUNT = "free_luck_turntable_count_life";
     public const string KEY_COIN = "Gems";
     public const string KEY_FIRST_IN = "firstin";
-    public const string KEY_LANUCH_COUNT = "LAUNCH_CNT";
+    public const string KEY_LAUNCH_COUNT = "LAUNCH_CNT";
     public const string KEY_DEFAULT_AD = "ad";
 
     // Declared for the advertising code; nothing reads or writes it yet.

@@ -9,7 +9,7 @@ public static class ProgressKeys
 
     public static readonly IntKey OpenLevel = new(PlayPrefConstant.KEY_OPEN_LEVEL, 1);
     public static readonly IntKey PlayedLevel = new(PlayPrefConstant.KEY_PLAYED_LEVEL);
-    public static readonly IntKey LaunchCount = new(PlayPrefConstant.KEY_LANUCH_COUNT);
+    public static readonly IntKey LaunchCount = new(PlayPrefConstant.KEY_LAUNCH_COUNT);
     public static readonly StringKey FirstIn = new(PlayPrefConstant.KEY_FIRST_IN);
     public static readonly StringKey Version = new(PlayPrefConstant.KEY_VERSION);
     public static readonly IntKey Launched = new("Lauched");

@@ -3,12 +3,12 @@ namespace BubbleForest.Progress;
 // Prices and texts of the boost Shop and of the acknowledgement, indexed by BoostType value.
 public static class ShopContent
 {
-    public const int FullLifesPrice = 12;
+    public const int FullLivesPrice = 12;
     public const int LifeSpinPrice = 3;
 
     // One boost, and a pack of three at about a fifth off. Full lives and extra moves are sold singly.
-    public static readonly int[] Prices = [3, 3, 5, 5, 4, 4, FullLifesPrice, 7, 0, 0, 0, 0];
-    public static readonly int[] Prices3 = [8, 8, 12, 12, 10, 10, FullLifesPrice, 7, 0, 0, 0, 0];
+    public static readonly int[] Prices = [3, 3, 5, 5, 4, 4, FullLivesPrice, 7, 0, 0, 0, 0];
+    public static readonly int[] Prices3 = [8, 8, 12, 12, 10, 10, FullLivesPrice, 7, 0, 0, 0, 0];
 
     public static readonly string[] Titles =
     [

@@ -83,8 +83,8 @@ public class StandaloneHooks : IProgressAnalytics, IProgressSound, IVideoOffers,
 
     private static void BuyWithCoins(BoostType type, int count, int price, bool spendExtraMoves)
     {
-        var holder = InitScript.Instance;
-        if (holder is null || InitScript.Coins < price)
+        var holder = PlayerEconomy.Current.Holder;
+        if (holder is null || PlayerEconomy.Current.Coins < price)
         {
             return;
         }

@@ -83,7 +83,7 @@ public static class DialogShowcase
         background.SpriteName = "bg_forest";
         background.RaycastTarget = false;
 
-        holder.GemsText = CounterBarBuilder.Build(canvasObject).Gems;
+        holder.CoinsText = CounterBarBuilder.Build(canvasObject).Coins;
         var cycle = canvasObject.AddComponent<ShowcaseCycle>();
         cycle.Shop = BoostShopBuilder.Build(canvasObject, onMap: true);
         cycle.Done = BuyDoneBuilder.Build(canvasObject);

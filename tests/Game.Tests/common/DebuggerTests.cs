@@ -5,7 +5,7 @@ using BubbleForest.Common;
 
 public sealed class DebuggerTests : IDisposable
 {
-    public void Dispose() => Debugger.DEBUG = false;
+    public void Dispose() => Debugger.Enabled = false;
 
     private static void LogAllThree()
     {
@@ -22,7 +22,7 @@ public sealed class DebuggerTests : IDisposable
         LogAllThree();
         Assert.Empty(host.Runtime.Log.Lines);
 
-        Debugger.DEBUG = true;
+        Debugger.Enabled = true;
         LogAllThree();
         Assert.Equal(["[info] one", "[warn] two", "[error] three"], host.Runtime.Log.Lines);
     }

@@ -11,7 +11,7 @@ public sealed class GameSceneTests
     public void ALevelOpenedOnAFreshStoreShowsTheFirstLaunchLivesAndCoins()
     {
         _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
-        Assert.NotNull(InitScript.Instance);
+        Assert.NotNull(PlayerEconomy.Current.Holder);
         Assert.Equal("8", GameObject.Find("Canvas/Lifes")!.GetComponent<UIText>()!.Text);
         Assert.Equal("25", GameObject.Find("Canvas/Gems")!.GetComponent<UIText>()!.Text);
     }

@@ -40,7 +40,7 @@ public sealed class BoostShopTests : ProgressTest
     {
         Hooks.WillingToPay = willing;
         Hooks.VideoReady = ready;
-        InitScript.Coins = coins;
+        PlayerEconomy.Current.Coins = coins;
 
         var offers = Enumerable.Range(0, 40).Select(_ => OfferedVideo(BoostType.AimBoost)).Distinct().Order().ToList();
 
@@ -61,7 +61,7 @@ public sealed class BoostShopTests : ProgressTest
         Hooks.FreeSpin = free;
         Hooks.WillingToPay = willing;
         Hooks.VideoReady = !notReady;
-        InitScript.Coins = coins;
+        PlayerEconomy.Current.Coins = coins;
 
         BoostShop.Show(BoostType.FullLifes);
 
@@ -79,7 +79,7 @@ public sealed class BoostShopTests : ProgressTest
 
         Click(shop.BuyFullLifeBtn!);
 
-        Assert.Equal((8, 8), (InitScript.Lives, InitScript.Coins));
+        Assert.Equal((8, 8), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.Coins));
         Assert.False(shop.GameObject.ActiveSelf);
         Assert.Equal(["[Coin][Buy]FullLifes"], Hooks.Events);
         Assert.Equal("1", Hooks.EventParameters[0]!["full"]);
@@ -89,12 +89,12 @@ public sealed class BoostShopTests : ProgressTest
     [Fact]
     public void Full_lives_the_balance_cannot_pay_leave_the_shop_open()
     {
-        InitScript.Coins = 11;
+        PlayerEconomy.Current.Coins = 11;
         BoostShop.Show(BoostType.FullLifes);
 
         Click(shop.BuyFullLifeBtn!);
 
-        Assert.Equal((3, 11), (InitScript.Lives, InitScript.Coins));
+        Assert.Equal((3, 11), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.Coins));
         Assert.True(shop.GameObject.ActiveSelf);
     }
 
@@ -106,12 +106,12 @@ public sealed class BoostShopTests : ProgressTest
     {
         Hooks.FreeSpin = free;
         Hooks.WillingToPay = willing;
-        InitScript.Coins = coins;
+        PlayerEconomy.Current.Coins = coins;
         BoostShop.Show(BoostType.FullLifes);
 
         Click(free ? shop.FreeLifeTurnTableBtn! : shop.PayLifeTurnTableBtn!);
 
-        Assert.Equal(coinsAfter, InitScript.Coins);
+        Assert.Equal(coinsAfter, PlayerEconomy.Current.Coins);
         Assert.Equal(logged is null ? 0 : 1, Hooks.TurnTableOpened);
         Assert.Equal(logged is null ? [] : [logged], Hooks.EventParameters.Select(p => p!.Keys.Single()));
         Assert.Equal(free ? 1 : 0, Hooks.FreeSpinsUsed);
@@ -122,7 +122,7 @@ public sealed class BoostShopTests : ProgressTest
     public void The_video_spin_asks_for_a_life_turntable_video()
     {
         Hooks.VideoReady = true;
-        InitScript.Coins = 0;
+        PlayerEconomy.Current.Coins = 0;
         BoostShop.Show(BoostType.FullLifes);
 
         Click(shop.RewardVideoBtn!);
@@ -137,7 +137,7 @@ public sealed class BoostShopTests : ProgressTest
     [InlineData(true, 3, 12)]
     public void The_buy_buttons_sell_one_or_three_at_their_price(bool three, int count, int price)
     {
-        var holder = InitScript.Instance!;
+        var holder = PlayerEconomy.Current.Holder!;
         BoostShop.Show(BoostType.ColorBallBoost);
 
         if (three)
@@ -150,7 +150,7 @@ public sealed class BoostShopTests : ProgressTest
         }
 
         Assert.Equal(three, shop.Buy3);
-        Assert.Equal((20 - price, count), (InitScript.Coins, holder.ColorBallBoost));
+        Assert.Equal((20 - price, count), (PlayerEconomy.Current.Coins, holder.ColorBallBoost));
         Assert.False(shop.GameObject.ActiveSelf);
     }
 

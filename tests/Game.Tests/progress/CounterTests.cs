@@ -10,7 +10,7 @@ public sealed class CounterTests : ProgressTest
     {
         Store.SetInt("BombBallBoost", 2);
         CreateReturningHolder(lives: 6, coins: 31);
-        InitScript.OpenLevel = 12;
+        PlayerEconomy.Current.OpenLevel = 12;
         (Hooks.MovesLeft, Hooks.Points, Hooks.Goals, Hooks.GoalsTotal) = (9, 4200, 8, 5);
     }
 

@@ -14,7 +14,7 @@ public sealed class EconomyTests : ProgressTest
 
         ProgressHooks.Commands.BuyBoost(BoostType.BombBallBoost, 3, 12);
 
-        Assert.Equal((18, 18), (InitScript.Coins, Store.SavedInt("Gems")));
+        Assert.Equal((18, 18), (PlayerEconomy.Current.Coins, Store.SavedInt("Gems")));
         Assert.Equal((4, 4), (Store.SavedInt("BombBallBoost"), holder.BombBallBoost));
         Assert.Equal(["[Coin][Buy]BombBallBoost"], Hooks.Events);
         Assert.Equal(Clips.Coin, Hooks.Sounds[0]);
@@ -29,7 +29,7 @@ public sealed class EconomyTests : ProgressTest
 
         ProgressHooks.Commands.BuyBoost(BoostType.AimBoost, 1, 5);
 
-        Assert.Equal(4, InitScript.Coins);
+        Assert.Equal(4, PlayerEconomy.Current.Coins);
         Assert.False(Store.HasKey("AimBoost"));
         Assert.Empty(Hooks.Events);
     }
@@ -41,7 +41,7 @@ public sealed class EconomyTests : ProgressTest
 
         holder.BuyBoost(BoostType.AimBoost, 2, 0);
 
-        Assert.Equal((5, 2), (InitScript.Coins, holder.AimLineBoost));
+        Assert.Equal((5, 2), (PlayerEconomy.Current.Coins, holder.AimLineBoost));
         Assert.Empty(Hooks.Events);
         Assert.Empty(Hooks.Sounds);
     }
@@ -53,7 +53,7 @@ public sealed class EconomyTests : ProgressTest
 
         holder.BuyBoost(BoostType.FullLifes, 1, 12);
 
-        Assert.Equal((8, 8), (InitScript.Lives, InitScript.Coins));
+        Assert.Equal((8, 8), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.Coins));
         Assert.False(Store.HasKey("FullLifes"));
         Assert.Equal(["[Coin][Buy]FullLifes"], Hooks.Events);
     }
@@ -67,7 +67,7 @@ public sealed class EconomyTests : ProgressTest
 
         ProgressHooks.Commands.BuyBoost(BoostType.AddBallsBoost, 1, 7);
 
-        Assert.Equal((3, 5, 0), (InitScript.Coins, Hooks.MovesLeft, Store.SavedInt("AddBallsBoost")));
+        Assert.Equal((3, 5, 0), (PlayerEconomy.Current.Coins, Hooks.MovesLeft, Store.SavedInt("AddBallsBoost")));
         Assert.Equal(0, holder.AddBallsBoost);
         Assert.Equal("You got 5 more balls!", Widgets.GetText(done.Description));
     }
@@ -145,10 +145,10 @@ public sealed class EconomyTests : ProgressTest
     {
         var holder = CreateReturningHolder(coins: 10);
         var bounce = new GameObject("Gems").AddComponent<FakeAnimation>();
-        holder.GemsText = bounce.GameObject;
+        holder.CoinsText = bounce.GameObject;
         var done = BuyDoneDialog();
 
-        holder.AddGems(coins, dlgtype, 1);
+        holder.AddCoins(coins, dlgtype, 1);
 
         Assert.Equal(10 + coins, Store.SavedInt("Gems"));
         Assert.Equal(1, bounce.Plays);
@@ -162,7 +162,7 @@ public sealed class EconomyTests : ProgressTest
         var holder = CreateReturningHolder(coins: 10);
         var done = BuyDoneDialog();
 
-        holder.AddGemsWithoutPanel(3);
+        holder.AddCoinsWithoutPanel(3);
 
         Assert.Equal(13, Store.SavedInt("Gems"));
         Assert.False(done.GameObject.ActiveSelf);

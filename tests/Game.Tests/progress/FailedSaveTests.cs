@@ -20,7 +20,7 @@ public sealed class FailedSaveTests : ProgressTest
         holder.BuyBoost(BoostType.AimBoost, 1, 5);
         Host.Runtime.SetPaused(true);
 
-        Assert.Equal((20, 1), (InitScript.Coins, holder.AimLineBoost));
+        Assert.Equal((20, 1), (PlayerEconomy.Current.Coins, holder.AimLineBoost));
         Assert.Contains(Host.Runtime.Log.Lines, l => l.Contains("could not be saved"));
     }
 }

@@ -17,14 +17,14 @@ public sealed class FileStoreProgressTests : ProgressTest
         PlayerPrefs.Store = JsonFileStore.InDirectory(folder);
         var holder = CreateHolder();
         holder.BuyBoost(BoostType.BombBallBoost, 3, 12);
-        Data.SetLanuchCount(5);
+        Data.SetLaunchCount(5);
 
         // No pause, no disable: the next process just opens the file.
         PlayerPrefs.Store = JsonFileStore.InDirectory(folder);
         var next = CreateHolder();
 
-        Assert.Equal((13, 3, 8), (InitScript.Coins, next.BombBallBoost, InitScript.Lives));
-        Assert.Equal(0, Data.GetLanuchCount());
+        Assert.Equal((13, 3, 8), (PlayerEconomy.Current.Coins, next.BombBallBoost, PlayerEconomy.Current.Lives));
+        Assert.Equal(0, Data.GetLaunchCount());
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public sealed class FileStoreProgressTests : ProgressTest
         CreateHolder();
 
         Assert.NotEmpty(problems);
-        Assert.Equal((25, 8), (InitScript.Coins, InitScript.Lives));
+        Assert.Equal((25, 8), (PlayerEconomy.Current.Coins, PlayerEconomy.Current.Lives));
     }
 
     // Entries of the wrong kind or shape still mark a returning player: a first-launch grant would overwrite their coins.
@@ -55,8 +55,8 @@ public sealed class FileStoreProgressTests : ProgressTest
         CreateHolder();
         Host.Runtime.SetPaused(true);
 
-        Assert.False(InitScript.FirstTime);
-        Assert.Equal(coins, InitScript.Coins);
+        Assert.False(PlayerEconomy.Current.FirstTime);
+        Assert.Equal(coins, PlayerEconomy.Current.Coins);
         Assert.Equal(coins, JsonFileStore.InDirectory(folder).GetInt("Gems"));
     }
 

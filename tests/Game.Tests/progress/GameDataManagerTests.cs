@@ -24,7 +24,7 @@ public sealed class GameDataManagerTests : ProgressTest
         Assert.Equal(0, Data.LoadLevelStarsCount(5));
         Assert.Equal(0, Data.GetLevelScore(5));
         Assert.Equal(0, Data.GetLevelFailedCount(5));
-        Assert.Equal(0, Data.GetLanuchCount());
+        Assert.Equal(0, Data.GetLaunchCount());
         Assert.False(Data.IsOldUser());
         Assert.Equal("", Data.GetVersion());
         Assert.Equal(0, Data.GetCoins());
@@ -44,7 +44,7 @@ public sealed class GameDataManagerTests : ProgressTest
         { "failed count", d => d.SetLevelFailedCount(9, 4), "LevelFail9", true },
         { "stars", d => d.SaveLevelStarsCount(9, 4), "Level.009.StarsCount", false },
         { "score", d => d.SetLevelScore(9, 4), "Score9", false },
-        { "launch count", d => d.SetLanuchCount(4), "LAUNCH_CNT", false },
+        { "launch count", d => d.SetLaunchCount(4), "LAUNCH_CNT", false },
     };
 
     [Theory]

@@ -10,9 +10,9 @@ public sealed class InitScriptTests : ProgressTest
     {
         var holder = CreateHolder();
 
-        Assert.Same(holder, InitScript.Instance);
-        Assert.True(InitScript.FirstTime);
-        Assert.Equal((8, 25), (InitScript.Lives, InitScript.Coins));
+        Assert.Same(holder, PlayerEconomy.Current.Holder);
+        Assert.True(PlayerEconomy.Current.FirstTime);
+        Assert.Equal((8, 25), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.Coins));
         foreach (var (key, value) in new[] { ("Lifes", 8), ("Gems", 25), ("Lauched", 1), ("Music", 1), ("Sound", 1) })
         {
             Assert.Equal(value, Store.SavedInt(key));
@@ -32,10 +32,10 @@ public sealed class InitScriptTests : ProgressTest
 
         CreateReturningHolder(lives: 3, coins: 40);
 
-        Assert.False(InitScript.FirstTime);
-        Assert.Equal((3, 40, 10), (InitScript.Lives, InitScript.Coins, InitScript.LifeCap));
-        Assert.Equal(321f, InitScript.RestLifeTimer);
-        Assert.Equal("2024-03-01T11:00:00.000", InitScript.DateOfExit);
+        Assert.False(PlayerEconomy.Current.FirstTime);
+        Assert.Equal((3, 40, 10), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.Coins, PlayerEconomy.Current.LifeCap));
+        Assert.Equal(321f, PlayerEconomy.Current.RestLifeTimer);
+        Assert.Equal("2024-03-01T11:00:00.000", PlayerEconomy.Current.DateOfExit);
         Assert.Equal(0f, Hooks.EffectsVolume);
     }
 
@@ -50,16 +50,16 @@ public sealed class InitScriptTests : ProgressTest
 
         CreateReturningHolder();
 
-        Assert.Equal(loaded, InitScript.RestLifeTimer);
+        Assert.Equal(loaded, PlayerEconomy.Current.RestLifeTimer);
     }
 
     [Fact]
     public void Pausing_saves_lives_coins_timer_and_exit_time()
     {
         CreateReturningHolder(lives: 5, coins: 30);
-        InitScript.RestLifeTimer = 412f;
-        InitScript.Lives = 4;
-        InitScript.Coins = 17;
+        PlayerEconomy.Current.RestLifeTimer = 412f;
+        PlayerEconomy.Current.Lives = 4;
+        PlayerEconomy.Current.Coins = 17;
 
         Host.Runtime.SetPaused(true);
 
@@ -73,7 +73,7 @@ public sealed class InitScriptTests : ProgressTest
     {
         Store.SetFloat("RestLifeTimer", 100f);
         CreateReturningHolder();
-        InitScript.RestLifeTimer = 0f;
+        PlayerEconomy.Current.RestLifeTimer = 0f;
 
         Host.Runtime.SetPaused(true);
 
@@ -88,7 +88,7 @@ public sealed class InitScriptTests : ProgressTest
         Store.SetString("DateOfExit", "2024-03-01T10:00:00.000");
         InitScript? holder = null;
         LoadScene(scene, () => holder = CreateReturningHolder(lives: 6));
-        InitScript.RestLifeTimer = 0f;
+        PlayerEconomy.Current.RestLifeTimer = 0f;
         Now = Now.AddMinutes(5);
 
         holder!.GameObject.SetActive(false);
@@ -104,7 +104,7 @@ public sealed class InitScriptTests : ProgressTest
                 InitScript.CountLaunch();
         InitScript.CountLaunch();
 
-        Assert.Equal(1, Data.GetLanuchCount());
+        Assert.Equal(1, Data.GetLaunchCount());
         Assert.Equal(new DateTimeOffset(Now).ToUnixTimeMilliseconds(), Data.GetFirstIn());
     }
 
@@ -112,11 +112,11 @@ public sealed class InitScriptTests : ProgressTest
     public void A_returning_player_keeps_the_first_launch_stamp()
     {
         Data.SetFirstIn(42);
-        Data.SetLanuchCount(6);
+        Data.SetLaunchCount(6);
 
         InitScript.CountLaunch();
 
-        Assert.Equal((7, 42L), (Data.GetLanuchCount(), Data.GetFirstIn()));
+        Assert.Equal((7, 42L), (Data.GetLaunchCount(), Data.GetFirstIn()));
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class InitScriptTests : ProgressTest
         holder.PopupLevelPlayDialog(3);
 
         Assert.Equal((3, 10), (Store.SavedInt("OpenLevel"), Store.SavedInt("PlayedLvl")));
-        Assert.Equal(3, InitScript.OpenLevel);
+        Assert.Equal(3, PlayerEconomy.Current.OpenLevel);
         Assert.Equal(Target.Food, holder.CurrentTarget);
         Assert.True(dialog.ActiveSelf);
     }

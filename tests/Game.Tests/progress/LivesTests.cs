@@ -14,7 +14,7 @@ public sealed class LivesTests : ProgressTest
         InitScript.SpendLife(1);
         InitScript.SpendLife(1);
 
-        Assert.Equal(0, InitScript.Lives);
+        Assert.Equal(0, PlayerEconomy.Current.Lives);
         Assert.Equal(0, Store.SavedInt("Lifes"));
         Assert.Equal(["[OutOfLives]"], Hooks.Events);
     }
@@ -53,7 +53,7 @@ public sealed class LivesTests : ProgressTest
         StartAway(lives: 3, timer: 300f, minutesAway);
 
         Assert.Equal(runs, LifeClock.CheckPassedTime());
-        Assert.Equal((lives, timer), (InitScript.Lives, InitScript.RestLifeTimer));
+        Assert.Equal((lives, timer), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.RestLifeTimer));
         Assert.Equal(lives, Store.GetInt("Lifes"));
     }
 
@@ -65,12 +65,12 @@ public sealed class LivesTests : ProgressTest
     public void An_exit_time_that_is_missing_or_unreadable_counts_as_now(string stored)
     {
         CreateReturningHolder(lives: 3);
-        InitScript.RestLifeTimer = 300f;
-        InitScript.DateOfExit = stored;
+        PlayerEconomy.Current.RestLifeTimer = 300f;
+        PlayerEconomy.Current.DateOfExit = stored;
 
         Assert.True(LifeClock.CheckPassedTime());
-        Assert.Equal((3, 300f), (InitScript.Lives, InitScript.RestLifeTimer));
-        Assert.Equal(Noon, InitScript.DateOfExit);
+        Assert.Equal((3, 300f), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.RestLifeTimer));
+        Assert.Equal(Noon, PlayerEconomy.Current.DateOfExit);
     }
 
     [Fact]
@@ -80,11 +80,11 @@ public sealed class LivesTests : ProgressTest
 
         LifeClock.CheckPassedTime();
 
-        Assert.Equal((3, 3900f), (InitScript.Lives, InitScript.RestLifeTimer));
-        InitScript.RestLifeTimer = 300f;
+        Assert.Equal((3, 3900f), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.RestLifeTimer));
+        PlayerEconomy.Current.RestLifeTimer = 300f;
         Now = Now.AddDays(-1);
         LifeClock.CheckPassedTime();
-        Assert.Equal(7200f, InitScript.RestLifeTimer);
+        Assert.Equal(7200f, PlayerEconomy.Current.RestLifeTimer);
     }
 
     [Theory]
@@ -94,24 +94,24 @@ public sealed class LivesTests : ProgressTest
     public void A_frame_step_runs_the_timer_and_adds_a_life_when_it_reaches_one_second(float timer, float frame, float timerAfter, int lives)
     {
         CreateReturningHolder(lives: 5);
-        InitScript.RestLifeTimer = timer;
+        PlayerEconomy.Current.RestLifeTimer = timer;
 
         LifeClock.TimeCount(frame);
 
-        Assert.Equal(timerAfter, InitScript.RestLifeTimer, 3);
-        Assert.Equal(lives, InitScript.Lives);
+        Assert.Equal(timerAfter, PlayerEconomy.Current.RestLifeTimer, 3);
+        Assert.Equal(lives, PlayerEconomy.Current.Lives);
     }
 
     [Fact]
     public void With_full_lives_the_timer_cycles_without_adding_lives()
     {
         CreateReturningHolder(lives: 8);
-        InitScript.RestLifeTimer = 0.5f;
+        PlayerEconomy.Current.RestLifeTimer = 0.5f;
 
         LifeClock.TimeCount(1f);
-        Assert.Equal((8, -0.5f), (InitScript.Lives, InitScript.RestLifeTimer));
+        Assert.Equal((8, -0.5f), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.RestLifeTimer));
         LifeClock.TimeCount(1f);
-        Assert.Equal(900f, InitScript.RestLifeTimer);
+        Assert.Equal(900f, PlayerEconomy.Current.RestLifeTimer);
     }
 
     // The retry command's catch-up, from 3 of 8 lives.
@@ -123,12 +123,12 @@ public sealed class LivesTests : ProgressTest
     public void The_retry_catch_up_adds_due_lives_and_restarts_the_exit_time(float timer, int minutesAway, int lives, float timerAfter, bool restamped)
     {
         StartAway(lives: 3, timer, minutesAway);
-        var exit = InitScript.DateOfExit;
+        var exit = PlayerEconomy.Current.DateOfExit;
 
         InitScript.CheckLifeToAdd();
 
-        Assert.Equal((lives, timerAfter), (InitScript.Lives, InitScript.RestLifeTimer));
-        Assert.Equal(restamped ? Noon : exit, InitScript.DateOfExit);
+        Assert.Equal((lives, timerAfter), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.RestLifeTimer));
+        Assert.Equal(restamped ? Noon : exit, PlayerEconomy.Current.DateOfExit);
         Assert.Equal(restamped ? Noon : "", Store.GetString("DateOfExit"));
     }
 
@@ -136,12 +136,12 @@ public sealed class LivesTests : ProgressTest
     public void The_retry_catch_up_stamps_a_missing_exit_time_in_the_store()
     {
         CreateReturningHolder(lives: 3);
-        InitScript.DateOfExit = "";
+        PlayerEconomy.Current.DateOfExit = "";
 
         InitScript.CheckLifeToAdd();
 
         Assert.Equal(Noon, Store.GetString("DateOfExit"));
-        Assert.Equal(3, InitScript.Lives);
+        Assert.Equal(3, PlayerEconomy.Current.Lives);
     }
 
     [Theory]
@@ -158,7 +158,7 @@ public sealed class LivesTests : ProgressTest
     private void StartAway(int lives, float timer, int minutesAway)
     {
         CreateReturningHolder(lives);
-        InitScript.RestLifeTimer = timer;
-        InitScript.DateOfExit = ExitTime.ToText(Now.AddMinutes(-minutesAway));
+        PlayerEconomy.Current.RestLifeTimer = timer;
+        PlayerEconomy.Current.DateOfExit = ExitTime.ToText(Now.AddMinutes(-minutesAway));
     }
 }

@@ -6,8 +6,7 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// A headless host, an empty store, a clock the test sets and recording services; the economy's
-// class-wide state starts from its class defaults.
+// A headless host (with its own fresh economy), an empty store, a clock the test sets and recording services.
 public abstract class ProgressTest : IDisposable
 {
     protected ProgressTest()
@@ -16,7 +15,6 @@ public abstract class ProgressTest : IDisposable
         PlayerPrefs.Store = Store;
         ProgressHooks.UseAll(Hooks);
         WallClock.Provider = () => Now;
-        ResetEconomy();
     }
 
     protected HeadlessHost Host { get; }
@@ -58,19 +56,4 @@ public abstract class ProgressTest : IDisposable
         Host.Step();
     }
 
-    private static void ResetEconomy()
-    {
-        InitScript.Instance = null;
-        InitScript.OpenLevel = 0;
-        InitScript.Sound = false;
-        InitScript.Music = false;
-        InitScript.Launched = false;
-        InitScript.FirstTime = false;
-        InitScript.Lives = 0;
-        InitScript.LifeCap = ProgressKeys.DefaultLifeCap;
-        InitScript.Coins = 0;
-        InitScript.RestLifeTimer = 0;
-        InitScript.DateOfExit = "";
-        InitScript.TimeForReps = "";
-    }
 }

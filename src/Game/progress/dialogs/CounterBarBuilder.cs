@@ -50,7 +50,7 @@ public static class CounterBarBuilder
 
     private static void OpenFullLives()
     {
-        if (InitScript.Lives < InitScript.LifeCap)
+        if (PlayerEconomy.Current.Lives < PlayerEconomy.Current.LifeCap)
         {
             ProgressHooks.Sound.Play(Clips.Tap);
             BoostShop.Show(BoostType.FullLifes);

@@ -51,7 +51,7 @@ public sealed class BoostShopBuilderTests : DialogTest
 
         Press(Child(shop.GameObject, $"Fit/Panel/{card}/BuyBtn"));
 
-        Assert.Equal((20 - price, stocked, movesAdded), (InitScript.Coins, holder.CountOf(type), Hooks.MovesLeft));
+        Assert.Equal((20 - price, stocked, movesAdded), (PlayerEconomy.Current.Coins, holder.CountOf(type), Hooks.MovesLeft));
         Assert.False(shop.GameObject.ActiveSelf);
         Assert.True(done.GameObject.ActiveSelf);
         Assert.Equal(acknowledged, Widgets.GetText(done.Description));
@@ -60,13 +60,13 @@ public sealed class BoostShopBuilderTests : DialogTest
     [Fact]
     public void A_buy_the_balance_cannot_pay_leaves_coins_stock_and_the_shop_as_they_were()
     {
-        InitScript.Coins = 4;
+        PlayerEconomy.Current.Coins = 4;
         BoostShop.Show(BoostType.BombBallBoost);
         Settle();
 
         Press(Child(shop.GameObject, "Fit/Panel/rightitem/BuyBtn"));
 
-        Assert.Equal((4, 0), (InitScript.Coins, holder.BombBallBoost));
+        Assert.Equal((4, 0), (PlayerEconomy.Current.Coins, holder.BombBallBoost));
         Assert.True(shop.GameObject.ActiveSelf);
         Assert.False(done.GameObject.ActiveSelf);
     }
@@ -74,7 +74,7 @@ public sealed class BoostShopBuilderTests : DialogTest
     [Fact]
     public void The_video_card_asks_for_a_video_of_the_offered_boost()
     {
-        (Hooks.VideoReady, InitScript.Coins) = (true, 0);
+        (Hooks.VideoReady, PlayerEconomy.Current.Coins) = (true, 0);
         BoostShop.Show(BoostType.LineBallBoost);
         Settle();
         Assert.True(shop.LeftItemVideo!.ActiveInHierarchy);
@@ -82,7 +82,7 @@ public sealed class BoostShopBuilderTests : DialogTest
         Press(Child(shop.LeftItemVideo, "VideoBtn"));
 
         Assert.Equal([("LineBallBoost", 1)], Hooks.VideoRequests);
-        Assert.Equal(0, InitScript.Coins);
+        Assert.Equal(0, PlayerEconomy.Current.Coins);
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class BoostShopBuilderTests : DialogTest
 
         Press(GameObject.FindIncludingInactive("Canvas/BoostShop/Fit/Panel/onlyoneitem")!.Transform.FindDeep(button, includeInactive: true)!.GameObject);
 
-        Assert.Equal((lives, coins), (InitScript.Lives, InitScript.Coins));
+        Assert.Equal((lives, coins), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.Coins));
         Assert.Equal(title is null ? 1 : 0, Hooks.TurnTableOpened);
         Assert.Equal(title is not null, done.NoAdObject!.ActiveInHierarchy);
         Assert.Equal(title ?? "", Widgets.GetText(done.Title));

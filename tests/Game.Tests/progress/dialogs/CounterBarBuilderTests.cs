@@ -16,12 +16,12 @@ public sealed class CounterBarBuilderTests : DialogTest
     public void The_bar_shows_lives_the_time_to_the_next_one_and_coins(int lives, float timer, string count, string time)
     {
         Build(lives);
-        InitScript.RestLifeTimer = timer;
+        PlayerEconomy.Current.RestLifeTimer = timer;
 
         Host.Step();
 
-        Assert.Equal((count, time, "31"), (Text(bar.Lifes), Text(bar.Timer), Text(bar.Gems)));
-        Assert.Equal(("Lifes", "Gems"), (bar.Lifes.Name, bar.Gems.Name));
+        Assert.Equal((count, time, "31"), (Text(bar.Lives), Text(bar.Timer), Text(bar.Coins)));
+        Assert.Equal(("Lifes", "Gems"), (bar.Lives.Name, bar.Coins.Name));
     }
 
     [Theory]
@@ -42,22 +42,22 @@ public sealed class CounterBarBuilderTests : DialogTest
     public void Coins_earned_bounce_the_coin_counter_once()
     {
         Build(lives: 8);
-        holder.GemsText = bar.Gems;
-        var bounce = bar.Gems.GetComponent<WidgetPulse>()!;
+        holder.CoinsText = bar.Coins;
+        var bounce = bar.Coins.GetComponent<WidgetPulse>()!;
 
-        holder.AddGemsWithoutPanel(2);
+        holder.AddCoinsWithoutPanel(2);
         Assert.True(bounce.IsPlaying);
         Host.RunSeconds(WidgetPulse.BounceSeconds + 0.1f);
 
         Assert.False(bounce.IsPlaying);
-        Assert.Equal(1f, bar.Gems.Transform.LocalScale.X, 3);
-        Assert.Equal("33", Text(bar.Gems));
+        Assert.Equal(1f, bar.Coins.Transform.LocalScale.X, 3);
+        Assert.Equal("33", Text(bar.Coins));
     }
 
     private void Build(int lives)
     {
         holder = CreateReturningHolder(lives: lives, coins: 31);
-        InitScript.DateOfExit = ExitTime.ToText(Now);
+        PlayerEconomy.Current.DateOfExit = ExitTime.ToText(Now);
         bar = CounterBarBuilder.Build(Canvas);
     }
 

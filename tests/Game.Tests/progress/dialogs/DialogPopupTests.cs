@@ -58,7 +58,7 @@ public sealed class DialogPopupTests : DialogTest
     [Fact]
     public void Buttons_ignore_presses_while_the_dialog_pops_out()
     {
-        InitScript.Coins = 20;
+        PlayerEconomy.Current.Coins = 20;
         BoostShop.Show(BoostType.AimBoost);
         Settle();
 
@@ -67,7 +67,7 @@ public sealed class DialogPopupTests : DialogTest
         popup.Close();
         Host.RunSeconds(DialogPopup.OutSeconds);
 
-        Assert.Equal(20, InitScript.Coins);
+        Assert.Equal(20, PlayerEconomy.Current.Coins);
         Assert.Single(Hooks.Sounds, Clips.PopupOut);
         Assert.False(shop.GameObject.ActiveSelf);
     }
