@@ -12,6 +12,8 @@ using BubbleForest.Progress;
 public sealed partial class LevelSequences
 {
     public const int SettleChecks = 20;
+    public const int FullSpeedFlings = 20;
+    public const float LastFlingsSeconds = 4f;
 
     private IEnumerator WinAction()
     {
@@ -66,8 +68,11 @@ public sealed partial class LevelSequences
         return balls;
     }
 
+    // The first moves left fly one by one; many more share a few seconds, so a big win never keeps the player waiting.
     private IEnumerator FlingRemainingMoves(LevelController? main)
     {
+        int flung = 0;
+        float step = Run.SwapSeconds;
         while (Run.Parameters.MoveLimit > 0 && main is not null)
         {
             var slot = main.CatapultSlot;
@@ -80,7 +85,11 @@ public sealed partial class LevelSequences
                 BallFlight.Of(waiting).PushBallAFterWin();
             }
             main.PrepareNextBubbles(false);
-            yield return new WaitForSeconds(Run.SwapSeconds);
+            if (++flung == FullSpeedFlings)
+            {
+                step = Math.Min(Run.SwapSeconds, LastFlingsSeconds / Math.Max(1f, Run.Parameters.MoveLimit));
+            }
+            yield return new WaitForSeconds(flung < FullSpeedFlings ? Run.SwapSeconds : step);
         }
     }
 

@@ -46,6 +46,15 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void AWinWithHundredsOfMovesLeftStillReachesItsResultPanel()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/999", "1 1 1 1 1 1 0 0 0 0 0");
+        level.Play("load 1", "shoot-at 1 2");
+        Assert.True(level.Host.RunUntil(() => SceneObjects.IsShown("Canvas", "YouWin"), 60 * 30), "the fling of the moves left never ended");
+        Assert.Equal(0, Run.Parameters.MoveLimit);
+    }
+
+    [Fact]
     public void ALastMoveThatClearsTheTopWinsThoughItsStarsLeaveAfterTheShotEnds()
     {
         // One move, and a big group: its top balls Explode well after the shot has been resolved.
