@@ -21,18 +21,22 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     // The Level stopped taking input before the script could go on.
     public bool Failed { get; private set; }
 
+    // A script may start before its level is built (the window opens the level on its first frame): until then
+    // there is nothing to play and the script waits.
     private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("A script plays in a level, and no level is open.");
 
-    public static bool LevelEnded => Level.Status is GameState.Win or GameState.GameOver;
+    public static bool LevelEnded => LevelRun.InScene()?.Status is GameState.Win or GameState.GameOver;
 
     public static bool AcceptsInput =>
-        Level.Status is GameState.Playing or GameState.WaitForTarget2
-        && Level.Creator is { IsMoving: false } && !Level.IsResolvingShot && !Level.IsSwapping;
+        LevelRun.InScene() is { Status: GameState.Playing or GameState.WaitForTarget2, Creator.IsMoving: false, IsResolvingShot: false, IsSwapping: false };
 
-    // The win has shown its result, or the lost Level has offered to continue.
-    public static bool EndFinished =>
-        (Level.Status == GameState.Win && SceneObjects.IsShown("Canvas", "YouWin"))
-        || (Level.Status == GameState.GameOver && SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
+    // The win has shown its result, or the lost level has offered to continue.
+    public static bool EndFinished => LevelRun.InScene()?.Status switch
+    {
+        GameState.Win => SceneObjects.IsShown("Canvas", "YouWin"),
+        GameState.GameOver => SceneObjects.IsShown("Canvas", "MenuPreGameOver"),
+        _ => false,
+    };
 
     public static Vector3 AimPoint(float degrees) =>
         KeyboardAim.PointFor(GameObject.Find("boxCatapult")!.Transform.Position, degrees);
@@ -96,7 +100,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         yield return 0;
         Set(screen, false);
         yield return 0;
-        foreach (var frame in Until(() => !Level.IsResolvingShot && Level.Creator is { IsMoving: false } || LevelEnded))
+        foreach (var frame in Until(() => LevelRun.InScene() is { IsResolvingShot: false, Creator.IsMoving: false } || LevelEnded))
         {
             yield return frame;
         }

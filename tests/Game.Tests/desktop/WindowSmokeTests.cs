@@ -25,6 +25,29 @@ public class WindowSmokeTests
         }
     }
 
+    // The script starts on the window's first frame, before the level scene exists, and waits for it.
+    [XvfbFact]
+    public void The_window_plays_a_script_in_a_level_from_its_first_frame()
+    {
+        var folder = Directory.CreateTempSubdirectory("bubbleforest-autoplay");
+        try
+        {
+            var script = Path.Combine(folder.FullName, "play.txt");
+            File.WriteAllText(script, "shoot -30\nshoot 20\n");
+            var shot = Path.Combine(folder.FullName, "level.png");
+
+            var (exitCode, output) = XvfbRun.Game(TimeSpan.FromMinutes(2), "--data-dir", folder.FullName, "--scene", "game", "--level", "1",
+                "--autoplay", script, "--screenshot", shot, "--frames", "400");
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            Assert.True(File.Exists(shot), $"no screenshot written: {output}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [LinuxFact]
     public void Without_a_display_the_game_says_so_and_exits_with_1()
     {
