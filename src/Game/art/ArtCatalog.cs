@@ -20,6 +20,7 @@ internal static class ArtCatalog
     public const int BreakFrames = 3;
     public const int BoosterFrames = 4;
     public const int AnimalFrames = 3;
+    public const int BoostFlashFrames = 6;
 
     public static IReadOnlyList<ArtPiece> All { get; } = Build();
 
@@ -136,9 +137,26 @@ internal static class ArtCatalog
         Screen(list, "ui_close", 120, 120, PanelArt.CloseButton);
         Screen(list, "ui_slot", 170, 170, c => PanelArt.Slot(c, 170));
         Screen(list, "ui_badge", 64, 64, c => PanelArt.Badge(c, 64));
+        BoostBar(list);
         Screen(list, "map_node", 140, 140, c => UiArt.MapNode(c, 140, 0));
         Screen(list, "map_node_current", 140, 140, c => UiArt.MapNode(c, 140, 1));
         Screen(list, "map_node_locked", 140, 140, c => UiArt.MapNode(c, 140, 2));
+    }
+
+    private static void BoostBar(List<ArtPiece> list)
+    {
+        Screen(list, "ui_boost_button", 160, 160, c => BoostBarArt.Button(c, 160));
+        Screen(list, "ui_boost_badge", 64, 64, c => BoostBarArt.Badge(c, 64));
+        Screen(list, "ui_boost_badge_lock", 64, 64, c => BoostBarArt.LockBadge(c, 64));
+        Screen(list, "ui_liana_electric", 1080, 220, BoostBarArt.ElectricLiana);
+        Screen(list, "ui_combo_back", ComboArt.Width, ComboArt.Height, ComboArt.Back);
+        Screen(list, "ui_combo_fill", ComboArt.Width, ComboArt.Height, ComboArt.Fill);
+        Screen(list, "ui_combo_frame", ComboArt.Width, ComboArt.Height, ComboArt.Frame);
+        for (var i = 0; i < ComboArt.Words.Length; i++)
+        {
+            var index = i;
+            Screen(list, ComboArt.Words[i].Name, 720, 220, c => ComboArt.Word(c, index));
+        }
     }
 
     private static void Icons(List<ArtPiece> list)
@@ -166,6 +184,12 @@ internal static class ArtCatalog
         World(list, "fx_ring", 128, 128, MarkerArt.Aperture);
         World(list, "fx_line_beam", 1408, 128, EffectArt.LineBeam);
         World(list, "fx_bomb_blast", 384, 384, EffectArt.BombBlast);
+        for (var f = 0; f < BoostFlashFrames; f++)
+        {
+            var t = f / (float)(BoostFlashFrames - 1);
+            World(list, $"fx_boost_{f}", 256, 256, c => EffectArt.BoostFlash(c, t));
+        }
+        World(list, "fx_switch_hint", 192, 192, EffectArt.SwitchHint);
     }
 
     private static void World(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>

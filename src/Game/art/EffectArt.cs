@@ -82,4 +82,34 @@ internal static class EffectArt
         using var core = Paints.Radial(new SKPoint(192, 192), 90, [SKColors.White, Palette.Alpha(SKColors.White, 0f)]);
         canvas.DrawCircle(192, 192, 90, core);
     }
+
+    // A boost taking hold of a ball: a golden ring and sparks flying out and fading, t from 0 to 1.
+    public static void BoostFlash(SKCanvas canvas, float t)
+    {
+        const float c = 128f;
+        float fade = 1f - t;
+        using var core = Paints.Radial(new SKPoint(c, c), 70f, [Palette.Alpha(SKColors.White, 0.9f * fade), Palette.Alpha(Palette.Gold, 0f)]);
+        canvas.DrawCircle(c, c, 70f, core);
+        float r = 50f + 70f * t;
+        using var ring = Paints.Stroke(Palette.Alpha(Palette.Gold, fade), 14f * fade + 3f);
+        canvas.DrawCircle(c, c, r, ring);
+        using var inner = Paints.Stroke(Palette.Alpha(SKColors.White, fade), 5f * fade + 1f);
+        canvas.DrawCircle(c, c, r, inner);
+        for (var i = 0; i < 8; i++)
+        {
+            var (sn, cs) = MathF.SinCos((i * 45f + 20f * t) * MathF.PI / 180f);
+            float d = r + 6f;
+            BoosterArt.Spark(canvas, c + cs * d, c + sn * d, 12f * fade + 4f, i * 30f);
+        }
+    }
+
+    // Two golden arrows chasing each other round the switch, with a soft glow.
+    public static void SwitchHint(SKCanvas canvas)
+    {
+        using var glow = Paints.Blurred(Palette.Alpha(Palette.Gold, 0.6f), 6f);
+        glow.Style = SKPaintStyle.Stroke;
+        glow.StrokeWidth = 14f;
+        canvas.DrawCircle(96, 96, 74, glow);
+        MarkerArt.SwapArrows(canvas, 96, 96, 74, Palette.Gold);
+    }
 }

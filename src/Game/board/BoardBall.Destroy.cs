@@ -45,7 +45,7 @@ public sealed partial class BoardBall
                 hit.Add(b);
             }
         }
-        Run.Combo++;
+        Run.CountCombo(Run.Combo + 1);
         DestroyBalls(hit, AroundStep);
     }
 

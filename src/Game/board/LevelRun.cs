@@ -100,6 +100,19 @@ public sealed class LevelRun
             }
         }
     }
+
+    /// <summary>Raised with the combo count after every shot, the fire ball and the win: the combo bar follows it.</summary>
+    public event Action<int>? ComboCounted;
+
+    public void CountCombo(int value)
+    {
+        Combo = value;
+        ComboCounted?.Invoke(value);
+    }
+
+    // The reward ball the combo bar shows: while it waits, balls put in the catapult take its code.
+    public BallColor? ComboReward { get; set; }
+
     public bool BrokeRecord { get; set; }
     public int PotSoundsPlaying { get; set; }
 

@@ -1,6 +1,7 @@
 namespace BubbleForest.Play;
 
 using System.Collections;
+using BubbleForest.Board;
 using BubbleForest.Engine.Timing;
 
 // The launcher queue: refill after a shot, the swap of the waiting balls, and balls added with moves.
@@ -111,6 +112,10 @@ public sealed partial class LevelController
             CreateInSlot(slot, animflag);
         }
         yield return new WaitForSeconds(Run.SwapSeconds);
+        if (Run.ComboReward is { } reward)
+        {
+            CatapultBall?.GetComponent<BallLook>()?.SetColor(reward);
+        }
         Run.IsSwapping = false;
     }
 }

@@ -21,9 +21,11 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     public GameObject? WinEffect;
     public GameObject? Balls;
     public GameObject? ThirdSlotCover;
+    public GameObject? ElectricLiana;
     public GameObject[] StarsObject = [];
 
     private ILevelPlay? previousLevelHook;
+    private IShopCommands? previousCommands;
 
     // The Score bar and the aim line of this Level, set as the scene is built.
     public ScoreBar? ScoreBar { get; set; }
@@ -42,6 +44,9 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         Run.ThirdSlot = true;
         EnableThirdBall();
     }
+
+    // The electric glow of the liana, on and off with each tap; only a look.
+    public void SwitchLianaBoost() => ElectricLiana?.SetActive(!ElectricLiana.ActiveSelf);
 
     public void EnableStrongAim()
     {
@@ -66,6 +71,8 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         Run.Sounds.Muted = PlayerPrefs.GetInt("noSound", 0) == 1;
         previousLevelHook = ProgressHooks.Level;
         ProgressHooks.Level = new LevelPlayBridge(this);
+        previousCommands = ProgressHooks.Commands;
+        ProgressHooks.Commands = new LevelShopCommands(Run, previousCommands);
         Run.Status = GameState.BlockedGame;
     }
 
@@ -83,6 +90,10 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         if (ProgressHooks.Level is LevelPlayBridge bridge && bridge.Controller == this)
         {
             ProgressHooks.Level = previousLevelHook ?? ProgressHooks.Level;
+        }
+        if (ProgressHooks.Commands is LevelShopCommands commands && commands.Inner == previousCommands)
+        {
+            ProgressHooks.Commands = previousCommands;
         }
     }
 }

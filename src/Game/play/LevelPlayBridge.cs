@@ -43,5 +43,5 @@ public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
         controller.EnableThirdBall();
     }
 
-    public int ApplyBoost(BoostType type) => 0;
+    public int ApplyBoost(BoostType type) => controller.CatapultBall?.SetBoost(type) == true ? 1 : 0;
 }

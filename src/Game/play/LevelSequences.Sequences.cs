@@ -26,7 +26,7 @@ public sealed partial class LevelSequences
         InitScript.AddLife(1);
         var main = Run.Controller();
         main?.WinEffect?.SetActive(true);
-        Run.Combo = -1;
+        Run.CountCombo(-1);
         SceneObjects.SetChildActive("Canvas", "TenMovesLeft", false);
         yield return new WaitForSeconds(1f);
         var boardBalls = StartWinFalls();

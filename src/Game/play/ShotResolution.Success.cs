@@ -29,7 +29,7 @@ public static partial class ShotResolution
             run.MoveChangeHit = true;
             shot.ShowMinusAddEffect(icons, total);
         }
-        run.Combo++;
+        run.CountCombo(run.Combo + 1);
         BoardColors.ResetCandidates(run);
         shot.DestroyBalls(set, BoardTuning.ExplodeStepSeconds);
         DropLooseBalls(run, set);

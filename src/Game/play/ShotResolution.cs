@@ -137,7 +137,7 @@ public static partial class ShotResolution
         {
             BoardColors.UpdateColorsForNewBall(run);
         }
-        run.Combo = -1;
+        run.CountCombo(-1);
         shot.UpdateAroundCloudState();
     }
 

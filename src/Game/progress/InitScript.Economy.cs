@@ -70,6 +70,11 @@ public sealed partial class InitScript
         var key = ProgressKeys.Boost(type);
         key.Write(Math.Max(0, key.Read() - used));
         ProgressStore.Flush();
+        // Extra moves are never loaded from the store, so the count held now is what drops.
+        if (type == BoostType.AddBallsBoost)
+        {
+            AddBallsBoost = Math.Max(0, AddBallsBoost - used);
+        }
         ReloadBoosts();
     }
 

@@ -6,6 +6,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
+using BubbleForest.Progress.Dialogs;
 
 // The interface of the Level: moves, Score bar with its Stars, goal, lives and coins, pot values, popups, banner and panels.
 public static class GameHud
@@ -27,14 +28,20 @@ public static class GameHud
         GameUi.Node(canvasObject, "CanvasScore", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         BuildPotLabels(canvasObject);
         GameUi.Image(canvasObject, "TopBar", "ui_scorebar", Top, new Vector2(0, -TopBarHeight / 2), new Vector2(1080, TopBarHeight));
-        BuildMoves(canvasObject, camera);
+        BoostBarBuilder.AddMoves(canvasObject, BuildMoves(canvasObject, camera));
         BuildScoreBar(canvasObject, main);
         BuildTarget(canvasObject);
         BuildWallet(canvasObject);
+        BoostBarBuilder.Build(canvasObject);
+        ComboBarBuilder.Build(canvasObject);
+        BoostBarBuilder.Liana(canvasObject, main);
         GamePanels.Build(canvasObject, main.Run);
+        // The shop and its acknowledgement open over everything else.
+        BoostShopBuilder.Build(canvasObject, onMap: false);
+        BuyDoneBuilder.Build(canvasObject);
     }
 
-    private static void BuildMoves(GameObject canvas, Camera camera)
+    private static UIText BuildMoves(GameObject canvas, Camera camera)
     {
         GameUi.Image(canvas, "Moves_Icon", "icon_moves", TopLeft, new Vector2(80, -82), new Vector2(96, 96));
         var moves = Value(canvas, "Moves", TopLeft, new Vector2(250, -84), 60f);
@@ -43,6 +50,7 @@ public static class GameHud
         var handle = new GameObject("Moves", camera.Transform.Find("Change"));
         handle.AddComponent<WorldLabel>().Target = moves.Transform;
         GameUi.Label(canvas, "MovesCaption", "Moves", 30f, TopLeft, new Vector2(105, -158), new Vector2(170, 40));
+        return moves;
     }
 
     private static void BuildScoreBar(GameObject canvas, LevelController main)
@@ -81,14 +89,15 @@ public static class GameHud
         Value(canvas, "Target", TopRight, new Vector2(-100, -112), 40f);
     }
 
+    // Lives and coins sit low in the corners, under the boost buttons and clear of the flight.
     private static void BuildWallet(GameObject canvas)
     {
         var bottomLeft = Vector2.Zero;
         var bottomRight = new Vector2(1f, 0f);
-        GameUi.Image(canvas, "Life_Icon", "icon_life", bottomLeft, new Vector2(64, 310), new Vector2(76, 76));
-        Value(canvas, "Lifes", bottomLeft, new Vector2(64, 250), 32f);
-        GameUi.Image(canvas, "Coin_Icon", "icon_coin", bottomRight, new Vector2(-64, 310), new Vector2(76, 76));
-        Value(canvas, "Gems", bottomRight, new Vector2(-64, 250), 32f);
+        GameUi.Image(canvas, "Life_Icon", "icon_life", bottomLeft, new Vector2(50, 180), new Vector2(64, 64));
+        Value(canvas, "Lifes", bottomLeft, new Vector2(150, 180), 34f, new Vector2(110, 56)).Alignment = TextAnchor.MiddleLeft;
+        GameUi.Image(canvas, "Coin_Icon", "icon_coin", bottomRight, new Vector2(-50, 180), new Vector2(64, 64));
+        Value(canvas, "Gems", bottomRight, new Vector2(-150, 180), 34f, new Vector2(110, 56)).Alignment = TextAnchor.MiddleRight;
     }
 
     // Each pot shows what a ball caught in it scores now.
@@ -109,9 +118,9 @@ public static class GameHud
     }
 
     // A value shown by the progress counter named after it.
-    private static UIText Value(GameObject canvas, string name, Vector2 anchor, Vector2 position, float fontSize)
+    private static UIText Value(GameObject canvas, string name, Vector2 anchor, Vector2 position, float fontSize, Vector2? size = null)
     {
-        var node = GameUi.Node(canvas, name, anchor, position, new Vector2(220, 64));
+        var node = GameUi.Node(canvas, name, anchor, position, size ?? new Vector2(220, 64));
         var text = GameUi.Text(node, fontSize, GameUi.Cream);
         text.Outline = true;
         text.OutlineColor = GameUi.Ink;

@@ -4,6 +4,7 @@ using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Play.Boosts;
 
 // The world Pictures of the Level: the forest behind the board, the catapult with its squirrel, the slots and the switch.
 public static class GameWorld
@@ -25,6 +26,9 @@ public static class GameWorld
         var change = camera.Transform.Find("Change")!;
         var icon = Picture(change.Find("Switch")!.GameObject, "Icon", "icon_boost_switch", LauncherOrder + 2);
         icon.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
+        var hint = Picture(change.GameObject, "Hint", "fx_switch_hint", LauncherOrder + 1);
+        hint.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        hint.AddComponent<SwitchHint>().Picture = hint.GetComponent<SpriteRenderer>();
     }
 
     // The forest fills the view's height; it is drawn behind everything.
