@@ -8,6 +8,11 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
     // An hour of game time is far past any Level's end; more is a typo that would keep a run busy for ages.
     public const float MaxWaitSeconds = 3600f;
 
+    // The boost a `boost` or `give` line names, before its numbers.
+    public string? Name { get; init; }
+
+    private static readonly HashSet<string> NamedVerbs = ["boost", "give"];
+
     private static readonly Dictionary<string, int> Arity = new()
     {
         ["shoot"] = 1,
@@ -16,6 +21,9 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
         ["load"] = 1,
         ["switch"] = 0,
         ["wait"] = 1,
+        ["boost"] = 1,
+        ["give"] = 2,
+        ["close"] = 0,
     };
 
     // The commands of a script, or the first line that is not one.
@@ -36,8 +44,10 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
             {
                 return (commands, $"line {number}: unknown command '{parts[0]}'");
             }
-            var args = new float[arity];
-            if (parts.Length - 1 != arity || !ReadArgs(parts[0], parts.AsSpan(1), args))
+            int names = NamedVerbs.Contains(parts[0]) ? 1 : 0;
+            var args = new float[arity - names];
+            if (parts.Length - 1 != arity || names == 1 && !ScriptBoosts.ByName.ContainsKey(parts[1])
+                || !ReadArgs(parts[0], parts.AsSpan(1 + names), args))
             {
                 return (commands, $"line {number}: bad arguments for '{parts[0]}': '{text}'");
             }
@@ -45,7 +55,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
             {
                 return (commands, $"line {number}: wait is at most {MaxWaitSeconds} seconds, not {parts[1]}");
             }
-            commands.Add(new ScriptCommand(number, parts[0], args));
+            commands.Add(new ScriptCommand(number, parts[0], args) { Name = names == 1 ? parts[1] : null });
         }
         return (commands, null);
     }
@@ -54,7 +64,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
     {
         for (int i = 0; i < parts.Length; i++)
         {
-            bool whole = verb is "shoot-at" or "load";
+            bool whole = verb is "shoot-at" or "load" or "give";
             if (whole)
             {
                 if (!int.TryParse(parts[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) || n < 0)

@@ -48,7 +48,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     {
         foreach (var command in commands)
         {
-            foreach (var frame in Until(() => AcceptsInput || LevelEnded))
+            foreach (var frame in Until(() => ReadyFor(command) || LevelEnded))
             {
                 yield return frame;
             }
@@ -85,6 +85,9 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         "aim" => Hold(PointerWorld.ToScreen(AimPoint(command.Args[0]))),
         "load" => Load((BallColor)(int)command.Args[0]),
         "switch" => Tap(PointerWorld.ToScreen(GameObject.Find("Change")?.Transform.Position ?? Vector3.Zero)),
+        "boost" => TapIfShown(ScriptBoosts.ButtonPoint(command.Name!)),
+        "give" => Give(command.Name!, (int)command.Args[0]),
+        "close" => TapIfShown(ScriptPanels.OpenCloseButton() is { } close ? ScriptBoosts.CentreOf(close.GameObject) : null),
         _ => For(FramesFor(command.Args[0])),
     };
 
@@ -119,6 +122,19 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         yield return 0;
         Set(screen, false);
         yield return 0;
+    }
+
+    // A panel open over the Level is closed without waiting for play to resume.
+    private static bool ReadyFor(ScriptCommand command) =>
+        AcceptsInput || command.Verb == "close" && ScriptPanels.OpenCloseButton() is not null;
+
+    // A button the Level does not show is not pressed: the tap would land on the board.
+    private IEnumerable<int> TapIfShown(Vector2? screen) => screen is { } point ? Tap(point) : [];
+
+    private static IEnumerable<int> Give(string name, int count)
+    {
+        ScriptBoosts.Give(name, count);
+        return [];
     }
 
     private static IEnumerable<int> Load(BallColor code)
