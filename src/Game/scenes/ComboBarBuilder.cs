@@ -10,16 +10,14 @@ using BubbleForest.Progress.Dialogs;
 public static class ComboBarBuilder
 {
     public static readonly Vector2 Size = new(120f, 360f);
-    public const float OutX = -170f;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     public static ComboBar Build(GameObject canvas)
     {
         var holder = GameUi.Node(canvas, "BoostProgress", Vector2.Zero, new Vector2(64, 545), Size);
-        var gauge = GameUi.Node(holder, "Bar", Centre, new Vector2(OutX, 0), Size);
+        var gauge = GameUi.Node(holder, "Bar", Centre, new Vector2(ComboBar.OutX, 0), Size);
         var bar = gauge.AddComponent<ComboBar>();
-        bar.OutX = OutX;
         GameUi.Image(gauge, "Back", "ui_combo_back", Centre, Vector2.Zero, Size);
         bar.Fill = GameUi.Image(gauge, "Fill", "ui_combo_fill", Centre, Vector2.Zero, Size);
         bar.Fill.Type = UIImageType.Filled;

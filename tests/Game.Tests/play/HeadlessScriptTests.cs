@@ -41,6 +41,9 @@ public sealed class HeadlessScriptTests
     [InlineData("wait -1\n", "line 1: bad arguments")]
     [InlineData("wait 3600\nwait 3600.5\n", "line 2: wait is at most 3600 seconds, not 3600.5")]
     [InlineData("wait 1e9\n", "line 1: wait is at most 3600 seconds, not 1e9")]
+    [InlineData("boost rocket\n", "line 1: bad arguments")]
+    [InlineData("give aim 1.5\n", "line 1: bad arguments")]
+    [InlineData("close now\n", "line 1: bad arguments")]
     public void ABadLineStopsTheRunWithStatusTwoNamingIt(string script, string message)
     {
         var (status, _, err) = Run(script, 1);
@@ -79,6 +82,16 @@ public sealed class HeadlessScriptTests
     }
 
     private static (int, string)[] Lines(List<ScriptCommand> commands) => [.. commands.Select(c => (c.Line, c.Verb))];
+
+    [Fact]
+    public void TheFinalStateCarriesTheBoostCountsTheComboAndTheOpenGuide()
+    {
+        var (status, output, _) = Run("give color 2\ngive add-moves 1\nshoot 0\n", 5);
+        Assert.Equal(0, status);
+        Assert.Contains("\"boosts\":{\"aim\":0,\"switch\":0,\"color\":2,\"bomb\":0,\"line\":0,\"up\":0,\"add-moves\":1}", output);
+        Assert.Matches("\"combo\":-?\\d+", output);
+        Assert.Contains("\"guide\":null", output);
+    }
 
     public static TheoryData<string, string, string[], string> EndsAndWhatTheyStore => new()
     {

@@ -11,17 +11,30 @@ using BubbleForest.Tests.Board;
 // A Level drawn as rows of codes, played in the real game scene on the headless host.
 public sealed class PlayFixture
 {
+    public const int DefaultLevel = 7;
+
     public PlayFixture(string header, params string[] rows)
-        : this((1080, 1920), header, rows)
+        : this((1080, 1920), DefaultLevel, header, rows)
+    {
+    }
+
+    // The board played as this Level number, for the rules that go by how far into the game a Level is.
+    public PlayFixture(int level, string header, params string[] rows)
+        : this((1080, 1920), level, header, rows)
     {
     }
 
     public PlayFixture((int Width, int Height) screen, string header, params string[] rows)
+        : this(screen, DefaultLevel, header, rows)
+    {
+    }
+
+    private PlayFixture((int Width, int Height) screen, int level, string header, string[] rows)
     {
         var board = new BoardFixture(width: screen.Width, height: screen.Height);
         Host = board.Host;
         PlayerPrefs.Store = new MemoryStore();
-        PlayerProgressKeys.SetOpenLevel(7);
+        PlayerProgressKeys.SetOpenLevel(level);
         LevelTexts.Read = _ => $"SIZE 11/70\nSTARS 1000/3000/5000\n{header}\n{string.Join('\n', rows)}\n";
         Scenes.GameScene.Register();
         SceneManager.LoadScene("game");

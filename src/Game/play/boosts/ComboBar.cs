@@ -22,8 +22,8 @@ public sealed class ComboBar : LevelComponent
     public UIImage? RewardBall;
     public ComboText? Text;
     public IWidgetAnimation? Pulse;
-    public float InX;
-    public float OutX = -200f;
+    public const float InX = 0f;
+    public const float OutX = -170f;
 
     // The combo as the bar last showed it.
     public int Count { get; private set; }
