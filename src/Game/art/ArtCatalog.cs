@@ -21,6 +21,7 @@ internal static class ArtCatalog
     public const int BoosterFrames = 4;
     public const int AnimalFrames = 3;
     public const int BoostFlashFrames = 6;
+    public const int LongAimFrames = 6;
 
     public static IReadOnlyList<ArtPiece> All { get; } = Build();
 
@@ -190,6 +191,11 @@ internal static class ArtCatalog
             World(list, $"fx_boost_{f}", 256, 256, c => EffectArt.BoostFlash(c, t));
         }
         World(list, "fx_switch_hint", 192, 192, EffectArt.SwitchHint);
+        for (var f = 0; f < LongAimFrames; f++)
+        {
+            var t = f / (float)(LongAimFrames - 1);
+            World(list, $"fx_long_aim_{f}", 192, 1280, c => EffectArt.LongAim(c, t));
+        }
     }
 
     private static void World(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>

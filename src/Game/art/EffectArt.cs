@@ -112,4 +112,22 @@ internal static class EffectArt
         canvas.DrawCircle(96, 96, 74, glow);
         MarkerArt.SwapArrows(canvas, 96, 96, 74, Palette.Gold);
     }
+
+    // The aim boost's flash: a beam of light runs up from the launcher and fades, t from 0 to 1.
+    public static void LongAim(SKCanvas canvas, float t)
+    {
+        const float w = 192f, h = 1280f;
+        float top = h * (1f - Math.Min(1f, t * 1.6f));
+        float fade = t < 0.6f ? 1f : (1f - t) / 0.4f;
+        using var beam = Paints.Linear(new SKPoint(0, top), new SKPoint(0, h),
+            [Palette.Alpha(SKColors.White, 0f), Palette.Alpha(new SKColor(0xFF, 0xF2, 0xA0), 0.85f * fade), Palette.Alpha(Palette.Gold, 0.5f * fade)], [0f, 0.25f, 1f]);
+        using var soft = Paints.Blurred(Palette.Alpha(Palette.Gold, 0.35f * fade), 14f);
+        canvas.DrawRoundRect(new SKRect(w * 0.3f, top, w * 0.7f, h), 30, 30, soft);
+        canvas.DrawRoundRect(new SKRect(w * 0.42f, top, w * 0.58f, h), 14, 14, beam);
+        for (var i = 0; i < 6; i++)
+        {
+            float y = top + (h - top) * (i + 0.5f) / 6f;
+            BoosterArt.Spark(canvas, w / 2 + (i % 2 == 0 ? -30 : 30), y, 14f * fade + 2f, i * 40f + t * 90f);
+        }
+    }
 }

@@ -66,7 +66,8 @@ public sealed partial class AimLine : LevelComponent
             return;
         }
         LongAimEffect.SetActive(true);
-        StartCoroutine(PlayFrames(AimFrames, AimFrameSeconds, _ => { }, null));
+        var flash = LongAimEffect.GetComponent<SpriteRenderer>();
+        StartCoroutine(PlayFrames(AimFrames, AimFrameSeconds, frame => flash?.SpriteName = frame, null));
     }
 
     public void EnableAimLineStrong()

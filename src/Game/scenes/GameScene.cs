@@ -12,6 +12,7 @@ public static class GameScene
 {
     public const string Name = "game";
     public const float PotRowY = -9.4f;
+    public const int LongAimFrames = 6;
 
     // Pot values from the sides in: the edges are the hardest to reach.
     public static readonly int[] PotValues = [200, 100, 50, 100, 200];
@@ -63,8 +64,21 @@ public static class GameScene
         var line = new GameObject("Line");
         line.Transform.Position = catapult;
         main.AimLine = line.AddComponent<AimLine>();
+        main.AimLine.LongAimEffect = LongAimFlash(line);
+        main.AimLine.AimFrames = Enumerable.Range(0, LongAimFrames).Select(i => $"fx_long_aim_{i}").ToList();
         line.AddComponent<KeyboardAim>();
         GameWorld.Build(camera, launcher);
+    }
+
+    // The flash up the aim line when the aim boost lengthens it, hidden until then.
+    private static GameObject LongAimFlash(GameObject line)
+    {
+        var flash = Hidden("LongAimEffect", line.Transform);
+        flash.Transform.LocalPosition = new Vector3(0, 5f, 0);
+        var picture = flash.AddComponent<SpriteRenderer>();
+        picture.SortingLayerName = GameLayers.BallSorting;
+        picture.SortingOrder = AimLine.DotOrder - 2;
+        return flash;
     }
 
     // Curves between the slots: each bows a little below the straight way.
