@@ -19,7 +19,6 @@ internal static class ArtCatalog
     public const int CloseFrames = 4;
     public const int BreakFrames = 3;
     public const int BoosterFrames = 4;
-    public const int AnimalFrames = 3;
     public const int BoostFlashFrames = 6;
     public const int LongAimFrames = 6;
 
@@ -51,15 +50,6 @@ internal static class ArtCatalog
             {
                 var (k, frame) = (kind, f);
                 World(list, $"anim_{kind}_{f}", 128, 128, canvas => BoosterArt.Frame(canvas, k, frame / (float)BoosterFrames));
-            }
-        }
-        for (var variant = 0; variant <= 5; variant++)
-        {
-            var code = variant == 0 ? 7 : 7 + variant;
-            for (var f = 0; f < AnimalFrames; f++)
-            {
-                var (v, frame) = (variant, f);
-                World(list, $"anim_{BallCodes.Name(code)}_{f}", 128, 128, canvas => CageArt.Draw(canvas, v - 1, frame));
             }
         }
     }
@@ -102,8 +92,9 @@ internal static class ArtCatalog
         World(list, "creature_wolf_hurt", 384, 384, c => WolfArt.Draw(c, true));
         World(list, "creature_pinecone", 128, 128, c => CreatureArt.Pinecone(c, 64, 66, 1f));
         World(list, "creature_cherry", 256, 256, CreatureArt.Cherry);
-        World(list, "deco_butterfly", 96, 96, CreatureArt.Butterfly);
+        World(list, "deco_butterfly", 96, 96, c => CreatureArt.Butterfly(c, 1f));
         World(list, "deco_cloud", 256, 128, c => CreatureArt.CloudPuff(c, new SKRect(8, 16, 248, 120), SKColors.White));
+        CreatureCatalog.Add(list);
     }
 
     private static void Play(List<ArtPiece> list)
@@ -181,7 +172,7 @@ internal static class ArtCatalog
         World(list, "fx_puff", 128, 128, EffectArt.Puff);
         World(list, "fx_shard", 48, 48, EffectArt.Shard);
         World(list, "fx_smoke", 128, 128, EffectArt.Smoke);
-        World(list, "fx_leaf", 64, 64, EffectArt.Leaf);
+        World(list, "fx_leaf", 64, 64, c => EffectArt.Leaf(c, 0));
         World(list, "fx_ring", 128, 128, MarkerArt.Aperture);
         World(list, "fx_line_beam", 1408, 128, EffectArt.LineBeam);
         World(list, "fx_bomb_blast", 384, 384, EffectArt.BombBlast);
@@ -198,7 +189,7 @@ internal static class ArtCatalog
         }
     }
 
-    private static void World(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>
+    internal static void World(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>
         list.Add(new ArtPiece(name, w, h, WorldPixelsPerUnit, draw));
 
     private static void Screen(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>

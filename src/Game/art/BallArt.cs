@@ -21,7 +21,7 @@ internal static class BallArt
                 break;
             case 7:
             case >= 8 and <= 12:
-                CageArt.Draw(canvas, code - 8, 0);
+                CageArt.Draw(canvas, code - 8, 0, 0);
                 break;
             case 13:
                 CreatureArt.FoodBall(canvas);

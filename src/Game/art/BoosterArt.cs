@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// The booster balls (line, bomb, up, colour). Line, bomb and up come as animation FramesByVariant; phase runs 0..1.
+// The booster balls (line, bomb, up, colour). Line, bomb and up come as animation frames; phase runs 0..1.
 internal static class BoosterArt
 {
     private const float C = BallPainter.Center;

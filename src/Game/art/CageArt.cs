@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// A caged baby squirrel in a bubble. colorIndex -1 is the colourless cage; frame 0..2 blinks the eyes.
+// A caged baby squirrel in a bubble. colorIndex -1 is the colourless cage; the pose comes from a frame set.
 internal static class CageArt
 {
     private const float C = BallPainter.Center;
@@ -11,8 +11,9 @@ internal static class CageArt
     private static readonly SKColor ClearTint = new(0xB8, 0xE4, 0xF4);
     private static readonly SKColor Bars = new(0x8A, 0x5A, 0x2A);
 
-    public static void Draw(SKCanvas canvas, int colorIndex, int frame)
+    public static void Draw(SKCanvas canvas, int colorIndex, int set, int frame)
     {
+        var (eyes, look, tilt) = Pose(set, frame);
         var tint = colorIndex < 0 ? ClearTint : Palette.Ball(colorIndex);
         if (colorIndex < 0)
         {
@@ -22,7 +23,10 @@ internal static class CageArt
         {
             BallPainter.Body(canvas, Palette.Lighten(tint, 0.15f), C, C, R);
         }
-        SquirrelArt.Face(canvas, C, C + 6, 1.05f, frame, false);
+        canvas.Save();
+        canvas.RotateDegrees(tilt, C, C + 30);
+        SquirrelArt.Face(canvas, C, C + 6, 1.05f, eyes, false, look);
+        canvas.Restore();
         CageBars(canvas);
         if (colorIndex >= 0)
         {
@@ -30,6 +34,14 @@ internal static class CageArt
         }
         BallPainter.BubbleFront(canvas, colorIndex < 0 ? new SKColor(0x5A, 0x9A, 0xB8) : tint);
     }
+
+    // Set 0 blinks, set 1 looks left then right, set 2 nods from side to side.
+    private static (int Eyes, float Look, float Tilt) Pose(int set, int frame) => set switch
+    {
+        0 => (((int[])[0, 1, 2, 1, 0])[frame], 0f, 0f),
+        1 => (0, ((float[])[0, -1, -1, 0, 1, 1])[frame], 0f),
+        _ => (0, 0f, ((float[])[0, -9, 0, 9])[frame]),
+    };
 
     private static void CageBars(SKCanvas canvas)
     {

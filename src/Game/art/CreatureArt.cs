@@ -90,11 +90,16 @@ internal static class CreatureArt
         canvas.DrawRect(new SKRect(134, 172, 144, 180), tooth);
     }
 
-    public static void Butterfly(SKCanvas canvas)
+    // open runs from 1 (wings spread) towards 0 (wings folded up, seen edge-on).
+    public static void Butterfly(SKCanvas canvas, float open)
     {
         var wing = new SKColor(0xFF, 0x9A, 0xD0);
         using var fill = Paints.Radial(new SKPoint(48, 48), 44, [SKColors.White, wing, Palette.Darken(wing, 0.2f)], [0f, 0.5f, 1f]);
         using var edge = Paints.Stroke(Palette.Darken(wing, 0.55f), 2.5f);
+        canvas.Save();
+        canvas.Translate(48, 0);
+        canvas.Scale(open, 1);
+        canvas.Translate(-48, 0);
         foreach (var side in new[] { -1f, 1f })
         {
             var top = new SKRect(48 + side * 4 - 20 + side * 16, 14, 48 + side * 4 + 20 + side * 16, 50);
@@ -104,6 +109,7 @@ internal static class CreatureArt
             canvas.DrawOval(low, fill);
             canvas.DrawOval(low, edge);
         }
+        canvas.Restore();
         using var body = Paints.Fill(Palette.Ink);
         canvas.DrawRoundRect(new SKRect(44, 26, 52, 74), 4, 4, body);
         using var feeler = Paints.Stroke(Palette.Ink, 2f);

@@ -46,16 +46,33 @@ internal static class EffectArt
         }
     }
 
-    public static void Leaf(SKCanvas canvas)
+    // Four leaves of the season: fresh green, lime, orange and red, each turned its own way.
+    private static readonly (SKColor Tip, SKColor Stem, float Turn, float Width)[] Leaves =
+    [
+        (new SKColor(0x7C, 0xC8, 0x4A), new SKColor(0x3A, 0x8A, 0x2A), 40, 26),
+        (new SKColor(0xB8, 0xE0, 0x4A), new SKColor(0xE8, 0x8A, 0x2A), 20, 24),
+        (new SKColor(0xF8, 0xB8, 0x3A), new SKColor(0xD0, 0x5A, 0x1A), 60, 28),
+        (new SKColor(0xE8, 0x6A, 0x3A), new SKColor(0x9A, 0x2A, 0x1A), -20, 22),
+    ];
+
+    public static void Leaf(SKCanvas canvas, int variant)
     {
-        using var leaf = Shapes.Leaf(32, 32, 26);
+        var (tip, stem, turn, width) = Leaves[variant];
+        using var leaf = Shapes.Leaf(32, 32, width);
         canvas.Save();
-        canvas.RotateDegrees(40, 32, 32);
-        using var fill = Paints.Linear(new SKPoint(32, 6), new SKPoint(32, 58), [new SKColor(0xB8, 0xE0, 0x4A), new SKColor(0xE8, 0x8A, 0x2A)]);
+        canvas.RotateDegrees(turn, 32, 32);
+        using var fill = Paints.Linear(new SKPoint(32, 6), new SKPoint(32, 58), [tip, stem]);
         canvas.DrawPath(leaf, fill);
         using var vein = Paints.Stroke(Palette.Alpha(Palette.Bark, 0.7f), 2f);
         canvas.DrawLine(32, 10, 32, 56, vein);
         canvas.Restore();
+    }
+
+    // The soft light around a freed baby while it comes down.
+    public static void Glow(SKCanvas canvas)
+    {
+        using var glow = Paints.Radial(new SKPoint(80, 80), 78, [new SKColor(0xFF, 0xF4, 0xB0, 0xE0), new SKColor(0xFF, 0xD8, 0x50, 0x70), new SKColor(0xFF, 0xD8, 0x50, 0)], [0f, 0.45f, 1f]);
+        canvas.DrawCircle(80, 80, 80, glow);
     }
 
     // Spans the 11-unit board: a white core in a golden glow that fades at both ends.

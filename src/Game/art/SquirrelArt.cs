@@ -8,8 +8,8 @@ internal static class SquirrelArt
     private static readonly SKColor Nose = new(0x5A, 0x2A, 0x2A);
     private static readonly SKColor Blush = new(0xFF, 0x8A, 0x8A);
 
-    // eyes: 0 open, 1 half shut, 2 shut; a smile closes them as happy arcs.
-    public static void Face(SKCanvas canvas, float cx, float cy, float s, int eyes, bool smile)
+    // eyes: 0 open, 1 half shut, 2 shut; a smile closes them as happy arcs. look shifts open eyes sideways (-1..1).
+    public static void Face(SKCanvas canvas, float cx, float cy, float s, int eyes, bool smile, float look = 0)
     {
         Ears(canvas, cx, cy, s);
         using var head = Paints.Radial(new SKPoint(cx - 6 * s, cy - 10 * s), 36 * s, [Palette.Lighten(Palette.Fur, 0.3f), Palette.Fur, Palette.Darken(Palette.Fur, 0.25f)], [0f, 0.6f, 1f]);
@@ -24,7 +24,7 @@ internal static class SquirrelArt
         canvas.DrawOval(new SKRect(cx + 16 * s, cy + 2 * s, cx + 27 * s, cy + 10 * s), blush);
         foreach (var side in new[] { -1f, 1f })
         {
-            Eye(canvas, cx + side * 12 * s, cy - 6 * s, s, smile ? 3 : eyes);
+            Eye(canvas, cx + side * 12 * s, cy - 6 * s, s, smile ? 3 : eyes, look);
         }
         using var nose = Paints.Fill(Nose);
         canvas.DrawOval(new SKRect(cx - 4.5f * s, cy + 4 * s, cx + 4.5f * s, cy + 10 * s), nose);
@@ -63,8 +63,9 @@ internal static class SquirrelArt
         }
     }
 
-    private static void Eye(SKCanvas canvas, float x, float y, float s, int state)
+    private static void Eye(SKCanvas canvas, float x, float y, float s, int state, float look)
     {
+        x += look * 3 * s;
         using var dark = Paints.Fill(new SKColor(0x2A, 0x18, 0x10));
         using var lid = Paints.Stroke(new SKColor(0x2A, 0x18, 0x10), 3f * s);
         switch (state)
@@ -136,30 +137,46 @@ internal static class SquirrelArt
         }
     }
 
-    public static void Baby(SKCanvas canvas, bool jump)
+    public static void Baby(SKCanvas canvas, bool jump) => Baby(canvas, jump ? -8f : 0f, 1f, jump);
+
+    // lift moves the baby up (negative pixels), squash below 1 flattens it for the crouch and the landing.
+    public static void Baby(SKCanvas canvas, float lift, float squash, bool armsUp)
     {
-        var lift = jump ? -8f : 0f;
+        canvas.Save();
+        canvas.Translate(58, 114);
+        canvas.Scale(2 - squash, squash);
+        canvas.Translate(-58, -114);
         Tail(canvas, 74, 88 + lift, 0.9f, false);
         Body(canvas, 58, 90 + lift, 0.85f);
-        Face(canvas, 56, 50 + lift, 0.95f, 0, jump);
-        if (jump)
+        Face(canvas, 56, 50 + lift, 0.95f, 0, armsUp);
+        if (armsUp)
         {
             using var arm = Paints.Stroke(Palette.Darken(Palette.Fur, 0.1f), 8f);
             canvas.DrawLine(40, 84 + lift, 26, 64 + lift, arm);
             canvas.DrawLine(76, 84 + lift, 92, 66 + lift, arm);
         }
+        canvas.Restore();
     }
 
-    public static void Mother(SKCanvas canvas, bool smile)
+    // tailDegrees sways the tail about its root; lift raises the head and body a little, as in a hop of joy.
+    public static void Mother(SKCanvas canvas, bool smile, float tailDegrees = 0, int eyes = 0, float lift = 0)
     {
-        Tail(canvas, 150, 180, 1.9f, false);
-        Body(canvas, 116, 182, 1.8f);
-        Face(canvas, 112, 100, 2f, 0, smile);
+        canvas.Save();
+        canvas.RotateDegrees(tailDegrees, 150, 200);
+        Tail(canvas, 150, 180 - lift, 1.9f, false);
+        canvas.Restore();
+        Body(canvas, 116, 182 - lift, 1.8f);
+        Face(canvas, 112, 100 - 1.4f * lift, 2f, eyes, smile);
+        Bow(canvas, 150, 52 - 1.4f * lift);
+    }
+
+    private static void Bow(SKCanvas canvas, float x, float y)
+    {
         using var bow = Paints.Fill(new SKColor(0xF0, 0x5A, 0x8A));
         using var edge = Paints.Stroke(new SKColor(0x9A, 0x24, 0x4A), 3f);
         foreach (var side in new[] { -1f, 1f })
         {
-            using var wing = Shapes.Place(150, 52, 16, p =>
+            using var wing = Shapes.Place(x, y, 16, p =>
             {
                 p.MoveTo(0, 0);
                 p.LineTo(side * 1.4f, -0.8f);
@@ -169,7 +186,7 @@ internal static class SquirrelArt
             canvas.DrawPath(wing, bow);
             canvas.DrawPath(wing, edge);
         }
-        canvas.DrawCircle(150, 52, 7, bow);
-        canvas.DrawCircle(150, 52, 7, edge);
+        canvas.DrawCircle(x, y, 7, bow);
+        canvas.DrawCircle(x, y, 7, edge);
     }
 }

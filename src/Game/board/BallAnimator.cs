@@ -4,8 +4,9 @@ using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// One of a ball's five animators: frame ⌊time × rate⌋ mod n of its FramesByVariant, or the colour ball's spin.
-// A caged creature of a colour now and then holds its first frame a while, so the cages do not move in step.
+// One of a ball's five animators: frame ⌊time × rate⌋ mod n of its frame set, or the colour ball's spin.
+// A caged creature of a colour now and then holds its first frame a while and takes up another frame set,
+// so the cages do not move in step.
 public sealed class BallAnimator : Component
 {
     public const float SpinDegreesPerSecond = 360f;
@@ -15,20 +16,36 @@ public sealed class BallAnimator : Component
     public BallAnimatorKind Kind;
     public float FramesPerSecond;
     public int Variant;
-    // Frames per Variant: Variant 0 is the plain list, 1..5 the coloured ones of an animal.
-    public List<List<string>> FramesByVariant = new();
+    public int FrameSet;
+    // Frame sets per Variant: Variant 0 is the plain one, 1..5 the coloured ones of an animal.
+    public List<List<List<string>>> FrameSets = new();
 
     private float clock;
     private float pausedFor;
+    private int lastIndex = -1;
 
-    public static BallAnimator Add(GameObject go, BallAnimatorKind kind, float framesPerSecond, params List<string>[] frames)
+    public static BallAnimator Add(GameObject go, BallAnimatorKind kind, float framesPerSecond, params List<List<string>>[] sets)
     {
         var animator = go.AddComponent<BallAnimator>();
         animator.Kind = kind;
         animator.FramesPerSecond = framesPerSecond;
-        animator.FramesByVariant.AddRange(frames);
+        animator.FrameSets.AddRange(sets);
         animator.Enabled = false;
         return animator;
+    }
+
+    public static BallAnimator Add(GameObject go, BallAnimatorKind kind, float framesPerSecond, List<string> frames) =>
+        Add(go, kind, framesPerSecond, [frames]);
+
+    // Takes up a frame set of the Variant at random and shows its first frame.
+    public void PickFrameSet()
+    {
+        int sets = Variant < FrameSets.Count ? FrameSets[Variant].Count : 0;
+        FrameSet = sets > 1 ? Rng.Cosmetic.Range(0, sets) : 0;
+        if (Frames is { Count: > 0 } frames && GetComponent<BallLook>() is { } look)
+        {
+            look.MainSpriteName = frames[0];
+        }
     }
 
     public bool Shows(BallColor code) => Kind switch
@@ -61,10 +78,12 @@ public sealed class BallAnimator : Component
             return;
         }
         clock += Time.DeltaTime;
-        if (Kind == BallAnimatorKind.Animal && Variant > 0 && FrameIndexAt(clock) == 0 && Rng.Cosmetic.Value < PauseChance)
+        int index = FrameIndexAt(clock);
+        if (Kind == BallAnimatorKind.Animal && index == 0 && lastIndex != 0 && Rng.Cosmetic.Value < PauseChance)
         {
-            pausedFor = Rng.Cosmetic.Range(0f, MaxPauseSeconds);
+            PauseAndChange();
         }
+        lastIndex = index;
         var frame = FrameAt(clock);
         var script = GetComponent<BallLook>();
         if (frame is not null && script is not null)
@@ -73,5 +92,16 @@ public sealed class BallAnimator : Component
         }
     }
 
-    private List<string>? Frames => Variant < FramesByVariant.Count ? FramesByVariant[Variant] : null;
+    // The colourless creature keeps moving; a coloured one holds its frame for the pause.
+    private void PauseAndChange()
+    {
+        if (Variant > 0)
+        {
+            pausedFor = Rng.Cosmetic.Range(0f, MaxPauseSeconds);
+        }
+        PickFrameSet();
+    }
+
+    private List<string>? Frames =>
+        Variant < FrameSets.Count && FrameSet < FrameSets[Variant].Count ? FrameSets[Variant][FrameSet] : null;
 }

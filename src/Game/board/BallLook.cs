@@ -83,6 +83,7 @@ public sealed partial class BallLook : LevelComponent
         animator.Variant = IsAnimalColorBall(shown) ? (int)GetBaseColor(shown) : 0;
         if (animator.Kind == BallAnimatorKind.Animal)
         {
+            animator.PickFrameSet();
             StartCoroutine(BlinkDelay(animator));
         }
         else

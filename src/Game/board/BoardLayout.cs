@@ -87,12 +87,13 @@ public static class BoardLayout
     }
 
     // A sort with a coin-flip comparison can fail inside the sort, so the places are shuffled directly.
+    // Where the babies rest is only for the eye, so it draws on the cosmetic stream.
     private static List<int> ShuffledPlaces(int count)
     {
         var offsets = Enumerable.Range(0, count).ToList();
         for (int i = offsets.Count - 1; i > 0; i--)
         {
-            int j = Rng.Range(0, i + 1);
+            int j = Rng.Cosmetic.Range(0, i + 1);
             (offsets[i], offsets[j]) = (offsets[j], offsets[i]);
         }
         return offsets;

@@ -9,7 +9,6 @@ public static class BoardTemplates
     public const string MeshCell = "Prefabs/Box";
     public const int BallOrder = 1;
     public const int AnimalOrder = 4;
-    public const int AnimalFrames = 3;
     public const int BoosterFrames = 4;
 
     // The creature without a colour first, then one per colour, as the animal animator's Variants.
@@ -33,7 +32,7 @@ public static class BoardTemplates
         script.Renderer = script.MainSpriteRenderer;
         script.SubSpriteRenderer = EffectTemplates.AddImage(new GameObject("Sub", go.Transform), BallOrder + 1);
         BallBody.AddColliders(go);
-        BallAnimator.Add(go, BallAnimatorKind.Animal, 8, [.. AnimalCodes.Select(code => Frames(code.ToString(), AnimalFrames))]);
+        BallAnimator.Add(go, BallAnimatorKind.Animal, 8, [.. AnimalCodes.Select(CreatureFrames.CageSets)]);
         BallAnimator.Add(go, BallAnimatorKind.Row, 10, Frames("line", BoosterFrames));
         BallAnimator.Add(go, BallAnimatorKind.Bomb, 5, Frames("bomb", BoosterFrames));
         BallAnimator.Add(go, BallAnimatorKind.Up, 5, Frames("up", BoosterFrames));
@@ -59,7 +58,7 @@ public static class BoardTemplates
                 return go;
     }
 
-    // The drawn FramesByVariant of an animated ball are named "anim_" + what it shows + "_" + frame number.
+    // The drawn frames of an animated ball are named "anim_" + what it shows + "_" + frame number.
     public static List<string> Frames(string shows, int count) => [.. Enumerable.Range(0, count).Select(f => $"anim_{shows}_{f}")];
 
     private static void AddMarker<T>(GameObject effect) where T : Marker, new() => effect.AddComponent<T>().Enabled = false;

@@ -108,7 +108,7 @@ public static class EffectTemplates
         return go;
     }
 
-    // A booster look: plays its FramesByVariant once when asked, then goes, unless it loops.
+    // A booster look: plays its frames once when asked, then goes, unless it loops.
     private static GameObject Animated(string name, float framesPerSecond, bool loop, params string[] frames)
     {
         var go = new GameObject(name);

@@ -21,6 +21,8 @@ public sealed class LevelBoard : LevelComponent
     public GameObject? BallContainer;
     public GameObject? MeshContainer;
     public List<GameObject> BabyPlaces = new();
+    // The mother creature by the launcher, when the scene has one.
+    public GameObject? Mother;
     public GameObject? MainCamera;
 
     // True while a board move runs; the Level waits for it before play begins.

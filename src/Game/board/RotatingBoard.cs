@@ -4,7 +4,7 @@ using System.Numerics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// The rotating board of Rounded mode: every settled shot turns it a little, eased over the next FramesByVariant.
+// The rotating board of Rounded mode: every settled shot turns it a little, eased over the next frames.
 public sealed class RotatingBoard : Component
 {
     public Vector3 StaticPosition;

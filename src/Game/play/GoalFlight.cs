@@ -1,22 +1,30 @@
 namespace BubbleForest.Play;
 
 using System.Collections;
+using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
-using BubbleForest.Engine.Tweening;
+using BubbleForest.Play.Creatures;
 
-// A freed goal of Animals, Food or Boss mode flies to the goal Icon and counts there.
+// A freed goal of Animals, Food or Boss mode: it leaves the board, counts at once, and its picture flies to
+// the goal Icon while a freed baby comes down to the launcher and the mother smiles.
 public static class GoalFlight
 {
-    public const float Seconds = 0.5f;
     public const int GoalPoints = 500;
     public const int BossPoints = 5000;
+    public const int SmileLoops = 3;
 
+    // What flies to the Icon: the creature out of its cage, the pinecone, the wolf.
+    public const string AnimalPicture = "anim_animal_0_0";
+    public const string FoodPicture = "creature_pinecone";
+    public const string BossPicture = "creature_wolf";
 
     public static void FlyToTarget(BoardBall b, float delay)
     {
         var run = b.Run;
+        BoardBall.ResetFlagOnBoard(b);
+        b.ExcludeColorChecking = true;
         if (run.Controller() is { } main)
         {
             run.GoalsOnTheWay.Add(b);
@@ -30,26 +38,60 @@ public static class GoalFlight
         return run.GoalsOnTheWay.Count > 0;
     }
 
+    public static string? PictureOf(BallColor code) => code switch
+    {
+        >= BallColor.animalblue and <= BallColor.animalyellow => AnimalPicture,
+        BallColor.food => FoodPicture,
+        BallColor.boss => BossPicture,
+        _ => null,
+    };
+
     private static IEnumerator Fly(BoardBall b, float delay)
     {
         var run = b.Run;
         yield return new WaitForSeconds(delay);
-        if (b.IsDestroyed)
+        run.GoalsOnTheWay.Remove(b);
+        if (b.IsDestroyed || b.GameObject.IsDestroyed)
         {
-            run.GoalsOnTheWay.Remove(b);
             yield break;
         }
-        var icon = GameObject.Find("Target_Icon")?.Transform.Position ?? b.Transform.Position;
-        yield return b.Transform.DoMove(icon, Seconds).SetEase(Ease.Linear).WaitForCompletion();
-        if (run.Controller() is { } main)
+        b.IsTarget = false;
+        var at = b.Transform.Position;
+        if (PictureOf(b.Code) is { } picture)
         {
-            if (run.TargetsReached < run.TotalTargets)
-            {
-                run.TargetsReached++;
-            }
-            main.PopupScore(b.Code == BallColor.boss ? BossPoints : GoalPoints, icon);
+            BallSpriteManager.ShowTargetFly(run, picture, at);
         }
-        run.GoalsOnTheWay.Remove(b);
+        if (run.TargetsReached < run.TotalTargets)
+        {
+            run.TargetsReached++;
+        }
+        Reward(run, b.Code, at);
+        if (run.Creator?.Mother?.GetComponent<MotherSquirrel>() is { } mother)
+        {
+            mother.Smile(SmileLoops);
+        }
         EngineObject.Destroy(b.GameObject);
+    }
+
+    // A colourless creature only counts; a coloured one also sends its baby down to the launcher.
+    private static void Reward(LevelRun run, BallColor code, Vector3 at)
+    {
+        var main = run.Controller();
+        switch (code)
+        {
+            case >= BallColor.animalblue and <= BallColor.animalyellow:
+                run.Sounds.Play("newanimal");
+                main.PopupScore(GoalPoints, at);
+                FreedBaby.Descend(run, at);
+                break;
+            case BallColor.food:
+                run.Sounds.Play("newfood");
+                main.PopupScore(GoalPoints, at);
+                break;
+            case BallColor.boss:
+                run.Sounds.Play("newboss");
+                main.PopupScore(BossPoints, at);
+                break;
+        }
     }
 }

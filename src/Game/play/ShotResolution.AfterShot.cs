@@ -1,8 +1,10 @@
 namespace BubbleForest.Play;
 
+using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Play.Decorations;
 
 // After every shot: the balls that change on their own, the boss's dark clouds, and the end of the shot.
 public static partial class ShotResolution
@@ -72,9 +74,18 @@ public static partial class ShotResolution
             var color = run.Colors.Candidates[Rng.Range(0, run.Colors.Candidates.Count)];
             var position = creator.GetBubblePositionByYX(row, column);
             creator.CreateBall(position, color, false, row, column);
-            var cloud = new GameObject("DarkCloud", creator.MeshContainer?.Transform);
-            cloud.Transform.Position = position;
+            DarkCloudAt(run, position, creator.MeshContainer);
         }
+    }
+
+    private static void DarkCloudAt(LevelRun run, Vector3 position, GameObject? parent)
+    {
+        var cloud = new GameObject("DarkCloud", parent?.Transform);
+        cloud.Transform.Position = position;
+        var picture = EffectTemplates.AddImage(cloud, BoardTemplates.BallOrder + 5);
+        picture.SpriteName = DarkCloud.Picture;
+        cloud.Transform.LocalScale = new Vector3(1.4f * run.BallDiameter / Math.Max(picture.Sprite?.Size.X ?? 1f, 1e-3f));
+        cloud.AddComponent<DarkCloud>();
     }
 
     private static int BallsInRow(LevelRun run, int row) =>

@@ -31,6 +31,8 @@ public static class GameScene
         main.Balls = new GameObject("Balls");
         main.WinEffect = Hidden("WinEffect", null);
         BuildLauncher(camera, main);
+        GoalCreaturesBuilder.Build(creator, GameObject.FindIncludingInactive("FaSheParent")!);
+        DecorationsBuilder.Build();
         BuildPaths();
         BuildSides();
         BuildPots();

@@ -77,7 +77,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         }
     }
 
-    // The FramesByVariant of one command, without the wait for input before it or the settling after a script.
+    // The frames of one command, without the wait for input before it or the settling after a script.
     public IEnumerable<int> Execute(ScriptCommand command) => command.Verb switch
     {
         "shoot" => Shoot(PointerWorld.ToScreen(AimPoint(command.Args[0]))),

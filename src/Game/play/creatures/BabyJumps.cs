@@ -1,0 +1,42 @@
+namespace BubbleForest.Play.Creatures;
+
+using System.Collections;
+using BubbleForest.Board;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// The landed babies hop together now and then, all on the same frame.
+public sealed class BabyJumps : Component
+{
+    public const string BabyObjectName = "BabyDown(Clone)";
+    public const float FramesPerSecond = 8f;
+    public const float MinRest = 2f;
+    public const float MaxExtraRest = 3f;
+
+    public List<string> Frames = CreatureFrames.Named(CreatureFrames.BabyJump, CreatureFrames.BabyJumpCount);
+
+    protected override void Start() => StartCoroutine(Hop());
+
+    // The pictures of the babies that have landed: their glow is out.
+    public List<SpriteRenderer> LandedBabies() =>
+        [.. Transform.Children
+            .Where(c => c.Name == BabyObjectName && c.Find(BabyDown.GlowName) is { GameObject.ActiveSelf: false })
+            .Select(c => c.Find(BabyDown.BabyName)?.GameObject.GetComponent<SpriteRenderer>())
+            .OfType<SpriteRenderer>()];
+
+    private IEnumerator Hop()
+    {
+        while (true)
+        {
+            var babies = LandedBabies();
+            foreach (var frame in Frames)
+            {
+                babies.ForEach(b => b.SpriteName = frame);
+                yield return new WaitForSeconds(1 / FramesPerSecond);
+            }
+            yield return new WaitForSeconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
+        }
+    }
+}

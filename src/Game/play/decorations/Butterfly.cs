@@ -1,0 +1,62 @@
+namespace BubbleForest.Play.Decorations;
+
+using System.Collections;
+using System.Numerics;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// A butterfly that crosses the view at a random height; it leaves at the far side or when a flying ball hits it.
+public sealed class Butterfly : Component
+{
+    public const float StartX = 3f;
+    public const float Travel = 18f;
+    public const int LowestRow = -2;
+    public const int HighestRow = 4;
+    public const float StepSeconds = 0.02f;
+    public const float NormalSpeed = 1f;
+    public const float ArcadeSpeed = 0.3f;
+    public const float Radius = 0.35f;
+
+    // 1 flies from the right to the left; anything else from the left to the right.
+    public int RevertButterfly = 1;
+    public bool ArcadeMode;
+
+    private Vector3 start;
+    private Vector3 target;
+
+    protected override void Start()
+    {
+        float unit = DecorationScale.Unit;
+        float side = RevertButterfly == 1 ? 1f : -1f;
+        float y = Rng.Cosmetic.Range(LowestRow, HighestRow + 1) * unit;
+        start = new Vector3(side * StartX * unit, y, Transform.Position.Z);
+        target = start - new Vector3(side * Travel * unit, 0, 0);
+        Transform.Position = start;
+        StartCoroutine(Fly());
+    }
+
+    private IEnumerator Fly()
+    {
+        float began = Time.GameTime;
+        float speed = ArcadeMode ? ArcadeSpeed : NormalSpeed;
+        float unit = DecorationScale.Unit;
+        while (Vector3.Distance(Transform.Position, target) > unit)
+        {
+            Transform.Position = Vector3.Lerp(start, target, Math.Min((Time.GameTime - began) * speed, 1f));
+            if (Math.Abs(Transform.Position.X) > DecorationScale.LaidOutHalfWidth * unit || HitByFlyingBall())
+            {
+                Destroy(GameObject);
+                yield break;
+            }
+            yield return new WaitForSeconds(StepSeconds);
+        }
+    }
+
+    private bool HitByFlyingBall()
+    {
+        var here = new Vector2(Transform.Position.X, Transform.Position.Y);
+        return GameObject.FindObjectsOfType<BallFlight>().Any(f => f.HasTarget && f.Name.StartsWith("ball", StringComparison.Ordinal)
+            && Vector2.Distance(here, new Vector2(f.Transform.Position.X, f.Transform.Position.Y)) < Radius + f.Run.BallDiameter / 2);
+    }
+}

@@ -1,0 +1,48 @@
+namespace BubbleForest.Play.Decorations;
+
+using System.Collections;
+using BubbleForest.Board;
+using BubbleForest.Engine.Randomness;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+
+// Sends a butterfly across the Level now and then, from either side.
+public sealed class ButterflyMaker : Component
+{
+    public const float FirstAfter = 4f;
+    public const float MinGap = 10f;
+    public const float ExtraGap = 10f;
+    public const float WingBeatsPerSecond = 12f;
+    public const int SortingOrder = 30;
+
+    public bool ArcadeMode = true;
+
+    protected override void Start() => StartCoroutine(Send());
+
+    public Butterfly CreateButterfly(int revertButterfly)
+    {
+        var go = new GameObject("Butterfly", Transform);
+        go.Transform.Position = Transform.Position;
+        var picture = go.AddComponent<SpriteRenderer>();
+        picture.SortingLayerName = GameLayers.BallSorting;
+        picture.SortingOrder = SortingOrder;
+        var wings = go.AddComponent<FrameAnimation>();
+        wings.Frames.AddRange(CreatureFrames.Named(CreatureFrames.Butterfly, CreatureFrames.ButterflyCount));
+        wings.FramesPerSecond = WingBeatsPerSecond;
+        var butterfly = go.AddComponent<Butterfly>();
+        butterfly.RevertButterfly = revertButterfly;
+        butterfly.ArcadeMode = ArcadeMode;
+        return butterfly;
+    }
+
+    private IEnumerator Send()
+    {
+        yield return new WaitForSeconds(FirstAfter);
+        while (true)
+        {
+            CreateButterfly(Rng.Cosmetic.Value < 0.5f ? 1 : 0);
+            yield return new WaitForSeconds(MinGap + ExtraGap * Rng.Cosmetic.Value);
+        }
+    }
+}
