@@ -22,18 +22,27 @@ public sealed class Butterfly : Component
     public int RevertButterfly = 1;
     public bool ArcadeMode;
 
-    private Vector3 start;
-    private Vector3 target;
+    // Where it set off and where it heads, fixed as it starts.
+    public Vector3 From { get; set; }
+    public Vector3 To { get; set; }
 
     protected override void Start()
     {
         float unit = DecorationScale.Unit;
         float side = RevertButterfly == 1 ? 1f : -1f;
         float y = Rng.Cosmetic.Range(LowestRow, HighestRow + 1) * unit;
-        start = new Vector3(side * StartX * unit, y, Transform.Position.Z);
-        target = start - new Vector3(side * Travel * unit, 0, 0);
-        Transform.Position = start;
+        From = new Vector3(side * StartX * unit, y, Transform.Position.Z);
+        To = From - new Vector3(side * Travel * unit, 0, 0);
+        Transform.Position = From;
         StartCoroutine(Fly());
+    }
+
+    protected override void Update()
+    {
+        if (Math.Abs(Transform.Position.X) > DecorationScale.LaidOutHalfWidth * DecorationScale.Unit || HitByFlyingBall())
+        {
+            Destroy(GameObject);
+        }
     }
 
     private IEnumerator Fly()
@@ -41,14 +50,9 @@ public sealed class Butterfly : Component
         float began = Time.GameTime;
         float speed = ArcadeMode ? ArcadeSpeed : NormalSpeed;
         float unit = DecorationScale.Unit;
-        while (Vector3.Distance(Transform.Position, target) > unit)
+        while (Vector3.Distance(Transform.Position, To) > unit)
         {
-            Transform.Position = Vector3.Lerp(start, target, Math.Min((Time.GameTime - began) * speed, 1f));
-            if (Math.Abs(Transform.Position.X) > DecorationScale.LaidOutHalfWidth * unit || HitByFlyingBall())
-            {
-                Destroy(GameObject);
-                yield break;
-            }
+            Transform.Position = Vector3.Lerp(From, To, Math.Min((Time.GameTime - began) * speed, 1f));
             yield return new WaitForSeconds(StepSeconds);
         }
     }
