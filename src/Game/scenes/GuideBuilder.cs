@@ -25,7 +25,7 @@ public static class GuideBuilder
         var parent = entry.UnderTutorial ? Tutorial(canvas) : canvas;
         var node = new GameObject(entry.Name, parent.Transform);
         node.AddComponent<RectTransform>().Stretch();
-        node.AddComponent<UIImage>().Color = new Color(0.02f, 0.08f, 0.04f, 0.45f);
+        node.AddComponent<UIImage>().Color = new Color(0.02f, 0.08f, 0.04f, 0.55f);
         node.SetActive(false);
         var guide = node.AddComponent<LevelGuide>();
         guide.Entry = entry;
@@ -59,7 +59,7 @@ public static class GuideBuilder
         var size = finger ? new Vector2(150, 190) : new Vector2(210, 210);
         var image = GameUi.Image(guide, name, finger ? FingerPicture : MaskPicture, Centre, Vector2.Zero, size);
         var rect = image.GetComponent<RectTransform>()!;
-        rect.Place(Centre, Vector2.Zero, size, finger ? new Vector2(0.42f, 0f) : Centre);
+        rect.Place(Centre, Vector2.Zero, size, finger ? new Vector2(0.42f, 0.04f) : Centre);
         return rect;
     }
 

@@ -20,7 +20,7 @@ public static class GuideTable
         [12] = Boost("YinDaoColorBall", 2, BoostType.ColorBallBoost, "A free rainbow ball: it matches any colour it touches."),
         [14] = Boost("YinDaoUpBall", 3, BoostType.UpBallBoost, "A free up ball: it flies straight to the top row."),
         [16] = new("YinDaoBoostReward", null, GuideAim.Nothing, "Six matching shots in a row fill the bar and earn a booster ball."),
-        [20] = new("YinDaoBoss", Mask, GuideAim.Cell(4, 5), "The wolf holds the forest! Pop the balls around him to beat him."),
+        [20] = new("YinDaoBoss", Mask, GuideAim.Cell(4, 5), "The wolf holds the forest! Pop the balls around him."),
         [21] = new("YinDaoKill", Finger, GuideAim.Cell(14, 5, rowLower: true), "Careful: a ball that lands by a spiky ball without a match is lost."),
         [31] = new("YinDaoMetal", Finger, GuideAim.Cell(18, 5), "Metal balls never pop: drop them by clearing what holds them."),
         [41] = new("YinDaoIce", Finger, GuideAim.Cell(18, 5), "Frozen balls thaw when a match pops next to them."),

@@ -14,6 +14,9 @@ public sealed class LevelGuide : LevelComponent
     // How far from the screen's centre the words sit, on the side away from the pointer.
     public const float BubbleOffset = 330f;
 
+    // A cell lower than this (world units) leaves no room under it, so the words go above.
+    public const float LowCellY = -3f;
+
     public GuideEntry? Entry;
     public RectTransform? Pointer;
     public RectTransform? Bubble;
@@ -83,7 +86,7 @@ public sealed class LevelGuide : LevelComponent
         {
             Pointer?.Place(new Vector2(0.5f, 0f), StubOrigin + bar.Stubs[aim.Stub], Pointer.SizeDelta);
         }
-        bool pointsLow = aim.Kind is GuideAimKind.Stub or GuideAimKind.SecondSlot || worldPoint?.Y < 0;
+        bool pointsLow = aim.Kind is GuideAimKind.Stub or GuideAimKind.SecondSlot || worldPoint?.Y < LowCellY;
         Bubble?.Place(new Vector2(0.5f, 0.5f), new Vector2(0, aim.Kind == GuideAimKind.Nothing ? 0 : pointsLow ? BubbleOffset : -BubbleOffset), Bubble.SizeDelta);
         Pointer?.GameObject.SetActive(aim.Kind != GuideAimKind.Nothing);
         FollowPoint();
