@@ -67,7 +67,7 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
         bool maySwitch = true;
         for (int tries = 0; tries < MaxShots; tries++)
         {
-            if (!host.RunUntil(() => ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames))
+            if (!WaitForInput(host, script))
             {
                 throw new BotRunException("the level stopped taking input");
             }
@@ -107,6 +107,17 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
     {
         script.RunCommand(new ScriptCommand(0, "switch", []));
         host.RunUntil(() => ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames);
+    }
+
+    // The bot reads a guide as a player does: it taps the guide's close button and plays on.
+    private static bool WaitForInput(HeadlessHost host, HeadlessScript script)
+    {
+        bool ready = host.RunUntil(() => ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded || ScriptPlayer.GuideOpen, ScriptPlayer.MaxWaitFrames);
+        if (ready && ScriptPlayer.GuideOpen && script.RunCommand(new ScriptCommand(0, "close", [])) && !ScriptPlayer.GuideOpen)
+        {
+            return WaitForInput(host, script);
+        }
+        return ready && !ScriptPlayer.GuideOpen;
     }
 
     private static RunResult Decided(int shots, int startMoves) =>

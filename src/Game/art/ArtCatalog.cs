@@ -159,6 +159,8 @@ internal static class ArtCatalog
         Screen(list, "icon_star", 128, 128, c => UiArt.Star(c, 128, true));
         Screen(list, "icon_lock", 128, 128, IconArt.Lock);
         Screen(list, "icon_plus", 128, 128, IconArt.Plus);
+        Screen(list, "guide_finger", 150, 190, GuideArt.Finger);
+        Screen(list, "guide_mask", 128, 128, GuideArt.Mask);
         foreach (var boost in BoostNames)
         {
             var b = boost;

@@ -74,6 +74,12 @@ public sealed class LevelRun
     // Degrees from straight up of the last aim, which the launcher turns to.
     public float ShotAngle { get; set; }
     public bool ControlStopped { get; set; }
+
+    // The guide shown over the Level, by its scene name; none while play is open.
+    public string? OpenGuide { get; set; }
+
+    // The frame whose release closed a panel: that release never fires a ball.
+    public int ClosingTapFrame { get; set; } = -1;
     public int StartScrollTap { get; set; }
     public float SwapSeconds { get; set; } = BoardTuning.SwapSeconds;
     public bool MoveChangeHit { get; set; }

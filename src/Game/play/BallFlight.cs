@@ -56,7 +56,7 @@ public sealed partial class BallFlight : LevelComponent
     public static bool AcceptsShots(LevelController main)
     {
         var state = main.Run.Status;
-        return !main.IsOver && state is GameState.Playing or GameState.WaitForTarget2;
+        return !main.IsOver && main.Run.OpenGuide is null && state is GameState.Playing or GameState.WaitForTarget2;
     }
 
     protected override void Update()
@@ -81,7 +81,9 @@ public sealed partial class BallFlight : LevelComponent
             return false;
         }
         var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
-        bool fires = AimsUp(catapult, touch, PictureHeight) && !Run.ControlStopped && !overUI
+        // The release that closed a panel belongs to that panel.
+        bool closedPanel = Run.ClosingTapFrame == Time.FrameCount;
+        bool fires = AimsUp(catapult, touch, PictureHeight) && !Run.ControlStopped && !overUI && !closedPanel
             && !Run.IsSwapping && !Run.IsResolvingShot && Run.Status != GameState.BlockedGame;
         if (!fires || PathMarch.ForCurrentLevel(Run) is not { } march)
         {

@@ -5,6 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
+using BubbleForest.Play.Guides;
 
 // The Level banner: shows the goal of the Level, then play begins.
 public sealed class PreTutorial : LevelComponent
@@ -13,6 +14,9 @@ public sealed class PreTutorial : LevelComponent
 
     public string[] Pictures = ["banner_top", "banner_cherry", "banner_animal", "banner_food", "banner_boss"];
     public string Image = "";
+
+    // The guide this Level opens when the banner ends, if any.
+    public LevelGuide? Guide;
 
     public void HideBanner()
     {
@@ -23,6 +27,7 @@ public sealed class PreTutorial : LevelComponent
         Run.Sounds.Play("newpopupout");
         Run.Status = GameState.Playing;
         GameObject.SetActive(false);
+        Guide?.Open();
     }
 
     protected override void OnEnable()

@@ -15,7 +15,7 @@ public sealed class SwitchButton : LevelComponent
     public static bool Allowed(LevelRun run)
     {
         bool stateAllows = run.Status == GameState.Playing || run.Parameters.Mode == ModeGame.Rounded;
-        return stateAllows && !SceneObjects.IsShown("Canvas", "PreTutorial");
+        return stateAllows && run.OpenGuide is null && !SceneObjects.IsShown("Canvas", "PreTutorial");
     }
 
     public void OnPress()

@@ -54,6 +54,18 @@ public static class ProgressKeys
 
     public static IntKey FirstStartReported(int level) => new("FlurryLevelFailed" + level.ToString(CultureInfo.InvariantCulture));
 
+    // Set once the guide of that boost has given it for free; boosts without a guide have none.
+    public static IntKey? FreeBoostGiven(BoostType type) => type switch
+    {
+        BoostType.AimBoost => GuideAim,
+        BoostType.SwitchBallsBoost => GuideSwitch,
+        BoostType.ColorBallBoost => GuideColor,
+        BoostType.BombBallBoost => GuideBomb,
+        BoostType.LineBallBoost => GuideLine,
+        BoostType.UpBallBoost => GuideUp,
+        _ => null,
+    };
+
     // Owned count of a boost: the key is the boost's name ("AimBoost" for the aim line).
     public static IntKey Boost(BoostType type) => new(type.ToString());
 }

@@ -15,7 +15,7 @@ public static class GamePanels
 
     public static void Build(GameObject canvas, LevelRun run)
     {
-        Banner(canvas);
+        Banner(canvas).Guide = GuideBuilder.Build(canvas, run);
         Notice(canvas, "OutOfMoves", "Out of moves!", 0f);
         Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);
         WinPanel(run, canvas);
@@ -71,7 +71,7 @@ public static class GamePanels
     }
 
     // The Level's number and goal on a ribbon, shown after the Level-start move.
-    private static void Banner(GameObject canvas)
+    private static PreTutorial Banner(GameObject canvas)
     {
         var banner = Hidden(canvas, "PreTutorial", new Vector2(900, 420));
         GameUi.Image(banner, "Panel", "ui_panel_small", Centre, new Vector2(0, -40), new Vector2(820, 320)).Color = new Color(1f, 1f, 1f, 0.95f);
@@ -81,7 +81,7 @@ public static class GamePanels
         var goal = GameUi.Text(GameUi.Node(banner, "TargetDescription", Centre, new Vector2(0, -60), new Vector2(720, 200)), 44f, GameUi.Ink);
         goal.WordWrap = true;
         goal.GameObject.AddComponent<Counter>();
-        banner.AddComponent<PreTutorial>();
+        return banner.AddComponent<PreTutorial>();
     }
 
     private static void Notice(GameObject canvas, string name, string text, float seconds)

@@ -106,7 +106,6 @@ public sealed class HeadlessScript(HeadlessHost host)
         json.WriteEndArray();
         ScriptBoosts.WriteCounts(json);
         json.WriteNumber("combo", run?.Combo ?? -1);
-        // No Level guide exists yet, so none is ever open.
-        json.WriteNull("guide");
+        json.WriteString("guide", run?.OpenGuide);
     }
 }

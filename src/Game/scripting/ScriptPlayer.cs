@@ -48,7 +48,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     {
         foreach (var command in commands)
         {
-            foreach (var frame in Until(() => ReadyFor(command) || LevelEnded))
+            foreach (var frame in WaitFor(command))
             {
                 yield return frame;
             }
@@ -74,6 +74,37 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
             {
                 yield return frame;
             }
+        }
+    }
+
+    // A guide open over the Level, waiting for its close button.
+    public static bool GuideOpen => LevelRun.InScene()?.OpenGuide is not null;
+
+    // Waits until the command can run; a guide in the way of anything but `close` is closed first, as a player would.
+    private IEnumerable<int> WaitFor(ScriptCommand command)
+    {
+        bool closes = command.Verb == "close";
+        foreach (var frame in Until(() => ReadyFor(command) || LevelEnded || GuideOpen && !closes))
+        {
+            yield return frame;
+        }
+        if (Failed || LevelEnded || closes || !GuideOpen)
+        {
+            yield break;
+        }
+        foreach (var frame in Execute(new ScriptCommand(command.Line, "close", [])))
+        {
+            yield return frame;
+        }
+        // A guide that stays open after its close tap would hold the script for ever.
+        Failed = GuideOpen;
+        if (Failed)
+        {
+            yield break;
+        }
+        foreach (var frame in WaitFor(command))
+        {
+            yield return frame;
         }
     }
 

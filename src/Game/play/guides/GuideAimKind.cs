@@ -1,0 +1,10 @@
+namespace BubbleForest.Play.Guides;
+
+// What a guide's pointer is placed on.
+public enum GuideAimKind
+{
+    Nothing,
+    Cell,
+    SecondSlot,
+    Stub,
+}
