@@ -19,15 +19,20 @@ public sealed class GoalCreatureTests
     {
         var level = new PlayFixture($"MODE {mode}\nLIMIT 0/20", "1 1 0 0 0 0 0 0 0 0 2", $"{(int)goal} 0 0 0 0 0 0 0 0 {(int)goal}");
         level.Play("load 1");
-        var (commands, _) = ScriptCommand.Parse(["shoot-at 1 1"]);
+        Shoot(level, "shoot-at 1 1", () => flights.UnionWith(GameObject.FindObjectsOfType<FlyingTarget>().Select(f => f.GetComponent<SpriteRenderer>()!.SpriteName!)));
+        return level;
+    }
+
+    private static void Shoot(PlayFixture level, string shot, Action eachFrame)
+    {
+        var (commands, _) = ScriptCommand.Parse([shot]);
         var player = new ScriptPlayer(commands!);
         foreach (var _ in player.Execute(commands![0]))
         {
             level.Host.Runtime.Input.SetPointer(player.Pointer, player.Held);
             level.Host.Step();
-            flights.UnionWith(GameObject.FindObjectsOfType<FlyingTarget>().Select(f => f.GetComponent<SpriteRenderer>()!.SpriteName!));
+            eachFrame();
         }
-        return level;
     }
 
     public static TheoryData<int, BallColor, string?, string?, int> Goals() => new()
@@ -60,6 +65,33 @@ public sealed class GoalCreatureTests
         int coloured = Release(2, BallColor.animalgreen).Run.Score;
         int colourless = Release(2, BallColor.animal).Run.Score;
         Assert.Equal(GoalFlight.GoalPoints, coloured - colourless);
+    }
+
+    // Two wolves, each seven cells wide: the left one hangs from the blue top row, the right one from the red.
+    [Fact]
+    public void TheBossReachingTheGoalCountsWithItsSoundPictureAndPoints()
+    {
+        var level = new PlayFixture("MODE 4\nLIMIT 0/20", "1 1 1 0 0 0 0 2 2 2 0", "0 0 0 0 0 0 0 0 0 0", "0 14 0 0 0 0 0 0 14 0 0");
+        level.Play("load 1");
+        var flights = new HashSet<string>();
+        int? pointsWhenCounted = null;
+        int scoreBefore = 0;
+        Shoot(level, "shoot-at 0 3", () =>
+        {
+            flights.UnionWith(GameObject.FindObjectsOfType<FlyingTarget>().Select(f => f.GetComponent<SpriteRenderer>()!.SpriteName!));
+            if (pointsWhenCounted is null && level.Run.TargetsReached == 1)
+            {
+                pointsWhenCounted = level.Run.Score - scoreBefore;
+            }
+            scoreBefore = level.Run.Score;
+        });
+        Assert.Equal(1, level.Run.TargetsReached);
+        Assert.Equal(2, level.Run.TotalTargets);
+        Assert.Contains("newboss", level.Run.Sounds.Played);
+        Assert.DoesNotContain(level.Run.Sounds.Played, s => s is "newanimal" or "newfood");
+        Assert.Equal([GoalFlight.BossPicture], flights);
+        Assert.Equal(GoalFlight.BossPoints, pointsWhenCounted);
+        Assert.Empty(GameObject.FindObjectsOfType<BabyDown>());
     }
 
     [Fact]
