@@ -161,6 +161,11 @@ internal static class ArtCatalog
         Screen(list, "icon_plus", 128, 128, IconArt.Plus);
         Screen(list, "guide_finger", 150, 190, GuideArt.Finger);
         Screen(list, "guide_mask", 128, 128, GuideArt.Mask);
+        Screen(list, "icon_help", 128, 128, TutorialArt.Help);
+        foreach (var (name, draw) in TutorialArt.Pictures)
+        {
+            Screen(list, name, TutorialArt.Width, TutorialArt.Height, draw);
+        }
         foreach (var boost in BoostNames)
         {
             var b = boost;

@@ -15,6 +15,8 @@ public static class GamePanels
 
     public static void Build(GameObject canvas, LevelRun run)
     {
+        // The help panel first: the late guides go inside it.
+        TutorialBuilder.Build(canvas);
         Banner(canvas).Guide = GuideBuilder.Build(canvas, run);
         Notice(canvas, "OutOfMoves", "Out of moves!", 0f);
         Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);

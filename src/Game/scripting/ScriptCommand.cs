@@ -24,6 +24,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
         ["boost"] = 1,
         ["give"] = 2,
         ["close"] = 0,
+        ["help"] = 0,
     };
 
     // The commands of a script, or the first line that is not one.

@@ -4,6 +4,7 @@ using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
+using BubbleForest.Play.Guides;
 
 // Plays a script one frame at a time: before each frame it names the pointer the game should see, so the
 // headless host and the window feed the same presses through their ordinary input.
@@ -119,6 +120,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         "boost" => TapIfShown(ScriptBoosts.ButtonPoint(command.Name!)),
         "give" => Give(command.Name!, (int)command.Args[0]),
         "close" => TapIfShown(ScriptPanels.OpenCloseButton() is { } close ? ScriptBoosts.CentreOf(close.GameObject) : null),
+        "help" => TapIfShown(GameObject.Find("Canvas/" + TutorialPanel.HelpButton) is { } help ? ScriptBoosts.CentreOf(help) : null),
         _ => For(FramesFor(command.Args[0])),
     };
 
