@@ -1,6 +1,7 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
+using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
 // What the counters and the boost Shop see of the running Level.
@@ -44,4 +45,6 @@ public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
     }
 
     public int ApplyBoost(BoostType type) => controller.CatapultBall?.SetBoost(type) == true ? 1 : 0;
+
+    public void ClaimClosingTap() => Run.ClosingTapFrame = Time.FrameCount;
 }

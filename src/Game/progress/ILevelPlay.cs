@@ -33,4 +33,7 @@ public interface ILevelPlay
 
     // Turns the waiting ball into the boost's ball: 1 when applied, 0 when not.
     int ApplyBoost(BoostType type);
+
+    // The tap now closing a dialog is the dialog's: its release fires no ball.
+    void ClaimClosingTap();
 }

@@ -61,6 +61,8 @@ public class StandaloneHooks : IProgressAnalytics, IProgressSound, IVideoOffers,
 
     public virtual int ApplyBoost(BoostType type) => 0;
 
+    public virtual void ClaimClosingTap() { }
+
     public virtual bool PointerOverUI => false;
 
     public virtual void ThroughUpdateGate(Action open) => open();

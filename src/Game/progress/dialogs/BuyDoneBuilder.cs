@@ -21,6 +21,7 @@ public static class BuyDoneBuilder
     {
         var frame = DialogFrame.Build(canvas, "BuyDone", "ui_panel_small", PanelSize);
         var done = frame.Root.AddComponent<BuyDone>();
+        frame.Popup.ClaimsClosingTap = true;
         done.Icons = DialogArt.Icons();
         done.BuyDoneObj = frame.Panel;
         done.Title = frame.Title.GameObject;

@@ -18,6 +18,9 @@ public sealed class DialogPopup : Component
     public UIImage? Backdrop;
     public float BackdropAlpha = DialogStyle.BackdropAlpha;
 
+    // The tap that closes this dialog fires no ball in the Level under it.
+    public bool ClaimsClosingTap;
+
     public bool IsClosing { get; private set; }
 
     public void Close()
@@ -27,6 +30,10 @@ public sealed class DialogPopup : Component
             return;
         }
         IsClosing = true;
+        if (ClaimsClosingTap)
+        {
+            ProgressHooks.Level.ClaimClosingTap();
+        }
         ProgressHooks.Sound.Play(Clips.PopupOut);
         if (PanelGroup is not null)
         {
