@@ -37,13 +37,22 @@ public static class TutorialBuilder
 
     public static TutorialPanel Build(GameObject canvas)
     {
+        // The help button goes first, so the panel's veil covers it.
+        var help = Help(canvas);
         var node = new GameObject(GuideBuilder.TutorialPanel, canvas.Transform);
         node.AddComponent<RectTransform>().Stretch();
         node.SetActive(false);
         var panel = node.AddComponent<TutorialPanel>();
         panel.Pictures = Pictures;
         panel.Labels = Labels;
-        // The veil goes with the card: a late guide brings its own.
+        Card(node, panel);
+        help.OnClick.AddListener(panel.Info);
+        return panel;
+    }
+
+    // The veil goes with the card: a late guide brings its own.
+    private static void Card(GameObject node, TutorialPanel panel)
+    {
         var veil = new GameObject("Veil", node.Transform);
         veil.AddComponent<RectTransform>().Stretch();
         veil.AddComponent<UIImage>().Color = new Color(0.02f, 0.08f, 0.04f, 0.55f);
@@ -53,15 +62,13 @@ public static class TutorialBuilder
         panel.Label = GameUi.Text(GameUi.Node(card.GameObject, "Text", Centre, new Vector2(0, -110), new Vector2(780, 220)), 48f, GameUi.Ink);
         panel.Label.WordWrap = true;
         GameUi.Button(card.GameObject, "Close", "Got it!", "green", new Vector2(0, -320), panel.Close);
-        Help(canvas, panel);
-        return panel;
     }
 
-    // Between the moves and the score, in the top bar.
-    private static void Help(GameObject canvas, TutorialPanel panel)
+    // In the top bar, under the right end of the score bar and clear of the board.
+    private static UIButton Help(GameObject canvas)
     {
-        var picture = GameUi.Image(canvas, TutorialPanel.HelpButton, HelpPicture, new Vector2(0f, 1f), new Vector2(250, -150), new Vector2(80, 80));
+        var picture = GameUi.Image(canvas, TutorialPanel.HelpButton, HelpPicture, new Vector2(1f, 1f), new Vector2(-235, -150), new Vector2(72, 72));
         picture.RaycastTarget = true;
-        picture.GameObject.AddComponent<UIButton>().OnClick.AddListener(panel.Info);
+        return picture.GameObject.AddComponent<UIButton>();
     }
 }
