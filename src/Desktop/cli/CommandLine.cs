@@ -21,6 +21,7 @@ public static class CommandLine
           --scene NAME          open a scene directly (game, gallery, dialogs)
           --level N             the level to open with --scene game
           --autoplay FILE       play a headless script (shoot, aim, switch, wait...) through the window's input
+          --bench-frames N      run N frames, print their frame times, the frames presented and the CPU used, and exit
           --help                show this text
         """;
 

@@ -22,15 +22,6 @@ internal sealed class FrameSampler(string name)
         bytes += GC.GetAllocatedBytesForCurrentThread() - startBytes;
     }
 
-    public FramePhase Result()
-    {
-        var sorted = ticks.Order().ToArray();
-        return new FramePhase(name, sorted.Length, Milliseconds(Percentile(sorted, 0.50)), Milliseconds(Percentile(sorted, 0.99)),
-            sorted.Length == 0 ? 0 : bytes / sorted.Length);
-    }
-
-    private static long Percentile(long[] sorted, double share) =>
-        sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(share * sorted.Length) - 1)];
-
-    private static double Milliseconds(long stopwatchTicks) => stopwatchTicks * 1000.0 / Stopwatch.Frequency;
+    public FramePhase Result() => new(name, ticks.Count, Percentiles.Milliseconds(ticks, 0.50), Percentiles.Milliseconds(ticks, 0.99),
+        ticks.Count == 0 ? 0 : bytes / ticks.Count);
 }
