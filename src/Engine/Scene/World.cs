@@ -417,19 +417,17 @@ public sealed class World
     }
 
     // The candidates in creation order: a tag's own list, or every object for the untagged.
-    private List<GameObject> WithTag(string tag) => tag == GameObject.Untagged ? objects : tags.Tagged(tag) ?? NoObjects;
+    internal List<GameObject> WithTag(string tag) => tag == GameObject.Untagged ? objects : tags.Tagged(tag) ?? NoObjects;
 
-    internal List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    internal void FindObjectsOfType<T>(List<T> found, bool includeInactive) where T : class
     {
-        var result = new List<T>();
         foreach (var c in lists.OfType(typeof(T)))
         {
             if (c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled))
             {
-                result.Add(t);
+                found.Add(t);
             }
         }
-        return result;
     }
 
     /// <summary>Destroys every object of a scene now (used by scene loading).</summary>

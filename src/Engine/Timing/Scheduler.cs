@@ -16,10 +16,14 @@ public sealed class Scheduler
     private readonly Func<Coroutine, bool> readyAfterFixedStep;
     private readonly Func<Coroutine, bool> readyAtEndOfFrame;
 
+    // Made once: a lambda over this scheduler would be a new delegate at every sweep, three or more a frame.
+    private readonly Predicate<Coroutine> finished;
+
     internal Scheduler(Runtime runtime)
     {
         this.runtime = runtime;
         readyInFrame = ReadyInFramePhase;
+        finished = Finished;
         readyAfterFixedStep = co => co.Wait == WaitKind.FixedStep && runtime.Clock.FrameCount >= co.YieldFrame;
         readyAtEndOfFrame = co => co.Wait == WaitKind.EndOfFrame || (co.Wait == WaitKind.EndOfNextFrame && runtime.Clock.FrameCount > co.YieldFrame);
     }
@@ -147,7 +151,9 @@ public sealed class Scheduler
         }
     }
 
-    private void Sweep() => running.RemoveAll(co =>
+    private void Sweep() => running.RemoveAll(finished);
+
+    private bool Finished(Coroutine co)
     {
         if (co.IsRunning)
         {
@@ -155,7 +161,7 @@ public sealed class Scheduler
         }
         Forget(co);
         return true;
-    });
+    }
 
     private void Forget(Coroutine co)
     {

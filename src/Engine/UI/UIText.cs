@@ -62,23 +62,41 @@ public sealed class UIText : UIGraphic
     }
 
     /// <summary>Each line with its top left corner in screen pixels.</summary>
+    // The lines as last laid out, and what they were laid out for: text is only wrapped and measured again
+    // when one of these changes, so a label that stays the same costs no allocation.
+    private readonly List<(string Line, Vector2 TopLeft)> placed = new();
+    private (string? Text, ScreenRect Box, float Size, bool Wrap, float Spacing, TextAnchor Alignment, Vector2 Letters) laidOut;
+
     internal List<(string Line, Vector2 TopLeft)> Layout(IDrawSurface surface, ScreenRect box, float sizePx)
     {
+        var letters = surface.MeasureText("Ag", sizePx);
+        var wanted = (Text, box, sizePx, WordWrap, LineSpacing, Alignment, letters);
+        if (wanted == laidOut)
+        {
+            return placed;
+        }
+        laidOut = wanted;
+        LayOutAgain(surface, box, sizePx, letters);
+        return placed;
+    }
+
+    // Apart from Layout, which would otherwise make the measuring closure on every call, cached or not.
+    private void LayOutAgain(IDrawSurface surface, ScreenRect box, float sizePx, Vector2 letters)
+    {
+        placed.Clear();
         float maxWidth = WordWrap ? box.Width : float.MaxValue;
         var lines = TextLayout.Wrap(Text, maxWidth, s => surface.MeasureText(s, sizePx).X);
-        float lineHeight = surface.MeasureText("Ag", sizePx).Y * LineSpacing;
+        float lineHeight = letters.Y * LineSpacing;
         int column = (int)Alignment % 3;
         int row = (int)Alignment / 3;
         float blockHeight = lineHeight * lines.Count;
         float top = box.Y + (box.Height - blockHeight) * row / 2f;
-        var placed = new List<(string, Vector2)>();
         for (int i = 0; i < lines.Count; i++)
         {
             float lineWidth = surface.MeasureText(lines[i], sizePx).X;
             float left = box.X + (box.Width - lineWidth) * column / 2f;
             placed.Add((lines[i], new Vector2(left, top + i * lineHeight)));
         }
-        return placed;
     }
 
     private void DrawLine(IDrawSurface surface, string line, Vector2 topLeft, float sizePx, float pixelsPerUnit, Color color)

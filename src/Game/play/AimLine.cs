@@ -155,7 +155,13 @@ public sealed partial class AimLine : LevelComponent
 
     private void ParkDots()
     {
-        foreach (var dot in FirstHalfPoints.Concat(LastHalfPointers))
+        Park(FirstHalfPoints);
+        Park(LastHalfPointers);
+    }
+
+    private void Park(LinePoint[] dots)
+    {
+        foreach (var dot in dots)
         {
             dot.Transform.Position = HiddenPosition;
         }
