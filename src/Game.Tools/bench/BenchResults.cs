@@ -36,7 +36,7 @@ public sealed record BenchResults(FramePhase[]? Frames, CollectionCounts? Collec
             text.AppendLine($"Greedy bot, {BotBench.Runs} runs a level, one core:");
             foreach (var speed in Bot)
             {
-                text.AppendLine($"  level {speed.Level,3} (mode {speed.Mode}): {speed.Shots,4} shots in {speed.Seconds,6:F2} s = {speed.ShotsPerSecond,6:F0} shots/s");
+                text.AppendLine($"  level {speed.Level,3} (mode {speed.Mode}): {speed.Shots,4} shots in {speed.Seconds,6:F2} s = {speed.ShotsPerSecond,6:F0} shots/s, {speed.BytesPerShot,8} bytes a shot, {speed.Gen0,3} gen0");
             }
             int shots = Bot.Sum(s => s.Shots);
             double seconds = Bot.Sum(s => s.Seconds);

@@ -13,6 +13,8 @@ internal static class BotBench
 
     public static BotSpeed[] Run()
     {
+        // One untimed game first, so the first level timed does not pay for compiling the game.
+        new BotGame(Levels[0], 0, boosts: false).Play(new GreedyBot());
         var speeds = new BotSpeed[Levels.Length];
         for (int i = 0; i < Levels.Length; i++)
         {
@@ -25,11 +27,15 @@ internal static class BotBench
     {
         var bot = new GreedyBot();
         int shots = 0;
+        int gen0 = GC.CollectionCount(0);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
         for (int run = 0; run < Runs; run++)
         {
             shots += new BotGame(level, 1 + run, boosts: false).Play(bot).Shots;
         }
-        return new BotSpeed(level, (int)LevelParameters.ModeOf(level), Runs, shots, clock.Elapsed.TotalSeconds);
+        double seconds = clock.Elapsed.TotalSeconds;
+        long perShot = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Math.Max(shots, 1);
+        return new BotSpeed(level, (int)LevelParameters.ModeOf(level), Runs, shots, seconds, perShot, GC.CollectionCount(0) - gen0);
     }
 }

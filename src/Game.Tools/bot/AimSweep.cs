@@ -2,7 +2,7 @@ namespace BubbleForest.Bot;
 
 using System.Numerics;
 using BubbleForest.Board;
-using BubbleForest.Scripting;
+using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
 // Every cell a shot can reach from the catapult, found with the game's own path march over a fan of angles.
@@ -28,9 +28,11 @@ public static class AimSweep
             return [];
         }
         var byCell = new Dictionary<BallPoint, List<float>>();
+        // Where the script's aim points start from (ScriptPlayer.AimPoint), found once rather than once an angle.
+        var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
         foreach (float degrees in Angles)
         {
-            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(ScriptPlayer.AimPoint(degrees)));
+            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(KeyboardAim.PointFor(catapult, degrees)));
             march.GetBrokenPoints(touch with { Z = 0 }, from, out var cell, out _, false);
             if (cell.IsValidPoint)
             {
