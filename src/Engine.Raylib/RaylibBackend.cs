@@ -88,11 +88,22 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (!LastFramePresented)
         {
             Raylib.PollInputEvents();
+            HandBackPixels();
             return;
         }
         Present(frame);
         recording = 1 - recording;
         mustDraw = false;
+    }
+
+    // Pictures let their pixels go once uploaded; the first frame at rest after that returns the memory to the
+    // system, where a pause of a few milliseconds shows nothing.
+    private void HandBackPixels()
+    {
+        if (surface.UploadedSinceAsked())
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     private void Present(DrawRecording frame)
