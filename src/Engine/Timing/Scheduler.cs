@@ -1,6 +1,5 @@
 namespace BubbleForest.Engine.Timing;
 
-using System.Buffers;
 using System.Collections;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
@@ -18,6 +17,9 @@ public sealed class Scheduler
 
     // Made once: a lambda over this scheduler would be a new delegate at every sweep, three or more a frame.
     private readonly Predicate<Coroutine> finished;
+
+    // How many passes are running, one inside another when a step finishes a tween that others wait on.
+    private int resuming;
 
     internal Scheduler(Runtime runtime)
     {
@@ -115,14 +117,15 @@ public sealed class Scheduler
         {
             return;
         }
-        // Sequences started by the steps wait for the next phase, so the steps go over a copy.
-        var snapshot = ArrayPool<Coroutine>.Shared.Rent(count);
-        running.CopyTo(snapshot);
+        // Sequences started by the steps wait for the next phase. Starting only appends and the sweep waits for
+        // the outermost pass, so the first `count` entries stay where they are: the pass walks them in place
+        // (copying the list for every phase cost more than the steps themselves).
+        resuming++;
         try
         {
             for (int i = 0; i < count; i++)
             {
-                var co = snapshot[i];
+                var co = running[i];
                 if (co.IsRunning && ready(co))
                 {
                     RunStep(co);
@@ -131,10 +134,12 @@ public sealed class Scheduler
         }
         finally
         {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<Coroutine>.Shared.Return(snapshot);
+            resuming--;
         }
-        Sweep();
+        if (resuming == 0)
+        {
+            Sweep();
+        }
     }
 
     private bool RunStep(Coroutine co)
