@@ -2,6 +2,8 @@ namespace BubbleForest.Boot;
 
 using BubbleForest.Art;
 using BubbleForest.Audio;
+using BubbleForest.Engine.Audio;
+using BubbleForest.Engine.Rendering;
 
 /// <summary>Everything the game shows and plays, registered once before the first scene loads.</summary>
 public static class GameContent
@@ -9,10 +11,8 @@ public static class GameContent
     /// <summary>Draws the game's Pictures and synthesises its sounds.</summary>
     public static void Load()
     {
-        // The sounds take longest (each music track renders on one core), so the pictures are drawn meanwhile
-        // on the cores the tracks leave free: the window opens after the longer of the two, not after both.
-        var sounds = Task.Run(GameSounds.RegisterAll);
-        GameArt.RegisterAll();
-        sounds.GetAwaiter().GetResult();
+        // Made in the background while the window opens; the first picture or sound asked for waits for them.
+        AudioLibrary.MakeInBackground(GameSounds.RegisterAll);
+        SpriteRegistry.DrawInBackground(GameArt.RegisterAll);
     }
 }
