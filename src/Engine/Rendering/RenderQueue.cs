@@ -43,14 +43,6 @@ public static class RenderQueue
         views.Clear();
     }
 
-    /// <summary>Draw order: sorting layer, then sorting order, then farther first; stable otherwise.</summary>
-    public static List<Renderer> Sort(IEnumerable<Renderer> renderers)
-    {
-        var list = new List<Renderer>(renderers);
-        SortInPlace(list);
-        return list;
-    }
-
     private static void DrawCamera(IDrawSurface surface, Camera camera, List<Renderer> renderers)
     {
         var rect = camera.PixelRect;
@@ -87,7 +79,8 @@ public static class RenderQueue
         return selected;
     }
 
-    private static void SortInPlace(List<Renderer> renderers)
+    /// <summary>Draw order: sorting layer, then sorting order, then farther first; stable otherwise.</summary>
+    internal static void SortInPlace(List<Renderer> renderers)
     {
         var sortKeys = keys ??= new List<RenderSortKey>();
         sortKeys.Clear();
@@ -105,7 +98,7 @@ public static class RenderQueue
     }
 
     // Cameras are few: an insertion sort keeps equal depths in the order they were found.
-    private static void SortByDepth(List<Camera> views)
+    internal static void SortByDepth(List<Camera> views)
     {
         for (int i = 1; i < views.Count; i++)
         {

@@ -14,6 +14,9 @@ public sealed class Canvas : Renderer
 
     private RectTransform? rect;
 
+    // Kept between hit tests, which the aim line makes every frame while the player aims.
+    private readonly List<UIGraphic> hittable = new();
+
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
 
     public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
@@ -93,7 +96,8 @@ public sealed class Canvas : Renderer
         {
             return null;
         }
-        var hits = new List<UIGraphic>();
+        var hits = hittable;
+        hits.Clear();
         CollectHittable(GameObject, hits);
         var projection = Projection;
         for (int i = hits.Count - 1; i >= 0; i--)
