@@ -11,6 +11,7 @@ using BubbleForest.Play;
 public class BoardBenchmarks
 {
     private BenchLevel level = null!;
+    private LevelRun run = null!;
     private PathMarch march = null!;
     private Vector3 launcher;
     private Vector3 aim;
@@ -26,7 +27,7 @@ public class BoardBenchmarks
     public void OpenLevel()
     {
         level = new BenchLevel(FrameBench.Level, FrameBench.Seed);
-        var run = BenchLevel.Run;
+        run = BenchLevel.Run;
         march = PathMarch.ForCurrentLevel(run)!;
         launcher = Engine.Scene.GameObject.Find("boxCatapult")!.Transform.Position;
         aim = Scripting.ScriptPlayer.AimPoint(-30f);
@@ -50,7 +51,7 @@ public class BoardBenchmarks
         int sum = 0;
         foreach (var point in cellPoints)
         {
-            sum += BenchLevel.Run.Creator!.CellAt(point.X, point.Y).Column;
+            sum += run.Creator!.CellAt(point.X, point.Y).Column;
         }
         return sum;
     }
@@ -58,7 +59,7 @@ public class BoardBenchmarks
     [Benchmark(Description = "match search")]
     public int MatchSearch()
     {
-        foreach (var b in BenchLevel.Run.Balls)
+        foreach (var b in run.Balls)
         {
             b.Walked = false;
         }
@@ -72,7 +73,7 @@ public class BoardBenchmarks
     {
         groups.Clear();
         dropped.Clear();
-        BoardSearch.FindDropped(BenchLevel.Run, destroyed, groups, dropped);
+        BoardSearch.FindDropped(run, destroyed, groups, dropped);
         return dropped.Count;
     }
 
