@@ -45,7 +45,9 @@ internal sealed class ContactTracker
 
     private void CollectTouching(AetherWorld world)
     {
-        foreach (Contact contact in world.ContactList)
+        // The list is a ring around its head; walked by hand, as its enumerator is an object made at every step.
+        var head = world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
             {
