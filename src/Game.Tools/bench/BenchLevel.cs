@@ -9,7 +9,8 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Scripting;
 
 // One level open on the headless host with an in-memory store, started and settled; every frame is also
-// drawn onto a discarding surface, so the render queue costs what it costs in the window.
+// drawn onto a discarding surface with the game's pictures registered, so the render queue costs what it
+// costs in the window.
 internal sealed class BenchLevel : IDisposable
 {
     private const string EmptyScene = "bench-empty";
@@ -20,6 +21,7 @@ internal sealed class BenchLevel : IDisposable
 
     public BenchLevel(int level, int seed)
     {
+        Art.GameArt.RegisterAll();
         Host = new HeadlessHost(seed);
         surface = new DiscardingSurface(Host.Backend.ScreenSize.Width, Host.Backend.ScreenSize.Height);
         previousStore = PlayerPrefs.Store;
