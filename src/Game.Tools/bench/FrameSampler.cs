@@ -16,10 +16,12 @@ internal sealed class FrameSampler(string name)
         startTicks = Stopwatch.GetTimestamp();
     }
 
+    // Both readings first: growing the list of samples allocates, and that is the sampler's, not the frame's.
     public void End()
     {
-        ticks.Add(Stopwatch.GetTimestamp() - startTicks);
+        long elapsed = Stopwatch.GetTimestamp() - startTicks;
         bytes += GC.GetAllocatedBytesForCurrentThread() - startBytes;
+        ticks.Add(elapsed);
     }
 
     public FramePhase Result() => new(name, ticks.Count, Percentiles.Milliseconds(ticks, 0.50), Percentiles.Milliseconds(ticks, 0.99),
