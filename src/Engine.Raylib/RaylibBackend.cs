@@ -1,5 +1,6 @@
 namespace BubbleForest.Engine.Raylib;
 
+using System.Diagnostics;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
@@ -8,7 +9,9 @@ using Raylib_cs;
 
 /// <summary>
 /// The desktop window on raylib: opens it, feeds input, draws the render queue, plays sound, and runs
-/// the engine's frame loop until the window closes or a frame budget is spent.
+/// the engine's frame loop until the window closes or a frame budget is spent. A frame whose render queue
+/// is the same as the one last presented is not drawn: the picture on screen stays, input is polled and
+/// the loop waits for the next frame, so a level at rest costs next to nothing.
 /// </summary>
 public sealed class RaylibBackend : IBackend, IDisposable
 {
@@ -18,21 +21,29 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private static readonly MouseButton[] PointerButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     private readonly RaylibDrawSurface surface = new();
+    private readonly DrawRecording[] recordings;
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
+    private readonly long ticksPerFrame;
     private string? screenshotPath;
     private bool focused;
     private volatile bool closeRequested;
+    private bool mustDraw = true;
+    private int recording;
 
     /// <summary>Opens the window; check <see cref="DisplayCheck.Problem"/> first, raylib crashes without a display.</summary>
     public RaylibBackend(WindowSettings settings, Action<string> log)
     {
         this.log = log;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // No multisampling: the art comes antialiased and every quad's border is transparent.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
-        Raylib.SetTargetFPS(settings.TargetFps);
+        // The loop keeps the pace itself (raylib's wait spins, and only runs on drawn frames).
+        Raylib.SetTargetFPS(0);
+        ticksPerFrame = Stopwatch.Frequency / settings.TargetFps;
+        recordings = [new DrawRecording(surface), new DrawRecording(surface)];
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         surface.LoadFont(log);
@@ -50,6 +61,12 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// <summary>Set when the last requested screenshot could not be written.</summary>
     public string? ScreenshotError { get; private set; }
 
+    /// <summary>Whether the last frame was drawn and presented (false: the picture before it stayed).</summary>
+    public bool LastFramePresented { get; private set; }
+
+    /// <summary>Called after each frame with the time its work took, waiting left out.</summary>
+    public Action<TimeSpan>? FrameDone { get; set; }
+
     public void PollInput(InputState input)
     {
         audio.Update();
@@ -58,16 +75,44 @@ public sealed class RaylibBackend : IBackend, IDisposable
         {
             // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
             Raylib.ToggleBorderlessWindowed();
+            mustDraw = true;
         }
         PollPointer(input);
     }
 
     public void Render(Runtime runtime)
     {
+        var frame = recordings[recording];
+        frame.Clear();
+        RenderQueue.Render(frame);
+        LastFramePresented = mustDraw || screenshotPath is not null || Raylib.IsWindowResized() || !frame.SameAs(recordings[1 - recording]);
+        if (!LastFramePresented)
+        {
+            Raylib.PollInputEvents();
+            HandBackPixels();
+            return;
+        }
+        Present(frame);
+        recording = 1 - recording;
+        mustDraw = false;
+    }
+
+    // Pictures let their pixels go once uploaded; the first frame at rest after that returns the memory to the
+    // system, where a pause of a few milliseconds shows nothing.
+    private void HandBackPixels()
+    {
+        if (surface.UploadedSinceAsked())
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
+    private void Present(DrawRecording frame)
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling();
-        RenderQueue.Render(surface);
+        frame.Replay();
         if (screenshotPath is not null)
         {
             Rlgl.DrawRenderBatchActive();
@@ -87,14 +132,36 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// </summary>
     public void Run(Runtime runtime, int frames = 0, Action<int>? beforeFrame = null)
     {
+        long deadline = Stopwatch.GetTimestamp();
+        long lastTick = deadline - ticksPerFrame;
         for (int frame = 1; !closeRequested && !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
         {
+            long start = Stopwatch.GetTimestamp();
             FollowFocus(runtime);
             beforeFrame?.Invoke(frame);
-            float dt = Raylib.GetFrameTime();
-            runtime.Tick(dt <= 0f ? 1f / 60f : Math.Min(dt, LongestFrame));
+            float dt = (float)Stopwatch.GetElapsedTime(lastTick, start).TotalSeconds;
+            lastTick = start;
+            runtime.Tick(Math.Min(dt, LongestFrame));
+            FrameDone?.Invoke(Stopwatch.GetElapsedTime(start));
+            deadline = WaitForNextFrame(deadline);
         }
         runtime.Quit();
+    }
+
+    // Sleeps until a frame's time after the last deadline; after a stall the pace starts again from now.
+    private long WaitForNextFrame(long deadline)
+    {
+        long now = Stopwatch.GetTimestamp();
+        long next = deadline + ticksPerFrame;
+        if (next < now - ticksPerFrame)
+        {
+            return now;
+        }
+        if (next > now)
+        {
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Round((next - now) * 1000.0 / Stopwatch.Frequency)));
+        }
+        return next;
     }
 
     public void Dispose()
@@ -110,6 +177,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (now != focused)
         {
             focused = now;
+            mustDraw = true;
             runtime.SetPaused(!now);
         }
     }

@@ -17,6 +17,9 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
 
     public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>See <see cref="TextureCache.UploadedSinceAsked"/>.</summary>
+    public bool UploadedSinceAsked() => textures.UploadedSinceAsked();
+
     /// <summary>Loads the system font (or keeps raylib's own); call once the window is open.</summary>
     public void LoadFont(Action<string> log)
     {

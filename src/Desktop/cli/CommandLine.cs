@@ -11,6 +11,7 @@ public static class CommandLine
                BubbleForest headless [--level N | --level-file PATH --level-number N] [--script PATH]
                                      [--bot greedy --runs R] [--seed S] [--failed K] [--screen WxH] [--data-dir DIR]
                BubbleForest levels generate|manifest|preview|certify|calibrate [options]
+               BubbleForest bench [--json] [--only frames|collections|bot]
 
         Options:
           --data-dir DIR        where saves live (default: $XDG_DATA_HOME/bubbleforest or ~/.local/share/bubbleforest)
@@ -20,6 +21,7 @@ public static class CommandLine
           --scene NAME          open a scene directly (game, gallery, dialogs)
           --level N             the level to open with --scene game
           --autoplay FILE       play a headless script (shoot, aim, switch, wait...) through the window's input
+          --bench-frames N      run N frames, print their frame times, the frames presented and the CPU used, and exit
           --help                show this text
         """;
 
@@ -28,6 +30,10 @@ public static class CommandLine
         if (args.Length > 0 && args[0] == "levels")
         {
             return Levels.LevelsCommand.Run(args[1..], stdout, stderr);
+        }
+        if (args.Length > 0 && args[0] == "bench")
+        {
+            return Bench.BenchCommand.Run(args[1..], stdout, stderr);
         }
         if (args.Length > 0 && args[0] == "headless")
         {

@@ -31,6 +31,9 @@ public sealed record WindowOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Frames to run while timing them, then print what they cost and exit.</summary>
+    public int? BenchFrames { get; init; }
+
     public static (WindowOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new WindowOptions();
@@ -72,6 +75,13 @@ public sealed record WindowOptions
                         return (null, "--size needs WIDTHxHEIGHT, each at least 100 (e.g. 540x960)");
                     }
                     options = options with { Width = width, Height = height };
+                    break;
+                case "--bench-frames":
+                    if (!OptionValues.TryPositive(Next(), out int benchFrames))
+                    {
+                        return (null, "--bench-frames needs a whole number above 0");
+                    }
+                    options = options with { BenchFrames = benchFrames };
                     break;
                 case "--scene":
                     var scene = Next();

@@ -47,6 +47,10 @@ public static class DesktopApp
             PlayerProgressKeys.SetOpenLevel(level);
         }
         SceneManager.LoadScene(scene);
+        if (options.BenchFrames is int benchFrames)
+        {
+            return WindowBench.Run(backend, runtime, input, benchFrames, Console.Out);
+        }
         return options.ScreenshotFile is { } file
             ? RunForScreenshot(backend, runtime, input, file, options.FramesToRun)
             : RunPlaying(backend, runtime, input, options.FramesToRun);

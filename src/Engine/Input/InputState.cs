@@ -94,17 +94,31 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => keysUp.Contains(key);
 
+    // Down: pressed, or held now and not before. Up: released, or held before or pressed, and not held now.
+    // Plain loops over the sets: set operations through IEnumerable allocate every frame.
     private void BeginKeysFrame()
     {
         keysDown.Clear();
-        keysDown.UnionWith(nextKeysPressed);
-        keysDown.UnionWith(nextKeysHeld.Except(keysHeld));
+        AddAll(keysDown, nextKeysPressed, except: null);
+        AddAll(keysDown, nextKeysHeld, except: keysHeld);
         keysUp.Clear();
-        keysUp.UnionWith(nextKeysReleased);
-        keysUp.UnionWith(keysHeld.Union(nextKeysPressed).Except(nextKeysHeld));
+        AddAll(keysUp, nextKeysReleased, except: null);
+        AddAll(keysUp, keysHeld, except: nextKeysHeld);
+        AddAll(keysUp, nextKeysPressed, except: nextKeysHeld);
         keysHeld.Clear();
-        keysHeld.UnionWith(nextKeysHeld);
+        AddAll(keysHeld, nextKeysHeld, except: null);
         nextKeysPressed.Clear();
         nextKeysReleased.Clear();
+    }
+
+    private static void AddAll(HashSet<Key> into, HashSet<Key> from, HashSet<Key>? except)
+    {
+        foreach (var key in from)
+        {
+            if (except is null || !except.Contains(key))
+            {
+                into.Add(key);
+            }
+        }
     }
 }

@@ -16,6 +16,9 @@ internal sealed class ContactTracker
     private readonly PairSet overlapping = new();
     private readonly List<PhysicsEvent> events = new();
     private readonly QueryReportFixtureDelegate onCandidate;
+    // Made once, like onCandidate: lambdas over this tracker would be new delegates at every step.
+    private readonly Action<ColliderPair> onTouchEnded;
+    private readonly Action<ColliderPair> onOverlapEnded;
     private readonly LayerCollisionMatrix matrix;
     private Collider2D? scanned;
     private WorldShape scannedShape;
@@ -24,6 +27,8 @@ internal sealed class ContactTracker
     {
         this.matrix = matrix;
         onCandidate = OnTriggerCandidate;
+        onTouchEnded = pair => events.Add(new(PhysicsEventKind.CollisionExit, pair, default, default, default));
+        onOverlapEnded = pair => events.Add(new(PhysicsEventKind.TriggerExit, pair, default, default, default));
     }
 
     /// <summary>The changes found by the last <see cref="Update"/>; collisions first, enters before exits.</summary>
@@ -33,14 +38,16 @@ internal sealed class ContactTracker
     {
         events.Clear();
         CollectTouching(world);
-        touching.Finish(pair => events.Add(new(PhysicsEventKind.CollisionExit, pair, default, default, default)));
+        touching.Finish(onTouchEnded);
         CollectOverlapping(world, bodies);
-        overlapping.Finish(pair => events.Add(new(PhysicsEventKind.TriggerExit, pair, default, default, default)));
+        overlapping.Finish(onOverlapEnded);
     }
 
     private void CollectTouching(AetherWorld world)
     {
-        foreach (Contact contact in world.ContactList)
+        // The list is a ring around its head; walked by hand, as its enumerator is an object made at every step.
+        var head = world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
             {

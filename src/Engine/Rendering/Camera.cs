@@ -32,10 +32,10 @@ public sealed class Camera : Component
     {
         get
         {
-            foreach (var go in GameObject.FindGameObjectsWithTag(MainCameraTag))
+            // Walks the tag's own list: asked every frame, it must not build a list of its own.
+            foreach (var go in Hosting.Runtime.Current.World.WithTag(MainCameraTag))
             {
-                var camera = go.GetComponent<Camera>();
-                if (camera is { IsActiveAndEnabled: true })
+                if (go.Tag == MainCameraTag && go.ActiveInHierarchy && go.GetComponent<Camera>() is { IsActiveAndEnabled: true } camera)
                 {
                     return camera;
                 }

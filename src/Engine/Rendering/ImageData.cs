@@ -18,5 +18,12 @@ public sealed class ImageData
 
     public int Height { get; }
 
-    public byte[] Rgba { get; }
+    /// <summary>The pixels; empty once <see cref="ReleasePixels"/> has been called.</summary>
+    public byte[] Rgba { get; private set; }
+
+    /// <summary>Whether the pixels have been let go (the picture lives on the GPU only).</summary>
+    public bool PixelsReleased => Rgba.Length == 0;
+
+    /// <summary>Lets the pixels go once a backend holds its own copy: the game's pictures are tens of megabytes.</summary>
+    public void ReleasePixels() => Rgba = [];
 }

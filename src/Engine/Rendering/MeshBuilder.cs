@@ -26,11 +26,23 @@ public sealed class MeshBuilder
     /// </summary>
     public void AddQuad(Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, Vector2 uvMin, Vector2 uvMax)
     {
+        Span<Vertex> quad = stackalloc Vertex[QuadVertices];
+        WriteQuad(quad, bottomLeft, bottomRight, topRight, topLeft, uvMin, uvMax);
+        vertices.AddRange(quad);
+    }
+
+    public const int QuadVertices = 6;
+
+    /// <summary>Writes the two triangles of a quad (see <see cref="AddQuad"/>) into six vertices, for callers that keep them on the stack.</summary>
+    public static void WriteQuad(Span<Vertex> quad, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, Vector2 uvMin, Vector2 uvMax)
+    {
         var bl = new Vertex(bottomLeft, new Vector2(uvMin.X, uvMax.Y));
-        var br = new Vertex(bottomRight, uvMax);
         var tr = new Vertex(topRight, new Vector2(uvMax.X, uvMin.Y));
-        var tl = new Vertex(topLeft, uvMin);
-        AddTriangle(bl, br, tr);
-        AddTriangle(bl, tr, tl);
+        quad[0] = bl;
+        quad[1] = new Vertex(bottomRight, uvMax);
+        quad[2] = tr;
+        quad[3] = bl;
+        quad[4] = tr;
+        quad[5] = new Vertex(topLeft, uvMin);
     }
 }

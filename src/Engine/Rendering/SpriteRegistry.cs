@@ -1,5 +1,7 @@
 namespace BubbleForest.Engine.Rendering;
 
+using BubbleForest.Engine.Hosting;
+
 /// <summary>
 /// Every picture the game can show, by name. Filled once at start-up by the game's art.
 /// <see cref="Names"/> keeps registration order; registering a name again replaces the picture in place.
@@ -8,6 +10,12 @@ public static class SpriteRegistry
 {
     private static readonly Dictionary<string, Sprite> Sprites = new();
     private static readonly List<string> Order = new();
+
+    // Pictures still being drawn: a lookup that misses waits for them.
+    private static readonly BackgroundWork Drawing = new();
+
+    /// <summary>Registers what <paramref name="work"/> draws while the caller goes on.</summary>
+    public static void DrawInBackground(Action work) => Drawing.Start(work);
 
     public static void Register(Sprite sprite)
     {
@@ -25,6 +33,14 @@ public static class SpriteRegistry
     {
         lock (Sprites)
         {
+            if (Sprites.TryGetValue(name, out var sprite))
+            {
+                return sprite;
+            }
+        }
+        Drawing.Wait();
+        lock (Sprites)
+        {
             return Sprites.TryGetValue(name, out var s) ? s : null;
         }
     }
@@ -35,6 +51,7 @@ public static class SpriteRegistry
     {
         get
         {
+            Drawing.Wait();
             lock (Sprites)
             {
                 return Order.ToArray();

@@ -105,6 +105,12 @@ public sealed class GameObject : EngineObject
     public List<T> GetComponents<T>() where T : class
     {
         var result = new List<T>();
+        AddComponents(result);
+        return result;
+    }
+
+    private void AddComponents<T>(List<T> result) where T : class
+    {
         foreach (var c in components)
         {
             if (c is T t && !c.IsDestroyed)
@@ -112,7 +118,6 @@ public sealed class GameObject : EngineObject
                 result.Add(t);
             }
         }
-        return result;
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
@@ -126,9 +131,11 @@ public sealed class GameObject : EngineObject
         {
             return own;
         }
-        foreach (var child in Transform.Children)
+        // Index loops: the children list is an interface, whose enumerator would be allocated on every call.
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
             {
                 return found;
@@ -150,10 +157,11 @@ public sealed class GameObject : EngineObject
         {
             return;
         }
-        result.AddRange(GetComponents<T>());
-        foreach (var child in Transform.Children)
+        AddComponents(result);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            child.GameObject.CollectInChildren(result, includeInactive);
+            children[i].GameObject.CollectInChildren(result, includeInactive);
         }
     }
 
@@ -187,7 +195,16 @@ public sealed class GameObject : EngineObject
     public static List<GameObject> FindGameObjectsWithTag(string tag) => Runtime.Current.World.FindAllWithTag(tag);
 
     /// <summary>All live components of type T in loaded scenes (active objects only unless asked).</summary>
-    public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.World.FindObjectsOfType<T>(includeInactive);
+    public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        FindObjectsOfType(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds the live components of type T to <paramref name="found"/>, for callers that keep a list between frames.</summary>
+    public static void FindObjectsOfType<T>(List<T> found, bool includeInactive = false) where T : class =>
+        Runtime.Current.World.FindObjectsOfType(found, includeInactive);
 
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {

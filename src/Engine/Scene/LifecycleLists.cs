@@ -47,11 +47,14 @@ internal sealed class LifecycleLists
     /// <summary>A component of the lists was destroyed; it stays in them, skipped by every reader, until a sweep.</summary>
     public void NoteDestroyed() => destroyedSinceSweep++;
 
+    /// <summary>Dispatches under way, which walk the lists in place: no sweep until they are done.</summary>
+    public int Dispatching { get; set; }
+
     // Sweeping thousands of entries for the few an effect destroys each frame cost more than skipping them,
     // so the lists are swept once an eighth of them is dead.
     public void RemoveDestroyed()
     {
-        if (destroyedSinceSweep == 0 || destroyedSinceSweep * 8 < All.Count)
+        if (Dispatching > 0 || destroyedSinceSweep == 0 || destroyedSinceSweep * 8 < All.Count)
         {
             return;
         }

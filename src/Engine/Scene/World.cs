@@ -1,6 +1,5 @@
 namespace BubbleForest.Engine.Scene;
 
-using System.Buffers;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -186,18 +185,14 @@ public sealed class World
     private void Dispatch(List<Component> source, Action<Component> call)
     {
         int count = source.Count;
-        if (count == 0)
-        {
-            return;
-        }
-        // Components added or removed by the calls wait for the next frame, so the calls go over a copy.
-        var snapshot = ArrayPool<Component>.Shared.Rent(count);
-        source.CopyTo(snapshot);
+        // Components added by the calls are appended and wait for the next frame; the lists are not swept while
+        // a dispatch runs, so the first `count` entries stay put and are walked in place rather than copied.
+        lists.Dispatching++;
         try
         {
             for (int i = 0; i < count; i++)
             {
-                var c = snapshot[i];
+                var c = source[i];
                 if (c.IsLive && c.Started && !c.IsDestroyed)
                 {
                     Guard(c, c, call);
@@ -206,8 +201,7 @@ public sealed class World
         }
         finally
         {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<Component>.Shared.Return(snapshot);
+            lists.Dispatching--;
         }
     }
 
@@ -417,19 +411,17 @@ public sealed class World
     }
 
     // The candidates in creation order: a tag's own list, or every object for the untagged.
-    private List<GameObject> WithTag(string tag) => tag == GameObject.Untagged ? objects : tags.Tagged(tag) ?? NoObjects;
+    internal List<GameObject> WithTag(string tag) => tag == GameObject.Untagged ? objects : tags.Tagged(tag) ?? NoObjects;
 
-    internal List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    internal void FindObjectsOfType<T>(List<T> found, bool includeInactive) where T : class
     {
-        var result = new List<T>();
         foreach (var c in lists.OfType(typeof(T)))
         {
             if (c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled))
             {
-                result.Add(t);
+                found.Add(t);
             }
         }
-        return result;
     }
 
     /// <summary>Destroys every object of a scene now (used by scene loading).</summary>

@@ -1,6 +1,5 @@
 namespace BubbleForest.Engine.Timing;
 
-using System.Buffers;
 using System.Collections;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
@@ -16,10 +15,17 @@ public sealed class Scheduler
     private readonly Func<Coroutine, bool> readyAfterFixedStep;
     private readonly Func<Coroutine, bool> readyAtEndOfFrame;
 
+    // Made once: a lambda over this scheduler would be a new delegate at every sweep, three or more a frame.
+    private readonly Predicate<Coroutine> finished;
+
+    // How many passes are running, one inside another when a step finishes a tween that others wait on.
+    private int resuming;
+
     internal Scheduler(Runtime runtime)
     {
         this.runtime = runtime;
         readyInFrame = ReadyInFramePhase;
+        finished = Finished;
         readyAfterFixedStep = co => co.Wait == WaitKind.FixedStep && runtime.Clock.FrameCount >= co.YieldFrame;
         readyAtEndOfFrame = co => co.Wait == WaitKind.EndOfFrame || (co.Wait == WaitKind.EndOfNextFrame && runtime.Clock.FrameCount > co.YieldFrame);
     }
@@ -111,14 +117,15 @@ public sealed class Scheduler
         {
             return;
         }
-        // Sequences started by the steps wait for the next phase, so the steps go over a copy.
-        var snapshot = ArrayPool<Coroutine>.Shared.Rent(count);
-        running.CopyTo(snapshot);
+        // Sequences started by the steps wait for the next phase. Starting only appends and the sweep waits for
+        // the outermost pass, so the first `count` entries stay where they are: the pass walks them in place
+        // (copying the list for every phase cost more than the steps themselves).
+        resuming++;
         try
         {
             for (int i = 0; i < count; i++)
             {
-                var co = snapshot[i];
+                var co = running[i];
                 if (co.IsRunning && ready(co))
                 {
                     RunStep(co);
@@ -127,10 +134,12 @@ public sealed class Scheduler
         }
         finally
         {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<Coroutine>.Shared.Return(snapshot);
+            resuming--;
         }
-        Sweep();
+        if (resuming == 0)
+        {
+            Sweep();
+        }
     }
 
     private bool RunStep(Coroutine co)
@@ -147,7 +156,9 @@ public sealed class Scheduler
         }
     }
 
-    private void Sweep() => running.RemoveAll(co =>
+    private void Sweep() => running.RemoveAll(finished);
+
+    private bool Finished(Coroutine co)
     {
         if (co.IsRunning)
         {
@@ -155,7 +166,7 @@ public sealed class Scheduler
         }
         Forget(co);
         return true;
-    });
+    }
 
     private void Forget(Coroutine co)
     {

@@ -14,6 +14,9 @@ public sealed class Canvas : Renderer
 
     private RectTransform? rect;
 
+    // Kept between hit tests, which the aim line makes every frame while the player aims.
+    private readonly List<UIGraphic> hittable = new();
+
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
 
     public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
@@ -93,7 +96,8 @@ public sealed class Canvas : Renderer
         {
             return null;
         }
-        var hits = new List<UIGraphic>();
+        var hits = hittable;
+        hits.Clear();
         CollectHittable(GameObject, hits);
         var projection = Projection;
         for (int i = hits.Count - 1; i >= 0; i--)
@@ -129,18 +133,21 @@ public sealed class Canvas : Renderer
             alpha *= group.Alpha;
         }
         node.GetComponent<RectTransform>()?.Sync();
-        foreach (var graphic in node.GetComponents<UIGraphic>())
+        // Drawing changes neither components nor children, so both are walked in place.
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (graphic.IsActiveAndEnabled)
+            if (components[i] is UIGraphic { IsActiveAndEnabled: true } graphic)
             {
                 graphic.DrawGraphic(surface, projection, alpha);
             }
         }
-        foreach (var child in node.Transform.Children.ToArray())
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.GameObject.ActiveSelf)
+            if (children[i].GameObject.ActiveSelf)
             {
-                DrawTree(child.GameObject, surface, projection, alpha);
+                DrawTree(children[i].GameObject, surface, projection, alpha);
             }
         }
     }
@@ -159,11 +166,12 @@ public sealed class Canvas : Renderer
                 hits.Add(graphic);
             }
         }
-        foreach (var child in node.Transform.Children)
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.GameObject.ActiveSelf)
+            if (children[i].GameObject.ActiveSelf)
             {
-                CollectHittable(child.GameObject, hits);
+                CollectHittable(children[i].GameObject, hits);
             }
         }
     }

@@ -60,22 +60,27 @@ internal static class ImageMesh
         }
         var center = new Vertex(rect.Center, new Vector2(0.5f, 0.5f));
         float sweep = amount * 360f;
-        var angles = new List<float>();
+        // Every step of the sweep, its end, and the four corners at the most.
+        Span<float> angles = stackalloc float[(int)(360f / RadialStepDegrees) + 6];
+        int count = 0;
         for (float a = 0f; a < sweep; a += RadialStepDegrees)
         {
-            angles.Add(a);
+            angles[count++] = a;
         }
-        angles.Add(sweep);
+        angles[count++] = sweep;
         // Corners are where the edge turns; a chord across one would cut it off.
-        foreach (float corner in CornerAngles(rect))
+        var corners = CornerAngles(rect);
+        for (int c = 0; c < 4; c++)
         {
+            float corner = corners[c];
             if (corner > 0f && corner < sweep)
             {
-                angles.Add(corner);
+                angles[count++] = corner;
             }
         }
+        angles = angles[..count];
         angles.Sort();
-        for (int i = 0; i + 1 < angles.Count; i++)
+        for (int i = 0; i + 1 < angles.Length; i++)
         {
             mesh.Add(center);
             mesh.Add(EdgePoint(rect, angles[i], clockwise));
@@ -90,10 +95,10 @@ internal static class ImageMesh
             rect.Size.X / Math.Max(border.X + border.Z, 1e-5f),
             rect.Size.Y / Math.Max(border.Y + border.W, 1e-5f)));
         border *= scale;
-        float[] xs = [rect.Min.X, rect.Min.X + border.X, rect.Max.X - border.Z, rect.Max.X];
-        float[] ys = [rect.Min.Y, rect.Min.Y + border.Y, rect.Max.Y - border.W, rect.Max.Y];
-        float[] us = [0f, uvBorder.X, 1f - uvBorder.Z, 1f];
-        float[] vs = [1f, 1f - uvBorder.Y, uvBorder.W, 0f];
+        ReadOnlySpan<float> xs = [rect.Min.X, rect.Min.X + border.X, rect.Max.X - border.Z, rect.Max.X];
+        ReadOnlySpan<float> ys = [rect.Min.Y, rect.Min.Y + border.Y, rect.Max.Y - border.W, rect.Max.Y];
+        ReadOnlySpan<float> us = [0f, uvBorder.X, 1f - uvBorder.Z, 1f];
+        ReadOnlySpan<float> vs = [1f, 1f - uvBorder.Y, uvBorder.W, 0f];
         for (int row = 0; row < 3; row++)
         {
             for (int col = 0; col < 3; col++)
@@ -105,10 +110,10 @@ internal static class ImageMesh
         }
     }
 
-    private static IEnumerable<float> CornerAngles(UIRect rect)
+    private static Vector4 CornerAngles(UIRect rect)
     {
         float a = MathF.Atan2(rect.Size.X / 2f, rect.Size.Y / 2f) * 180f / MathF.PI;
-        return [a, 180f - a, 180f + a, 360f - a];
+        return new Vector4(a, 180f - a, 180f + a, 360f - a);
     }
 
     /// <summary>Where a ray from the centre at the given angle (degrees from the top) leaves the rectangle.</summary>
@@ -126,10 +131,8 @@ internal static class ImageMesh
 
     private static void Quad(List<Vertex> mesh, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
     {
-        var bl = new Vertex(min, new Vector2(uvMin.X, uvMax.Y));
-        var br = new Vertex(new Vector2(max.X, min.Y), uvMax);
-        var tr = new Vertex(max, new Vector2(uvMax.X, uvMin.Y));
-        var tl = new Vertex(new Vector2(min.X, max.Y), uvMin);
-        mesh.AddRange([bl, br, tr, bl, tr, tl]);
+        Span<Vertex> quad = stackalloc Vertex[MeshBuilder.QuadVertices];
+        MeshBuilder.WriteQuad(quad, min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y), uvMin, uvMax);
+        mesh.AddRange(quad);
     }
 }

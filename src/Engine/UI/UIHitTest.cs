@@ -7,10 +7,24 @@ using BubbleForest.Engine.Scene;
 /// <summary>Answers which UI element, if any, is under a screen point (pixels, top left origin).</summary>
 public static class UIHitTest
 {
+    // Kept between calls: the aim line asks every frame while the player aims.
+    [ThreadStatic]
+    private static List<Canvas>? canvases;
+
+    [ThreadStatic]
+    private static List<Camera>? cameras;
+
+    [ThreadStatic]
+    private static List<Renderer>? group;
+
+    [ThreadStatic]
+    private static List<Canvas>? ordered;
+
     /// <summary>The topmost graphic that takes hits under the point, searching canvases from the one drawn last.</summary>
     public static UIGraphic? Raycast(Vector2 screen)
     {
-        foreach (var canvas in CanvasesTopmostFirst())
+        var order = CanvasesTopmostFirst();
+        foreach (var canvas in order)
         {
             var hit = canvas.Raycast(screen);
             if (hit is not null)
@@ -26,16 +40,45 @@ public static class UIHitTest
     /// <summary>Whether the pointer is over UI now.</summary>
     public static bool IsPointerOverUI() => IsPointerOverUI(Input.Input.MousePosition);
 
-    private static IEnumerable<Canvas> CanvasesTopmostFirst()
+    // Draw order reversed: each camera's canvases by depth, then the overlay ones.
+    private static List<Canvas> CanvasesTopmostFirst()
     {
-        var canvases = GameObject.FindObjectsOfType<Canvas>().Where(c => c.Visible && c.IsRootCanvas).ToList();
-        var drawOrder = new List<Canvas>();
-        foreach (var camera in GameObject.FindObjectsOfType<Camera>().OrderBy(c => c.Depth))
+        var roots = canvases ??= new List<Canvas>();
+        roots.Clear();
+        GameObject.FindObjectsOfType(roots);
+        roots.RemoveAll(static c => !c.Visible || !c.IsRootCanvas);
+        var views = cameras ??= new List<Camera>();
+        views.Clear();
+        GameObject.FindObjectsOfType(views);
+        RenderQueue.SortByDepth(views);
+        var order = ordered ??= new List<Canvas>();
+        order.Clear();
+        foreach (var camera in views)
         {
-            drawOrder.AddRange(RenderQueue.Sort(canvases.Where(c => c.IsDrawnBy(camera))).Cast<Canvas>());
+            AddInDrawOrder(roots, camera, order);
         }
-        drawOrder.AddRange(RenderQueue.Sort(canvases.Where(c => c.IsOverlay)).Cast<Canvas>());
-        drawOrder.Reverse();
-        return drawOrder;
+        AddInDrawOrder(roots, null, order);
+        order.Reverse();
+        return order;
+    }
+
+    // The canvases a camera draws (the overlay ones for none), sorted as the render queue draws them.
+    private static void AddInDrawOrder(List<Canvas> roots, Camera? camera, List<Canvas> order)
+    {
+        var drawn = group ??= new List<Renderer>();
+        drawn.Clear();
+        foreach (var canvas in roots)
+        {
+            if (camera is null ? canvas.IsOverlay : canvas.IsDrawnBy(camera))
+            {
+                drawn.Add(canvas);
+            }
+        }
+        RenderQueue.SortInPlace(drawn);
+        foreach (var canvas in drawn)
+        {
+            order.Add((Canvas)canvas);
+        }
+        drawn.Clear();
     }
 }

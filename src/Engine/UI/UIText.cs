@@ -62,23 +62,49 @@ public sealed class UIText : UIGraphic
     }
 
     /// <summary>Each line with its top left corner in screen pixels.</summary>
+    // The lines as last laid out (each with its offset from the box's left, and the block's from its top), and
+    // what they were laid out for. The box's size matters, not where it is: text is only wrapped and measured
+    // again when one of these changes, so a label that stays the same, moving or not, costs no allocation.
+    private readonly List<(string Line, float Left)> lines = new();
+    private readonly List<(string Line, Vector2 TopLeft)> placed = new();
+    private float blockTop;
+    private float lineHeight;
+    private (string? Text, float Width, float Height, float Size, bool Wrap, float Spacing, TextAnchor Alignment, Vector2 Letters) laidOut;
+
     internal List<(string Line, Vector2 TopLeft)> Layout(IDrawSurface surface, ScreenRect box, float sizePx)
     {
-        float maxWidth = WordWrap ? box.Width : float.MaxValue;
-        var lines = TextLayout.Wrap(Text, maxWidth, s => surface.MeasureText(s, sizePx).X);
-        float lineHeight = surface.MeasureText("Ag", sizePx).Y * LineSpacing;
-        int column = (int)Alignment % 3;
-        int row = (int)Alignment / 3;
-        float blockHeight = lineHeight * lines.Count;
-        float top = box.Y + (box.Height - blockHeight) * row / 2f;
-        var placed = new List<(string, Vector2)>();
+        var letters = surface.MeasureText("Ag", sizePx);
+        var wanted = (Text, box.Width, box.Height, sizePx, WordWrap, LineSpacing, Alignment, letters);
+        if (wanted != laidOut)
+        {
+            laidOut = wanted;
+            LayOutAgain(surface, box, sizePx, letters);
+        }
+        placed.Clear();
+        float top = box.Y + blockTop;
         for (int i = 0; i < lines.Count; i++)
         {
-            float lineWidth = surface.MeasureText(lines[i], sizePx).X;
-            float left = box.X + (box.Width - lineWidth) * column / 2f;
-            placed.Add((lines[i], new Vector2(left, top + i * lineHeight)));
+            placed.Add((lines[i].Line, new Vector2(box.X + lines[i].Left, top + i * lineHeight)));
         }
         return placed;
+    }
+
+    // Apart from Layout, which would otherwise make the measuring closure on every call, cached or not.
+    private void LayOutAgain(IDrawSurface surface, ScreenRect box, float sizePx, Vector2 letters)
+    {
+        lines.Clear();
+        float maxWidth = WordWrap ? box.Width : float.MaxValue;
+        var wrapped = TextLayout.Wrap(Text, maxWidth, s => surface.MeasureText(s, sizePx).X);
+        lineHeight = letters.Y * LineSpacing;
+        int column = (int)Alignment % 3;
+        int row = (int)Alignment / 3;
+        float blockHeight = lineHeight * wrapped.Count;
+        blockTop = (box.Height - blockHeight) * row / 2f;
+        foreach (var line in wrapped)
+        {
+            float lineWidth = surface.MeasureText(line, sizePx).X;
+            lines.Add((line, (box.Width - lineWidth) * column / 2f));
+        }
     }
 
     private void DrawLine(IDrawSurface surface, string line, Vector2 topLeft, float sizePx, float pixelsPerUnit, Color color)

@@ -2,7 +2,7 @@ namespace BubbleForest.Bot;
 
 using System.Numerics;
 using BubbleForest.Board;
-using BubbleForest.Scripting;
+using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
 // Every cell a shot can reach from the catapult, found with the game's own path march over a fan of angles.
@@ -27,21 +27,56 @@ public static class AimSweep
         {
             return [];
         }
-        var byCell = new Dictionary<BallPoint, List<float>>();
+        // Where the script's aim points start from (ScriptPlayer.AimPoint), found once rather than once an angle.
+        var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
+        var hits = new List<(BallPoint Cell, float Degrees)>(Angles.Count);
         foreach (float degrees in Angles)
         {
-            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(ScriptPlayer.AimPoint(degrees)));
+            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(KeyboardAim.PointFor(catapult, degrees)));
             march.GetBrokenPoints(touch with { Z = 0 }, from, out var cell, out _, false);
             if (cell.IsValidPoint)
             {
-                if (!byCell.TryGetValue(cell, out var angles))
-                {
-                    byCell[cell] = angles = [];
-                }
-                angles.Add(degrees);
+                hits.Add((cell, degrees));
             }
         }
-        return byCell.Select(e => (e.Key, MiddleOfLongestRun(e.Value))).ToList();
+        return ByCell(hits);
+    }
+
+    // Each cell once, in the order first reached, with the middle of its longest run of angles.
+    private static List<(BallPoint Cell, float Degrees)> ByCell(List<(BallPoint Cell, float Degrees)> hits)
+    {
+        var cells = new List<(BallPoint, float)>();
+        var angles = new List<float>(hits.Count);
+        for (int first = 0; first < hits.Count; first++)
+        {
+            var cell = hits[first].Cell;
+            if (IndexOf(hits, cell) < first)
+            {
+                continue;
+            }
+            angles.Clear();
+            for (int i = first; i < hits.Count; i++)
+            {
+                if (hits[i].Cell == cell)
+                {
+                    angles.Add(hits[i].Degrees);
+                }
+            }
+            cells.Add((cell, MiddleOfLongestRun(angles)));
+        }
+        return cells;
+    }
+
+    private static int IndexOf(List<(BallPoint Cell, float Degrees)> hits, BallPoint cell)
+    {
+        for (int i = 0; i < hits.Count; i++)
+        {
+            if (hits[i].Cell == cell)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     // The angles come in rising order, a step apart where they run on.

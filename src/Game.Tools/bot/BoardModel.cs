@@ -42,6 +42,26 @@ public sealed class BoardModel
         LowestRow = Math.Max(LowestRow, row);
     }
 
-    public IEnumerable<BallPoint> OccupiedNeighbours(int row, int column) =>
-        BallPoint.GetBallPointsAround(row, column).Where(p => this[p.Row, p.Column] is not null);
+    public IEnumerable<BallPoint> OccupiedNeighbours(int row, int column)
+    {
+        var found = new BallPoint[BallPoint.Around];
+        return found[..OccupiedNeighbours(row, column, found)];
+    }
+
+    // The occupied neighbours in the order of BallPoint.GetBallPointsAround, written into `found` (six long):
+    // how many there are. The floods of a forecast walk every ball of the board, so this allocates nothing.
+    public int OccupiedNeighbours(int row, int column, Span<BallPoint> found)
+    {
+        Span<BallPoint> around = stackalloc BallPoint[BallPoint.Around];
+        BallPoint.WriteBallPointsAround(row, column, around);
+        int count = 0;
+        foreach (var cell in around)
+        {
+            if (this[cell.Row, cell.Column] is not null)
+            {
+                found[count++] = cell;
+            }
+        }
+        return count;
+    }
 }

@@ -9,6 +9,12 @@ public static class ShotForecast
 {
     public const int MatchSize = 3;
 
+    // The floods' work space, kept between forecasts: a sweep makes dozens of them, each over the whole board.
+    [ThreadStatic]
+    private static ForecastBuffers? buffers;
+
+    private static ForecastBuffers Buffers => buffers ??= new ForecastBuffers();
+
     public static Forecast Of(BoardModel board, BallPoint cell, BallColor colour)
     {
         var neighbours = board.OccupiedNeighbours(cell.Row, cell.Column).ToList();
@@ -60,13 +66,18 @@ public static class ShotForecast
     // The same-colour group through unchained balls; the colour ball on the board joins any group.
     private static void Fill(BoardModel board, BallPoint start, BallColor colour, HashSet<BallPoint> set)
     {
-        var seen = new HashSet<BallPoint> { start };
-        var open = new Stack<BallPoint>();
+        var seen = Buffers.Seen;
+        seen.Clear();
+        seen.Add(start);
+        var open = Buffers.Open;
+        open.Clear();
         open.Push(start);
+        Span<BallPoint> neighbours = stackalloc BallPoint[BallPoint.Around];
         while (open.Count > 0)
         {
             var p = open.Pop();
-            foreach (var n in board.OccupiedNeighbours(p.Row, p.Column))
+            int count = board.OccupiedNeighbours(p.Row, p.Column, neighbours);
+            foreach (var n in neighbours[..count])
             {
                 var b = board[n.Row, n.Column]!.Value;
                 if (seen.Add(n) && !b.Chained && (MatchSearch.BubbleWithSameColor(b.Code, colour) || b.Code == BallColor.color))
@@ -107,11 +118,17 @@ public static class ShotForecast
     // Every ball that no longer reaches Row 0 once the set is gone.
     private static List<BallPoint> Dropped(BoardModel board, BallPoint shot, List<BallPoint> cleared)
     {
-        var gone = new bool[BoardModel.Rows, BoardModel.Columns];
-        cleared.ForEach(p => gone[p.Row, p.Column] = true);
+        var gone = Buffers.Gone;
+        var held = Buffers.Held;
+        Array.Clear(gone);
+        Array.Clear(held);
+        foreach (var p in cleared)
+        {
+            gone[p.Row, p.Column] = true;
+        }
         gone[shot.Row, shot.Column] = true;
-        var held = new bool[BoardModel.Rows, BoardModel.Columns];
-        var open = new Stack<BallPoint>();
+        var open = Buffers.Open;
+        open.Clear();
         for (int c = 0; c < BoardModel.Columns; c++)
         {
             if (board[0, c] is not null && !gone[0, c])
@@ -120,13 +137,18 @@ public static class ShotForecast
                 open.Push(new BallPoint(0, c));
             }
         }
+        Span<BallPoint> neighbours = stackalloc BallPoint[BallPoint.Around];
         while (open.Count > 0)
         {
             var p = open.Pop();
-            foreach (var n in board.OccupiedNeighbours(p.Row, p.Column).Where(n => !gone[n.Row, n.Column] && !held[n.Row, n.Column]))
+            int count = board.OccupiedNeighbours(p.Row, p.Column, neighbours);
+            foreach (var n in neighbours[..count])
             {
-                held[n.Row, n.Column] = true;
-                open.Push(n);
+                if (!gone[n.Row, n.Column] && !held[n.Row, n.Column])
+                {
+                    held[n.Row, n.Column] = true;
+                    open.Push(n);
+                }
             }
         }
         var dropped = new List<BallPoint>();

@@ -36,15 +36,25 @@ public struct BallPoint : IEquatable<BallPoint>
 
     public static bool operator !=(BallPoint left, BallPoint right) => !left.Equals(right);
 
+    public const int Around = 6;
+
     public static BallPoint[] GetBallPointsAround(int r, int c)
     {
+        var around = new BallPoint[Around];
+        WriteBallPointsAround(r, c, around);
+        return around;
+    }
+
+    // The same six cells in the same order, into a buffer the caller keeps (searches that visit every ball).
+    public static void WriteBallPointsAround(int r, int c, Span<BallPoint> around)
+    {
         int p = r & 1;
-        return
-        [
-            new(r, c - 1), new(r, c + 1),
-            new(r - 1, c + p - 1), new(r - 1, c + p),
-            new(r + 1, c + p - 1), new(r + 1, c + p),
-        ];
+        around[0] = new(r, c - 1);
+        around[1] = new(r, c + 1);
+        around[2] = new(r - 1, c + p - 1);
+        around[3] = new(r - 1, c + p);
+        around[4] = new(r + 1, c + p - 1);
+        around[5] = new(r + 1, c + p);
     }
 
     // Every cell at hexagonal distance 1 or 2.

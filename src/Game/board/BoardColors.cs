@@ -15,9 +15,11 @@ public static class BoardColors
         dict.Clear();
         int key = 0;
         var container = run.Creator?.BallContainer ?? GameObject.Find("-Ball");
-        foreach (var child in container?.Transform.Children ?? [])
+        // Checked every frame: index loops, as enumerating the children or a filtering lambda would allocate.
+        var children = container?.Transform.Children ?? [];
+        for (int i = 0; i < children.Count; i++)
         {
-            AddColorsOf(run, child.GameObject, ref key);
+            AddColorsOf(run, children[i].GameObject, ref key);
         }
         var maybe = run.Colors.Candidates;
         if (maybe.Count == 0)
@@ -25,7 +27,13 @@ public static class BoardColors
             ResetCandidates(run);
             return;
         }
-        maybe.RemoveAll(color => !dict.ContainsValue(color));
+        for (int i = maybe.Count - 1; i >= 0; i--)
+        {
+            if (!dict.ContainsValue(maybe[i]))
+            {
+                maybe.RemoveAt(i);
+            }
+        }
     }
 
     public static void AddColorInPlay(LevelRun run, BallColor code, ref int key)

@@ -2,6 +2,8 @@ namespace BubbleForest.Boot;
 
 using BubbleForest.Art;
 using BubbleForest.Audio;
+using BubbleForest.Engine.Audio;
+using BubbleForest.Engine.Rendering;
 
 /// <summary>Everything the game shows and plays, registered once before the first scene loads.</summary>
 public static class GameContent
@@ -9,7 +11,8 @@ public static class GameContent
     /// <summary>Draws the game's Pictures and synthesises its sounds.</summary>
     public static void Load()
     {
-        GameArt.RegisterAll();
-        GameSounds.RegisterAll();
+        // Made in the background while the window opens; the first picture or sound asked for waits for them.
+        AudioLibrary.MakeInBackground(GameSounds.RegisterAll);
+        SpriteRegistry.DrawInBackground(GameArt.RegisterAll);
     }
 }

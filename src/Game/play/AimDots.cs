@@ -12,25 +12,38 @@ public static class AimDots
     public static List<Vector2> Run(Vector2 from, Vector2 to, int maxDots)
     {
         var dots = new List<Vector2>();
+        Run(from, to, maxDots, dots);
+        return dots;
+    }
+
+    // Into a list the caller keeps: the aim line places its dots every frame while the player aims.
+    public static void Run(Vector2 from, Vector2 to, int maxDots, List<Vector2> dots)
+    {
+        dots.Clear();
         float length = Vector2.Distance(from, to);
         if (length <= 0)
         {
-            return dots;
+            return;
         }
         var direction = (to - from) / length;
         for (int i = 0; i < maxDots && length > POINT_STEP * i; i++)
         {
             dots.Add(from + direction * POINT_STEP * i);
         }
-        return dots;
     }
 
     // Both runs; the second is short unless the ball is a booster or the aim boost is on.
     public static (List<Vector2> First, List<Vector2> Second) Place(Vector2[] waypoints, bool longAim)
     {
-        var first = Run(waypoints[0], waypoints[1], DotsPerRun);
-        var second = Run(waypoints[1], waypoints[2], longAim ? DotsPerRun : ShortRun);
-        return (first, second);
+        var runs = (First: new List<Vector2>(), Second: new List<Vector2>());
+        Place(waypoints, longAim, runs.First, runs.Second);
+        return runs;
+    }
+
+    public static void Place(Vector2[] waypoints, bool longAim, List<Vector2> first, List<Vector2> second)
+    {
+        Run(waypoints[0], waypoints[1], DotsPerRun, first);
+        Run(waypoints[1], waypoints[2], longAim ? DotsPerRun : ShortRun, second);
     }
 
     // The waypoints of the line for a march result: the launcher, the first corner, the end of the second run.

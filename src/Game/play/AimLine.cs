@@ -19,6 +19,10 @@ public sealed partial class AimLine : LevelComponent
     // The launcher, the first corner and the end of the line, in world units.
     private readonly Vector2[] waypoints = new Vector2[3];
 
+    // The dots' places, kept from frame to frame while the player aims.
+    private readonly List<Vector2> firstRun = new();
+    private readonly List<Vector2> secondRun = new();
+
     public Vector2 LineStart => waypoints[0];
 
     public bool Drawing;
@@ -139,10 +143,10 @@ public sealed partial class AimLine : LevelComponent
     {
         var code = Run.Controller().CatapultBall?.Ball.Code;
         string picture = code is { } c && BallColorSprite.TryGetValue(c, out var name) ? name : PointerDefault;
-        var (first, second) = AimDots.Place(waypoints, IsLongAim(code) || Run.StrongAim);
+        AimDots.Place(waypoints, IsLongAim(code) || Run.StrongAim, firstRun, secondRun);
         ParkDots();
-        Show(FirstHalfPoints, first, picture);
-        Show(LastHalfPointers, second, picture);
+        Show(FirstHalfPoints, firstRun, picture);
+        Show(LastHalfPointers, secondRun, picture);
     }
 
     private void Show(LinePoint[] dots, List<Vector2> places, string picture)
@@ -156,7 +160,13 @@ public sealed partial class AimLine : LevelComponent
 
     private void ParkDots()
     {
-        foreach (var dot in FirstHalfPoints.Concat(LastHalfPointers))
+        Park(FirstHalfPoints);
+        Park(LastHalfPointers);
+    }
+
+    private void Park(LinePoint[] dots)
+    {
+        foreach (var dot in dots)
         {
             dot.Transform.Position = HiddenPosition;
         }

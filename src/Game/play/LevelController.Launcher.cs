@@ -133,9 +133,11 @@ public sealed partial class LevelController
     private IEnumerator ColorKeeping()
     {
         BoardColors.GetColorsInGame(Run);
+        // One wait for every frame of the level: it holds no state.
+        var endOfFrame = new WaitForEndOfFrame();
         while (true)
         {
-            yield return new WaitForEndOfFrame();
+            yield return endOfFrame;
             BoardColors.UpdateColorsForNewBall(Run);
             BoardColors.GetColorsInGame(Run);
         }

@@ -49,7 +49,7 @@ public sealed partial class LevelController
     private void UpdateStars()
     {
         Stars = Math.Max(Stars, LevelGoals.StarsFor(Run.Score, Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
-        int[] thresholds = [Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score];
+        ReadOnlySpan<int> thresholds = [Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score];
         for (int i = 0; i < StarsObject.Length && i < thresholds.Length; i++)
         {
             if (!StarsObject[i].ActiveSelf && Run.Score >= thresholds[i])

@@ -1,6 +1,7 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
+using BubbleForest.Common;
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -17,6 +18,7 @@ public sealed class Pot : LevelComponent, ICollisionHandler2D
 
     public int Score;
     public string Label = "";
+    private readonly TextMemo label = new();
 
     public void OnCollisionEnter2D(Collision2D collision)
     {
@@ -47,7 +49,8 @@ public sealed class Pot : LevelComponent, ICollisionHandler2D
         Run.Controller().PopupScore(Score * Run.ScoreMultiplier, point);
     }
 
-    protected override void Update() => Label = (Score * Run.ScoreMultiplier).ToString(CultureInfo.InvariantCulture);
+    protected override void Update() =>
+        Label = label.For(Score * Run.ScoreMultiplier, 0, 0, static (value, _, _) => value.ToString(CultureInfo.InvariantCulture));
 
     // A burst of catches plays only the first few sounds.
     private IEnumerator CountSound()

@@ -1,5 +1,6 @@
 namespace BubbleForest.Progress;
 
+using BubbleForest.Common;
 using BubbleForest.Engine.Rendering;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
@@ -13,6 +14,7 @@ public sealed class Counter : Component
     // On the map a zero count reads "0"; elsewhere it reads "+" (tap to buy).
     public bool BoostNames;
 
+    private readonly TextMemo memo = new();
     private Color normalColor = Color.White;
 
     protected override void Awake() => normalColor = Widgets.GetTextColor(GameObject);
@@ -39,8 +41,10 @@ public sealed class Counter : Component
             "Moves" => Number(level.Moves),
             "Scores" or "Score" => Number(level.Score),
             "Level" => Number(PlayerEconomy.Current.OpenLevel),
-            "PlayLevel" => string.Format(CultureInfo.InvariantCulture, "LEVEL {0:D}", PlayerEconomy.Current.OpenLevel),
-            "Target" => GoalTexts.Progress(level.Mode, level.GoalProgress, level.GoalTotal),
+            "PlayLevel" => memo.For(PlayerEconomy.Current.OpenLevel, 0, 0,
+                static (open, _, _) => string.Format(CultureInfo.InvariantCulture, "LEVEL {0:D}", open)),
+            "Target" => memo.For((int)level.Mode, level.GoalProgress, level.GoalTotal,
+                static (mode, done, total) => GoalTexts.Progress((Target)mode, done, total)),
             "Lifes" => Number(InitScript.GetLife()),
             "Gems" => Number(PlayerEconomy.Current.Coins),
             "TargetDescription" => GoalDescription(level),
@@ -49,11 +53,11 @@ public sealed class Counter : Component
         };
     }
 
-    private static string? GoalDescription(ILevelPlay level)
+    private string? GoalDescription(ILevelPlay level)
     {
         if (SceneManager.GetActiveScene().Name != MapScene)
         {
-            return GoalTexts.ForLevel(level.Mode, level.Moves);
+            return memo.For((int)level.Mode, level.Moves, 0, static (mode, moves, _) => GoalTexts.ForLevel((Target)mode, moves));
         }
         var holder = PlayerEconomy.Current.Holder;
         return holder is null ? null : GoalTexts.ForMap(holder.CurrentTarget);
@@ -75,5 +79,5 @@ public sealed class Counter : Component
         return count <= 0 && !BoostNames ? "+" : Number(count);
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private string Number(int value) => memo.For(value, 0, 0, static (v, _, _) => v.ToString(CultureInfo.InvariantCulture));
 }

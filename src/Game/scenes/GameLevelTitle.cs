@@ -1,6 +1,7 @@
 namespace BubbleForest.Scenes;
 
 using BubbleForest.Board;
+using BubbleForest.Common;
 using System.Globalization;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
@@ -8,11 +9,14 @@ using BubbleForest.Play;
 // "Level N" for the Level being played.
 public sealed class GameLevelTitle : LevelComponent
 {
+    private readonly TextMemo title = new();
+
     protected override void Update()
     {
         if (GetComponent<UIText>() is { } text && Run.Controller() is { } main)
         {
-            text.Text = string.Format(CultureInfo.InvariantCulture, "Level {0}", Run.Parameters.LevelNumber);
+            text.Text = title.For(Run.Parameters.LevelNumber, 0, 0,
+                static (level, _, _) => string.Format(CultureInfo.InvariantCulture, "Level {0}", level));
         }
     }
 }

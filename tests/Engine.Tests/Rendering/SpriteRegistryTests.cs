@@ -17,4 +17,25 @@ public class SpriteRegistryTests
         Assert.Equal(["order_c", "order_a", "order_b"], names);
         Assert.Same(replacement, SpriteRegistry.Get("order_c"));
     }
+
+    [Fact]
+    public void A_lookup_that_misses_waits_for_the_pictures_still_being_drawn()
+    {
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        SpriteRegistry.DrawInBackground(() =>
+        {
+            started.Set();
+            release.Wait();
+            TestSprites.Register("drawn_late");
+        });
+        started.Wait();
+        _ = Task.Run(release.Set);
+
+        var found = SpriteRegistry.Get("drawn_late");
+
+        Assert.Equal("drawn_late", found?.Name);
+        Assert.Contains("drawn_late", SpriteRegistry.Names);
+        Assert.Null(SpriteRegistry.Get("never_drawn"));
+    }
 }

@@ -67,6 +67,21 @@ public class SpriteRendererTests
         Assert.Equal(["sr_late"], after.SpritesDrawn);
     }
 
+    [Fact]
+    public void A_picture_whose_pixels_were_let_go_keeps_its_size_and_draws_the_same_quad()
+    {
+        var sprite = new Sprite("sr_released", new ImageData(4, 2, new byte[32]), pixelsPerUnit: 2f);
+        var before = DrawOne(sprite, (_, _) => { });
+
+        sprite.Image.ReleasePixels();
+        var after = DrawOne(sprite, (_, _) => { });
+
+        Assert.True(sprite.Image.PixelsReleased);
+        Assert.Empty(sprite.Image.Rgba);
+        Assert.Equal((4, 2), (sprite.Image.Width, sprite.Image.Height));
+        Assert.Equal(before.Vertices, after.Vertices);
+    }
+
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;

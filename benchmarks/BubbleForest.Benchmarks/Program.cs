@@ -1,0 +1,8 @@
+namespace BubbleForest.Benchmarks;
+
+using BenchmarkDotNet.Running;
+
+public static class Program
+{
+    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+}

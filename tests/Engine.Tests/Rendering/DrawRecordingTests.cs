@@ -1,0 +1,70 @@
+namespace BubbleForest.Engine.Tests.Rendering;
+
+using System.Numerics;
+using BubbleForest.Engine.Rendering;
+
+public class DrawRecordingTests
+{
+    private static readonly Sprite Ball = new("ball", new ImageData(2, 2, new byte[16]));
+    private static readonly Sprite Leaf = new("leaf", new ImageData(2, 2, new byte[16]));
+
+    // One frame of calls; the variant names the one thing that differs from the plain frame.
+    private static void DrawFrame(IDrawSurface surface, string variant)
+    {
+        surface.PushClip(new ScreenRect(0, 0, variant == "clip" ? 50 : 100, 100));
+        var mesh = new MeshBuilder();
+        float x = variant == "moved" ? 10.5f : 10f;
+        mesh.AddQuad(new Vector2(x, 20), new Vector2(x + 5, 20), new Vector2(x + 5, 15), new Vector2(x, 15), Vector2.Zero, Vector2.One);
+        surface.DrawTriangles(variant == "sprite" ? Leaf : Ball, mesh.Vertices, variant == "tint" ? Color.Red : Color.White);
+        surface.DrawText(variant == "text" ? "Score 10" : "Score 0", new Vector2(4, 4), 20f, Color.Black);
+        if (variant == "extra")
+        {
+            surface.FillRect(new ScreenRect(0, 0, 1, 1), Color.Gray);
+        }
+        surface.PopClip();
+    }
+
+    private static DrawRecording Recorded(string variant)
+    {
+        var recording = new DrawRecording(new RecordingSurface());
+        DrawFrame(recording, variant);
+        return recording;
+    }
+
+    [Theory]
+    [InlineData("plain", true)]
+    [InlineData("moved", false)]
+    [InlineData("sprite", false)]
+    [InlineData("tint", false)]
+    [InlineData("text", false)]
+    [InlineData("clip", false)]
+    [InlineData("extra", false)]
+    public void A_frame_is_the_same_only_when_every_call_and_vertex_is(string variant, bool same)
+    {
+        var plain = Recorded("plain");
+        var other = Recorded(variant);
+
+        Assert.Equal(same, plain.SameAs(other));
+        Assert.Equal(same, other.SameAs(plain));
+    }
+
+    [Fact]
+    public void Replay_draws_what_was_recorded_in_order_and_a_cleared_recording_starts_over()
+    {
+        var direct = new RecordingSurface();
+        DrawFrame(direct, "text");
+        var target = new RecordingSurface();
+        var recording = new DrawRecording(target);
+        DrawFrame(recording, "plain");
+        recording.Clear();
+        DrawFrame(recording, "text");
+
+        recording.Replay();
+
+        Assert.Equal(direct.Clips, target.Clips);
+        Assert.Equal(direct.Texts, target.Texts);
+        Assert.Equal(direct.Draws.Select(d => (d.Sprite, d.Tint)), target.Draws.Select(d => (d.Sprite, d.Tint)));
+        Assert.Equal(direct.Draws.SelectMany(d => d.Vertices), target.Draws.SelectMany(d => d.Vertices));
+        Assert.Equal(direct.MeasureText("abc", 10f), recording.MeasureText("abc", 10f));
+    }
+}
