@@ -12,6 +12,9 @@ public sealed class BabyJumps : Component
 {
     public const string BabyObjectName = "BabyDown(Clone)";
     public const float FramesPerSecond = 8f;
+
+    // The wait between frames, made once: it is asked for many times a second.
+    private static readonly WaitForSeconds FrameWait = new(1 / FramesPerSecond);
     public const float MinRest = 2f;
     public const float MaxExtraRest = 3f;
 
@@ -34,7 +37,7 @@ public sealed class BabyJumps : Component
             foreach (var frame in Frames)
             {
                 babies.ForEach(b => b.SpriteName = frame);
-                yield return new WaitForSeconds(1 / FramesPerSecond);
+                yield return FrameWait;
             }
             yield return new WaitForSeconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
         }

@@ -12,6 +12,9 @@ public sealed class MotherSquirrel : LevelComponent
 {
     public const float FramesPerSecond = 8f;
 
+    // The wait between frames, made once: it is asked for many times a second.
+    private static readonly WaitForSeconds FrameWait = new(1 / FramesPerSecond);
+
     public List<string> TailFrames = CreatureFrames.Named(CreatureFrames.MotherTail, CreatureFrames.MotherTailCount);
     public List<string> BlinkFrames = CreatureFrames.Named(CreatureFrames.MotherBlink, CreatureFrames.MotherBlinkCount);
     public List<string> SmileFrames = CreatureFrames.Named(CreatureFrames.MotherSmile, CreatureFrames.MotherSmileCount);
@@ -70,7 +73,7 @@ public sealed class MotherSquirrel : LevelComponent
             foreach (var frame in frames)
             {
                 Picture?.SpriteName = frame;
-                yield return new WaitForSeconds(1 / FramesPerSecond);
+                yield return FrameWait;
             }
         }
         Picture?.SpriteName = TailFrames[0];

@@ -14,6 +14,9 @@ public sealed class Butterfly : Component
     public const int LowestRow = -2;
     public const int HighestRow = 4;
     public const float StepSeconds = 0.02f;
+
+    // The wait between steps, made once: it is asked for many times a second.
+    private static readonly WaitForSeconds Step = new(StepSeconds);
     public const float NormalSpeed = 1f;
     public const float ArcadeSpeed = 0.3f;
     public const float Radius = 0.35f;
@@ -37,6 +40,8 @@ public sealed class Butterfly : Component
         StartCoroutine(Fly());
     }
 
+    private readonly List<BallFlight> flights = new();
+
     protected override void Update()
     {
         if (Math.Abs(Transform.Position.X) > DecorationScale.LaidOutHalfWidth * DecorationScale.Unit || HitByFlyingBall())
@@ -53,14 +58,24 @@ public sealed class Butterfly : Component
         while (Vector3.Distance(Transform.Position, To) > unit)
         {
             Transform.Position = Vector3.Lerp(From, To, Math.Min((Time.GameTime - began) * speed, 1f));
-            yield return new WaitForSeconds(StepSeconds);
+            yield return Step;
         }
     }
 
+    // Looked up every frame, so into a list kept between frames.
     private bool HitByFlyingBall()
     {
         var here = new Vector2(Transform.Position.X, Transform.Position.Y);
-        return GameObject.FindObjectsOfType<BallFlight>().Any(f => f.HasTarget && f.Name.StartsWith("ball", StringComparison.Ordinal)
-            && Vector2.Distance(here, new Vector2(f.Transform.Position.X, f.Transform.Position.Y)) < Radius + f.Run.BallDiameter / 2);
+        flights.Clear();
+        GameObject.FindObjectsOfType(flights);
+        foreach (var f in flights)
+        {
+            if (f.HasTarget && f.Name.StartsWith("ball", StringComparison.Ordinal)
+                && Vector2.Distance(here, new Vector2(f.Transform.Position.X, f.Transform.Position.Y)) < Radius + f.Run.BallDiameter / 2)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }
