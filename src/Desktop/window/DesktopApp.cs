@@ -63,7 +63,7 @@ public static class DesktopApp
         DialogShowcase.Register();
     }
 
-    // Until the splash scene exists, a plain start plays the player's open Level.
+    // Until the splash scene exists, a plain start plays the player's open level.
     private static string? StartScene(WindowOptions options, Runtime runtime)
     {
         var scenes = runtime.World.Scenes;

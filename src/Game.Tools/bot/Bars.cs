@@ -3,8 +3,8 @@ namespace BubbleForest.Bot;
 using System.Globalization;
 using BubbleForest.Board;
 
-// What every certified Level must show: it builds and greedy wins it often enough (early levels more often),
-// its win rate does not fall off a cliff after the Level before it, and its Stars are within reach.
+// What every certified level must show: it builds and greedy wins it often enough (early levels more often),
+// its win rate does not fall off a cliff after the level before it, and its stars are within reach.
 public sealed record Bars
 {
     public double MinWinRate { get; init; } = 0.30;
@@ -15,11 +15,11 @@ public sealed record Bars
 
     public double MaxDrop { get; init; } = 0.35;
 
-    // Every tenth Level, and the boss and rounded levels, may be harder than the Level before.
+    // Every tenth level, and the boss and rounded levels, may be harder than the level before.
     public static bool IsMilestone(int level, ModeGame mode) =>
         level % 10 == 0 || mode is ModeGame.Boss or ModeGame.Rounded;
 
-    // The bars a Level misses, given the Level certified just before it (if any).
+    // The bars a level misses, given the level certified just before it (if any).
     public List<string> Failures(BotSummary level, BotSummary? previous)
     {
         var failures = new List<string>();

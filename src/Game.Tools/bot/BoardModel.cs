@@ -14,7 +14,7 @@ public sealed class BoardModel
 
     public ModeGame Mode { get; init; }
 
-    // The deepest Row that holds a ball, -1 on an empty board.
+    // The deepest row that holds a ball, -1 on an empty board.
     public int LowestRow { get; private set; } = -1;
 
     public ModelBall? this[int row, int column] =>

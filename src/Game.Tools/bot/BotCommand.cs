@@ -3,7 +3,7 @@ namespace BubbleForest.Bot;
 using BubbleForest.Board;
 using BubbleForest.Headless;
 
-// `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N]`: plays a Level R times with seeds S, S+1, ...
+// `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N]`: plays a level R times with seeds S, S+1, ...
 // and prints one JSON summary.
 public static class BotCommand
 {

@@ -7,17 +7,17 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 
-// One run of a Level in a fresh game: a new host and store, the real game scene, and the bot's shots
-// given through the same pointer path as a player's. With `measureMoves` the Level starts with that many
-// moves instead of its own and the run ends when the Level is decided, before a win's bonus fling:
-// it measures how many moves the Level takes.
+// One run of a level in a fresh game: a new host and store, the real game scene, and the bot's shots
+// given through the same pointer path as a player's. With `measureMoves` the level starts with that many
+// moves instead of its own and the run ends when the level is decided, before a win's bonus fling:
+// it measures how many moves the level takes.
 public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves = null)
 {
     private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
 
     public const string EmptyScene = "bot-empty";
 
-    // More shots than any Level has moves: a run that gets here has stopped making progress.
+    // More shots than any level has moves: a run that gets here has stopped making progress.
     public const int MaxShots = 400;
 
     // Frames between the first-star guarantee of a win and its result showing, and a little more.
@@ -77,7 +77,7 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
             }
             if (bot.Choose(maySwitch) is not { } shot)
             {
-                // Out of balls, or no way to a free cell: the Level ends by itself, often won by the last shot.
+                // Out of balls, or no way to a free cell: the level ends by itself, often won by the last shot.
                 host.RunUntil(() => ScriptPlayer.LevelEnded, ScriptPlayer.MaxWaitFrames);
                 break;
             }
@@ -94,7 +94,7 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
             {
                 throw new BotRunException($"the shot at {shot.Degrees} degrees was not taken");
             }
-            // The goal can be met while the last shot's Stars are still flying: then nothing more is fired.
+            // The goal can be met while the last shot's stars are still flying: then nothing more is fired.
             if (Level.Steps != before)
             {
                 shots++;

@@ -3,7 +3,7 @@ namespace BubbleForest.Bot;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-// What `headless --bot` prints for a Level: the required averages, plus what the star bars and the
+// What `headless --bot` prints for a level: the required averages, plus what the star bars and the
 // calibration need (three-star runs, wins with a star earned, the earned scores and moves spent of the wins).
 public sealed record BotSummary
 {

@@ -5,7 +5,7 @@ using System.Text.Json;
 using BubbleForest.Board;
 using BubbleForest.Levels;
 
-// The committed result of `levels certify`: the bars, and every Level with its file's MD5 and the bot's results.
+// The committed result of `levels certify`: the bars, and every level with its file's MD5 and the bot's results.
 public sealed record CertificationReport(int Runs, int Seed, Bars Bars, IReadOnlyList<LevelCertificate> Levels)
 {
     public const string FileName = "certification.json";
@@ -15,7 +15,7 @@ public sealed record CertificationReport(int Runs, int Seed, Bars Bars, IReadOnl
     public bool Passed => Levels.All(l => l.Failures.Count == 0);
 
     // The new results, and the certificates kept from before for levels not played again (with the MD5 of
-    // the file they played); every Level's bars are judged again against its new neighbour.
+    // the file they played); every level's bars are judged again against its new neighbour.
     public static CertificationReport Build(IReadOnlyList<BotSummary> results, string levelsFolder, int runs, Bars bars, IReadOnlyList<LevelCertificate>? kept = null)
     {
         var played = results.ToDictionary(r => r.Level, r => (Summary: r, File: Digest(levelsFolder, r.Level)));
@@ -40,7 +40,7 @@ public sealed record CertificationReport(int Runs, int Seed, Bars Bars, IReadOnl
         return File.Exists(path) ? ContentManifest.Digest(path) : "";
     }
 
-    // The default home of the report: beside the Level folder, so the content manifest does not list it.
+    // The default home of the report: beside the level folder, so the content manifest does not list it.
     public static string DefaultPath(string levelsFolder) => Path.Combine(Path.GetDirectoryName(levelsFolder)!, FileName);
 
     public string ToJson() => JsonSerializer.Serialize(this, Indented) + "\n";

@@ -3,8 +3,8 @@ namespace BubbleForest.Bot;
 using System.Diagnostics;
 using System.Globalization;
 
-// Plays every Level of a range with the greedy bot, J levels at a time. The game keeps class-wide state,
-// so each Level runs in a child process of its own: `headless --bot greedy` on the Level's file.
+// Plays every level of a range with the greedy bot, J levels at a time. The game keeps class-wide state,
+// so each level runs in a child process of its own: `headless --bot greedy` on the level's file.
 public sealed class Certifier(ChildCommand child, string levelsFolder, int runs, int jobs, TextWriter progress)
 {
     public const int CertifySeed = 1;
@@ -60,7 +60,7 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
         {
             info.ArgumentList.Add(arg);
         }
-        // A Level's runs last Seconds: compiling once, fully, costs less than tiering up in the background.
+        // A level's runs last seconds: compiling once, fully, costs less than tiering up in the background.
         info.Environment["DOTNET_TieredCompilation"] = "0";
         return info;
     }

@@ -5,7 +5,7 @@ using System.Globalization;
 using BubbleForest.Levels;
 
 // `levels certify [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--Direction DIR] [--out FILE]`: plays the
-// levels with the greedy bot, writes the report, and fails naming every Level that misses a bar.
+// levels with the greedy bot, writes the report, and fails naming every level that misses a bar.
 public static class CertifyCommand
 {
     public const int DefaultRuns = 20;

@@ -1,8 +1,8 @@
 namespace BubbleForest.Bot;
 
-// A player that looks at the Level as it stands and says where to shoot next.
+// A player that looks at the level as it stands and says where to shoot next.
 public interface IBot
 {
-    // The next shot, or nothing when no Angle reaches a free cell. A swap is proposed only when allowed.
+    // The next shot, or nothing when no angle reaches a free cell. A swap is proposed only when allowed.
     BotShot? Choose(bool maySwitch);
 }

@@ -2,8 +2,8 @@ namespace BubbleForest.Bot;
 
 using System.Text;
 
-// The C# source of a table the Level generator reads: a class in the levels' namespace holding one
-// Dictionary by Level, its entries given as lines already written.
+// The C# source of a table the level generator reads: a class in the levels' namespace holding one
+// dictionary by level, its entries given as lines already written.
 public static class MeasuredTableSource
 {
     public static string Write(string className, string valueType, string writtenBy, IEnumerable<string> entryLines)

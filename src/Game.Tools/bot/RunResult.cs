@@ -1,5 +1,5 @@
 namespace BubbleForest.Bot;
 
-// One bot run of a Level: how it ended, the Stars shown, the moves it spent (add and minus balls
-// included), and the Score and Stars before a win's first-star guarantee.
+// One bot run of a level: how it ended, the stars shown, the moves it spent (add and minus balls
+// included), and the score and stars before a win's first-star guarantee.
 public readonly record struct RunResult(bool Won, int MovesLeft, int Score, int Stars, int Shots, int EarnedScore, int EarnedStars, int MovesUsed);

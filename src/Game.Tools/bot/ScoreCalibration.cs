@@ -3,9 +3,9 @@ namespace BubbleForest.Bot;
 using System.Globalization;
 using BubbleForest.Levels;
 
-// Turns a certification report into the measured Score table the star rule reads: for every Level greedy
+// Turns a certification report into the measured score table the star rule reads: for every level greedy
 // won, the earned scores of its wins at the 20th, 50th and 80th percentile (nearest rank, so each is a
-// Score some run really reached).
+// score some run really reached).
 public static class ScoreCalibration
 {
     public const double LowRank = 0.2;

@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using BubbleForest.Play;
 
 // Tries a shot on the bot's board copy: the match rule and the boosters' areas pick the set, the drop
-// rule takes whatever no longer hangs from Row 0. The game's own colour test decides what matches.
+// rule takes whatever no longer hangs from row 0. The game's own colour test decides what matches.
 public static class ShotForecast
 {
     public const int MatchSize = 3;
@@ -115,7 +115,7 @@ public static class ShotForecast
         return true;
     }
 
-    // Every ball that no longer reaches Row 0 once the set is gone.
+    // Every ball that no longer reaches row 0 once the set is gone.
     private static List<BallPoint> Dropped(BoardModel board, BallPoint shot, List<BallPoint> cleared)
     {
         var gone = Buffers.Gone;

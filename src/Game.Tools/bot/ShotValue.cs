@@ -16,7 +16,7 @@ public static class ShotValue
     public const double PerRowDown = 0.4;
     public const double PerMove = 25;
 
-    // Touching a dead ball loses the Level.
+    // Touching a dead ball loses the level.
     public const double DeadBall = -100_000;
 
     // A ball left hanging this close above the launcher blocks the aim.

@@ -9,7 +9,7 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 
-// `headless`: builds the game scene for one Level without a window and dumps the board as JSON.
+// `headless`: builds the game scene for one level without a window and dumps the board as JSON.
 public static class HeadlessCommand
 {
     private static LevelRun Level => LevelRun.InScene() ?? throw new InvalidOperationException("No level is open.");
@@ -79,7 +79,7 @@ public static class HeadlessCommand
         }
         finally
         {
-            // The run ends as the process would, so what the Level stored reaches the data folder.
+            // The run ends as the process would, so what the level stored reaches the data folder.
             host.Runtime.Quit();
             LevelTexts.Read = readContent;
             PlayerPrefs.Store = previousStore;

@@ -3,7 +3,7 @@ namespace BubbleForest.Headless;
 using System.Globalization;
 using BubbleForest.Common;
 
-// Options of a headless run: which Level, from where, and how the run is set up.
+// Options of a headless run: which level, from where, and how the run is set up.
 public sealed record HeadlessOptions
 {
     public int? Level { get; init; }
@@ -24,14 +24,14 @@ public sealed record HeadlessOptions
 
     public string? Script { get; init; }
 
-    // A bot to play the Level with, the number of runs (seeds Seed, Seed+1, ...) and whether it may use boosts.
+    // A bot to play the level with, the number of runs (seeds Seed, Seed+1, ...) and whether it may use boosts.
     public string? Bot { get; init; }
 
     public int Runs { get; init; } = 1;
 
     public bool Boosts { get; init; }
 
-    // Measuring: the bot's Level starts with this many moves and each run ends when the Level is decided.
+    // Measuring: the bot's level starts with this many moves and each run ends when the level is decided.
     public int? MeasureMoves { get; init; }
 
     public static (HeadlessOptions? Options, string? Error) Parse(IReadOnlyList<string> args)

@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// Only balls linked to Row 0 stay on the board; the generator drops the rest so every ball it writes hangs.
+// Only balls linked to row 0 stay on the board; the generator drops the rest so every ball it writes hangs.
 public static class Anchoring
 {
     public static HashSet<BallPoint> Anchored(LevelGrid grid)

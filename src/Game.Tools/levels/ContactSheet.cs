@@ -3,7 +3,7 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 using SkiaSharp;
 
-// A Picture of several levels side by side: each ball a disc in its colour, kinds marked with their letter.
+// A picture of several levels side by side: each ball a disc in its colour, kinds marked with their letter.
 public static class ContactSheet
 {
     private const int Cell = 16;

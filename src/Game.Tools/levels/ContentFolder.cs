@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// Where the committed Level files live: src/Game/content/Levels below the repository root,
+// Where the committed level files live: src/Game/content/Levels below the repository root,
 // found by walking up from a folder to the one that holds the solution file.
 public static class ContentFolder
 {

@@ -22,6 +22,6 @@ public static class ContentManifest
     public static void Write(string folder) =>
         File.WriteAllText(Path.Combine(folder, FileName), Build(folder), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
 
-    // Lower-case hex, as the content update compares digests as exact Text.
+    // Lower-case hex, as the content update compares digests as exact text.
     public static string Digest(string path) => Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(path)));
 }

@@ -1,8 +1,8 @@
 namespace BubbleForest.Levels;
 
-// How often the bot should win each Level on a first try: every time through the first twenty, then a
-// slow slide to the last Level. A Level that introduces a Kind is kinder, since the player is still learning
-// it; every tenth Level is a milestone and a step harder than its neighbours.
+// How often the bot should win each level on a first try: every time through the first twenty, then a
+// slow slide to the last level. A level that introduces a kind is kinder, since the player is still learning
+// it; every tenth level is a milestone and a step harder than its neighbours.
 public static class DifficultyCurve
 {
     public const int GentleUntil = 20;

@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// Chooses a Level's star thresholds; replaced by one fed from measured bot scores once those exist.
+// Chooses a level's star thresholds; replaced by one fed from measured bot scores once those exist.
 public interface IStarRule
 {
     StarThresholds For(StarInputs inputs);

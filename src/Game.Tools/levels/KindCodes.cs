@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// Ball codes of the kinds, both ways: a Kind and colour to the code a Level file holds, and a code to its Kind.
+// Ball codes of the kinds, both ways: a kind and colour to the code a level file holds, and a code to its kind.
 public static class KindCodes
 {
     private static readonly Dictionary<LevelKind, BallColor> ColoredFamilies = new()
@@ -38,7 +38,7 @@ public static class KindCodes
 
     private static readonly Dictionary<int, LevelKind> KindByCode = BuildKindByCode();
 
-    // The code of a Kind: coloured families take the base colour (1..5), the others ignore it.
+    // The code of a kind: coloured families take the base colour (1..5), the others ignore it.
     public static int Code(LevelKind kind, int color) =>
         ColoredFamilies.TryGetValue(kind, out var first) ? (int)first + color - 1 : (int)SingleCodes[kind];
 
@@ -54,7 +54,7 @@ public static class KindCodes
         return (int)BallColor.blueGreen + index + (high - low - 1);
     }
 
-    // The Kind a Level code stands for; plain colours (and empty cells) have none.
+    // The kind a level code stands for; plain colours (and empty cells) have none.
     public static LevelKind? KindOf(int code) => KindByCode.TryGetValue(code, out var kind) ? kind : null;
 
     private static Dictionary<int, LevelKind> BuildKindByCode()

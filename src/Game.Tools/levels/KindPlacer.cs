@@ -3,8 +3,8 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 using BubbleForest.Engine.Randomness;
 
-// Puts the kinds of a Level into a painted grid, in mirrored pairs, never in the two top rows
-// (the top Row is the Vertical goal) and apart from each other so every Kind stays readable.
+// Puts the kinds of a level into a painted grid, in mirrored pairs, never in the two top rows
+// (the top row is the Vertical goal) and apart from each other so every kind stays readable.
 public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomStream random)
 {
     private readonly HashSet<BallPoint> taken = [];
@@ -28,7 +28,7 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
     // Reserves a cell so that later kinds keep away from it (goal balls, the boss).
     public void Keep(BallPoint cell) => taken.Add(Fold(cell));
 
-    // A plain ball in the Kind's band, not next to anything placed before.
+    // A plain ball in the kind's band, not next to anything placed before.
     public BallPoint? PickCell(KindStyle style, int spacing = 2)
     {
         int from = Math.Max(2, (int)(style.From * (depth - 1)));
@@ -65,7 +65,7 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         }
     }
 
-    // A short Row running from the cell toward the wall.
+    // A short row running from the cell toward the wall.
     private void PlaceRun(LevelKind kind, BallPoint cell, int length)
     {
         for (int i = 0; i < length; i++)
@@ -101,7 +101,7 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         taken.Add(cell);
     }
 
-    // Chained balls across the middle of a Row; with locks the Row's middle ball is the lock.
+    // Chained balls across the middle of a row; with locks the row's middle ball is the lock.
     private void PlaceChainRow(BallPoint cell, bool withLock)
     {
         int row = cell.Row;

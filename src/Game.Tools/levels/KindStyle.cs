@@ -1,7 +1,7 @@
 namespace BubbleForest.Levels;
 
-// Where a Kind goes: its placement, the band of depth it keeps to (0 top .. 1 bottom) and how many
-// mirrored pairs a Level holds at first; one more every PairsEvery levels after its introduction.
+// Where a kind goes: its placement, the band of depth it keeps to (0 top .. 1 bottom) and how many
+// mirrored pairs a level holds at first; one more every PairsEvery levels after its introduction.
 public sealed record KindStyle(PlacementStyle Style, double From, double To, int Pairs, int PairsEvery = 100, bool NearWalls = false)
 {
     public static readonly Dictionary<LevelKind, KindStyle> ByKind = new()

@@ -1,4 +1,4 @@
 namespace BubbleForest.Levels;
 
-// A measured Level's moves and the share of the bot's measured runs they would have won.
+// A measured level's moves and the share of the bot's measured runs they would have won.
 public readonly record struct LevelBudget(int Moves, double Share);

@@ -4,7 +4,7 @@ using System.Globalization;
 using System.Text;
 using BubbleForest.Board;
 
-// The Text of a Level file: the keyword lines, then all 70 grid rows of 11 numbers ("\n" line ends).
+// The text of a level file: the keyword lines, then all 70 grid rows of 11 numbers ("\n" line ends).
 // Odd rows carry a trailing 0 in the eleventh place, which the board ignores.
 public static class LevelFile
 {

@@ -3,7 +3,7 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 using BubbleForest.Engine.Randomness;
 
-// Draws every Level from its plan: outline, colours, goal pieces, kinds, then moves and Stars last,
+// Draws every level from its plan: outline, colours, goal pieces, kinds, then moves and stars last,
 // so a new star rule changes only the STARS lines.
 public sealed class LevelGenerator(IStarRule stars)
 {

@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// The 70 x 11 grid of a Level file while it is designed. Odd rows use ten cells, half a cell to the right.
+// The 70 x 11 grid of a level file while it is designed. Odd rows use ten cells, half a cell to the right.
 public sealed class LevelGrid
 {
     public const int Rows = LevelParameters.GridRows;
@@ -75,6 +75,6 @@ public sealed class LevelGrid
 
     public int Depth => Occupied().Select(c => c.Row + 1).DefaultIfEmpty(0).Max();
 
-    // The code written to the Level file: the board's own cells are empty there.
+    // The code written to the level file: the board's own cells are empty there.
     public int FileCode(BallPoint cell) => Math.Max(this[cell], 0);
 }

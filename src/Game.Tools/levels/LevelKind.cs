@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// The ball kinds a Level may hold besides plain colours; each has a Level that introduces it.
+// The ball kinds a level may hold besides plain colours; each has a level that introduces it.
 public enum LevelKind
 {
     Animal,

@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using System.Globalization;
 
-// A list of Level numbers such as "1,5,20-24".
+// A list of level numbers such as "1,5,20-24".
 public static class LevelList
 {
     public static List<int>? Parse(string text, out string? error)

@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// Every decision about one Level before its grid is drawn.
+// Every decision about one level before its grid is drawn.
 public sealed record LevelPlan(
     int Level,
     ModeGame Mode,

@@ -3,10 +3,10 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 using BubbleForest.Engine.Randomness;
 
-// Turns the table into one Level's plan: its mode, colours, depth, outline, pattern, kinds and boosts.
+// Turns the table into one level's plan: its mode, colours, depth, outline, pattern, kinds and boosts.
 public static class LevelPlanner
 {
-    // A Kind keeps showing up in most levels for this long after its guide.
+    // A kind keeps showing up in most levels for this long after its guide.
     private const int FreshFor = 12;
 
     private static readonly bool[] FirstFourBoosts = [true, true, true, true, false, false];
@@ -40,7 +40,7 @@ public static class LevelPlanner
     private static int[] Palette(int colors, RandomStream random) =>
         Enumerable.Range(1, 5).OrderBy(_ => random.NextUInt()).Take(colors).ToArray();
 
-    // The wolf sits a little deeper at every second boss Level.
+    // The wolf sits a little deeper at every second boss level.
     private static int BossRow(int level) => 4 + 2 * Math.Min(3, level / 40 / 2);
 
     private static int Depth(int level, LevelRange range, ModeGame mode, KindIntro? intro, int bossRow)
@@ -59,14 +59,14 @@ public static class LevelPlanner
         }
         if (intro?.GuideCell is { } cell)
         {
-            // The new Kind sits just above the bottom Row, right where the guide Points.
+            // The new kind sits just above the bottom row, right where the guide points.
             return cell.Row + 2;
         }
         int span = Math.Max(1, range.To - range.From);
         return range.DepthFrom + (range.DepthTo - range.DepthFrom) * (level - range.From) / span;
     }
 
-    // Outlines take turns through the range. A guided Level widens toward its bottom, where the new Kind is.
+    // Outlines take turns through the range. A guided level widens toward its bottom, where the new kind is.
     private static ShapeFamily Shape(int level, LevelRange range, ModeGame mode, int depth, BallPoint? guide)
     {
         if (mode == ModeGame.Rounded)
@@ -86,7 +86,7 @@ public static class LevelPlanner
             var guided = LevelTable.GuidedShapes[level / 10 % LevelTable.GuidedShapes.Length];
             return IsWideAt(guided, depth, cell) ? guided : ShapeFamily.Block;
         }
-        // Each pass through the outlines starts one further on, so no outline keeps Falling on the same levels.
+        // Each pass through the outlines starts one further on, so no outline keeps falling on the same levels.
         int step = level - range.From;
         return range.Shapes[(step + step / range.Shapes.Length) % range.Shapes.Length];
     }
@@ -104,8 +104,8 @@ public static class LevelPlanner
         return range.Patterns[(step + step / range.Shapes.Length) % range.Patterns.Length];
     }
 
-    // An introducing Level shows its Kind alone. Others mix up to the range's number of known kinds,
-    // the freshest first, and now and then none at all for a breather. A ring has one Kind at most: two
+    // An introducing level shows its kind alone. Others mix up to the range's number of known kinds,
+    // the freshest first, and now and then none at all for a breather. A ring has one kind at most: two
     // blockers around it can close every way in to the creature.
     private static IReadOnlyList<(LevelKind, int)> Kinds(int level, LevelRange range, ModeGame mode, KindIntro? intro, RandomStream random)
     {

@@ -3,7 +3,7 @@ namespace BubbleForest.Levels;
 using System.Text;
 using BubbleForest.Board;
 
-// A Text Picture of a Level: one letter per ball, odd rows shifted by half a cell as on the board.
+// A text picture of a level: one letter per ball, odd rows shifted by half a cell as on the board.
 public static class LevelPreview
 {
     public const string Legend =

@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// One Row of the Level table: what the levels From..To are made of.
+// One row of the level table: what the levels From..To are made of.
 // Depth and moves are interpolated across the range; the first shape and pattern open the range.
 public sealed record LevelRange(
     int From,

@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using static ColorPattern;
 using static ShapeFamily;
 
-// Everything the Level set is made of, in one place: the ranges, the kinds' first levels and the mode rule.
+// Everything the level set is made of, in one place: the ranges, the kinds' first levels and the mode rule.
 // Change a number here and run `levels generate`; the same table always gives the same files.
 public static class LevelTable
 {
@@ -13,7 +13,7 @@ public static class LevelTable
 
     private static readonly ShapeFamily[] AllShapes = [Diamond, Heart, Columns, Pockets, Triangle, Trident, Hourglass, Arch, Pyramid, Block];
 
-    // A full block at the last range's depth and kinds buries the top Row too deep to dig out in any budget.
+    // A full block at the last range's depth and kinds buries the top row too deep to dig out in any budget.
     private static readonly ShapeFamily[] LateShapes = [.. AllShapes.Where(s => s != Block)];
     private static readonly ColorPattern[] AllPatterns = [Clusters, Chevrons, Bands, Checker, Clusters, Stripes];
 
@@ -62,15 +62,15 @@ public static class LevelTable
         new(LevelKind.AddMinusSwitch, 301),
     ];
 
-    // Outlines of the levels whose guide Points near the bottom: narrow above, wide where the new Kind sits.
+    // Outlines of the levels whose guide points near the bottom: narrow above, wide where the new kind sits.
     public static readonly ShapeFamily[] GuidedShapes = [Hourglass, Pyramid];
 
     // Outlines picked by hand where the turn of the table did not fit: 281 introduces dead balls, which keep
-    // near the walls, and its pyramid has no cells there; 299's heart hid its full top Row behind three metal
+    // near the walls, and its pyramid has no cells there; 299's heart hid its full top row behind three metal
     // shelves and a dozen kill balls, so no budget could win it.
     public static readonly Dictionary<int, ShapeFamily> HandPickedShapes = new() { [281] = Heart, [299] = Diamond };
 
-    // Level 1 Points at the cell below the bottom Row and Level 5 at the wall beside it.
+    // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };
 
     // Kinds that belong to one mode and never appear elsewhere.
@@ -82,8 +82,8 @@ public static class LevelTable
         [LevelKind.Boss] = ModeGame.Boss,
     };
 
-    // Boss and Rounded levels are milestones every forty levels; about every ninth Level saves animals or
-    // collects food, in turn; a Level that introduces a Kind stays Vertical so its guide has the board to itself.
+    // Boss and Rounded levels are milestones every forty levels; about every ninth level saves animals or
+    // collects food, in turn; a level that introduces a kind stays Vertical so its guide has the board to itself.
     public static ModeGame ModeOf(int level)
     {
         if (level % 40 == 20)
@@ -105,7 +105,7 @@ public static class LevelTable
         return ModeGame.Vertical;
     }
 
-    // Every tenth Level is a milestone too: a little tighter than its neighbours.
+    // Every tenth level is a milestone too: a little tighter than its neighbours.
     public static bool IsMilestone(int level) => level % 10 == 0;
 
     public static LevelRange RangeOf(int level) => Ranges.First(r => level >= r.From && level <= r.To);

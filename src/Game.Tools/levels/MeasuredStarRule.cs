@@ -1,7 +1,7 @@
 namespace BubbleForest.Levels;
 
-// Stars from what the bot scored: one star at the low measured Score of the wins, two at the middle,
-// three at the high one, at least 2000 apart as the game keeps them. A Level without measurements
+// Stars from what the bot scored: one star at the low measured score of the wins, two at the middle,
+// three at the high one, at least 2000 apart as the game keeps them. A level without measurements
 // (never won by the bot yet) falls back to the estimate.
 public sealed class MeasuredStarRule(IReadOnlyDictionary<int, ScoreQuantiles> measured, IStarRule fallback) : IStarRule
 {
@@ -19,7 +19,7 @@ public sealed class MeasuredStarRule(IReadOnlyDictionary<int, ScoreQuantiles> me
         return new StarThresholds(shown.One, shown.Two + AdjustedStar2(taken), shown.Three + AdjustedStar3(taken));
     }
 
-    // The thresholds the player meets, counted down from the top so three Stars stay within the measured scores.
+    // The thresholds the player meets, counted down from the top so three stars stay within the measured scores.
     public static StarThresholds Shown(ScoreQuantiles scores)
     {
         int three = RoundDown(scores.High);
@@ -29,7 +29,7 @@ public sealed class MeasuredStarRule(IReadOnlyDictionary<int, ScoreQuantiles> me
         return new StarThresholds(one, two, Math.Max(three, two + Gap));
     }
 
-    // A fresh Level starts with fewer moves and lowers its second and third thresholds to match,
+    // A fresh level starts with fewer moves and lowers its second and third thresholds to match,
     // so the file carries them that much higher.
     public static int AdjustedStar2(int movesTaken) => movesTaken * 1000 / 5;
 

@@ -2,10 +2,10 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// Moves for a Level. A measured Level gets the moves that won the curve's share of the bot's runs (the
+// Moves for a level. A measured level gets the moves that won the curve's share of the bot's runs (the
 // gentle levels all of them, with room to spare), and never so few that it would be won much less often
-// than the Level before it; an unmeasured one gets an estimate from its number of balls.
-// The game takes 5 moves (10 from 30 up) off a never-failed Level at start, so the file carries the moves
+// than the level before it; an unmeasured one gets an estimate from its number of balls.
+// The game takes 5 moves (10 from 30 up) off a never-failed level at start, so the file carries the moves
 // to play plus that cut.
 public static class MoveBudget
 {
@@ -16,7 +16,7 @@ public static class MoveBudget
     public const double GentleSpare = 1.25;
     public const int GentleExtra = 2;
 
-    // How much less often a Level may be won than the one before it (milestones aside): the measured share,
+    // How much less often a level may be won than the one before it (milestones aside): the measured share,
     // not the certified one, so certification's own noise stays well inside the no-cliff bar.
     public const double MostDrop = 0.15;
 
@@ -36,7 +36,7 @@ public static class MoveBudget
     public static int Playable(LevelPlan plan, int balls) =>
         ForLevel(plan.Level) is { } budget ? budget.Moves : Estimated(plan, balls);
 
-    // The measured Level's budget, its predecessors' first (they bound how hard it may be).
+    // The measured level's budget, its predecessors' first (they bound how hard it may be).
     public static LevelBudget? ForLevel(int level)
     {
         if (!MeasuredMoves.ByLevel.TryGetValue(level, out var sample))

@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// How many moves a Level took the bot when it had plenty: the moves spent in each won run, fewest first,
+// How many moves a level took the bot when it had plenty: the moves spent in each won run, fewest first,
 // out of all the runs measured (a run that was not won needed more than any).
 public sealed record MoveSample(int Runs, int[] WonMoves)
 {

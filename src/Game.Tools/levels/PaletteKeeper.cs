@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// A Level plays with exactly the colours of its palette: a colour the kinds covered up gets a patch back.
+// A level plays with exactly the colours of its palette: a colour the kinds covered up gets a patch back.
 public static class PaletteKeeper
 {
     public static IReadOnlySet<int> ColorsOf(LevelGrid grid)

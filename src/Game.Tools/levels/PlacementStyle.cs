@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// How a Kind sits in a Level: alone, as a short Row (a shelf), as a small patch, or on colour borders.
+// How a kind sits in a level: alone, as a short row (a shelf), as a small patch, or on colour borders.
 public enum PlacementStyle
 {
     Single,

@@ -1,7 +1,7 @@
 namespace BubbleForest.Levels;
 
-// The estimate for a Level the bot has not won yet, so no scores are measured: 10 Points a ball, and for
-// more Stars part of the 500 Points every move left over earns at a win. Thresholds stay 2000 apart, as the game's own cut keeps them.
+// The estimate for a level the bot has not won yet, so no scores are measured: 10 points a ball, and for
+// more stars part of the 500 points every move left over earns at a win. Thresholds stay 2000 apart, as the game's own cut keeps them.
 public sealed class ProvisionalStarRule : IStarRule
 {
     private const int Gap = 2000;

@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// The outline a Level's balls Fill. Every outline is mirrored about the board's middle.
+// The outline a level's balls fill. Every outline is mirrored about the board's middle.
 public enum ShapeFamily
 {
     Block,

@@ -3,7 +3,7 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 
 // Which cells an outline covers. Outlines are functions of the distance from the middle line (so both halves
-// mirror) and of the depth down the Level, t = 0 at the top Row and 1 at the bottom one.
+// mirror) and of the depth down the level, t = 0 at the top row and 1 at the bottom one.
 public static class ShapeMask
 {
     // Rounded levels turn around this cell; it and its ring stay empty for the held creature.
@@ -11,7 +11,7 @@ public static class ShapeMask
     public const int RingRadius = 5;
     public const int RingDepth = 12;
 
-    // Vertical columns three cells apart, so the channels between them stay open in both Row parities.
+    // Vertical columns three cells apart, so the channels between them stay open in both row parities.
     private static readonly (double From, double To)[] ColumnBands = [(0, 0.5), (2, 3), (4.5, 5)];
 
     public static bool Holds(ShapeFamily family, int depth, BallPoint cell, int bossRow = 0)
@@ -46,7 +46,7 @@ public static class ShapeMask
         return a * a * a - u * u * v * v * v <= 0;
     }
 
-    // The middle Column runs the whole depth, the next ones stop short, so the bottom edge is an arch of ends.
+    // The middle column runs the whole depth, the next ones stop short, so the bottom edge is an arch of ends.
     private static bool InColumn(double dx, double t)
     {
         double[] reach = [1.0, 0.7, 1.0];
@@ -60,7 +60,7 @@ public static class ShapeMask
         return false;
     }
 
-    // A less dense Level is the same outline with pockets on a wide lattice: sparser means closer rows of them.
+    // A less dense level is the same outline with pockets on a wide lattice: sparser means closer rows of them.
     public static bool IsThinned(BallPoint cell, int depth, double density) =>
         density < 1 && cell.Row >= 6 && IsPocket(cell, depth, density >= 0.95 ? 8 : 6);
 
@@ -75,7 +75,7 @@ public static class ShapeMask
         return cell.Row / rowsApart % 2 == 0 ? x is 1 or 5 or 9 : x is 3 or 7;
     }
 
-    // A disc around the creature, hung from a short stem in Row 0.
+    // A disc around the creature, hung from a short stem in row 0.
     private static bool InRing(BallPoint cell)
     {
         if (cell.Row == 0)
@@ -86,7 +86,7 @@ public static class ShapeMask
         return d > 1 && d <= RingRadius;
     }
 
-    // Two ears hold the wolf's head from Row 0; the head narrows to a snout below the boss.
+    // Two ears hold the wolf's head from row 0; the head narrows to a snout below the boss.
     private static bool InWolf(int row, double dx, int depth, int bossRow)
     {
         if (row <= 2)

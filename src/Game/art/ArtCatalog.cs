@@ -2,8 +2,8 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// Every Picture of the game in one list. Sizes: world Pictures use 128 pixels per world unit (a ball
-// is exactly one unit wide); the backgrounds span the 11-unit play Width; UI Pictures are drawn at their
+// Every picture of the game in one list. Sizes: world pictures use 128 pixels per world unit (a ball
+// is exactly one unit wide); the backgrounds span the 11-unit play width; UI pictures are drawn at their
 // size on the 1080 x 1920 reference canvas, at 100 pixels per unit.
 internal static class ArtCatalog
 {

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 using BubbleForest.Engine.Rendering;
 using SkiaSharp;
 
-// A contact sheet of every registered Picture with its name, for looking at the art in one Image.
+// A contact sheet of every registered picture with its name, for looking at the art in one image.
 public static class ArtSheet
 {
     private const int Cell = 156;
@@ -36,7 +36,7 @@ public static class ArtSheet
         Save(surface.Snapshot(), path);
     }
 
-    // One Picture at its own size, for a close look.
+    // One picture at its own size, for a close look.
     public static void WriteSprite(string name, string path)
     {
         GameArt.RegisterAll();

@@ -2,11 +2,11 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// The Picture of each ball code. Obstacle kinds are a plain colour ball with their marker on top,
-// so the marker Pictures used in play and the ball Pictures always agree.
+// The picture of each ball code. Obstacle kinds are a plain colour ball with their marker on top,
+// so the marker pictures used in play and the ball pictures always agree.
 internal static class BallArt
 {
-    // The lock marker is shown 0.2 units below the ball centre in play; the ball Picture matches.
+    // The lock marker is shown 0.2 units below the ball centre in play; the ball picture matches.
     public const float LockOffset = 0.2f * BallPainter.Size;
 
     public static void Draw(SKCanvas canvas, int code)

@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using BubbleForest.Board;
 
-// The ball codes 1..79 as the art sees them; a ball Picture is "ball_" + the code's name.
+// The ball codes 1..79 as the art sees them; a ball picture is "ball_" + the code's name.
 internal static class BallCodes
 {
     public const int Count = 79;

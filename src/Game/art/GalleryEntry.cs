@@ -1,4 +1,4 @@
 namespace BubbleForest.Art;
 
-// A labelled Picture for the gallery scene and the contact sheet.
+// A labelled picture for the gallery scene and the contact sheet.
 public sealed record GalleryEntry(string Label, string SpriteName);

@@ -3,8 +3,8 @@ namespace BubbleForest.Art;
 using System.Collections.Concurrent;
 using BubbleForest.Engine.Rendering;
 
-// Renders every Picture of the game in code at start-up and registers it in the sprite registry.
-// A ball Picture is 128 pixels wide at 128 pixels per unit, so one ball is exactly one world unit.
+// Renders every picture of the game in code at start-up and registers it in the sprite registry.
+// A ball picture is 128 pixels wide at 128 pixels per unit, so one ball is exactly one world unit.
 public static class GameArt
 {
     public const int BallPixels = 128;
@@ -16,7 +16,7 @@ public static class GameArt
     // Every sprite name this class registers.
     public static IReadOnlyList<string> SpriteNames { get; } = ArtCatalog.All.Select(p => p.Name).ToArray();
 
-    // Every ball Kind in code order, then every marker Picture.
+    // Every ball kind in code order, then every marker picture.
     public static IReadOnlyList<GalleryEntry> Gallery { get; } = BuildGallery();
 
     public static void RegisterAll()

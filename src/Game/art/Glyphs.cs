@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// The few signs the Pictures write ("+", "-", "1", "2"), drawn as strokes so no font is needed.
+// The few signs the pictures write ("+", "-", "1", "2"), drawn as strokes so no font is needed.
 internal static class Glyphs
 {
     public static void Sign(SKCanvas canvas, float cx, float cy, float half, bool plus, SKPaint stroke)

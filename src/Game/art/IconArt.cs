@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// 128-pixel Icons: coin, life, moves, lock, plus and the six boosts.
+// 128-pixel icons: coin, life, moves, lock, plus and the six boosts.
 internal static class IconArt
 {
     private const float C = 64f;
@@ -116,7 +116,7 @@ internal static class IconArt
         }
     }
 
-    // A long dotted aim line ending in a Target ring.
+    // A long dotted aim line ending in a target ring.
     private static void Aim(SKCanvas canvas)
     {
         using var dots = Paints.Fill(SKColors.White);

@@ -36,7 +36,7 @@ internal static class MarkerArt
         }
     }
 
-    // A round badge at the lower right: "+2"/"-2", or "+1"/"-1" with swap arrows for the switch Kind.
+    // A round badge at the lower right: "+2"/"-2", or "+1"/"-1" with swap arrows for the switch kind.
     public static void Moves(SKCanvas canvas, bool add, bool isSwitch)
     {
         var color = isSwitch ? SwitchPurple : add ? AddGreen : MinusRed;

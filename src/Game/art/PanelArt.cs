@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// Dialog pieces: a wooden frame with a parchment inside, a ribbon for Titles, a close button, slots and badges.
+// Dialog pieces: a wooden frame with a parchment inside, a ribbon for titles, a close button, slots and badges.
 internal static class PanelArt
 {
     private static readonly SKColor Parchment = new(0xFF, 0xF2, 0xD2);

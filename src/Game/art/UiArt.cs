@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// Score bar, Stars, buttons and Level-map nodes, drawn at their size on the 1080 x 1920 canvas.
+// Score bar, stars, buttons and level-map nodes, drawn at their size on the 1080 x 1920 canvas.
 internal static class UiArt
 {
     public static SKColor ButtonColor(string name) => name switch

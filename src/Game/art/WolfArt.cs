@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// The wolf boss: a big head and shoulders, calm or hurt, and its small ball Picture.
+// The wolf boss: a big head and shoulders, calm or hurt, and its small ball picture.
 internal static class WolfArt
 {
     private static readonly SKColor Fur = new(0x6E, 0x7A, 0x92);

@@ -2,7 +2,7 @@ namespace BubbleForest.Audio;
 
 using BubbleForest.Engine.Audio;
 
-/// <summary>Every Sound effect and Music track of the game, made in code at start-up.</summary>
+/// <summary>Every sound effect and music track of the game, made in code at start-up.</summary>
 public static class GameSounds
 {
     public static IReadOnlyList<string> EffectNames { get; } = [.. Effects.Select(e => e.Name)];

@@ -2,7 +2,7 @@ namespace BubbleForest.Audio;
 
 /// <summary>
 /// A looping track: tempo, one chord per bar, the instruments, and a percussion pattern per bar
-/// ('k' a soft low drum, 's' a shaker, '.' nothing). Every note ends inside the Loop, so the Loop joins cleanly.
+/// ('k' a soft low drum, 's' a shaker, '.' nothing). Every note ends inside the loop, so the loop joins cleanly.
 /// </summary>
 internal sealed record MusicTrack(string Name, double Bpm, int StepsPerBar, string[] Chords, MusicPart[] Parts, string[] Drums)
 {

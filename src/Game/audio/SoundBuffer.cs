@@ -39,7 +39,7 @@ internal sealed class SoundBuffer(double seconds, int noiseSeed = 1)
         }
     }
 
-    /// <summary>Plays <paramref name="notes"/> one after another, <paramref name="step"/> Seconds apart.</summary>
+    /// <summary>Plays <paramref name="notes"/> one after another, <paramref name="step"/> seconds apart.</summary>
     public void Sequence(double start, double step, double length, Voice voice, params string[] notes)
     {
         for (int i = 0; i < notes.Length; i++)

@@ -2,7 +2,7 @@ namespace BubbleForest.Audio;
 
 using BubbleForest.Engine.Audio;
 
-/// <summary>Sounds of buttons, dialogs, rewards and the Level's start and end.</summary>
+/// <summary>Sounds of buttons, dialogs, rewards and the level's start and end.</summary>
 internal static class UiSounds
 {
     private static readonly Voice Blip = new(Wave.Sine, 0.5f, Attack: 0.003, Release: 0.04, Decay: 18);

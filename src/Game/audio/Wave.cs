@@ -1,6 +1,6 @@
 namespace BubbleForest.Audio;
 
-/// <summary>Tone colours, all soft: no square or saw waves, whose edges Sound harsh on small speakers.</summary>
+/// <summary>Tone colours, all soft: no square or saw waves, whose edges sound harsh on small speakers.</summary>
 internal enum Wave
 {
     Sine,

@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 
-// A "+1"/"+2"/"-1"/"-2" Icon that leaves a move-changing ball and flies to the moves counter.
+// A "+1"/"+2"/"-1"/"-2" icon that leaves a move-changing ball and flies to the moves counter.
 public sealed class AddMinusEffect : Component
 {
     public int Count;
@@ -12,7 +12,7 @@ public sealed class AddMinusEffect : Component
     public string MinusOne = "marker_switchMinus";
     public string MinusTwo = "marker_minus";
 
-    // An Icon at the ball, on the camera so it flies in screen space; nothing without the template.
+    // An icon at the ball, on the camera so it flies in screen space; nothing without the template.
     public static AddMinusEffect? Create(GameObject ballObject, int amount)
     {
         var parent = GameObject.Find("Main Camera")?.Transform;

@@ -17,7 +17,7 @@ public sealed class BallAnimator : Component
     public float FramesPerSecond;
     public int Variant;
     public int FrameSet;
-    // Frame sets per Variant: Variant 0 is the plain one, 1..5 the coloured ones of an animal.
+    // Frame sets per variant: variant 0 is the plain one, 1..5 the coloured ones of an animal.
     public List<List<List<string>>> FrameSets = new();
 
     private float clock;
@@ -37,7 +37,7 @@ public sealed class BallAnimator : Component
     public static BallAnimator Add(GameObject go, BallAnimatorKind kind, float framesPerSecond, List<string> frames) =>
         Add(go, kind, framesPerSecond, [frames]);
 
-    // Takes up a frame set of the Variant at random and shows its first frame.
+    // Takes up a frame set of the variant at random and shows its first frame.
     public void PickFrameSet()
     {
         int sets = Variant < FrameSets.Count ? FrameSets[Variant].Count : 0;

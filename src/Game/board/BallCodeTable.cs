@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using BubbleForest.Engine.Randomness;
 using static BallCodes;
 
-// Turns a Level code into the stored code and flags of a new ball, drawing the random parts.
+// Turns a level code into the stored code and flags of a new ball, drawing the random parts.
 public static class BallCodeTable
 {
     public static BallSetup Resolve(LevelRun run, BallColor code, bool newball)
@@ -37,7 +37,7 @@ public static class BallCodeTable
         return colors.TryGetValue(Rng.Range(0, colors.Count), out var color) ? color : BallColor.blue;
     }
 
-    // Launcher balls follow the board while playing; board balls follow the Level.
+    // Launcher balls follow the board while playing; board balls follow the level.
     private static BallColor RandomColorForNewBall(LevelRun run, bool newball)
     {
         if (newball && run.Colors.InPlay.Count > 0 && run.Status == GameState.Playing)

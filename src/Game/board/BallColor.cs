@@ -1,6 +1,6 @@
 namespace BubbleForest.Board;
 
-// A ball's code: its colour and its Kind. Within every family of five the order is blue, green, red, violet, yellow.
+// A ball's code: its colour and its kind. Within every family of five the order is blue, green, red, violet, yellow.
 public enum BallColor
 {
     none = 0,

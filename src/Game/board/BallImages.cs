@@ -7,7 +7,7 @@ public static class BallImages
 
     public static string NameOf(BallColor code) => Prefix + code;
 
-    // The Image of code k at index k - 1.
+    // The image of code k at index k - 1.
     public static List<string> InCodeOrder() =>
         Enumerable.Range(1, (int)BallColor.killMetalSwitch).Select(code => NameOf((BallColor)code)).ToList();
 }

@@ -1,6 +1,6 @@
 namespace BubbleForest.Board;
 
-// The Kind flags a Level code gives a board ball.
+// The kind flags a level code gives a board ball.
 [Flags]
 public enum BallKind
 {

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 using static BallCodes;
 
-// Shows a ball's code: its Image, animators, obstacle marker and tag.
+// Shows a ball's code: its image, animators, obstacle marker and tag.
 public sealed partial class BallLook : LevelComponent
 {
     public List<string> Sprites = BallImages.InCodeOrder();
@@ -20,7 +20,7 @@ public sealed partial class BallLook : LevelComponent
     public BoardBall? BallComponent;
     public Tweener? RotationTweener;
 
-    // The Image the ball shows now, by name.
+    // The image the ball shows now, by name.
     public string? MainSpriteName
     {
         get => MainSpriteRenderer?.SpriteName;

@@ -1,6 +1,6 @@
 namespace BubbleForest.Board;
 
-// What a Level code becomes on the board: the code the ball holds and its Kind flags.
+// What a level code becomes on the board: the code the ball holds and its kind flags.
 public readonly record struct BallSetup(BallColor Stored, BallKind Kind)
 {
     public bool Has(BallKind kind) => (Kind & kind) != 0;

@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// The flight of a collected goal item to the goal Icon.
+// The flight of a collected goal item to the goal icon.
 public static class BallSpriteManager
 {
     public static FlyingTarget? ShowTargetFly(LevelRun run, string image, Vector3 position)

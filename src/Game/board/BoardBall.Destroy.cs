@@ -7,7 +7,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using static BallCodes;
 
-// How balls leave the board: staggered explosions with their Points and the group and combo bonus.
+// How balls leave the board: staggered explosions with their points and the group and combo bonus.
 public sealed partial class BoardBall
 {
     public const int BallPoints = 10;
@@ -23,7 +23,7 @@ public sealed partial class BoardBall
         StartRoutine(DestroyCor(balls, step));
     }
 
-    // Destroys one ball at once; its Points show where this ball is.
+    // Destroys one ball at once; its points show where this ball is.
     public void DestroySingle(BoardBall b, float delay)
     {
         ResetFlagOnBoard(b);
@@ -128,7 +128,7 @@ public sealed partial class BoardBall
         _ => 0,
     };
 
-    // Creatures and food go at once; balls that Explode normally wait their turn.
+    // Creatures and food go at once; balls that explode normally wait their turn.
     public static float ExplodeDelay(BoardBall b, float step, int turn)
     {
         var code = b.Code;

@@ -10,7 +10,7 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 using static BallCodes;
 
-// The looks of a shot: booster effects, move-change Icons, ice melting, the two-colour pop and the dead-ball smoke.
+// The looks of a shot: booster effects, move-change icons, ice melting, the two-colour pop and the dead-ball smoke.
 public sealed partial class BoardBall
 {
     public const float IconPulseSeconds = 0.25f;
@@ -28,7 +28,7 @@ public sealed partial class BoardBall
     public void ShowUpEffect(GameObject ballObject, List<Vector3> positions, float delay) =>
         StartRoutine(UpLook(ballObject, [.. positions], delay));
 
-    // The Icons fly to the moves counter; the moves change, and the shot ends, when the first arrives.
+    // The icons fly to the moves counter; the moves change, and the shot ends, when the first arrives.
     public void ShowMinusAddEffect(List<AddMinusEffect> icons, int total) => StartRoutine(MinusAddFlight([.. icons], total));
 
     public void ChangeIceballColors(List<BoardBall> iceBalls, List<BallColor> colors) => StartRoutine(IceChange([.. iceBalls], [.. colors]));
@@ -36,7 +36,7 @@ public sealed partial class BoardBall
     // The pop of two-colour balls that lost a colour: they stay, at full size and opaque.
     public void ShowExplodeEffect(List<BoardBall> balls) => StartRoutine(PopInTurn([.. balls]));
 
-    // Touching a dead ball loses the Level once its smoke has risen.
+    // Touching a dead ball loses the level once its smoke has risen.
     public void ShowDeadBallEffect()
     {
         EffectTemplates.SpawnAt(Run, EffectTemplates.DeadSmoke, Transform.Position);

@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// Makes the balls of a Level: what each code becomes, its place on the board and the boss body.
+// Makes the balls of a level: what each code becomes, its place on the board and the boss body.
 public static class BoardBuilder
 {
     public static GameObject CreateBall(LevelBoard creator, Vector3 position, BallColor code, bool newball, int row, int column)

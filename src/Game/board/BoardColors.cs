@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using static BallCodes;
 
-// The board colour Dictionary and the colours the launcher may still offer.
+// The board colour dictionary and the colours the launcher may still offer.
 public static class BoardColors
 {
     private static readonly HashSet<string> SkippedTags = ["centerball", "empty", "Ball", "dead"];

@@ -2,7 +2,7 @@ namespace BubbleForest.Board;
 
 using System.Numerics;
 
-// The hexagonal layout: cell Width d, Row pitch, odd-Row shift, and the cell under a point.
+// The hexagonal layout: cell width d, row pitch, odd-row shift, and the cell under a point.
 public readonly record struct BoardGeometry(float OriginX, float OriginY, float Diameter, float RowPitch)
 {
     public const float RowPitchPerDiameter = 0.8660254f;
@@ -13,7 +13,7 @@ public readonly record struct BoardGeometry(float OriginX, float OriginY, float 
     public Vector3 CellCentre(int row, int column) =>
         new(OriginX + Diameter * column + (row % 2 == 1 ? 0.5f * Diameter : 0f), OriginY - RowPitch * row, 0f);
 
-    // Tries the Row under the point, then the one above, then the one below; the last that matches wins.
+    // Tries the row under the point, then the one above, then the one below; the last that matches wins.
     public BallPoint FindCell(float y, float x)
     {
         int r = (int)((OriginY + 0.5f * Diameter - y) / RowPitch);
@@ -33,7 +33,7 @@ public readonly record struct BoardGeometry(float OriginX, float OriginY, float 
         return cells.Where(p => LevelRun.IsInsideBoard(p.Row, p.Column));
     }
 
-    // Seconds of the Level-start scroll for a move of the given number of ball diameters.
+    // Seconds of the level-start scroll for a move of the given number of ball diameters.
     public static float LevelStartDuration(float diameters) => diameters switch
     {
         < 3 => 0.1f,
@@ -51,8 +51,8 @@ public readonly record struct BoardGeometry(float OriginX, float OriginY, float 
         }
     }
 
-    // The first Column whose square holds the point. With a positive diameter centres grow with the Column,
-    // so x - centre only falls: the first Column where it drops to half a ball is the only candidate.
+    // The first column whose square holds the point. With a positive diameter centres grow with the column,
+    // so x - centre only falls: the first column where it drops to half a ball is the only candidate.
     private int FindColumn(int row, float y, float x)
     {
         if (row < 0 || row >= LevelRun.MaxRows || !(Math.Abs(y - CellCentre(row, 0).Y) <= 0.5f * Diameter))

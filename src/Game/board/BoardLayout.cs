@@ -8,13 +8,13 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Screens;
 
-// Sizes the board from the visible world: eleven balls Fill the Width.
+// Sizes the board from the visible world: eleven balls fill the width.
 public static class BoardLayout
 {
     // The half-height of the game camera; the scene's layout is drawn for it.
     public const float CameraSize = 10f;
 
-    // A wide window shows the Level in a portrait Column, so the board is laid out for the Column.
+    // A wide window shows the level in a portrait column, so the board is laid out for the column.
     public static (float HalfWidth, float Top) ViewExtent()
     {
         var (width, height) = Runtime.Current.Backend.ScreenSize;
@@ -109,7 +109,7 @@ public static class BoardLayout
         PlaceX("RightWall", w - 0.5f * d);
     }
 
-    // Half the Width of a side's box, so the side sits just outside the screen.
+    // Half the width of a side's box, so the side sits just outside the screen.
     private static float HalfWidth(string name)
     {
         var go = GameObject.Find(name);

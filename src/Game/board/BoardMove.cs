@@ -76,7 +76,7 @@ public static class BoardMove
     private static bool LeftItsCell(BoardBall b) =>
         LevelRun.IsInsideBoard(b.Row, b.Column) && b.Run.Cells[b.Row, b.Column] is null;
 
-    // The top border never ends below the height it had when the Level was built.
+    // The top border never ends below the height it had when the level was built.
     private static Vector3 Target(LevelRun run, Vector3 start, float delta)
     {
         var target = start + new Vector3(0, delta, 0);

@@ -16,7 +16,7 @@ public static class BoardSearch
         }
     }
 
-    // Depth first from `start`, every Kind of ball conducting; appends to `group` in visiting order.
+    // Depth first from `start`, every kind of ball conducting; appends to `group` in visiting order.
     public static void CollectGroup(BoardBall? start, List<BoardBall> group)
     {
         if (start is null || start.Walked)
@@ -40,7 +40,7 @@ public static class BoardSearch
         }
     }
 
-    // The drop rule: every group next to a destroyed ball that no longer reaches Row 0 falls.
+    // The drop rule: every group next to a destroyed ball that no longer reaches row 0 falls.
     public static void FindDropped(LevelRun run, List<BoardBall> destroyedSet, List<List<BoardBall>> groups, List<BoardBall> dropped)
     {
         foreach (var b in run.Balls)

@@ -11,7 +11,7 @@ public static class BoardTemplates
     public const int AnimalOrder = 4;
     public const int BoosterFrames = 4;
 
-    // The creature without a colour first, then one per colour, as the animal animator's Variants.
+    // The creature without a colour first, then one per colour, as the animal animator's variants.
     private static readonly BallColor[] AnimalCodes =
         [BallColor.animal, BallColor.animalblue, BallColor.animalgreen, BallColor.animalred, BallColor.animalviolet, BallColor.animalyellow];
 

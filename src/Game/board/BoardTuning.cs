@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 // The fixed timings and sizes of board play.
 public static class BoardTuning
 {
-    // Collider radii as fractions of the ball Picture: the solid ball and its inner touch circle.
+    // Collider radii as fractions of the ball picture: the solid ball and its inner touch circle.
     public const float BallColliderFraction = 0.5f;
     public const float InnerColliderFraction = 0.2f;
 

@@ -10,10 +10,10 @@ public static class CenterBall
     public const string Tag = "centerball";
     public const string Picture = "creature_cherry";
 
-    // The empty heart of the ring, as a Level's grid counts its cells.
+    // The empty heart of the ring, as a level's grid counts its cells.
     public static readonly BallPoint Cell = new(6, 5);
 
-    // Wide enough to Fill the hole of one empty ring of cells around it.
+    // Wide enough to fill the hole of one empty ring of cells around it.
     public const float Diameters = 2.6f;
 
     public static GameObject? Place(LevelBoard creator)

@@ -5,7 +5,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// A collected goal item on its way to the goal Icon: it hops up, swells, then shrinks into the Icon.
+// A collected goal item on its way to the goal icon: it hops up, swells, then shrinks into the icon.
 public sealed class FlyingTarget : LevelComponent
 {
     public const float ArriveSeconds = 0.5f;

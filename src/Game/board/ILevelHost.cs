@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// What the board asks of the Level's play side: Score popups, the booster effects and the add-balls sequence.
+// What the board asks of the level's play side: score popups, the booster effects and the add-balls sequence.
 public interface ILevelHost
 {
     GameObject? BombEffect { get; }
@@ -18,7 +18,7 @@ public interface ILevelHost
 
     void AddNewBalls();
 
-    // A third launcher slot and the strong aim line bought before the Level.
+    // A third launcher slot and the strong aim line bought before the level.
     void EnableThirdSlot();
 
     void EnableStrongAim();

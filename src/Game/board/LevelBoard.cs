@@ -3,11 +3,11 @@ namespace BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// Builds the board of a Level: the mesh of cells and the balls, from the Level file, into the Level run.
+// Builds the board of a level: the mesh of cells and the balls, from the level file, into the level run.
 public sealed class LevelBoard : LevelComponent
 {
 
-    // A Rounded Level is drawn this many mesh rows lower than its grid, leaving room for the ring to turn.
+    // A Rounded level is drawn this many mesh rows lower than its grid, leaving room for the ring to turn.
     public const int RoundedRowShift = 6;
 
     public string BallTemplate = BoardTemplates.Ball;
@@ -25,7 +25,7 @@ public sealed class LevelBoard : LevelComponent
     public GameObject? Mother;
     public GameObject? MainCamera;
 
-    // True while a board move runs; the Level waits for it before play begins.
+    // True while a board move runs; the level waits for it before play begins.
     public bool IsMoving { get; internal set; }
 
     // Anchored where board cell (0, 0) is drawn, so aiming, landing and the cell lookups see the balls where they are.
@@ -48,7 +48,7 @@ public sealed class LevelBoard : LevelComponent
         }
     }
 
-    // Adds the base colours of a Level code to the Level colour Dictionary, in order of first appearance.
+    // Adds the base colours of a level code to the level colour dictionary, in order of first appearance.
     public static void CheckAndAddColorToDict(LevelParameters parameters, BallColor code, ref int key)
     {
         BallColor first;
@@ -67,7 +67,7 @@ public sealed class LevelBoard : LevelComponent
 
     public static bool IsTargetBall(ModeGame mode, int code, int row) => (mode == ModeGame.Vertical && row == 0) || CountsAsTarget(mode, code);
 
-    // The goals a Level counts up front: Vertical's Row-0 Stars are counted elsewhere.
+    // The goals a level counts up front: Vertical's row-0 stars are counted elsewhere.
     public static bool CountsAsTarget(ModeGame mode, int code) => mode switch
     {
         ModeGame.Animals => code is >= 7 and <= 13,
@@ -76,7 +76,7 @@ public sealed class LevelBoard : LevelComponent
         _ => false,
     };
 
-    // The open Level, 1 when none was chosen.
+    // The open level, 1 when none was chosen.
     public void LoadLevel()
     {
         int level = PlayerProgressKeys.GetOpenLevel();
@@ -98,7 +98,7 @@ public sealed class LevelBoard : LevelComponent
 
     protected override void OnRunAssigned(LevelRun assigned) => assigned.Creator = this;
 
-    // Raised when the Level file cannot be built: the Level shows the reason and a way back.
+    // Raised when the level file cannot be built: the level shows the reason and a way back.
     public event Action<LevelFormatException>? LevelLoadFailed;
 
     protected override void Start()
@@ -196,7 +196,7 @@ public sealed class LevelBoard : LevelComponent
 
     public void MoveLevelUp() => StartCoroutine(BoardMove.MoveUpDownCor(this, false));
 
-    // A reward bought before the Level: the third launcher slot and the strong aim line.
+    // A reward bought before the level: the third launcher slot and the strong aim line.
     public void TakePendingRewards()
     {
         if (PendingRewards.ThirdSlot && !Run.ThirdSlot)
@@ -211,7 +211,7 @@ public sealed class LevelBoard : LevelComponent
         }
     }
 
-    // Above the top Row's cells, in the board's own space however it has turned.
+    // Above the top row's cells, in the board's own space however it has turned.
     public bool IsAboveBoardTop(float x, float y)
     {
         var geometry = LocalGeometry;

@@ -2,7 +2,7 @@ namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Scene;
 
-/// <summary>A component of the Level scene: it is handed the Level run when the scene or its spawner builds it.</summary>
+/// <summary>A component of the level scene: it is handed the level run when the scene or its spawner builds it.</summary>
 public abstract class LevelComponent : Component
 {
     private LevelRun? run;

@@ -2,7 +2,7 @@ namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Randomness;
 
-// The full parse of a Level file into LevelData and the builder's size and limit.
+// The full parse of a level file into LevelData and the builder's size and limit.
 public static class LevelFileParser
 {
     public const int MaxColorLimit = 5;
@@ -16,7 +16,7 @@ public static class LevelFileParser
     {
         var run = creator.Run;
         int level = run.Parameters.LevelNumber;
-        // A short file must not inherit the cells of the Level parsed before it.
+        // A short file must not inherit the cells of the level parsed before it.
         Array.Clear(run.Parameters.Map);
         run.Parameters.FileColors.Clear();
         if (HoldsNoLevel(text))
@@ -91,7 +91,7 @@ public static class LevelFileParser
         return value;
     }
 
-    // Empty, blank or only a byte order mark: an empty board would look like a Level that is already won.
+    // Empty, blank or only a byte order mark: an empty board would look like a level that is already won.
     private static bool HoldsNoLevel(string text) => string.IsNullOrWhiteSpace(text.Replace("\uFEFF", "", StringComparison.Ordinal));
 
     // Only five colours exist: a larger limit could never be filled.

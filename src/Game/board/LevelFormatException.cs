@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using System.Globalization;
 using System.Text;
 
-// A Level file that cannot be built: which Level, which line (1-based, 0 when there is no file) and its Text.
+// A level file that cannot be built: which level, which line (1-based, 0 when there is no file) and its text.
 public sealed class LevelFormatException : Exception
 {
     // A hostile file's line can be megabytes long: the message shows its start only, and less of a single number.

@@ -2,7 +2,7 @@ namespace BubbleForest.Board;
 
 using System.Globalization;
 
-// One non-empty line of a Level file, with what it takes to read it and to blame it.
+// One non-empty line of a level file, with what it takes to read it and to blame it.
 public readonly record struct LevelLine(int Level, int Number, string Text)
 {
     private const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite;

@@ -2,7 +2,7 @@ namespace BubbleForest.Board;
 
 using BubbleForest.Common;
 
-// The parameters of one Level, as its file gives them and the Level start adjusts them.
+// The parameters of one level, as its file gives them and the level start adjusts them.
 public sealed class LevelParameters
 {
     public const int GridRows = 70;
@@ -30,7 +30,7 @@ public sealed class LevelParameters
         set => moveLimit = value < 0 ? 0 : value;
     }
 
-    // Mesh rows between the top of the mesh and board Row 0: a Rounded board hangs lower to leave room to turn.
+    // Mesh rows between the top of the mesh and board row 0: a Rounded board hangs lower to leave room to turn.
     public int MeshRowShift => Mode == ModeGame.Rounded ? LevelBoard.RoundedRowShift : 0;
 
     // Light parse for the start dialog: only the mode and the boosts.
@@ -75,7 +75,7 @@ public sealed class LevelParameters
         }
     }
 
-    // Fewer moves on a fresh Level, some given back per failure; the star thresholds follow the moves taken away.
+    // Fewer moves on a fresh level, some given back per failure; the star thresholds follow the moves taken away.
     public void Adjust(int failedCount)
     {
         float before = moveLimit;

@@ -3,8 +3,8 @@ namespace BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
 /// <summary>
-/// Everything of one Level run: its parameters, the board, the shot in progress, the launcher's flags,
-/// the Score and the colour lists. Building a Level scene makes a new run, so nothing is reset by hand.
+/// Everything of one level run: its parameters, the board, the shot in progress, the launcher's flags,
+/// the score and the colour lists. Building a level scene makes a new run, so nothing is reset by hand.
 /// </summary>
 public sealed class LevelRun
 {
@@ -23,7 +23,7 @@ public sealed class LevelRun
     public ILevelHost? Host { get; set; }
     public RotatingBoard? RotatingBoard { get; set; }
 
-    // Why the Level could not be built, when it could not.
+    // Why the level could not be built, when it could not.
     public LevelFormatException? LoadError { get; set; }
 
     /// <summary>Raised before the status changes, with the old and the new value: the play side starts its sequences here.</summary>
@@ -75,7 +75,7 @@ public sealed class LevelRun
     public float ShotAngle { get; set; }
     public bool ControlStopped { get; set; }
 
-    // The guide shown over the Level, by its scene name; none while play is open.
+    // The guide shown over the level, by its scene name; none while play is open.
     public string? OpenGuide { get; set; }
 
     // The frame whose release closed a panel: that release never fires a ball.
@@ -85,15 +85,15 @@ public sealed class LevelRun
     public bool MoveChangeHit { get; set; }
     public bool DeadBallHit { get; set; }
 
-    // The goals: how many the Level has and how many have reached their place.
+    // The goals: how many the level has and how many have reached their place.
     public int TotalTargets { get; set; }
     public int TargetsReached { get; set; }
 
-    // The Score.
+    // The score.
     public int Score { get; set; }
     public int ScoreMultiplier { get; set; } = 1;
 
-    // Successful shots in a Row; a miss ends the combo and any doubled Score with it.
+    // Successful shots in a row; a miss ends the combo and any doubled score with it.
     public int Combo
     {
         get => combo;
@@ -129,11 +129,11 @@ public sealed class LevelRun
     // The ball in a cell, or nothing for an empty cell or one outside the board.
     public BoardBall? BallAt(int row, int column) => IsInsideBoard(row, column) ? Cells[row, column] : null;
 
-    /// <summary>The run of the Level scene that is open, for tools that watch a Level from outside it.</summary>
+    /// <summary>The run of the level scene that is open, for tools that watch a level from outside it.</summary>
     public static LevelRun? InScene() =>
         GameObject.FindObjectsOfType<LevelBoard>(includeInactive: true).FirstOrDefault(c => c.HasRun)?.Run;
 
-    /// <summary>Hands this run to every Level component of the scene that has none yet.</summary>
+    /// <summary>Hands this run to every level component of the scene that has none yet.</summary>
     public void AdoptScene()
     {
         foreach (var component in GameObject.FindObjectsOfType<LevelComponent>(includeInactive: true).Where(c => !c.HasRun))
@@ -142,7 +142,7 @@ public sealed class LevelRun
         }
     }
 
-    /// <summary>Hands this run to every Level component of an object and its children.</summary>
+    /// <summary>Hands this run to every level component of an object and its children.</summary>
     public GameObject Adopt(GameObject go)
     {
         foreach (var component in go.GetComponentsInChildren<LevelComponent>(includeInactive: true))

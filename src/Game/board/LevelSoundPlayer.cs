@@ -2,7 +2,7 @@ namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Hosting;
 
-// Plays the Level's Sound effects by clip name and remembers the last ones played; silent when muted.
+// Plays the level's sound effects by clip name and remembers the last ones played; silent when muted.
 public sealed class LevelSoundPlayer
 {
     public const float Volume = 0.5f;

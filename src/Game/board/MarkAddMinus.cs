@@ -4,7 +4,7 @@ using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Tweening;
 
-// The add or minus sign of a move-changing ball; the switch Kind wobbles and flashes a ring when it turns.
+// The add or minus sign of a move-changing ball; the switch kind wobbles and flashes a ring when it turns.
 public sealed class MarkAddMinus : Marker
 {
     public const float RingScale = 0.7f;

@@ -1,6 +1,6 @@
 namespace BubbleForest.Board;
 
-// The chain over a ball that only a lock ball of its Row can free; it stays drawn.
+// The chain over a ball that only a lock ball of its row can free; it stays drawn.
 public sealed class MarkChain : Marker
 {
     public string ChainSprite = "marker_chain";

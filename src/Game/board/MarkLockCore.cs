@@ -5,7 +5,7 @@ using System.Numerics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// The lock of a ball that frees the chains of its Row; it breaks outside the ball so it outlives it.
+// The lock of a ball that frees the chains of its row; it breaks outside the ball so it outlives it.
 public sealed class MarkLockCore : Marker
 {
     public const float FrameSeconds = 0.1f;

@@ -1,6 +1,6 @@
 namespace BubbleForest.Board;
 
-// A plain minus sign; no ball Kind turns it on.
+// A plain minus sign; no ball kind turns it on.
 public sealed class MarkMinus : Marker
 {
     public string MinusSprite = "marker_minus";

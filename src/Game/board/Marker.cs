@@ -3,7 +3,7 @@ namespace BubbleForest.Board;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 
-// An obstacle drawn over a ball, on the ball's "Effect" child; the markers of a ball share its one Image.
+// An obstacle drawn over a ball, on the ball's "Effect" child; the markers of a ball share its one image.
 public abstract class Marker : Component
 {
     public string? MarkerImage { get; private set; }

@@ -1,7 +1,7 @@
 namespace BubbleForest.Board;
 
 /// <summary>
-/// Rewards bought or won before a Level starts, taken by the next Level run. Class-wide on purpose:
+/// Rewards bought or won before a level starts, taken by the next level run. Class-wide on purpose:
 /// they are granted in one scene and spent in the next.
 /// </summary>
 public static class PendingRewards

@@ -22,12 +22,12 @@ public sealed class RotatingBoard : Component
         var u = Flat(launcher - ballPosition);
         var v = Flat(ballPosition - Transform.Position);
         Angle = TurnAngle(u, v, Transform.Position.X < ballPosition.X);
-        // A positive Angle turns the board clockwise as seen.
+        // A positive angle turns the board clockwise as seen.
         TargetRotation = Transform.Rotation - Angle;
         AddForce = true;
     }
 
-    // A quarter of the Angle between the shot's approach and the ball's arm from the centre.
+    // A quarter of the angle between the shot's approach and the ball's arm from the centre.
     public static float TurnAngle(Vector2 u, Vector2 v, bool centreLeftOfBall)
     {
         float lengths = u.Length() * v.Length();

@@ -12,7 +12,7 @@ public static class GameBoot
     /// <summary>
     /// Opens the store in <paramref name="dataDir"/> (the user's data folder when null). When the folder
     /// cannot be made, play goes on with an in-memory store and <paramref name="report"/> says why. A store
-    /// that was damaged, or cannot be read, is reported there too and leaves a line for the first Level screen.
+    /// that was damaged, or cannot be read, is reported there too and leaves a line for the first level screen.
     /// Returns the data folder in use, or null when nothing will be saved.
     /// </summary>
     public static string? OpenStore(string? dataDir, Action<string> report)

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Rendering;
 /// <summary>Everything the game shows and plays, registered once before the first scene loads.</summary>
 public static class GameContent
 {
-    /// <summary>Draws the game's Pictures and synthesises its sounds.</summary>
+    /// <summary>Draws the game's pictures and synthesises its sounds.</summary>
     public static void Load()
     {
         // Made in the background while the window opens; the first picture or sound asked for waits for them.

@@ -6,7 +6,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     private static readonly object CreationLock = new();
     private static T? instance;
 
-    // Set while the constructor runs, so an Init() that reaches for Instance gets this object
+    // Set while the constructor runs, so an init() that reaches for Instance gets this object
     // instead of recursing into a second construction.
     private static T? underConstruction;
 

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// The dotted aim line while the pointer is down, the launcher's Pictures and the booster preview.
+// The dotted aim line while the pointer is down, the launcher's pictures and the booster preview.
 public sealed partial class AimLine : LevelComponent
 {
     public const string PointerDefault = "pointerdefault";

@@ -15,7 +15,7 @@ public sealed partial class BallFlight
     public const float FlingDelayMarker = 999f;
     public const int FlingPoints = 500;
 
-    // Below this height a Falling ball has left the screen.
+    // Below this height a falling ball has left the screen.
     public const float OffScreenY = -12f;
 
     public void StartFallLater() => StartFall(1000);
@@ -76,7 +76,7 @@ public sealed partial class BallFlight
         RunOnLevel(FallAfter(Run.SwapSeconds));
     }
 
-    // A Falling ball's own handler is off, so its sequences run on the Level controller.
+    // A falling ball's own handler is off, so its sequences run on the level controller.
     private void RunOnLevel(IEnumerator routine) => (Run.Controller() as Component ?? this).StartCoroutine(routine);
 
     private IEnumerator FallAfter(float seconds)

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 using BubbleForest.Progress;
 
-// The flight side of a ball: waiting in the catapult, fired on release, moving to its cell, Falling off the board.
+// The flight side of a ball: waiting in the catapult, fired on release, moving to its cell, falling off the board.
 public sealed partial class BallFlight : LevelComponent
 {
     public const int TenMovesLeft = 10;
@@ -25,7 +25,7 @@ public sealed partial class BallFlight : LevelComponent
     public bool AnimStarted;
     public bool FindMesh;
 
-    // Height of the ball Picture in world units; a release must be at least a hundredth of it above the catapult.
+    // Height of the ball picture in world units; a release must be at least a hundredth of it above the catapult.
     public float PictureHeight = 1f;
 
     private BoardBall? board;
@@ -45,7 +45,7 @@ public sealed partial class BallFlight : LevelComponent
         return flight;
     }
 
-    // The aim may fire: above the catapult and steeper than the minimum Angle.
+    // The aim may fire: above the catapult and steeper than the minimum angle.
     public static bool AimsUp(Vector3 catapult, Vector3 touch, float pictureHeight)
     {
         float dx = touch.X - catapult.X, dy = touch.Y - catapult.Y;
@@ -91,7 +91,7 @@ public sealed partial class BallFlight : LevelComponent
         }
         TouchPosition = new Vector2(touch.X, touch.Y);
         var path = march.GetBrokenPoints(touch with { Z = 0 }, Transform.Position, out var cell, out _, false);
-        // A path that finds no free cell is refused before a move is spent, so the Level never blocks.
+        // A path that finds no free cell is refused before a move is spent, so the level never blocks.
         if (!cell.IsValidPoint)
         {
             return false;
@@ -124,7 +124,7 @@ public sealed partial class BallFlight : LevelComponent
         FlyAlong(path.Select(p => new Vector3(p.X, p.Y, Transform.Position.Z)).Append(end with { Z = Transform.Position.Z }));
     }
 
-    // One straight, constant-speed move per leg; the last leg ends in the Target cell.
+    // One straight, constant-speed move per leg; the last leg ends in the target cell.
     private void FlyAlong(IEnumerable<Vector3> points)
     {
         var sequence = Tweens.Sequence();

@@ -3,7 +3,7 @@ namespace BubbleForest.Play;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// The curve a waiting ball follows from one launcher slot to another: world Points before the destination.
+// The curve a waiting ball follows from one launcher slot to another: world points before the destination.
 public sealed class BallPath : Component
 {
     public const string Path21 = "path21";

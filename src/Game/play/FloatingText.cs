@@ -4,7 +4,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.UI;
 
-// The Text of a Score popup: it rises and fades over its second on screen.
+// The text of a score popup: it rises and fades over its second on screen.
 public sealed class FloatingText : Component
 {
     public const float RiseUnitsPerSecond = 1.2f;

@@ -8,14 +8,14 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Play.Creatures;
 
 // A freed goal of Animals, Food or Boss mode: it leaves the board, counts at once, and its picture flies to
-// the goal Icon while a freed baby comes down to the launcher and the mother smiles.
+// the goal icon while a freed baby comes down to the launcher and the mother smiles.
 public static class GoalFlight
 {
     public const int GoalPoints = 500;
     public const int BossPoints = 5000;
     public const int SmileLoops = 3;
 
-    // What flies to the Icon: the creature out of its cage, the pinecone, the wolf.
+    // What flies to the icon: the creature out of its cage, the pinecone, the wolf.
     public const string AnimalPicture = "anim_animal_0_0";
     public const string FoodPicture = "creature_pinecone";
     public const string BossPicture = "creature_wolf";

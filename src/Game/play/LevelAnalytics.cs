@@ -3,7 +3,7 @@ namespace BubbleForest.Play;
 using System.Globalization;
 using BubbleForest.Progress;
 
-// The two analytics events a Level run reports at its end.
+// The two analytics events a level run reports at its end.
 public static class LevelAnalytics
 {
     public const int LevelsPerGroup = 95;

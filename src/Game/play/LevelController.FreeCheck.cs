@@ -7,7 +7,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// Rounded mode: once nothing but the creature is left on the board, it flies to the goal Icon and the Level is won.
+// Rounded mode: once nothing but the creature is left on the board, it flies to the goal icon and the level is won.
 public sealed partial class LevelController
 {
     public const float FreeCheckSeconds = 3f;
@@ -35,7 +35,7 @@ public sealed partial class LevelController
     private IEnumerator FreeChickenCheck()
     {
         yield return new WaitForEndOfFrame();
-        // A Level lost meanwhile (a dead ball) stays lost.
+        // A level lost meanwhile (a dead ball) stays lost.
         if (RunEnded)
         {
             yield break;

@@ -18,7 +18,7 @@ public sealed partial class LevelController
             }
             else if (Run.Parameters.MoveLimit >= 1)
             {
-                // A single move left still gets its ball: an empty catapult with a move to spend would block the Level.
+                // A single move left still gets its ball: an empty catapult with a move to spend would block the level.
                 CreateInSlot(CatapultSlot, animflag);
                 if (Run.Parameters.MoveLimit > 1)
                 {

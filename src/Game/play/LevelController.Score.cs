@@ -5,7 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// Stars, the drop handler and the dead-ball timer of the Level controller.
+// Stars, the drop handler and the dead-ball timer of the level controller.
 public sealed partial class LevelController
 {
     public const float DeadSmokeSeconds = 4f;
@@ -31,7 +31,7 @@ public sealed partial class LevelController
 
     public void DestroyDeadSmoke() => StartCoroutine(DestroySmokeLater());
 
-    // The dead ball ends the Level: no moves, shot finished, lost.
+    // The dead ball ends the level: no moves, shot finished, lost.
     public void EndByDeadBall()
     {
         Run.Parameters.MoveLimit = 0;

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
 
-// The Level controller: Score, goals, the launcher queue and the board's colour collections.
+// The level controller: score, goals, the launcher queue and the board's colour collections.
 public sealed partial class LevelController : LevelComponent, ILevelHost
 {
     public const float LoadScale = 2f;
@@ -27,7 +27,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     private ILevelPlay? previousLevelHook;
     private IShopCommands? previousCommands;
 
-    // The Score bar and the aim line of this Level, set as the scene is built.
+    // The score bar and the aim line of this level, set as the scene is built.
     public ScoreBar? ScoreBar { get; set; }
     public AimLine? AimLine { get; set; }
 
@@ -56,7 +56,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     protected override void Awake()
     {
-        // A Level opened straight from the command line still has its lives and coins.
+        // A level opened straight from the command line still has its lives and coins.
         if (GameObject.FindObjectsOfType<InitScript>().Count == 0)
         {
             AddComponent<InitScript>();

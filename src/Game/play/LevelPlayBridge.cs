@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// What the counters and the boost Shop see of the running Level.
+// What the counters and the boost shop see of the running level.
 public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
 {
     public LevelController Controller => controller;

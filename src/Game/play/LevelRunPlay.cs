@@ -2,7 +2,7 @@ namespace BubbleForest.Play;
 
 using BubbleForest.Board;
 
-// The play side of a Level run, for the rules that need the Level controller.
+// The play side of a level run, for the rules that need the level controller.
 public static class LevelRunPlay
 {
     public static LevelController Controller(this LevelRun run) =>

@@ -8,7 +8,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// The two endings of a Level run and the short wait after a dialog closes.
+// The two endings of a level run and the short wait after a dialog closes.
 public sealed partial class LevelSequences
 {
     public const int SettleChecks = 20;
@@ -108,7 +108,7 @@ public sealed partial class LevelSequences
         }
     }
 
-    // A won Level always earns at least its first star.
+    // A won level always earns at least its first star.
     private void GuaranteeFirstStar(LevelController? main)
     {
         int bound = (Run.Parameters.Star2Score - Run.Parameters.Star1Score) / 30;

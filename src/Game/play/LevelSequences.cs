@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
 
-// The win and lose sequences of the Level run, started as its status changes.
+// The win and lose sequences of the level run, started as its status changes.
 public sealed partial class LevelSequences : LevelComponent
 {
     public bool WinStarted;
@@ -21,7 +21,7 @@ public sealed partial class LevelSequences : LevelComponent
     // Opens the continue dialog. Until there is one nothing can be continued, so the run is given up at once.
     public void PopupPreGameOverDialog() => ShowGameOver();
 
-    // A given-up run counts as a failure of its Level; the lose Panel offers a replay.
+    // A given-up run counts as a failure of its level; the lose panel offers a replay.
     public void ShowGameOver()
     {
         SceneObjects.SetChildActive("Main Camera", "Change", false);

@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
 
-// The dialog commands while a Level is open: a dialog closed over the paused Level, with moves left, lets play resume.
+// The dialog commands while a level is open: a dialog closed over the paused level, with moves left, lets play resume.
 public sealed class LevelShopCommands(LevelRun run, IShopCommands inner) : IShopCommands
 {
     public IShopCommands Inner => inner;

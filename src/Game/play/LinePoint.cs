@@ -4,7 +4,7 @@ using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 
-// One dot of the aim line, drawn with the Picture of the ball it aims; its glow shows while the aim boost is on.
+// One dot of the aim line, drawn with the picture of the ball it aims; its glow shows while the aim boost is on.
 public sealed class LinePoint : Component
 {
     public GameObject? Glow;

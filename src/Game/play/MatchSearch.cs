@@ -28,8 +28,8 @@ public static class MatchSearch
 
     public static bool IsBubbleWithColor(BallColor code) => IsBaseColor(code) || IsAnimalColorBall(code);
 
-    // Flood Fill from a ball through unchained balls of the colour (the colour ball joins any group),
-    // in neighbour order, as a recursive Fill would visit them.
+    // Flood fill from a ball through unchained balls of the colour (the colour ball joins any group),
+    // in neighbour order, as a recursive fill would visit them.
     public static void FindMatchedBubbles(BoardBall? start, BallColor color, List<BoardBall> found)
     {
         if (start is null)

@@ -22,7 +22,7 @@ public sealed class PathMarch
     public Func<float, float, BallPoint>? CellAt { get; init; }
 
     // Whether a world point off the grid is open space to fly through (a turned board's grid no longer
-    // covers the area around the launcher); off-grid Points stop the march when not given.
+    // covers the area around the launcher); off-grid points stop the march when not given.
     public Func<float, float, bool>? OpenOffGrid { get; init; }
 
     public static PathMarch? ForCurrentLevel(LevelRun run)

@@ -5,7 +5,7 @@ using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.UI;
 
-// The pointer in world units, through the main camera of the Level.
+// The pointer in world units, through the main camera of the level.
 public static class PointerWorld
 {
     public static Vector3 Current() => ToWorld(Input.MousePosition);
@@ -19,6 +19,6 @@ public static class PointerWorld
         return new Vector2(screen.X, screen.Y);
     }
 
-    // A press or release over a button or Panel belongs to the interface, never to the launcher.
+    // A press or release over a button or panel belongs to the interface, never to the launcher.
     public static bool IsOverUI() => UIHitTest.IsPointerOverUI(Input.MousePosition);
 }

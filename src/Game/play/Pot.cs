@@ -9,7 +9,7 @@ using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// A pot under the launcher: a Falling ball that lands in it is caught and scores the pot's value.
+// A pot under the launcher: a falling ball that lands in it is caught and scores the pot's value.
 public sealed class Pot : LevelComponent, ICollisionHandler2D
 {
     public const int MaxSoundsAtOnce = 3;

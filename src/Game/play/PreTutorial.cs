@@ -7,7 +7,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Play.Guides;
 
-// The Level banner: shows the goal of the Level, then play begins.
+// The level banner: shows the goal of the level, then play begins.
 public sealed class PreTutorial : LevelComponent
 {
     public const float ShownSeconds = 1.5f;
@@ -15,7 +15,7 @@ public sealed class PreTutorial : LevelComponent
     public string[] Pictures = ["banner_top", "banner_cherry", "banner_animal", "banner_food", "banner_boss"];
     public string Image = "";
 
-    // The guide this Level opens when the banner ends, if any.
+    // The guide this level opens when the banner ends, if any.
     public LevelGuide? Guide;
 
     public void HideBanner()
@@ -35,7 +35,7 @@ public sealed class PreTutorial : LevelComponent
         Image = Pictures[(int)Run.Parameters.Mode];
         Run.Sounds.Play("newpopupin");
         Run.Sounds.Play("newreadygo");
-        // The first launcher balls come with the banner, whatever started the Level.
+        // The first launcher balls come with the banner, whatever started the level.
         Run.Controller().PrepareNextBubbles(true);
         StartCoroutine(Hide());
     }

@@ -2,7 +2,7 @@ namespace BubbleForest.Play;
 
 using BubbleForest.Engine.Scene;
 
-// Small lookups of the Level scene's named objects; a missing object makes the call do nothing.
+// Small lookups of the level scene's named objects; a missing object makes the call do nothing.
 public static class SceneObjects
 {
     // A child of "Canvas" (or of another root), found even while hidden.

@@ -5,7 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
-// The Score bar: full at 1.2 times the third star, with the three star marks placed along it.
+// The score bar: full at 1.2 times the third star, with the three star marks placed along it.
 public sealed class ScoreBar : LevelComponent
 {
     // The bar is full a fifth above the third star.

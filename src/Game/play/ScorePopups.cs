@@ -7,7 +7,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
-// Adds Points to the Level Score and shows them as a floating Text for a second.
+// Adds points to the level score and shows them as a floating text for a second.
 public static class ScorePopups
 {
     public const string Plain = "Prefabs/PopupScore";

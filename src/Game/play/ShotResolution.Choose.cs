@@ -113,7 +113,7 @@ public static partial class ShotResolution
         return true;
     }
 
-    // Line balls add their Row, then bomb balls their area, then up balls their line.
+    // Line balls add their row, then bomb balls their area, then up balls their line.
     private static void AddBoosterAreas(BoardBall shot, IReadOnlyList<BoardBall> balls, List<BoardBall> set, float delay)
     {
         var run = shot.Run;

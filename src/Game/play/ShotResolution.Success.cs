@@ -3,7 +3,7 @@ namespace BubbleForest.Play;
 using BubbleForest.Board;
 using static BubbleForest.Board.BallCodes;
 
-// A shot that destroys its set: obstacles react, creatures leave, move-change Icons fly, and loose balls drop.
+// A shot that destroys its set: obstacles react, creatures leave, move-change icons fly, and loose balls drop.
 public static partial class ShotResolution
 {
     public const float CreatureFallDelay = 0.1f;
@@ -119,7 +119,7 @@ public static partial class ShotResolution
 
     private static bool HasMoveChange(BoardBall b) => b.MinusBall || b.AddBall;
 
-    // Creatures and food start to fall; add and minus balls make their Icons, and the moves they change add up.
+    // Creatures and food start to fall; add and minus balls make their icons, and the moves they change add up.
     private static List<AddMinusEffect> LeavingAndMoveChanges(List<BoardBall> set, out int total)
     {
         var icons = new List<AddMinusEffect>();

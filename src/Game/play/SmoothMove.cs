@@ -6,7 +6,7 @@ using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// The flying goal star of Vertical mode: up a little, then to the goal Icon, counting one goal as it leaves.
+// The flying goal star of Vertical mode: up a little, then to the goal icon, counting one goal as it leaves.
 public sealed class SmoothMove : LevelComponent
 {
     public Vector3 TargetPos;

@@ -1,6 +1,6 @@
 namespace BubbleForest.Play;
 
-// The curves of a goal flying to its Icon over its progress t: at the Icon from t = 0.5 on,
+// The curves of a goal flying to its icon over its progress t: at the icon from t = 0.5 on,
 // with a dip at t = 0.2 on the way (4 units for the goal star).
 public static class StarPath
 {

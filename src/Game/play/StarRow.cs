@@ -3,7 +3,7 @@ namespace BubbleForest.Play;
 using BubbleForest.Board;
 using BubbleForest.Engine.UI;
 
-// The Stars the Level has earned so far, full or empty.
+// The stars the level has earned so far, full or empty.
 public sealed class StarRow : LevelComponent
 {
     public const string Full = "ui_star_full";

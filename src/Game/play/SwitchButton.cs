@@ -7,7 +7,7 @@ using BubbleForest.Engine.Scene;
 // The switch control: a press on "Change" or "Change2" swaps the waiting balls.
 public sealed class SwitchButton : LevelComponent
 {
-    // Width in world units of the switch Picture at scale 1.
+    // Width in world units of the switch picture at scale 1.
     public const float PictureWidth = 1f;
 
     public float Radius = 0.8f;

@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// The star a goal ball of Vertical mode leaves behind; its move to the goal Icon counts the goal.
+// The star a goal ball of Vertical mode leaves behind; its move to the goal icon counts the goal.
 public static class TargetStar
 {
     public const string Template = "Prefabs/TargetStar";

@@ -3,7 +3,7 @@ namespace BubbleForest.Play;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
-// An interface Text pinned to a world object (the canvas shares the world's units), showing a live value.
+// An interface text pinned to a world object (the canvas shares the world's units), showing a live value.
 public sealed class WorldLabel : Component
 {
     public Transform? Target;

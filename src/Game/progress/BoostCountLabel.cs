@@ -42,7 +42,7 @@ public sealed class BoostCountLabel : Component
         return name.StartsWith(prefix, StringComparison.Ordinal) && ByName.TryGetValue(name[prefix.Length..], out type);
     }
 
-    // A locked button carries the lock Picture.
+    // A locked button carries the lock picture.
     private bool IsLocked()
     {
         var button = Transform.Parent?.GameObject;

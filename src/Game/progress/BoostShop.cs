@@ -42,7 +42,7 @@ public sealed class BoostShop : Component
 
     public static void Show(BoostType boostType) => Find()?.SetBoost(boostType);
 
-    // Closes the Shop if it is up (after a buy from it went through).
+    // Closes the shop if it is up (after a buy from it went through).
     public static void CloseShown()
     {
         var shop = Find();
@@ -119,7 +119,7 @@ public sealed class BoostShop : Component
     public void LogBuyLifeEvent(string name) =>
         ProgressHooks.Analytics.LogEvent(BuyLifeEvent, new Dictionary<string, string> { [name] = "1" });
 
-    // The Shop keeps the Level paused for as long as it is up.
+    // The shop keeps the level paused for as long as it is up.
     protected override void Update() => PauseLevel();
 
     private static BoostShop? Find() => GameObject.FindIncludingInactive(Path)?.GetComponent<BoostShop>();
@@ -199,7 +199,7 @@ public sealed class BoostShop : Component
     private void Buy(bool three, Action<BoostType, int, int> command)
     {
         var table = three ? Prices3 : Prices;
-        // No Price for this goods: nothing is sold rather than something given away.
+        // No price for this goods: nothing is sold rather than something given away.
         if ((int)BoostType >= table.Length)
         {
             return;

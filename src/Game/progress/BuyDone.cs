@@ -51,7 +51,7 @@ public sealed class BuyDone : Component
         _ => "SUCCEED",
     };
 
-    // Grant Text with the count in place of "xxx"; the life limit and gift packs read as written.
+    // Grant text with the count in place of "xxx"; the life limit and gift packs read as written.
     public static string Describe(string text, BoostType boosttype, int cnt) =>
         boosttype is BoostType.LifeLimit or BoostType.GiftPacks
             ? text

@@ -5,7 +5,7 @@ using BubbleForest.Engine.Rendering;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
 
-// A Text that shows one value, chosen by its object's name.
+// A text that shows one value, chosen by its object's name.
 public sealed class Counter : Component
 {
     public const int FewMovesLeft = 5;

@@ -2,7 +2,7 @@ namespace BubbleForest.Progress;
 
 using System.Globalization;
 
-// The exit stamp's Text form: local time, ISO 8601 with milliseconds, culture-independent.
+// The exit stamp's text form: local time, ISO 8601 with milliseconds, culture-independent.
 public static class ExitTime
 {
     public const string Format = "yyyy-MM-dd'T'HH:mm:ss.fff";

@@ -1,6 +1,6 @@
 namespace BubbleForest.Progress;
 
-// The goal and failure lines of the Level dialogs.
+// The goal and failure lines of the level dialogs.
 public static class GoalTexts
 {
     public static string ForMap(Target target) => target switch
@@ -30,7 +30,7 @@ public static class GoalTexts
         _ => "You failed to defeat the wolf!",
     };
 
-    // Goal progress: six Stars at the top, one creature in the middle, else n of the total.
+    // Goal progress: six stars at the top, one creature in the middle, else n of the total.
     public static string Progress(Target mode, int done, int total) => mode switch
     {
         Target.Top => Math.Clamp(done, 0, 6) + "/6",

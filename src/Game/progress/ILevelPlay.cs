@@ -1,9 +1,9 @@
 namespace BubbleForest.Progress;
 
-// The running Level as the economy sees it: the counters it shows and the launcher a boost changes.
+// The running level as the economy sees it: the counters it shows and the launcher a boost changes.
 public interface ILevelPlay
 {
-    // A Level is being played (its scene is up), whatever its play state.
+    // A level is being played (its scene is up), whatever its play state.
     bool InLevel { get; }
 
     // The play state is the one in which shots are taken.

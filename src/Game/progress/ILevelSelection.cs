@@ -5,7 +5,7 @@ public interface ILevelSelection
 {
     bool PointerOverUI { get; }
 
-    // The update prompt may show first; it runs the action when it is Done.
+    // The update prompt may show first; it runs the action when it is done.
     void ThroughUpdateGate(Action open);
 
     Target ModeOf(int level);

@@ -1,6 +1,6 @@
 namespace BubbleForest.Progress;
 
-// The lucky turntable with life prizes, as the boost Shop opens it.
+// The lucky turntable with life prizes, as the boost shop opens it.
 public interface ILifeTurnTable
 {
     bool FreeSpinAvailable { get; }

@@ -1,6 +1,6 @@
 namespace BubbleForest.Progress;
 
-// The Sound player as the economy uses it: clips by name and the effects volume.
+// The sound player as the economy uses it: clips by name and the effects volume.
 public interface IProgressSound
 {
     void Play(string clip);

@@ -2,7 +2,7 @@ namespace BubbleForest.Progress;
 
 using BubbleForest.Engine.Scene;
 
-// The dialog commands the Shop buttons run.
+// The dialog commands the shop buttons run.
 public interface IShopCommands
 {
     void Close(GameObject dialog);

@@ -7,7 +7,7 @@ public sealed partial class InitScript
 {
     public const string StartDialogPath = "Canvas/MenuPlay";
 
-    // Subscribed to the map's Level-selected event while the holder is enabled.
+    // Subscribed to the map's level-selected event while the holder is enabled.
     public void OnLevelClicked(int level)
     {
         var selection = ProgressHooks.Selection;

@@ -64,7 +64,7 @@ public sealed partial class InitScript : Component
     {
         ProgressKeys.RestLifeTimer.Write(Economy.RestLifeTimer);
         ProgressKeys.Lives.Write(Economy.Lives);
-        // Time spent in a Level does not count as away: the map's stamp from before the Level stays.
+        // Time spent in a level does not count as away: the map's stamp from before the level stays.
         if (SceneManager.GetActiveScene().Name != GameScene)
         {
             StampExit();

@@ -3,8 +3,8 @@ namespace BubbleForest.Progress;
 // What a finished run leaves in the store.
 public static class LevelResults
 {
-    // Keeps the better Stars and Score, on disk before the complete panel shows, so a process killed while
-    // it is up keeps the win; true when the Score is a new best.
+    // Keeps the better stars and score, on disk before the complete panel shows, so a process killed while
+    // it is up keeps the win; true when the score is a new best.
     public static bool RecordWin(int level, int stars, int score)
     {
         var data = GameDataManager.Instance;

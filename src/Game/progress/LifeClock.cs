@@ -8,10 +8,10 @@ public static class LifeClock
 {
     public const float TotalTimeForRestLife = 900f;
 
-    // A life may fall due up to this many Seconds early.
+    // A life may fall due up to this many seconds early.
     private const float Slack = 1f;
 
-    // Advances the clock by e Seconds (a frame, or the time away).
+    // Advances the clock by e seconds (a frame, or the time away).
     public static void TimeCount(float elapsed)
     {
         if (PlayerEconomy.Current.RestLifeTimer <= 0)
@@ -86,7 +86,7 @@ public static class LifeClock
     // Counts the lives due, moves the timer and adds them; true when lives were added.
     private static bool Advance(float elapsed, float overshoot)
     {
-        // Lives due: how often 900 s fit into the overshoot (with the slack), counted without a Loop so
+        // Lives due: how often 900 s fit into the overshoot (with the slack), counted without a loop so
         // that a far-off clock cannot stall the frame.
         double due = overshoot >= -Slack ? Math.Floor((overshoot + Slack) / TotalTimeForRestLife) + 1 : 0;
         double left = overshoot - due * TotalTimeForRestLife;

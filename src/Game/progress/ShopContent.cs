@@ -1,6 +1,6 @@
 namespace BubbleForest.Progress;
 
-// Prices and texts of the boost Shop and of the acknowledgement, indexed by BoostType value.
+// Prices and texts of the boost shop and of the acknowledgement, indexed by BoostType value.
 public static class ShopContent
 {
     public const int FullLivesPrice = 12;

@@ -3,8 +3,8 @@ namespace BubbleForest.Progress;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
 
-// What the economy does while the services around it are not plugged in: no analytics, no Sound,
-// no videos, no turntable, no running Level; dialogs close by hiding and coin buys go straight through.
+// What the economy does while the services around it are not plugged in: no analytics, no sound,
+// no videos, no turntable, no running level; dialogs close by hiding and coin buys go straight through.
 public class StandaloneHooks : IProgressAnalytics, IProgressSound, IVideoOffers, ILifeTurnTable, IShopCommands, ILevelPlay, ILevelSelection
 {
     public virtual void LogEvent(string name, IReadOnlyDictionary<string, string>? parameters = null) { }

@@ -4,14 +4,14 @@ using BubbleForest.Engine.Storage;
 
 // The one line the player reads on screen when the store at start-up will not keep their progress, or lost
 // some of it. The details went to stderr; the screen only says what it means for play. Class-wide because
-// it is found at start-up and shown by the first Level screen, once per process.
+// it is found at start-up and shown by the first level screen, once per process.
 public static class StoreNotice
 {
     public const string NotSaved = "Progress cannot be saved this time.";
 
     private static string? pending;
 
-    // Keeps the words for the store just opened (null when all is well), for the next Level screen.
+    // Keeps the words for the store just opened (null when all is well), for the next level screen.
     public static void Prepare(string? text) => pending = text;
 
     // The words for the store as it loaded, or null when it loaded cleanly.

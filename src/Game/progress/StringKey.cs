@@ -2,7 +2,7 @@ namespace BubbleForest.Progress;
 
 using BubbleForest.Engine.Storage;
 
-// A Text key of the store with the value a missing key reads as.
+// A text key of the store with the value a missing key reads as.
 public sealed record StringKey(string Name, string Default = "")
 {
     public string Read() => PlayerPrefs.GetString(Name, Default);

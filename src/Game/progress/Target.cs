@@ -1,6 +1,6 @@
 namespace BubbleForest.Progress;
 
-// Goal Kind of a Level; the values coincide with the Level modes 0..4.
+// Goal kind of a level; the values coincide with the level modes 0..4.
 public enum Target
 {
     Top = 0,

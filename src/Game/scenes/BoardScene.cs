@@ -11,7 +11,7 @@ public static class BoardScene
 {
     public const float LauncherY = -7.6f;
 
-    // Builds the board's objects for a Level run and hands the run to every Level component among them.
+    // Builds the board's objects for a level run and hands the run to every level component among them.
     public static LevelBoard Build(LevelRun run)
     {
         GameLayers.Name();
@@ -26,7 +26,7 @@ public static class BoardScene
         main.LineEffect = SceneEffect(EffectTemplates.Line);
         main.UpEffect = SceneEffect(EffectTemplates.Up);
         var meshes = new GameObject("-Meshes");
-        // The top border rides with the board, so a move never drops it below where the Level began.
+        // The top border rides with the board, so a move never drops it below where the level began.
         new GameObject("TopBorder", meshes.Transform);
         var balls = new GameObject("-Ball", meshes.Transform);
         Slot("boxCatapult", 0, LauncherY);

@@ -10,14 +10,14 @@ using BubbleForest.Screens;
 
 /// <summary>
 /// A check scene for the economy's dialogs over the forest: the counter bar on top and one dialog.
-/// "dialogs" cycles through every Variant; "dialog-NAME" holds one, so a screenshot can show each.
+/// "dialogs" cycles through every variant; "dialog-NAME" holds one, so a screenshot can show each.
 /// </summary>
 public static class DialogShowcase
 {
     public const string Name = "dialogs";
     public const string Prefix = "dialog-";
 
-    // Tries for the Variants that a coin toss decides (a video instead of the single buy, the video spin).
+    // Tries for the variants that a coin toss decides (a video instead of the single buy, the video spin).
     private const int Tosses = 64;
 
     internal static IReadOnlyList<ShowcaseVariant> Variants { get; } =

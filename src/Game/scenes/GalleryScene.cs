@@ -8,14 +8,14 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Screens;
 
 /// <summary>
-/// A check scene: every ball and marker Picture, in registration order, in a labelled grid at ball size
+/// A check scene: every ball and marker picture, in registration order, in a labelled grid at ball size
 /// over a soft background, so one screenshot shows them all.
 /// </summary>
 public static class GalleryScene
 {
     public const string Name = "gallery";
 
-    // The layout is drawn for a play Column 1080 units wide; a ball is one of eleven cells across.
+    // The layout is drawn for a play column 1080 units wide; a ball is one of eleven cells across.
     private const float BoardWidth = 1080f;
     private const float BoardHeight = 1620f;
     private const float BallSize = BoardWidth / 11f;
@@ -27,11 +27,11 @@ public static class GalleryScene
 
     public static void Register() => SceneManager.RegisterScene(Name, Build);
 
-    /// <summary>The Pictures the gallery shows, in registration order.</summary>
+    /// <summary>The pictures the gallery shows, in registration order.</summary>
     public static List<string> SpriteNames() =>
         SpriteRegistry.Names.Where(n => Prefixes.Any(p => n.StartsWith(p, StringComparison.Ordinal))).ToList();
 
-    /// <summary>The fewest columns (at least six) whose rows fit the board, the cell Width and the drawn ball size.</summary>
+    /// <summary>The fewest columns (at least six) whose rows fit the board, the cell width and the drawn ball size.</summary>
     public static (int Columns, float CellWidth, float Ball) GridFor(int count)
     {
         for (int columns = 6; ; columns++)

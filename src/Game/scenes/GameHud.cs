@@ -8,7 +8,7 @@ using BubbleForest.Play;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 
-// The interface of the Level: moves, Score bar with its Stars, goal, lives and coins, pot values, popups, banner and panels.
+// The interface of the level: moves, score bar with its stars, goal, lives and coins, pot values, popups, banner and panels.
 public static class GameHud
 {
     public const float BarWidth = 520f;
@@ -46,7 +46,7 @@ public static class GameHud
         GameUi.Image(canvas, "Moves_Icon", "icon_moves", TopLeft, new Vector2(80, -82), new Vector2(96, 96));
         var moves = Value(canvas, "Moves", TopLeft, new Vector2(250, -84), 60f);
         moves.Alignment = TextAnchor.MiddleLeft;
-        // The launcher's own handle on the counter, where the Icons of move-changing balls fly.
+        // The launcher's own handle on the counter, where the icons of move-changing balls fly.
         var handle = new GameObject("Moves", camera.Transform.Find("Change"));
         handle.AddComponent<WorldLabel>().Target = moves.Transform;
         GameUi.Label(canvas, "MovesCaption", "Moves", 30f, TopLeft, new Vector2(105, -158), new Vector2(170, 40));
@@ -72,7 +72,7 @@ public static class GameHud
         score.Alignment = TextAnchor.MiddleLeft;
     }
 
-    // The reached star over its empty twin; the Score bar places both.
+    // The reached star over its empty twin; the score bar places both.
     private static GameObject Star(GameObject bar, string name)
     {
         var centre = new Vector2(0.5f, 0.5f);

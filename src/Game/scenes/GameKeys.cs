@@ -3,7 +3,7 @@ namespace BubbleForest.Scenes;
 using BubbleForest.Board;
 using BubbleForest.Engine.Input;
 
-// R plays the Level again at any time; N opens the next Level once this one is won.
+// R plays the level again at any time; N opens the next level once this one is won.
 public sealed class GameKeys : LevelComponent
 {
     protected override void Update()

@@ -6,7 +6,7 @@ using System.Globalization;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 
-// "Level N" for the Level being played.
+// "Level N" for the level being played.
 public sealed class GameLevelTitle : LevelComponent
 {
     private readonly TextMemo title = new();

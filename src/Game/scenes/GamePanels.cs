@@ -8,7 +8,7 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 
-// The Level banner, the short notices and the two end panels; each starts hidden.
+// The level banner, the short notices and the two end panels; each starts hidden.
 public static class GamePanels
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
@@ -30,7 +30,7 @@ public static class GamePanels
 
     public const string BrokenLevel = "LevelBroken";
 
-    // A Level file that cannot be built says why, instead of an empty board that looks ready to play.
+    // A level file that cannot be built says why, instead of an empty board that looks ready to play.
     public static void ShowBrokenLevel(GameObject canvas, LevelFormatException error)
     {
         var dialog = canvas.Transform.Find(BrokenLevel)?.GameObject;
@@ -72,7 +72,7 @@ public static class GamePanels
         line.GameObject.SetActive(true);
     }
 
-    // The Level's number and goal on a ribbon, shown after the Level-start move.
+    // The level's number and goal on a ribbon, shown after the level-start move.
     private static PreTutorial Banner(GameObject canvas)
     {
         var banner = Hidden(canvas, "PreTutorial", new Vector2(900, 420));
@@ -123,7 +123,7 @@ public static class GamePanels
         GameUi.Button(panel, "Retry", "Retry", "green", new Vector2(0, -200), () => GameRestart.Replay(run));
     }
 
-    // A dimmed screen that takes every press, a Panel and a ribbon with the Title.
+    // A dimmed screen that takes every press, a panel and a ribbon with the title.
     private static GameObject Dialog(GameObject canvas, string name, string title, Vector2 size)
     {
         var dialog = new GameObject(name, canvas.Transform);

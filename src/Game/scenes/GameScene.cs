@@ -7,7 +7,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
-// The Level scene: the board, the launcher with its slots and paths, the aim line, pots, labels, Score bar and banner.
+// The level scene: the board, the launcher with its slots and paths, the aim line, pots, labels, score bar and banner.
 public static class GameScene
 {
     public const string Name = "game";

@@ -5,7 +5,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
-// Small builders for the Level's interface; Pictures and texts are passive unless made a button.
+// Small builders for the level's interface; pictures and texts are passive unless made a button.
 public static class GameUi
 {
     public static readonly Color Ink = Color.FromHex("#3b2a1a");
@@ -27,7 +27,7 @@ public static class GameUi
         return image;
     }
 
-    // A Text on an existing object, so value counters can share the object with their Text.
+    // A text on an existing object, so value counters can share the object with their text.
     public static UIText Text(GameObject on, float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         var text = on.AddComponent<UIText>();

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play.Boosts;
 
-// The world Pictures of the Level: the forest behind the board, the catapult with its squirrel, the slots and the switch.
+// The world pictures of the level: the forest behind the board, the catapult with its squirrel, the slots and the switch.
 public static class GameWorld
 {
     public const string Backdrop = "bg_forest";

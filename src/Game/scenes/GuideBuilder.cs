@@ -7,7 +7,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play.Guides;
 
-// The guide of the Level, if it has one: a light veil that takes every press, the pointer, the words and a close button.
+// The guide of the level, if it has one: a light veil that takes every press, the pointer, the words and a close button.
 public static class GuideBuilder
 {
     public const string TutorialPanel = "Tutorial";

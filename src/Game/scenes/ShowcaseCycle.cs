@@ -4,7 +4,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// Shows the showcase's Variants one after another; the first comes up at once.
+// Shows the showcase's variants one after another; the first comes up at once.
 internal sealed class ShowcaseCycle : Component
 {
     public const float SecondsEach = 2.5f;

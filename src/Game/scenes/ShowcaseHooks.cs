@@ -2,7 +2,7 @@ namespace BubbleForest.Scenes;
 
 using BubbleForest.Progress;
 
-// The services the dialog showcase answers with, set per Variant so each button Row can be seen.
+// The services the dialog showcase answers with, set per variant so each button row can be seen.
 internal sealed class ShowcaseHooks : StandaloneHooks
 {
     public bool VideoReady { get; set; }

@@ -5,8 +5,8 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Screens;
 
-// A landscape window shows the Level as a portrait Column; the forest carries on, mirrored and dimmed,
-// into the bars at its sides, drawn by a camera of its own under the Level's.
+// A landscape window shows the level as a portrait column; the forest carries on, mirrored and dimmed,
+// into the bars at its sides, drawn by a camera of its own under the level's.
 public static class SideForest
 {
     public const int Layer = 20;
@@ -30,7 +30,7 @@ public static class SideForest
         pad.BackgroundCamera = holder;
     }
 
-    // Copies of the Backdrop side by side, every other one mirrored so their edges meet.
+    // Copies of the backdrop side by side, every other one mirrored so their edges meet.
     private static void AddPanels(Camera main)
     {
         float halfHeight = main.OrthographicSize;

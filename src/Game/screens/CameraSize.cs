@@ -8,7 +8,7 @@ public sealed class CameraSize : Component
 {
     private (int Width, int Height) appliedFor;
 
-    /// <summary>The half-height for a height/Width ratio already rounded to two decimals.</summary>
+    /// <summary>The half-height for a height/width ratio already rounded to two decimals.</summary>
     public static float HalfHeightFor(float ratio) => (int)MathF.Round(ratio * 100f) switch
     {
         160 => 6.4f,

@@ -5,7 +5,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 
 /// <summary>
-/// On screens wider than the play Column (height/Width below 1.5, a landscape window) shows the Column
+/// On screens wider than the play column (height/width below 1.5, a landscape window) shows the column
 /// centred with bars at the sides. Applied when created and again after a resize; back on a tall screen
 /// the canvas and camera get their own settings back.
 /// </summary>
@@ -22,21 +22,21 @@ public sealed class CanvasAdjustForPad : Component
     private float savedHalfHeight;
     private ViewportRect savedViewport;
 
-    /// <summary>Shown in pillar-boxed mode to Fill the side bars, if set.</summary>
+    /// <summary>Shown in pillar-boxed mode to fill the side bars, if set.</summary>
     public GameObject? BackgroundCamera;
 
     /// <summary>
-    /// Keeps the camera's size and the canvas's scaling and only narrows the view to the Column: for a scene
-    /// whose world and interface are laid out for the portrait view (the Level).
+    /// Keeps the camera's size and the canvas's scaling and only narrows the view to the column: for a scene
+    /// whose world and interface are laid out for the portrait view (the level).
     /// </summary>
     public bool KeepsLayout;
 
     public bool IsPadded => padded;
 
-    /// <summary>The Column's Width as a fraction of the screen for a ratio below 1.5.</summary>
+    /// <summary>The column's width as a fraction of the screen for a ratio below 1.5.</summary>
     public static float ColumnWidth(float ratio) => ratio / ColumnRatio;
 
-    /// <summary>Width over height of what the camera shows on a screen: the Column's on a wide screen.</summary>
+    /// <summary>Width over height of what the camera shows on a screen: the column's on a wide screen.</summary>
     public static float ViewAspect(int width, int height)
     {
         float ratio = ScreenShape.Ratio(width, height);

@@ -2,7 +2,7 @@ namespace BubbleForest.Screens;
 
 using BubbleForest.Engine.Rendering;
 
-/// <summary>The screen's shape as the layout rules read it: height over Width, rounded to two decimals.</summary>
+/// <summary>The screen's shape as the layout rules read it: height over width, rounded to two decimals.</summary>
 public static class ScreenShape
 {
     public static float Ratio(int width, int height) =>

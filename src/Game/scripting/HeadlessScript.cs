@@ -5,7 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Play;
 using BubbleForest.Engine.Hosting;
 
-// Runs a play script against the game scene on the headless host: every command waits until the Level takes input.
+// Runs a play script against the game scene on the headless host: every command waits until the level takes input.
 public sealed class HeadlessScript(HeadlessHost host)
 {
     // Runs the script at a path ("-" for stdin); an exit status when it cannot run to its end.
@@ -60,7 +60,7 @@ public sealed class HeadlessScript(HeadlessHost host)
         return lines;
     }
 
-    // Runs the commands; false if the Level stopped answering.
+    // Runs the commands; false if the level stopped answering.
     public bool Run(IReadOnlyList<ScriptCommand> commands)
     {
         var player = new ScriptPlayer(commands);

@@ -23,7 +23,7 @@ public static class ScriptBoosts
         [AddMoves] = BoostType.AddBallsBoost,
     };
 
-    // Where to tap for a boost's button, or nothing when the Level does not show it.
+    // Where to tap for a boost's button, or nothing when the level does not show it.
     public static Vector2? ButtonPoint(string name)
     {
         var button = name == AddMoves
@@ -49,7 +49,7 @@ public static class ScriptBoosts
         return rect.LocalToScreen(rect.Rect.Center, canvas.Projection);
     }
 
-    // Sets the count the player holds, in the store and in the Level's economy.
+    // Sets the count the player holds, in the store and in the level's economy.
     public static void Give(string name, int count)
     {
         var type = ByName[name];

@@ -5,7 +5,7 @@ using System.Globalization;
 // One line of a headless play script.
 public sealed record ScriptCommand(int Line, string Verb, float[] Args)
 {
-    // An hour of game time is far past any Level's end; more is a typo that would keep a run busy for ages.
+    // An hour of game time is far past any level's end; more is a typo that would keep a run busy for ages.
     public const float MaxWaitSeconds = 3600f;
 
     // The boost a `boost` or `give` line names, before its numbers.

@@ -19,7 +19,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
 
     public bool Held { get; private set; }
 
-    // The Level stopped taking input before the script could go on.
+    // The level stopped taking input before the script could go on.
     public bool Failed { get; private set; }
 
     // A script may start before its level is built (the window opens the level on its first frame): until then
@@ -78,7 +78,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         }
     }
 
-    // A guide open over the Level, waiting for its close button.
+    // A guide open over the level, waiting for its close button.
     public static bool GuideOpen => LevelRun.InScene()?.OpenGuide is not null;
 
     // Waits until the command can run; a guide in the way of anything but `close` is closed first, as a player would.
@@ -157,11 +157,11 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         yield return 0;
     }
 
-    // A panel open over the Level is closed without waiting for play to resume.
+    // A panel open over the level is closed without waiting for play to resume.
     private static bool ReadyFor(ScriptCommand command) =>
         AcceptsInput || command.Verb == "close" && ScriptPanels.OpenCloseButton() is not null;
 
-    // A button the Level does not show is not pressed: the tap would land on the board.
+    // A button the level does not show is not pressed: the tap would land on the board.
     private IEnumerable<int> TapIfShown(Vector2? screen) => screen is { } point ? Tap(point) : [];
 
     private static IEnumerable<int> Give(string name, int count)

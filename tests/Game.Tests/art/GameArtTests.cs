@@ -5,7 +5,7 @@ using BubbleForest.Engine.Rendering;
 
 public class GameArtTests
 {
-    // The ball Picture names in code order, written out independently of the art's own table.
+    // The ball picture names in code order, written out independently of the art's own table.
     private static readonly string[] BallNames = string.Join(' ',
         "blue green red violet yellow random animal animalblue animalgreen animalred animalviolet animalyellow",
         "food boss kill ice metal line change color bomb up",

@@ -18,7 +18,7 @@ public class GameSoundsTests(RegisteredSounds sounds) : IClassFixture<Registered
 
     private static readonly string[] MusicList = ["music0", "music1", "music2"];
 
-    // Effects are short; Music tracks are loops of twenty to forty Seconds.
+    // Effects are short; music tracks are loops of twenty to forty seconds.
     public static TheoryData<string, float, float> Clips()
     {
         var data = new TheoryData<string, float, float>();
@@ -45,7 +45,7 @@ public class GameSoundsTests(RegisteredSounds sounds) : IClassFixture<Registered
         Assert.Equal(SampleRate, clip.SampleRate);
         Assert.InRange(clip.Seconds, minSeconds, maxSeconds);
         AssertLevelledAndClickFree(clip.Samples);
-        // A clip that sits off zero on average thumps when it starts, and a Loop at every restart.
+        // A clip that sits off zero on average thumps when it starts, and a loop at every restart.
         Assert.InRange(clip.Samples.Average(), -0.01, 0.01);
     }
 
@@ -61,7 +61,7 @@ public class GameSoundsTests(RegisteredSounds sounds) : IClassFixture<Registered
         float peak = samples.Max(MathF.Abs);
         Assert.InRange(peak, 0.5f, 0.8f + 1e-6f);
         Assert.All(samples, s => Assert.True(float.IsFinite(s)));
-        // Both ends at rest, and still quiet half a millisecond in: a Sound that starts or stops at full Level clicks.
+        // Both ends at rest, and still quiet half a millisecond in: a sound that starts or stops at full level clicks.
         Assert.InRange(samples[0], -1e-3f, 1e-3f);
         Assert.InRange(samples[^1], -1e-3f, 1e-3f);
         int halfMs = SampleRate / 2000;

@@ -6,7 +6,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 
-// The looks of a shot that change play: move-change Icons, ice, the dead ball; and the goal item flight.
+// The looks of a shot that change play: move-change icons, ice, the dead ball; and the goal item flight.
 public class BallEffectsTests
 {
     private const float FlightSeconds = 2 * BoardBall.IconPulseSeconds + BoardBall.IconFlightSeconds;

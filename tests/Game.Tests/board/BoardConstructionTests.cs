@@ -5,7 +5,7 @@ using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Board;
 
-// Builds real game scenes on the headless host from small Level texts.
+// Builds real game scenes on the headless host from small level texts.
 public class BoardConstructionTests : IDisposable
 {
     private readonly BoardFixture fixture;

@@ -4,7 +4,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
-// A fresh engine and a new Level run, plus hand-made boards drawn as Text.
+// A fresh engine and a new level run, plus hand-made boards drawn as text.
 public sealed class BoardFixture
 {
     public BoardFixture(int seed = 1, int width = 1080, int height = 1920)
@@ -20,7 +20,7 @@ public sealed class BoardFixture
     // The run the hand-made boards belong to.
     public LevelRun Run { get; }
 
-    // Tests that feed Level texts by hand put the content store back afterwards.
+    // Tests that feed level texts by hand put the content store back afterwards.
     public static void RestoreLevelText() => LevelTexts.Read = LevelTexts.FromContent;
 
     public LevelBoard NewCreator()
@@ -40,7 +40,7 @@ public sealed class BoardFixture
         return b;
     }
 
-    // One Text line per board Row, one character per cell: '.' empty, a digit a ball of that code.
+    // One text line per board row, one character per cell: '.' empty, a digit a ball of that code.
     public Dictionary<BallPoint, BoardBall> Draw(params string[] rows)
     {
         var placed = new Dictionary<BallPoint, BoardBall>();

@@ -4,8 +4,8 @@ using BubbleForest.Board;
 
 public class BoardGeometryTests
 {
-    // The cell under a point by its definition: of the Row under it, the one above and the one below,
-    // the last Row with a square (centre plus or minus half a ball) holding the point, its first such Column.
+    // The cell under a point by its definition: of the row under it, the one above and the one below,
+    // the last row with a square (centre plus or minus half a ball) holding the point, its first such column.
     private static BallPoint ByDefinition(BoardGeometry g, float y, float x)
     {
         int r = (int)((g.OriginY + 0.5f * g.Diameter - y) / g.RowPitch);
@@ -71,7 +71,7 @@ public class BoardGeometryTests
         Assert.Equal(ByDefinition(g, y, x), g.FindCell(y, x));
     }
 
-    // Each centre, a few Points across its pitch, and the square's edges with the floats either side of them.
+    // Each centre, a few points across its pitch, and the square's edges with the floats either side of them.
     private static IEnumerable<float> Around(IEnumerable<float> centres, float half, float pitch)
     {
         foreach (float c in centres)

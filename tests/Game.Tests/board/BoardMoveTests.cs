@@ -74,7 +74,7 @@ public class BoardMoveTests : IDisposable
         var creator = StartRows(30);
         fixture.Host.RunUntil(() => !creator.IsMoving);
         Run.Status = GameState.Playing;
-        // Clearing the two lowest rows brings the board down by two Row pitches.
+        // Clearing the two lowest rows brings the board down by two row pitches.
         foreach (var b in Run.Balls.Where(b => b.Row >= 28).ToList())
         {
             BoardBall.ResetFlagOnBoard(b);

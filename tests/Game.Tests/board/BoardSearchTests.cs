@@ -54,11 +54,11 @@ public class BoardSearchTests
 
     public static TheoryData<string[], (int, int)[], (int, int)[]> DropCases => new()
     {
-        // A two-ball group hanging from (1, 5) whose only link to Row 0 goes.
+        // A two-ball group hanging from (1, 5) whose only link to row 0 goes.
         { [".....X.....", ".....1", ".....1"], [(0, 5)], [(1, 5), (2, 5)] },
-        // The same group still touching another ball of Row 0 stays.
+        // The same group still touching another ball of row 0 stays.
         { [".....X1....", ".....1", ".....1"], [(0, 5)], [] },
-        // Every Kind conducts, whatever its code.
+        // Every kind conducts, whatever its code.
         { ["X.........", "7", "4"], [(0, 0)], [(1, 0), (2, 0)] },
         { ["1.........", "X", "7", "4"], [(1, 0)], [(2, 0), (3, 0)] },
         // Two cut-off pieces on either side fall, the anchored middle stays.

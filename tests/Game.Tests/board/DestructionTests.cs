@@ -4,7 +4,7 @@ using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Play;
 
-// Staggered explosions, Points and bonuses, single and fire destruction, over real scenes.
+// Staggered explosions, points and bonuses, single and fire destruction, over real scenes.
 public class DestructionTests
 {
     private const float Frame = 1f / 60f;
@@ -169,7 +169,7 @@ public class DestructionTests
         Assert.Null(Run.BallAt(4, 4));
     }
 
-    // When each ball of the set exploded, in Seconds after DropBalls was called.
+    // When each ball of the set exploded, in seconds after DropBalls was called.
     private static List<float> ExplodeTimes(SceneBoard board, BoardBall runner, List<BoardBall> set, float step)
     {
         var times = set.Select(_ => -1f).ToList();

@@ -9,7 +9,7 @@ public class LevelDataTests : IDisposable
     public void Dispose() => BoardFixture.RestoreLevelText();
 
     [Theory]
-    // moves before, Level, failures, Stars before -> moves after, Stars after
+    // moves before, level, failures, stars before -> moves after, stars after
     [InlineData(25f, 10, 0, 1000, 5000, 9000, 20f, 4000, 7125)]
     [InlineData(40f, 50, 3, 1000, 5000, 9000, 36f, 4200, 7500)]
     [InlineData(40f, 50, 5, 1000, 5000, 9000, 40f, 5000, 9000)]

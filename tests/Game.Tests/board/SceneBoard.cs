@@ -7,7 +7,7 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 
-// A small Level built in the board's scene and scrolled into place, for the rules that need real balls.
+// A small level built in the board's scene and scrolled into place, for the rules that need real balls.
 public sealed class SceneBoard : IDisposable
 {
     private readonly BoardFixture fixture = new();
@@ -32,7 +32,7 @@ public sealed class SceneBoard : IDisposable
 
     public float Now => (float)Host.Runtime.Clock.GameTime;
 
-    // Runs until the condition holds and says when, in Seconds from now.
+    // Runs until the condition holds and says when, in seconds from now.
     public float SecondsUntil(Func<bool> condition, int maxFrames = 600)
     {
         float start = Now;

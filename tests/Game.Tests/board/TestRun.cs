@@ -2,7 +2,7 @@ namespace BubbleForest.Tests.Board;
 
 using BubbleForest.Board;
 
-// The Level run a test looks at: the open Level scene's, else the one the newest board fixture made.
+// The level run a test looks at: the open level scene's, else the one the newest board fixture made.
 // Tests run one at a time, and each fixture makes a new run, so nothing carries from one test to the next.
 public static class TestRun
 {

@@ -22,10 +22,10 @@ public sealed class BarsTests
         { Level(35, 5), null, "won 25% of runs, needs 30%" },
         { Level(12, 15), null, "won 75% of runs, needs 80%" },
         { Level(36, 8), Level(35, 16), "falls more than 35% below level 35's 80%" },
-        // Milestones may be harder: the tenth Level, and the boss Level, whatever its number.
+        // Milestones may be harder: the tenth level, and the boss level, whatever its number.
         { Level(50, 8), Level(49, 16), null },
         { Level(43, 8, ModeGame.Boss), Level(42, 16), null },
-        // A cliff needs the Level right before it.
+        // A cliff needs the level right before it.
         { Level(36, 8), Level(34, 16), null },
         { Level(35, 10, threeStars: 0), null, "three stars in no run" },
         { Level(35, 10, earned: 5), null, "a star earned in only 5 of 10 won runs" },

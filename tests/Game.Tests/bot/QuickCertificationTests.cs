@@ -3,7 +3,7 @@ namespace BubbleForest.Tests.Bot;
 using BubbleForest.Bot;
 using BubbleForest.Tests.Levels;
 
-// A small sample of the Level set, certified the way `levels certify` does it: child processes of the game.
+// A small sample of the level set, certified the way `levels certify` does it: child processes of the game.
 public sealed class QuickCertificationTests
 {
     private static readonly int[] Sample = [1, 6, 21, 45, 101];

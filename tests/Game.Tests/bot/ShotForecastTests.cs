@@ -36,9 +36,9 @@ public sealed class ShotForecastTests
         { ModeGame.Vertical, ["1 1 1 1", "c3 3 0"], 1, 2, new Forecast(0, 0, 0, false, 1) },
         // Glass cracks but stays, so nothing hanging from it drops.
         { ModeGame.Vertical, ["1 1 1 1", "3 g3 0", "0 2"], 1, 2, new Forecast(2, 0, 0, true, 1) },
-        // Clearing top-Row balls is goal progress in Vertical mode.
+        // Clearing top-row balls is goal progress in Vertical mode.
         { ModeGame.Vertical, ["3 3 1 1"], 1, 1, new Forecast(3, 0, 2, true, 1) },
-        // A ball that stays in the top Row without a match covers a goal.
+        // A ball that stays in the top row without a match covers a goal.
         { ModeGame.Vertical, ["0 0 1 1"], 0, 1, new Forecast(0, 0, -1, false, 0) },
         // A caged animal of the shot's colour goes with the group and counts as a goal.
         { ModeGame.Animals, ["1 1 1 1", "10 3 0"], 1, 2, new Forecast(3, 0, 1, true, 1) },

@@ -2,7 +2,7 @@ namespace BubbleForest.Tests.Levels;
 
 using BubbleForest.Levels;
 
-// The Level files as committed in the repository, next to the test's build output.
+// The level files as committed in the repository, next to the test's build output.
 public static class CommittedLevels
 {
     public static string Folder { get; } =

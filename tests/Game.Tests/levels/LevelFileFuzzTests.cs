@@ -3,7 +3,7 @@ namespace BubbleForest.Tests.Levels;
 using System.Text.Json;
 using BubbleForest.Headless;
 
-// Damaged copies of real Level files, one of each mode: every one either builds and takes a few shots to the
+// Damaged copies of real level files, one of each mode: every one either builds and takes a few shots to the
 // dump, or is refused with one line naming what is wrong. Anything else (a crash, a level that stops taking
 // input, a multi-line or unprintable message) is a fault.
 public sealed class LevelFileFuzzTests : IDisposable

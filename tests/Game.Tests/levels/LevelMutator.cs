@@ -3,7 +3,7 @@ namespace BubbleForest.Tests.Levels;
 using System.Text;
 using System.Text.RegularExpressions;
 
-// Seeded damage to a Level file, the kinds a bad edit, a bad copy or a hostile hand does: each seed always
+// Seeded damage to a level file, the kinds a bad edit, a bad copy or a hostile hand does: each seed always
 // gives the same bytes, and Describe says what was done so a failing case can be replayed by hand.
 public sealed partial class LevelMutator(int seed)
 {

@@ -3,7 +3,7 @@ namespace BubbleForest.Tests.Levels;
 using BubbleForest.Board;
 using BubbleForest.Levels;
 
-// The committed Level set, read by the game's parser: every file builds and keeps the promises of the table.
+// The committed level set, read by the game's parser: every file builds and keeps the promises of the table.
 public class LevelSetTests
 {
     private static readonly IReadOnlyList<ParsedLevel> Levels = ParsedLevel.ReadAll();
@@ -70,7 +70,7 @@ public class LevelSetTests
             Assert.True(Anchoring.Anchored(grid).Count == grid.Occupied().Count(), $"level {level.Number} has loose balls");
             int goals = level.Mode switch
             {
-                // Six top-Row balls must be cleared by matches: plain colours only.
+                // Six top-row balls must be cleared by matches: plain colours only.
                 ModeGame.Vertical => grid.Occupied().Count(c => c.Row == 0 && KindPlacer.IsPlain(grid[c])) >= 6 ? 1 : 0,
                 ModeGame.Animals => grid.Occupied().Count(c => grid[c] is >= 7 and <= 12),
                 ModeGame.Food => grid.Occupied().Count(c => grid[c] == (int)BallColor.food),

@@ -25,7 +25,7 @@ public sealed class MoveBudgetTests
         var allWon = new MoveSample(4, [6, 7, 8, 12]);
 
         Assert.Equal(new LevelBudget(17, 1.0), MoveBudget.Measured(3, allWon));
-        // Too few moves for a fair Level are raised to the floor; a Level rarely won gets the most there is.
+        // Too few moves for a fair level are raised to the floor; a level rarely won gets the most there is.
         Assert.Equal(MoveBudget.Fewest, MoveBudget.Measured(101, new MoveSample(4, [2, 2, 3, 3])).Moves);
         Assert.Equal(MoveBudget.Most, MoveBudget.Measured(101, new MoveSample(4, [40])).Moves);
     }
@@ -34,7 +34,7 @@ public sealed class MoveBudgetTests
     private static readonly MoveSample OneToTwenty = new(20, [.. Enumerable.Range(1, 20)]);
 
     [Theory]
-    // After a Level won every time, the next may be won at most 15 Points less often...
+    // After a level won every time, the next may be won at most 15 points less often...
     [InlineData(302, 1.0, 17)]
     // ...unless the curve asks for more already, or it is a milestone, which may be harder.
     [InlineData(302, 0.5, 15)]

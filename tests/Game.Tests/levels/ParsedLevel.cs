@@ -4,7 +4,7 @@ using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Levels;
 
-// One committed Level read by the game's own parser, with its grid rebuilt for the checks.
+// One committed level read by the game's own parser, with its grid rebuilt for the checks.
 public sealed record ParsedLevel(int Number, ModeGame Mode, int Limit, int ColorLimit, int Colors, StarThresholds Stars, LevelGrid Grid)
 {
     public static IReadOnlyList<ParsedLevel> ReadAll()

@@ -19,7 +19,7 @@ public sealed class GameSceneTests
     [Fact]
     public void ALevelStartsCleanOfWhatTheLevelBeforeLeftBehind()
     {
-        // What a Level that ended mid-shot can leave: a doubled Score, pot sounds still counted, a used tap.
+        // What a level that ended mid-shot can leave: a doubled score, pot sounds still counted, a used tap.
         Run.ScoreMultiplier = 2;
         Run.PotSoundsPlaying = 3;
         Run.StartScrollTap = 2;

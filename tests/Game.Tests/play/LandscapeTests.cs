@@ -20,11 +20,11 @@ public sealed class LandscapeTests
 
         var camera = Camera.Main!;
         Assert.Equal(BoardLayout.CameraSize, camera.OrthographicSize);
-        // Height over Width, 0.56, over the Column's 1.77.
+        // Height over width, 0.56, over the column's 1.77.
         Assert.Equal(0.56f / 1.77f, camera.Rect.Width, 3);
         Assert.Equal(portraitDiameter, Run.BallDiameter, 3);
         Assert.True(GameObject.Find("BackgroundCamera") is { ActiveSelf: true });
-        // Aiming goes through the Column: a shot at the top Row clears it and wins.
+        // Aiming goes through the column: a shot at the top row clears it and wins.
         level.Play("load 1", "shoot-at 1 2");
         Assert.Equal(GameState.Win, Run.Status);
     }

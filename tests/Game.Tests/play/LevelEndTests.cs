@@ -57,7 +57,7 @@ public sealed class LevelEndTests
     [Fact]
     public void ALastMoveThatClearsTheTopWinsThoughItsStarsLeaveAfterTheShotEnds()
     {
-        // One move, and a big group: its top balls Explode well after the shot has been resolved.
+        // One move, and a big group: its top balls explode well after the shot has been resolved.
         var level = new PlayFixture("MODE 0\nLIMIT 0/6", "1 1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1 1");
         level.Play("load 1", "shoot-at 3 5");
         Assert.Equal(GameState.Win, Run.Status);
@@ -83,7 +83,7 @@ public sealed class LevelEndTests
         float start = Engine.Timing.Time.GameTime;
         level.Play("load 4", "shoot-at 2 1");
         Assert.Equal(GameState.GameOver, Run.Status);
-        // Four Seconds of smoke, then the 1.6 s of the lose sequence before the continue offer.
+        // Four seconds of smoke, then the 1.6 s of the lose sequence before the continue offer.
         Assert.InRange(Engine.Timing.Time.GameTime - start, 5.6f, 7f);
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.Equal(0, Run.Parameters.MoveLimit);

@@ -28,7 +28,7 @@ public sealed class MoveChangeTests
         Assert.False(Run.IsResolvingShot);
     }
 
-    // Follows every move-change Icon while it lives, and the moves meanwhile.
+    // Follows every move-change icon while it lives, and the moves meanwhile.
     private sealed class IconWatch : Component
     {
         public Dictionary<AddMinusEffect, Vector3> LastPositions { get; } = [];

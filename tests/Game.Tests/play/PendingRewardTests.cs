@@ -2,7 +2,7 @@ namespace BubbleForest.Tests.Play;
 
 using BubbleForest.Board;
 
-// Rewards bought before a Level reach the Level once it has scrolled into place.
+// Rewards bought before a level reach the level once it has scrolled into place.
 public sealed class PendingRewardTests
 {
     [Fact]

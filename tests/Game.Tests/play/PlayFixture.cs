@@ -8,7 +8,7 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 using BubbleForest.Tests.Board;
 
-// A Level drawn as rows of codes, played in the real game scene on the headless host.
+// A level drawn as rows of codes, played in the real game scene on the headless host.
 public sealed class PlayFixture
 {
     public const int DefaultLevel = 7;
@@ -18,7 +18,7 @@ public sealed class PlayFixture
     {
     }
 
-    // The board played as this Level number, for the rules that go by how far into the game a Level is.
+    // The board played as this level number, for the rules that go by how far into the game a level is.
     public PlayFixture(int level, string header, params string[] rows)
         : this((1080, 1920), level, header, rows)
     {

@@ -6,7 +6,7 @@ using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
-// A ring Level hangs six mesh rows lower than its grid: shots must find its balls where they are drawn.
+// A ring level hangs six mesh rows lower than its grid: shots must find its balls where they are drawn.
 public sealed class RoundedAimTests
 {
     private static readonly string[] Ring =
@@ -47,7 +47,7 @@ public sealed class RoundedAimTests
     private static IEnumerable<BoardBall> Balls() =>
         Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed);
 
-    // The script's aim Angle: degrees from straight up, clockwise.
+    // The script's aim angle: degrees from straight up, clockwise.
     private static float DegreesTo(Vector3 point)
     {
         var from = GameObject.Find("boxCatapult")!.Transform.Position;

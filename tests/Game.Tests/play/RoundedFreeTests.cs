@@ -10,8 +10,8 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 
-// A small ring Level: two blue balls in the top Row hold a red one below them; a green one may hang apart.
-// A Level starts with five moves fewer than its file gives.
+// A small ring level: two blue balls in the top row hold a red one below them; a green one may hang apart.
+// A level starts with five moves fewer than its file gives.
 public sealed class RoundedFreeTests
 {
     private const string Held = "3 0 0 0 0 0 0 0 0 0";

@@ -4,7 +4,7 @@ using static BubbleForest.Tests.Board.TestRun;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 
-// Points of matched groups: ten a ball, the group bonus for more than three, the combo bonus from the second in a Row.
+// Points of matched groups: ten a ball, the group bonus for more than three, the combo bonus from the second in a row.
 public sealed class ShotScoreTests
 {
     private const string Vertical = "MODE 0\nLIMIT 0/40";
@@ -30,7 +30,7 @@ public sealed class ShotScoreTests
     {
         var level = new PlayFixture(Vertical, "2 2 2 2 1 1 2 2 2 2 2", "0 0 0 0 3 0 0 0 0 0", "0 0 0 0 3 0 0 0 0 0 0");
         level.Play("load 1", "shoot-at 1 5", "wait 3");
-        // The top-Row balls are goals and Score nothing; the shot ball scores ten.
+        // The top-row balls are goals and score nothing; the shot ball scores ten.
         int caught = Run.Score - 10;
         int[] pairs = [.. Scenes.GameScene.PotValues.SelectMany(a => Scenes.GameScene.PotValues.Select(b => a + b))];
         Assert.True(pairs.Contains(caught), $"the pots caught {caught}");

@@ -30,7 +30,7 @@ public sealed class BoostShopTests : ProgressTest
         Assert.Equal(("Bomb Ball", "5", "12"), (Widgets.GetText(shop.Title), Widgets.GetText(shop.Price), Widgets.GetText(shop.Price3)));
     }
 
-    // Forty showings of a boost at Price 3: how often the single buy becomes a video.
+    // Forty showings of a boost at price 3: how often the single buy becomes a video.
     [Theory]
     [InlineData(false, true, 20, "sometimes")]
     [InlineData(false, true, 2, "always")]

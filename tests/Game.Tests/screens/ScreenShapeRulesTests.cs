@@ -64,7 +64,7 @@ public class ScreenShapeRulesTests
         Assert.Equal(halfHeight, CameraSize.HalfHeightFor(ratio), 3);
 
     [Theory]
-    // A tablet: ratio 1.33, Column 0.7514 of the Width.
+    // A tablet: ratio 1.33, column 0.7514 of the width.
     [InlineData(1536, 2048, 0.7514f)]
     // A landscape desktop window: ratio 0.56.
     [InlineData(1280, 720, 0.3164f)]

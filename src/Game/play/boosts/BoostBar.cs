@@ -4,7 +4,7 @@ using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Progress;
 
-// The bar of boost buttons under the board: which buttons a Level shows, where, which are unlocked, and a press.
+// The bar of boost buttons under the board: which buttons a level shows, where, which are unlocked, and a press.
 public sealed class BoostBar : LevelComponent
 {
     public const string ObjectName = "BottomBar";
@@ -51,7 +51,7 @@ public sealed class BoostBar : LevelComponent
         _ => true,
     };
 
-    // Ignored unless the Level takes shots; with none left, the press offers the boost in the shop.
+    // Ignored unless the level takes shots; with none left, the press offers the boost in the shop.
     public void Press(BoostType type)
     {
         if (Run.Status != GameState.Playing || Run.IsResolvingShot)
@@ -73,7 +73,7 @@ public sealed class BoostBar : LevelComponent
         }
     }
 
-    // The Level file is read by the board's start, which runs before this.
+    // The level file is read by the board's start, which runs before this.
     protected override void Start()
     {
         var shown = ShownFlags(Run.Parameters.Boosts);

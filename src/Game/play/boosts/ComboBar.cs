@@ -30,7 +30,7 @@ public sealed class ComboBar : LevelComponent
 
     public bool IsIn { get; private set; }
 
-    // The reward by how far into the game the Level is, for a draw u in [0, 1].
+    // The reward by how far into the game the level is, for a draw u in [0, 1].
     public static BallColor RewardFor(int level, float u) => level switch
     {
         <= 60 => u < 0.5f ? BallColor.up : BallColor.color,

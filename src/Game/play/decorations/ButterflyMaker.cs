@@ -7,7 +7,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
-// Sends a butterfly across the Level now and then, from either side.
+// Sends a butterfly across the level now and then, from either side.
 public sealed class ButterflyMaker : Component
 {
     public const float FirstAfter = 4f;

@@ -8,7 +8,7 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Play.Boosts;
 using BubbleForest.Progress;
 
-// A guide over the Level: opened when the banner ends, it points at what it explains and says one thing.
+// A guide over the level: opened when the banner ends, it points at what it explains and says one thing.
 public sealed class LevelGuide : LevelComponent
 {
     // How far from the screen's centre the words sit, on the side away from the pointer.

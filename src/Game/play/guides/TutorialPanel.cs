@@ -6,7 +6,7 @@ using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 
-// The help panel over the Level: a picture and one line for the first levels and a few that bring something new.
+// The help panel over the level: a picture and one line for the first levels and a few that bring something new.
 public sealed class TutorialPanel : LevelComponent
 {
     public const int FirstLevels = 8;
@@ -49,7 +49,7 @@ public sealed class TutorialPanel : LevelComponent
         Run.ClosingTapFrame = Time.FrameCount;
     }
 
-    // When the panel is shown: the Level's entry, or play goes on and the panel hides, unless it holds the Level's guide.
+    // When the panel is shown: the level's entry, or play goes on and the panel hides, unless it holds the level's guide.
     protected override void OnEnable()
     {
         int level = Run.Parameters.LevelNumber;

@@ -16,7 +16,7 @@ public static class BoostShopBuilder
     private const float CardX = 200f;
     private const float CardButtonWidth = 300f;
 
-    // On the map a buy only stocks the boost; in a Level extra moves are used at once.
+    // On the map a buy only stocks the boost; in a level extra moves are used at once.
     public static BoostShop Build(GameObject canvas, bool onMap)
     {
         var frame = DialogFrame.Build(canvas, "BoostShop", "ui_panel", PanelSize, drop: 40f);
@@ -70,7 +70,7 @@ public static class BoostShopBuilder
         badge.Transform.LocalRotation = 12f;
     }
 
-    // A card with the boost Picture and how many come with it.
+    // A card with the boost picture and how many come with it.
     private static GameObject Card(GameObject panel, string name, float x, string count, string iconName, out GameObject icon)
     {
         var card = Sliced(panel, name, DialogArt.Card(), new Vector2(x, CardsY), CardSize).GameObject;

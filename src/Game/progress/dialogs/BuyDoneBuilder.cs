@@ -44,7 +44,7 @@ public static class BuyDoneBuilder
         return done;
     }
 
-    // A button Row whose OK closes the dialog; beside a video button it moves over to the left.
+    // A button row whose OK closes the dialog; beside a video button it moves over to the left.
     private static GameObject Row(GameObject panel, string name, Action ok, bool wide)
     {
         var row = Node(panel, name, new Vector2(0f, ButtonsY), new Vector2(PanelSize.X - 120f, 140f));

@@ -6,7 +6,7 @@ using BubbleForest.Art;
 using BubbleForest.Engine.Rendering;
 using SkiaSharp;
 
-// The dialog Pictures: the shared art by name (sliced where a frame stretches), plus the two small
+// The dialog pictures: the shared art by name (sliced where a frame stretches), plus the two small
 // pieces only the dialogs use, drawn once on first use.
 internal static class DialogArt
 {
@@ -43,7 +43,7 @@ internal static class DialogArt
         {
             return made;
         }
-        // A Picture registered again under the name gets a slicing of its own.
+        // A picture registered again under the name gets a slicing of its own.
         made = new Sprite(name, source.Image, source.PixelsPerUnit, source.Pivot) { Border = border };
         Made[name] = made;
         return made;

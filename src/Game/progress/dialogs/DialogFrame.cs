@@ -6,8 +6,8 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using static DialogParts;
 
-// The shell every dialog shares: a dimmed Backdrop over the whole canvas, the wooden Panel, the
-// ribbon with the Title and the close button, and the pop-in. Built hidden.
+// The shell every dialog shares: a dimmed backdrop over the whole canvas, the wooden panel, the
+// ribbon with the title and the close button, and the pop-in. Built hidden.
 internal sealed class DialogFrame
 {
     private const float RibbonWidth = 720f;
@@ -36,11 +36,11 @@ internal sealed class DialogFrame
         root.SetActive(false);
         root.AddComponent<RectTransform>().Stretch();
 
-        // The Backdrop takes the pointer, so nothing behind the dialog is hit while it is up.
+        // The backdrop takes the pointer, so nothing behind the dialog is hit while it is up.
         var backdrop = root.AddComponent<UIImage>();
         backdrop.Color = DialogStyle.Backdrop;
 
-        // The fitting keeps the whole dialog on a short or narrow canvas; the pop-in scales the Panel inside it.
+        // The fitting keeps the whole dialog on a short or narrow canvas; the pop-in scales the panel inside it.
         var fit = Node(root, "Fit", new Vector2(0f, -drop), size + new Vector2(2f * FitMargin));
         fit.AddComponent<UIScaleToFit>();
         var panel = Node(fit, "Panel", Vector2.Zero, size);
@@ -60,7 +60,7 @@ internal sealed class DialogFrame
         return new DialogFrame(root, panel, title, close, popup);
     }
 
-    // The buttons the dialog owns (close, OK) click with the tap Sound.
+    // The buttons the dialog owns (close, OK) click with the tap sound.
     public static Action Tapped(Action action) => () =>
     {
         ProgressHooks.Sound.Play(Clips.Tap);

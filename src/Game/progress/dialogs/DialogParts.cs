@@ -58,7 +58,7 @@ internal static class DialogParts
         return label;
     }
 
-    // A pill button with a Label; the face sits a little above the Picture's centre (its lower edge is shadow).
+    // A pill button with a label; the face sits a little above the picture's centre (its lower edge is shadow).
     public static UIButton Pill(GameObject parent, string name, string color, string label, Vector2 position, float width)
     {
         var button = PillFace(parent, name, color, position, width, out var size);
@@ -66,7 +66,7 @@ internal static class DialogParts
         return button;
     }
 
-    // A pill button with a Picture before its Label.
+    // A pill button with a picture before its label.
     public static UIButton IconPill(GameObject parent, string name, string color, Sprite? icon, string label, Vector2 position, float width)
     {
         var button = PillFace(parent, name, color, position, width, out var size);
@@ -91,7 +91,7 @@ internal static class DialogParts
     private static void PillLabel(UIButton button, string color, string label, Vector2 position, Vector2 size) =>
         Bold(button.GameObject, "Label", label, position, size, DialogStyle.LabelSize, DialogStyle.OutlineFor(color));
 
-    // A coin and an amount side by side; the amount's Text object is the one the dialog fills.
+    // A coin and an amount side by side; the amount's text object is the one the dialog fills.
     public static GameObject Price(GameObject parent, string name, string textName, Vector2 position)
     {
         var row = Node(parent, name, position, new Vector2(240f, 80f));

@@ -5,8 +5,8 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Tweening;
 using BubbleForest.Engine.UI;
 
-// Pops a dialog in whenever it is shown (the Panel grows from 0.8 with a little overshoot while the
-// Backdrop dims) and out when its close button asks, then hands it to the close command.
+// Pops a dialog in whenever it is shown (the panel grows from 0.8 with a little overshoot while the
+// backdrop dims) and out when its close button asks, then hands it to the close command.
 public sealed class DialogPopup : Component
 {
     public const float StartScale = 0.8f;
@@ -18,7 +18,7 @@ public sealed class DialogPopup : Component
     public UIImage? Backdrop;
     public float BackdropAlpha = DialogStyle.BackdropAlpha;
 
-    // The tap that closes this dialog fires no ball in the Level under it.
+    // The tap that closes this dialog fires no ball in the level under it.
     public bool ClaimsClosingTap;
 
     public bool IsClosing { get; private set; }
@@ -83,7 +83,7 @@ public sealed class DialogPopup : Component
         }
     }
 
-    // Real time: the Shop pauses the Level it opens over.
+    // Real time: the shop pauses the level it opens over.
     private Sequence Animate(float scale, float alpha, float dim, float seconds, Ease ease)
     {
         Kill();

@@ -6,7 +6,7 @@ using BubbleForest.Play.Boosts;
 using BubbleForest.Progress;
 using BubbleForest.Tests.Play;
 
-// The boost bar of a Level scene: which buttons it shows where, which it unlocks, and what a press spends.
+// The boost bar of a level scene: which buttons it shows where, which it unlocks, and what a press spends.
 public sealed class BoostBarTests
 {
     private const string Rows = "1 2 3 4 5 1 2 3 4 5 1";

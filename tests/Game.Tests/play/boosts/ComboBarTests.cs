@@ -5,10 +5,10 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Play.Boosts;
 using BubbleForest.Tests.Play;
 
-// The combo bar of a Level scene: in on the fourth matching shot, a reward ball on the sixth, never up to level 15.
+// The combo bar of a level scene: in on the fourth matching shot, a reward ball on the sixth, never up to level 15.
 public sealed class ComboBarTests
 {
-    // Five pairs hang from a top row of pairs; a pinecone far right keeps the Level going.
+    // Five pairs hang from a top row of pairs; a pinecone far right keeps the level going.
     private static readonly string[] Board =
     [
         "5 5 4 4 5 5 4 4 5 5 13",

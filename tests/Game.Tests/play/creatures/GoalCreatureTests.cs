@@ -9,10 +9,10 @@ using BubbleForest.Play.Creatures;
 using BubbleForest.Scripting;
 using BubbleForest.Tests.Play;
 
-// A goal hangs from two blue balls at the top left; a second goal hangs apart on the right so the Level goes on.
+// A goal hangs from two blue balls at the top left; a second goal hangs apart on the right so the level goes on.
 public sealed class GoalCreatureTests
 {
-    // The shot is played frame by frame to see the pictures that fly to the goal Icon on the way.
+    // The shot is played frame by frame to see the pictures that fly to the goal icon on the way.
     private static PlayFixture Release(int mode, BallColor goal) => Release(mode, goal, []);
 
     private static PlayFixture Release(int mode, BallColor goal, HashSet<string> flights)

@@ -7,7 +7,7 @@ using BubbleForest.Play;
 using BubbleForest.Progress;
 using BubbleForest.Tests.Play;
 
-// The acknowledgement dialog closed over a Level in play: a release in the frame of its closing tap fires no ball.
+// The acknowledgement dialog closed over a level in play: a release in the frame of its closing tap fires no ball.
 public sealed class DialogClosingTapTests
 {
     public static TheoryData<string> Buttons => new() { "Fit/Panel/noAdObject/OkBtn", "Fit/Panel/Close" };

@@ -9,7 +9,7 @@ using BubbleForest.Scenes;
 using BubbleForest.Scripting;
 using BubbleForest.Tests.Play;
 
-// The guides of a Level scene: what each points at, the free boosts and what closing does.
+// The guides of a level scene: what each points at, the free boosts and what closing does.
 public sealed class LevelGuideTests
 {
     private const string Rows = "1 2 3 4 5 1 2 3 4 5 1";

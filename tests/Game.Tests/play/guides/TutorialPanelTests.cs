@@ -9,7 +9,7 @@ using BubbleForest.Scenes;
 using BubbleForest.Scripting;
 using BubbleForest.Tests.Play;
 
-// The help panel of a Level scene: which entry the help button shows, where it shows none, and its close.
+// The help panel of a level scene: which entry the help button shows, where it shows none, and its close.
 public sealed class TutorialPanelTests
 {
     // The pictures are looked up by name when the panel shows them.
