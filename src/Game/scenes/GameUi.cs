@@ -19,6 +19,17 @@ public static class GameUi
         return node;
     }
 
+    // The dark veil under a guide or the help panel: it fills its parent and takes every press.
+    public static readonly Color GuideVeil = new(0.02f, 0.08f, 0.04f, 0.55f);
+
+    public static GameObject Veil(GameObject parent, string name)
+    {
+        var veil = new GameObject(name, parent.Transform);
+        veil.AddComponent<RectTransform>().Stretch();
+        veil.AddComponent<UIImage>().Color = GuideVeil;
+        return veil;
+    }
+
     public static UIImage Image(GameObject parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var image = Node(parent, name, anchor, position, size).AddComponent<UIImage>();

@@ -2,7 +2,6 @@ namespace BubbleForest.Scenes;
 
 using System.Numerics;
 using BubbleForest.Board;
-using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play.Guides;
@@ -23,9 +22,7 @@ public static class GuideBuilder
             return null;
         }
         var parent = entry.UnderTutorial ? Tutorial(canvas) : canvas;
-        var node = new GameObject(entry.Name, parent.Transform);
-        node.AddComponent<RectTransform>().Stretch();
-        node.AddComponent<UIImage>().Color = new Color(0.02f, 0.08f, 0.04f, 0.55f);
+        var node = GameUi.Veil(parent, entry.Name);
         node.SetActive(false);
         var guide = node.AddComponent<LevelGuide>();
         guide.Entry = entry;

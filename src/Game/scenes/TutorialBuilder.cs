@@ -2,7 +2,6 @@ namespace BubbleForest.Scenes;
 
 using System.Numerics;
 using BubbleForest.Art;
-using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play.Guides;
@@ -53,9 +52,7 @@ public static class TutorialBuilder
     // The veil goes with the card: a late guide brings its own.
     private static void Card(GameObject node, TutorialPanel panel)
     {
-        var veil = new GameObject("Veil", node.Transform);
-        veil.AddComponent<RectTransform>().Stretch();
-        veil.AddComponent<UIImage>().Color = new Color(0.02f, 0.08f, 0.04f, 0.55f);
+        var veil = GameUi.Veil(node, "Veil");
         panel.Card = veil;
         var card = GameUi.Image(veil, "Card", "ui_panel_small", Centre, Vector2.Zero, new Vector2(900, 920));
         panel.Picture = GameUi.Image(card.GameObject, "Picture", Pictures[0], Centre, new Vector2(0, 170), new Vector2(600, 300));
