@@ -7,12 +7,12 @@ using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Raylib;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Scenes;
+using BubbleForest.Flow;
 
 /// <summary>The windowed game: opens the window, loads the first scene and runs until closed (or for a shot).</summary>
 public static class DesktopApp
 {
-    public const string FirstScene = "splash";
+    public const string FirstScene = SceneNames.Splash;
 
     public static int Run(WindowOptions options, TextWriter stderr)
     {
@@ -56,22 +56,12 @@ public static class DesktopApp
             : RunPlaying(backend, runtime, input, options.FramesToRun);
     }
 
-    private static void RegisterScenes()
-    {
-        GalleryScene.Register();
-        GameScene.Register();
-        DialogShowcase.Register();
-    }
+    private static void RegisterScenes() => AppScenes.Register();
 
-    // Until the splash scene exists, a plain start plays the player's open level.
     private static string? StartScene(WindowOptions options, Runtime runtime)
     {
-        var scenes = runtime.World.Scenes;
-        if (options.Scene is not null)
-        {
-            return scenes.IsRegistered(options.Scene) ? options.Scene : null;
-        }
-        return scenes.IsRegistered(FirstScene) ? FirstScene : GameScene.Name;
+        var scene = options.Scene ?? FirstScene;
+        return runtime.World.Scenes.IsRegistered(scene) ? scene : null;
     }
 
     private static int RunForScreenshot(RaylibBackend backend, Runtime runtime, ScriptedInput input, string file, int frames)

@@ -8,4 +8,6 @@ public sealed record IntKey(string Name, int Default = 0)
     public int Read() => PlayerPrefs.GetInt(Name, Default);
 
     public void Write(int value) => PlayerPrefs.SetInt(Name, value);
+
+    public bool Exists() => PlayerPrefs.HasKey(Name);
 }

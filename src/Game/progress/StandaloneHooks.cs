@@ -27,7 +27,11 @@ public class StandaloneHooks : IProgressAnalytics, IProgressSound, IVideoOffers,
 
     public virtual void Open() { }
 
-    public virtual void Close(GameObject dialog) => dialog.SetActive(false);
+    public virtual void Close(GameObject dialog)
+    {
+        Dialogs.MenuPanel.Of(dialog)?.RaiseClosing();
+        dialog.SetActive(false);
+    }
 
     public virtual void BuyBoost(BoostType type, int count, int price) => BuyWithCoins(type, count, price, spendExtraMoves: true);
 

@@ -1,12 +1,12 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
-using BubbleForest.Progress.Dialogs;
 
 // The interface of the level: moves, score bar with its stars, goal, lives and coins, pot values, popups, banner and panels.
 public static class GameHud
@@ -36,9 +36,7 @@ public static class GameHud
         ComboBarBuilder.Build(canvasObject);
         BoostBarBuilder.Liana(canvasObject, main);
         GamePanels.Build(canvasObject, main.Run);
-        // The shop and its acknowledgement open over everything else.
-        BoostShopBuilder.Build(canvasObject, onMap: false);
-        BuyDoneBuilder.Build(canvasObject);
+        ScreenDialogs.ForGame(canvasObject, main.Run);
     }
 
     private static UIText BuildMoves(GameObject canvas, Camera camera)

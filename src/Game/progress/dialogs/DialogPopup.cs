@@ -51,7 +51,7 @@ public sealed class DialogPopup : Component
         {
             PanelGroup.Interactable = true;
         }
-        Animate(1f, 1f, BackdropAlpha, InSeconds, Ease.OutBack);
+        Animate(1f, 1f, BackdropAlpha, InSeconds, Ease.OutBack).OnComplete(() => MenuPanel.Of(GameObject)?.OpeningFinished());
     }
 
     // A dialog hidden mid-animation comes back whole next time.
