@@ -1,6 +1,7 @@
 namespace BubbleForest.Cli;
 
 using BubbleForest.Common;
+using BubbleForest.Headless;
 
 /// <summary>Options of a windowed run.</summary>
 public sealed record WindowOptions
@@ -30,6 +31,9 @@ public sealed record WindowOptions
     public string? Autoplay { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>The time, language and time zone the game sees.</summary>
+    public AppOptions App { get; init; } = new();
 
     /// <summary>Frames to run while timing them, then print what they cost and exit.</summary>
     public int? BenchFrames { get; init; }
@@ -107,7 +111,13 @@ public sealed record WindowOptions
                     options = options with { Autoplay = script };
                     break;
                 default:
-                    return (null, $"unknown option '{arg}'");
+                    var (app, error) = AppOptions.ParseShared(arg, Next, options.App);
+                    if (error is not null)
+                    {
+                        return (null, error);
+                    }
+                    options = options with { App = app };
+                    break;
             }
         }
         return (options, null);

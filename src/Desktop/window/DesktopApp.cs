@@ -3,6 +3,7 @@ namespace BubbleForest.Window;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Cli;
+using BubbleForest.Headless;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Raylib;
@@ -28,14 +29,19 @@ public static class DesktopApp
             stderr.WriteLine($"BubbleForest: {script.Error}");
             return 2;
         }
-        GameBoot.OpenStore(options.DataDir, message => stderr.WriteLine($"BubbleForest: {message}"));
+        void Report(string message) => stderr.WriteLine($"BubbleForest: {message}");
+        var dataDir = GameBoot.OpenStore(options.DataDir, Report);
         GameContent.Load();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
-        using var backend = new RaylibBackend(settings, message => stderr.WriteLine($"BubbleForest: {message}"));
+        using var backend = new RaylibBackend(settings, Report);
         using var signals = new CloseOnSignals(backend);
-        var input = new ScriptedInput(backend, script.Commands);
+        var input = new ScriptedInput(backend, stderr);
         var runtime = new Runtime(input, seed: Environment.TickCount);
-        RegisterScenes();
+        var (services, clock) = AppStart.Prepare(runtime, options.App, dataDir, Report);
+        if (script.Commands.Count > 0)
+        {
+            input.Player = new AppScriptPlayer(script.Commands, clock, () => AppState.Json(services.Events), Console.Out);
+        }
         var scene = StartScene(options, runtime);
         if (scene is null)
         {
@@ -55,8 +61,6 @@ public static class DesktopApp
             ? RunForScreenshot(backend, runtime, input, file, options.FramesToRun)
             : RunPlaying(backend, runtime, input, options.FramesToRun);
     }
-
-    private static void RegisterScenes() => AppScenes.Register();
 
     private static string? StartScene(WindowOptions options, Runtime runtime)
     {

@@ -1,16 +1,19 @@
 namespace BubbleForest.Window;
 
-using BubbleForest.Scripting;
+using BubbleForest.Headless;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
 
-// The window's backend with a play script's pointer laid over the real pointer.
-public sealed class ScriptedInput(IBackend inner, IReadOnlyList<ScriptCommand> commands) : IBackend
+// The window's backend with a play script's pointer and keys laid over the real ones.
+public sealed class ScriptedInput(IBackend inner, TextWriter stderr) : IBackend
 {
-    private readonly ScriptPlayer player = new(commands);
     private IEnumerator<int>? frames;
     private bool started;
+    private bool told;
+
+    // Set once the game is ready to be played; none while no script was given.
+    public AppScriptPlayer? Player { get; set; }
 
     public IAudioBackend Audio => inner.Audio;
 
@@ -19,21 +22,30 @@ public sealed class ScriptedInput(IBackend inner, IReadOnlyList<ScriptCommand> c
     // Moves the script on by one frame; called before each frame runs.
     public void NextFrame()
     {
-        if (commands.Count == 0)
+        if (Player is null)
         {
             return;
         }
-        frames ??= player.Frames().GetEnumerator();
+        frames ??= Player.Frames().GetEnumerator();
         started |= frames.MoveNext();
+        if (Player.Error is { } error && !told)
+        {
+            told = true;
+            stderr.WriteLine($"BubbleForest: {error}");
+        }
     }
 
     public void PollInput(InputState input)
     {
         inner.PollInput(input);
         // After its end the script's last pointer stays, so a held aim is not released by the real mouse.
-        if (started)
+        if (started && Player is not null)
         {
-            input.SetPointer(player.Pointer, player.Held);
+            input.SetPointer(Player.Pointer, Player.Held);
+            if (Player.KeyDown is { } key)
+            {
+                input.PressKey(key);
+            }
         }
     }
 

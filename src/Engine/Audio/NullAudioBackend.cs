@@ -9,11 +9,19 @@ public sealed class NullAudioBackend : IAudioBackend
 
     public void PlayOneShot(string clip, float volume) => Played.Add(clip);
 
-    public void PlayMusic(string track, float volume) => Music = track;
+    /// <summary>How many times a track was started.</summary>
+    public int MusicStarts { get; private set; }
 
-    public void SetMusicVolume(float volume)
+    public float MusicVolume { get; private set; }
+
+    public void PlayMusic(string track, float volume)
     {
+        Music = track;
+        MusicVolume = volume;
+        MusicStarts++;
     }
+
+    public void SetMusicVolume(float volume) => MusicVolume = volume;
 
     public void StopMusic() => Music = null;
 }

@@ -77,6 +77,11 @@ public sealed class Runtime
         World.BroadcastApplicationPause(paused);
     }
 
+    /// <summary>The game asked to end (its quit button); the host closes as when its window is closed.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>The process is about to end: pause (so state is saved) and then quit.</summary>
     public void Quit()
     {

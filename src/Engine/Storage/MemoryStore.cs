@@ -30,6 +30,9 @@ public class MemoryStore : IKeyValueStore
 
     public virtual bool Save() => true;
 
+    /// <summary>Every entry, typed, as the store file writes them.</summary>
+    public byte[] ToJson() => PrefsFileFormat.Write(Values);
+
     /// <summary>A read asked <paramref name="key"/> for another kind than it holds; the read gives its default.</summary>
     protected virtual void OnWrongKind(string key, StoredKind held, StoredKind asked)
     {

@@ -26,6 +26,9 @@ public sealed class UIButton : Component
     /// <summary>Held down now and the pointer still over it.</summary>
     public bool IsPressed => showingPressed;
 
+    /// <summary>Interactable, and no canvas group above it says otherwise.</summary>
+    public bool IsInteractive => CanClick();
+
     /// <summary>Calls the click handlers as if the button was clicked.</summary>
     public void Click() => OnClick.Invoke();
 

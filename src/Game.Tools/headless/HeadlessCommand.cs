@@ -21,6 +21,10 @@ public static class HeadlessCommand
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
     {
+        if (args.Contains(AppOptions.Flag))
+        {
+            return AppCommand.Run(args.Where(a => a != AppOptions.Flag).ToList(), stdout, stderr);
+        }
         var (options, error) = HeadlessOptions.Parse(args);
         if (options is null)
         {
@@ -137,26 +141,32 @@ public static class HeadlessCommand
         using (var json = new Utf8JsonWriter(buffer))
         {
             json.WriteStartObject();
-            json.WriteNumber("level", Level.Parameters.LevelNumber);
-            json.WriteNumber("mode", (int)Level.Parameters.Mode);
-            json.WriteNumber("limitAmount", Level.Parameters.MoveLimit);
-            json.WriteNumber("star1", Level.Parameters.Star1Score);
-            json.WriteNumber("star2", Level.Parameters.Star2Score);
-            json.WriteNumber("star3", Level.Parameters.Star3Score);
-            json.WriteStartArray("colorsDict");
-            foreach (var entry in Level.Parameters.FileColors.OrderBy(e => e.Key))
-            {
-                json.WriteNumberValue((int)entry.Value);
-            }
-            json.WriteEndArray();
-            json.WriteNumber("totalTargets", Level.TotalTargets);
-            json.WriteNumber("targetCounter", Level.TargetsReached);
-            json.WriteNumber("score", Level.Score);
-            HeadlessScript.WritePlayState(json);
-            WriteBoard(json);
+            WriteLevelFields(json);
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    // The open level's fields, written into an object the caller has started.
+    public static void WriteLevelFields(Utf8JsonWriter json)
+    {
+        json.WriteNumber("level", Level.Parameters.LevelNumber);
+        json.WriteNumber("mode", (int)Level.Parameters.Mode);
+        json.WriteNumber("limitAmount", Level.Parameters.MoveLimit);
+        json.WriteNumber("star1", Level.Parameters.Star1Score);
+        json.WriteNumber("star2", Level.Parameters.Star2Score);
+        json.WriteNumber("star3", Level.Parameters.Star3Score);
+        json.WriteStartArray("colorsDict");
+        foreach (var entry in Level.Parameters.FileColors.OrderBy(e => e.Key))
+        {
+            json.WriteNumberValue((int)entry.Value);
+        }
+        json.WriteEndArray();
+        json.WriteNumber("totalTargets", Level.TotalTargets);
+        json.WriteNumber("targetCounter", Level.TargetsReached);
+        json.WriteNumber("score", Level.Score);
+        HeadlessScript.WritePlayState(json);
+        WriteBoard(json);
     }
 
     private static void WriteBoard(Utf8JsonWriter json)

@@ -11,6 +11,14 @@ internal static class Lettering
     private static readonly Dictionary<char, (float Width, Action<SKPathBuilder, float> Draw)> Letters = new()
     {
         ['A'] = (0.8f, (p, w) => { Line(p, (0, 1), (w / 2, 0), (w, 1)); Line(p, (w * 0.22f, 0.64f), (w * 0.78f, 0.64f)); }),
+        ['B'] = (0.66f, (p, w) =>
+        {
+            Bowl(p, w * 0.9f);
+            p.MoveTo(0, 0.56f);
+            p.LineTo(0.5f * w, 0.56f);
+            p.CubicTo(1.1f * w, 0.56f, 1.1f * w, 1, 0.5f * w, 1);
+            p.LineTo(0, 1);
+        }),
         ['C'] = (0.76f, (p, w) => p.AddArc(new SKRect(0, 0, w, 1), 318f, -276f)),
         ['D'] = (0.74f, (p, w) =>
         {
@@ -28,12 +36,27 @@ internal static class Lettering
             Line(p, (w, 0.5f), (w * 0.56f, 0.5f));
         }),
         ['I'] = (0.12f, (p, w) => Line(p, (w / 2, 0), (w / 2, 1))),
+        ['L'] = (0.56f, (p, w) => Line(p, (0, 0), (0, 1), (w, 1))),
         ['M'] = (0.94f, (p, w) => Line(p, (0, 1), (0, 0), (w / 2, 0.62f), (w, 0), (w, 1))),
         ['N'] = (0.78f, (p, w) => Line(p, (0, 1), (0, 0), (w, 1), (w, 0))),
         ['O'] = (0.84f, (p, w) => p.AddOval(new SKRect(0, 0, w, 1))),
         ['P'] = (0.64f, (p, w) => Bowl(p, w)),
         ['R'] = (0.68f, (p, w) => { Bowl(p, w * 0.94f); Line(p, (w * 0.42f, 0.56f), (w, 1)); }),
+        ['S'] = (0.62f, (p, w) =>
+        {
+            p.MoveTo(w * 0.95f, 0.14f);
+            p.CubicTo(w * 0.7f, -0.05f, 0, -0.04f, 0.02f * w, 0.26f);
+            p.CubicTo(0.05f * w, 0.52f, w, 0.44f, w, 0.74f);
+            p.CubicTo(w, 1.04f, w * 0.25f, 1.06f, 0, 0.86f);
+        }),
         ['T'] = (0.74f, (p, w) => { Line(p, (0, 0), (w, 0)); Line(p, (w / 2, 0), (w / 2, 1)); }),
+        ['U'] = (0.72f, (p, w) =>
+        {
+            p.MoveTo(0, 0);
+            p.LineTo(0, 0.64f);
+            p.CubicTo(0, 1.12f, w, 1.12f, w, 0.64f);
+            p.LineTo(w, 0);
+        }),
         ['Z'] = (0.7f, (p, w) => Line(p, (0, 0), (w, 0), (0, 1), (w, 1))),
         ['!'] = (0.12f, (p, w) => { Line(p, (w / 2, 0), (w / 2, 0.62f)); Line(p, (w / 2, 0.98f), (w / 2, 1)); }),
     };

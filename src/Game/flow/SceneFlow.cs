@@ -18,6 +18,9 @@ public sealed class SceneFlow
     /// <summary>A transition is running (closing, loading or opening).</summary>
     public bool Transing { get; private set; }
 
+    /// <summary>How the next transitions cover the screen (a <see cref="TransitionKind"/> number).</summary>
+    public int Kind { get; set; } = (int)TransitionKind.Iris;
+
     /// <summary>The scene the running (or last) transition goes to.</summary>
     public string TargetScene { get; private set; } = SceneNames.Map;
 

@@ -2,6 +2,7 @@ namespace BubbleForest.Flow;
 
 using System.Collections;
 using System.Numerics;
+using BubbleForest.Analytics;
 using BubbleForest.Common;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
@@ -31,6 +32,7 @@ public sealed class SplashController : Component
     protected override void Awake()
     {
         SameVersion = VersionCheck.Run(GameVersion.Current);
+        LaunchEvents.Send();
         BackgroundMusic.Ensure();
     }
 

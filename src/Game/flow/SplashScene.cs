@@ -1,7 +1,6 @@
 namespace BubbleForest.Flow;
 
 using System.Numerics;
-using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Screens;
@@ -16,15 +15,8 @@ public static class SplashScene
 
     public static void Build()
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Color.FromHex("#1d3b2a");
-        cameraObject.AddComponent<CameraSize>();
-        var canvasObject = new GameObject("Canvas");
-        canvasObject.AddComponent<Canvas>().WorldCamera = camera;
-        canvasObject.AddComponent<CanvasAdjustForPad>();
-        var background = Image(canvasObject, "BGImage", "bg_splash", Vector2.Zero, Vector2.Zero);
+        var (_, canvasObject) = ScreenSetup.CameraAndCanvas();
+        var background = Image(canvasObject, "BGImage", "bg_forest", Vector2.Zero, Vector2.Zero);
         background.RectTransform.Stretch();
         Image(canvasObject, "Title", "splash_title", new Vector2(0f, 420f), new Vector2(900f, 420f)).PreserveAspect = true;
         var bar = new GameObject("LoadingGroup", canvasObject.Transform);

@@ -21,6 +21,7 @@ public static class TransitionScene
         canvas.UpdateLayout();
         var size = canvas.Size;
         var transition = root.AddComponent<SceneTransition>();
+        transition.Kind = SceneFlow.Current.Kind;
         transition.LeftLeaf = Piece(root, "leftleaf", "trans_door_left", new Vector2(size.X / 2f + 4f, size.Y + 8f));
         transition.RightLeaf = Piece(root, "rightleaf", "trans_door_right", new Vector2(size.X / 2f + 4f, size.Y + 8f));
         (transition.Iris, transition.IrisHole) = Iris(root, size);

@@ -49,17 +49,13 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     {
         foreach (var command in commands)
         {
-            foreach (var frame in WaitFor(command))
+            foreach (var frame in Play(command))
             {
                 yield return frame;
             }
             if (Failed || LevelEnded)
             {
                 break;
-            }
-            foreach (var frame in Execute(command))
-            {
-                yield return frame;
             }
         }
         if (!Failed && !LevelEnded)
@@ -104,6 +100,23 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
             yield break;
         }
         foreach (var frame in WaitFor(command))
+        {
+            yield return frame;
+        }
+    }
+
+    // One command once the level can take it, as a script line plays it; nothing once the level has ended.
+    public IEnumerable<int> Play(ScriptCommand command)
+    {
+        foreach (var frame in WaitFor(command))
+        {
+            yield return frame;
+        }
+        if (Failed || LevelEnded)
+        {
+            yield break;
+        }
+        foreach (var frame in Execute(command))
         {
             yield return frame;
         }

@@ -1,0 +1,103 @@
+namespace BubbleForest.Headless;
+
+using BubbleForest.Boot;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Storage;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Flow;
+using BubbleForest.Progress;
+using BubbleForest.Scripting;
+
+// `headless --app`: the whole game from its first scene, exactly as the window runs it, driven by a script.
+public static class AppCommand
+{
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
+    {
+        var (options, error) = AppOptions.Parse(args);
+        if (options is null)
+        {
+            stderr.WriteLine($"headless: {error}");
+            return 2;
+        }
+        var source = options.Script == "-" ? new ScriptSource(Console.In) : null;
+        var commands = source?.Commands() ?? FileCommands(options, stderr);
+        if (commands is null)
+        {
+            return 2;
+        }
+        string dataDir = options.DataDir ?? Path.Combine(Path.GetTempPath(), "bubbleforest-" + Guid.NewGuid().ToString("N"));
+        if (DataDirectory.Ensure(dataDir, out string? problem) is null)
+        {
+            stderr.WriteLine($"headless: {problem}");
+            return 2;
+        }
+        var previousStore = PlayerPrefs.Store;
+        try
+        {
+            int status = Play(options, dataDir, commands, stdout, stderr);
+            if (source?.Error is { } bad)
+            {
+                stderr.WriteLine($"headless: {bad}");
+                return 2;
+            }
+            return status;
+        }
+        finally
+        {
+            WallClock.Reset();
+            ProgressHooks.Reset();
+            PlayerPrefs.Store = previousStore;
+            if (options.DataDir is null)
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
+    private static int Play(AppOptions options, string dataDir, IEnumerable<ScriptCommand> commands, TextWriter stdout, TextWriter stderr)
+    {
+        void Report(string message) => stderr.WriteLine($"headless: {message}");
+        var host = new HeadlessHost(options.Seed);
+        GameBoot.OpenStore(dataDir, Report);
+        var (services, clock) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
+        AppStart.Open(SceneNames.Splash);
+        string State() => AppState.Json(services.Events);
+        var player = new AppScriptPlayer(commands, clock, State, stdout);
+        foreach (var _ in player.Frames())
+        {
+            host.Runtime.Input.SetPointer(player.Pointer, player.Held);
+            if (player.KeyDown is { } key)
+            {
+                host.Runtime.Input.PressKey(key);
+            }
+            host.Step();
+            if (host.Runtime.QuitRequested)
+            {
+                break;
+            }
+        }
+        host.Runtime.Quit();
+        if (player.ExitStatus is { } status)
+        {
+            stderr.WriteLine($"headless: {player.Error}");
+            return status;
+        }
+        stdout.WriteLine(State());
+        return 0;
+    }
+
+    // A file is read and checked whole before the game starts.
+    private static List<ScriptCommand>? FileCommands(AppOptions options, TextWriter stderr)
+    {
+        if (options.Script is null)
+        {
+            return [];
+        }
+        var (commands, error) = HeadlessScript.Load(options.Script);
+        if (commands is null)
+        {
+            stderr.WriteLine($"headless: {error}");
+        }
+        return commands;
+    }
+}

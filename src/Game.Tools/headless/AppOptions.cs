@@ -1,0 +1,55 @@
+namespace BubbleForest.Headless;
+
+using System.Globalization;
+
+// Options of a run of the whole game from its first scene: `headless --app`, and the window's own.
+public sealed record AppOptions
+{
+    public const string Flag = "--app";
+
+    public string? Script { get; init; }
+
+    public DateTimeOffset? Now { get; init; }
+
+    public string? Language { get; init; }
+
+    public double? UtcOffsetHours { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public string? DataDir { get; init; }
+
+    public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            var (parsed, error) = args[i] switch
+            {
+                "--script" => Next() is { } script ? (options with { Script = script }, null) : (options, "--script needs a file, or - for stdin"),
+                "--seed" => int.TryParse(Next(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
+                    ? (options with { Seed = seed }, null) : (options, "--seed needs a whole number"),
+                "--data-dir" => Next() is { } dir ? (options with { DataDir = dir }, null) : (options, "--data-dir needs a folder"),
+                _ => ParseShared(args[i], Next, options),
+            };
+            if (error is not null)
+            {
+                return (null, error);
+            }
+            options = parsed;
+        }
+        return (options, null);
+    }
+
+    // The options the window takes too: the time, the language and the time zone the game sees.
+    public static (AppOptions Options, string? Error) ParseShared(string arg, Func<string?> next, AppOptions options) => arg switch
+    {
+        "--now" => DateTimeOffset.TryParse(next(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var now)
+            ? (options with { Now = now }, null) : (options, "--now needs a date and time such as 2026-03-01T09:00:00"),
+        "--lang" => next() is { Length: >= 2 } lang ? (options with { Language = lang }, null) : (options, "--lang needs a language code such as en"),
+        "--utc-offset" => double.TryParse(next(), NumberStyles.Float, CultureInfo.InvariantCulture, out double hours) && Math.Abs(hours) <= 14
+            ? (options with { UtcOffsetHours = hours }, null) : (options, "--utc-offset needs hours between -14 and 14"),
+        _ => (options, $"unknown option '{arg}'"),
+    };
+}

@@ -1,0 +1,85 @@
+namespace BubbleForest.Headless;
+
+using System.Text;
+using System.Text.Json;
+using BubbleForest.Analytics;
+using BubbleForest.Board;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Storage;
+using BubbleForest.Flow;
+
+// What a script's `dump` prints: the scene, the shown panels, the buttons one could press, the whole store,
+// this run's analytics events and, in a level, the level's own fields.
+public static class AppState
+{
+    public static string Json(EventLog events)
+    {
+        var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            string scene = SceneManager.GetActiveScene().Name;
+            json.WriteString("scene", scene);
+            json.WriteBoolean("transing", SceneFlow.Current.Transing);
+            WriteShown(json);
+            WriteButtons(json);
+            WritePrefs(json);
+            WriteEvents(json, events);
+            if (scene == SceneNames.Game && LevelRun.InScene() is not null)
+            {
+                HeadlessCommand.WriteLevelFields(json);
+            }
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private static void WriteShown(Utf8JsonWriter json)
+    {
+        json.WriteStartArray("shown");
+        foreach (var name in ScreenButtons.ShownPanels())
+        {
+            json.WriteStringValue(name);
+        }
+        json.WriteEndArray();
+    }
+
+    private static void WriteButtons(Utf8JsonWriter json)
+    {
+        json.WriteStartArray("buttons");
+        foreach (var button in ScreenButtons.Visible())
+        {
+            json.WriteStartObject();
+            json.WriteString("name", button.Name);
+            json.WriteString("label", button.Label);
+            json.WriteString("panel", button.Panel);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+    }
+
+    private static void WritePrefs(Utf8JsonWriter json)
+    {
+        json.WritePropertyName("prefs");
+        if (PlayerPrefs.Store is MemoryStore store)
+        {
+            using var document = JsonDocument.Parse(store.ToJson());
+            document.RootElement.WriteTo(json);
+        }
+        else
+        {
+            json.WriteStartObject();
+            json.WriteEndObject();
+        }
+    }
+
+    private static void WriteEvents(Utf8JsonWriter json, EventLog events)
+    {
+        json.WriteStartArray("events");
+        foreach (var entry in events.Events)
+        {
+            EventLog.Write(json, entry);
+        }
+        json.WriteEndArray();
+    }
+}

@@ -1,0 +1,46 @@
+namespace BubbleForest.Boot;
+
+using BubbleForest.Analytics;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Progress;
+
+/// <summary>
+/// The services the game's screens call, as the desktop game has them: analytics events into the event
+/// log (with a "[Flurry]" line in the log), sounds through the speakers at the effects volume.
+/// </summary>
+public sealed class GameServices(EventLog events) : StandaloneHooks
+{
+    private float effectsVolume = 1f;
+
+    public EventLog Events => events;
+
+    public static GameServices Install(string? dataDirectory, Action<string> report)
+    {
+        var log = new EventLog(dataDirectory);
+        log.Problem += report;
+        var services = new GameServices(log);
+        ProgressHooks.UseAll(services);
+        return services;
+    }
+
+    public override void LogEvent(string name, IReadOnlyDictionary<string, string>? parameters = null)
+    {
+        var entry = new AnalyticsEvent(WallClock.UtcNow, name, parameters ?? new Dictionary<string, string>());
+        events.Add(entry);
+        Runtime.Current.Log.Info("[Flurry] " + name + Describe(entry.Parameters));
+    }
+
+    public override void Play(string clip)
+    {
+        if (effectsVolume > 0f)
+        {
+            Runtime.Current.Backend.Audio.PlayOneShot(clip, effectsVolume);
+        }
+    }
+
+    public override void SetEffectsVolume(float volume) => effectsVolume = Math.Clamp(volume, 0f, 1f);
+
+    private static string Describe(IReadOnlyDictionary<string, string> parameters) =>
+        parameters.Count == 0 ? "" : "{" + string.Join(", ", parameters.Select(p => p.Key + ": " + p.Value)) + "}";
+}

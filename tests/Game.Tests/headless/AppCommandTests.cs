@@ -1,0 +1,72 @@
+namespace BubbleForest.Tests.Headless;
+
+using System.Text.Json;
+using BubbleForest.Cli;
+
+// The whole game run headless from its first scene, driven by a script file.
+public sealed class AppCommandTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("app-test").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private (int Code, string Out, string Err) Run(string script, params string[] args)
+    {
+        string path = Path.Combine(folder, "script.txt");
+        File.WriteAllText(path, script);
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        int code = CommandLine.Run(["headless", "--app", "--script", path, "--data-dir", Path.Combine(folder, "data"), .. args], stdout, stderr);
+        return (code, stdout.ToString(), stderr.ToString());
+    }
+
+    private static JsonElement LastState(string output) =>
+        JsonDocument.Parse(output.Trim().Split('\n')[^1]).RootElement;
+
+    [Fact]
+    public void The_splash_leads_home_and_each_dump_is_one_line_of_state()
+    {
+        var (code, output, errors) = Run("until-scene menu\ndump\nwait 0.5\n");
+        Assert.True(code == 0, errors);
+        var lines = output.Trim().Split('\n');
+        Assert.Equal(2, lines.Length);
+        var state = LastState(output);
+        Assert.Equal("menu", state.GetProperty("scene").GetString());
+        Assert.Equal(1, state.GetProperty("prefs").GetProperty("Music").GetProperty("int").GetInt32());
+        Assert.Equal(JsonValueKind.Array, state.GetProperty("buttons").ValueKind);
+        Assert.Equal(JsonValueKind.Array, state.GetProperty("events").ValueKind);
+    }
+
+    [Theory]
+    [InlineData("until-scene menu\npress NoSuchButton\n", 2, "line 2: press NoSuchButton")]
+    [InlineData("# waits for ever\nuntil-shown NoSuchPanel\n", 3, "line 2: until-shown NoSuchPanel")]
+    [InlineData("until-scene menu\nshoot 10\n", 2, "line 2: shoot: no level is open")]
+    [InlineData("until-scene menu\nfly away\n", 2, "line 2: unknown command 'fly'")]
+    [InlineData("press\n", 2, "line 1: 'press' needs a name")]
+    public void A_line_that_cannot_run_stops_the_run_and_is_named(string script, int status, string message)
+    {
+        var (code, _, errors) = Run(script);
+        Assert.Equal(status, code);
+        Assert.Contains(message, errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Quit_ends_the_run_at_once_with_the_state_saved()
+    {
+        var (code, output, errors) = Run("until-scene menu\nquit\nuntil-shown NoSuchPanel\n");
+        Assert.True(code == 0, errors);
+        Assert.Equal("menu", LastState(output).GetProperty("scene").GetString());
+        Assert.True(File.Exists(Path.Combine(folder, "data", "prefs.json")));
+    }
+
+    [Theory]
+    [InlineData("--now", "yesterday")]
+    [InlineData("--utc-offset", "20")]
+    [InlineData("--lang", "x")]
+    public void Bad_start_options_are_refused(string option, string value)
+    {
+        var (code, _, errors) = Run("", option, value);
+        Assert.Equal(2, code);
+        Assert.Contains(option, errors, StringComparison.Ordinal);
+    }
+}
