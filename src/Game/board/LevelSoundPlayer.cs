@@ -1,6 +1,7 @@
 namespace BubbleForest.Board;
 
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Progress;
 
 // Plays the level's sound effects by clip name and remembers the last ones played; silent when muted.
 public sealed class LevelSoundPlayer
@@ -26,6 +27,10 @@ public sealed class LevelSoundPlayer
             played.RemoveAt(0);
         }
         played.Add(clip);
-        Runtime.Current.Backend.Audio.PlayOneShot(clip, Volume);
+        // The player's sound switch; a store that never set it has sound on.
+        if ((ProgressKeys.Sound with { Default = 1 }).Read() != 0)
+        {
+            Runtime.Current.Backend.Audio.PlayOneShot(clip, Volume);
+        }
     }
 }

@@ -1,6 +1,7 @@
 namespace BubbleForest.Flow;
 
 using System.Numerics;
+using BubbleForest.Common;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Screens;

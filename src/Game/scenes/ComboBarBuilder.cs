@@ -1,6 +1,7 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Common;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play.Boosts;
@@ -23,6 +24,9 @@ public static class ComboBarBuilder
         bar.Fill.Type = UIImageType.Filled;
         bar.Fill.FillMethod = UIFillMethod.Vertical;
         bar.Fill.FillAmount = 0f;
+        bar.FillMotion = bar.Fill.GameObject.AddComponent<LoadingProgress>();
+        bar.FillMotion.InGame = true;
+        bar.FillMotion.Target = bar.Fill;
         GameUi.Image(gauge, "Frame", "ui_combo_frame", Centre, Vector2.Zero, Size);
         bar.RewardBall = GameUi.Image(gauge, "RewardBall", null, Centre, new Vector2(0, 113), new Vector2(84, 84));
         bar.RewardBall.GameObject.SetActive(false);

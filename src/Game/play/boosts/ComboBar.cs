@@ -2,6 +2,7 @@ namespace BubbleForest.Play.Boosts;
 
 using System.Collections;
 using BubbleForest.Board;
+using BubbleForest.Common;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
@@ -19,6 +20,7 @@ public sealed class ComboBar : LevelComponent
     public const float SpinDegreesPerSecond = 360f;
 
     public UIImage? Fill;
+    public LoadingProgress? FillMotion;
     public UIImage? RewardBall;
     public ComboText? Text;
     public IWidgetAnimation? Pulse;
@@ -65,7 +67,7 @@ public sealed class ComboBar : LevelComponent
             Run.Sounds.Play("newboostup");
         }
         Move();
-        Fill?.FillAmount = FillFor(Count);
+        FillMotion?.SetProgress(FillFor(Count));
     }
 
     private void Move()

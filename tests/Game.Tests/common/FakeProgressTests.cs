@@ -1,6 +1,6 @@
-namespace BubbleForest.Tests.Flow;
+namespace BubbleForest.Tests.Common;
 
-using BubbleForest.Flow;
+using BubbleForest.Common;
 
 public class FakeProgressTests
 {

@@ -1,4 +1,4 @@
-namespace BubbleForest.Flow;
+namespace BubbleForest.Common;
 
 /// <summary>
 /// The loading bar's made-up progress: five segments of equal time, each filling its own share of the bar,
