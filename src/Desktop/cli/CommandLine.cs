@@ -10,6 +10,8 @@ public static class CommandLine
         Usage: BubbleForest [options]
                BubbleForest headless [--level N | --level-file PATH --level-number N] [--script PATH]
                                      [--bot greedy --runs R] [--seed S] [--failed K] [--screen WxH] [--data-dir DIR]
+               BubbleForest headless --app [--script PATH|-] [--now ISO-8601] [--lang CODE] [--utc-offset HOURS]
+                                     [--seed S] [--data-dir DIR]
                BubbleForest levels generate|manifest|preview|certify|calibrate [options]
                BubbleForest bench [--json] [--only frames|collections|bot]
 
@@ -18,9 +20,12 @@ public static class CommandLine
           --screenshot FILE     run --frames frames in the window, save a PNG of it and exit
           --frames N            frames to run before the screenshot (default 60), or before exiting
           --size WxH            window size in pixels (default 540x960)
-          --scene NAME          open a scene directly (game, gallery, dialogs)
+          --scene NAME          open a scene directly (menu, map, game, gallery, dialogs) instead of the splash
           --level N             the level to open with --scene game
-          --autoplay FILE       play a headless script (shoot, aim, switch, wait...) through the window's input
+          --autoplay FILE       play a script (press, until-scene, shoot, aim, wait...) through the window's input
+          --now ISO-8601        the date and time the game sees at start (e.g. 2026-03-01T09:00:00)
+          --lang CODE           the device language the game sees (e.g. en, ru)
+          --utc-offset HOURS    the time zone the game sees, in hours from UTC
           --bench-frames N      run N frames, print their frame times, the frames presented and the CPU used, and exit
           --help                show this text
         """;

@@ -11,7 +11,10 @@ using BubbleForest.Scripting;
 // `headless --app`: the whole game from its first scene, exactly as the window runs it, driven by a script.
 public static class AppCommand
 {
-    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
+    public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr) => Run(args, Console.In, stdout, stderr);
+
+    // With `--script -` the lines are read from stdin one at a time, each run before the next is read.
+    public static int Run(IReadOnlyList<string> args, TextReader stdin, TextWriter stdout, TextWriter stderr)
     {
         var (options, error) = AppOptions.Parse(args);
         if (options is null)
@@ -19,7 +22,7 @@ public static class AppCommand
             stderr.WriteLine($"headless: {error}");
             return 2;
         }
-        var source = options.Script == "-" ? new ScriptSource(Console.In) : null;
+        var source = options.Script == "-" ? new ScriptSource(stdin) : null;
         var commands = source?.Commands() ?? FileCommands(options, stderr);
         if (commands is null)
         {

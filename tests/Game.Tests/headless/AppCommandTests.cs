@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Headless;
 
 using System.Text.Json;
 using BubbleForest.Cli;
+using BubbleForest.Headless;
 
 // The whole game run headless from its first scene, driven by a script file.
 public sealed class AppCommandTests : IDisposable
@@ -68,5 +69,39 @@ public sealed class AppCommandTests : IDisposable
         var (code, _, errors) = Run("", option, value);
         Assert.Equal(2, code);
         Assert.Contains(option, errors, StringComparison.Ordinal);
+    }
+
+    // A driver that answers each dump: the next line is asked for only once the dump before it was printed.
+    private sealed class Driver(StringWriter stdout) : TextReader
+    {
+        private readonly Queue<string> lines = new(["until-scene menu", "dump", "CHECK", "dump", "quit"]);
+
+        public int DumpsSeenBeforeReading { get; private set; }
+
+        public override string? ReadLine()
+        {
+            if (lines.Count == 0)
+            {
+                return null;
+            }
+            var line = lines.Dequeue();
+            if (line != "CHECK")
+            {
+                return line;
+            }
+            DumpsSeenBeforeReading = stdout.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length;
+            return "wait 0.1";
+        }
+    }
+
+    [Fact]
+    public void Standard_input_is_read_a_line_at_a_time_so_a_driver_can_answer_a_dump()
+    {
+        var stdout = new StringWriter();
+        var driver = new Driver(stdout);
+        int code = AppCommand.Run(["--script", "-", "--data-dir", Path.Combine(folder, "data")], driver, stdout, new StringWriter());
+        Assert.Equal(0, code);
+        Assert.Equal(1, driver.DumpsSeenBeforeReading);
+        Assert.Equal(3, stdout.ToString().Trim().Split('\n').Length);
     }
 }
