@@ -142,8 +142,11 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
             }
             else
             {
-                // raylib streams from this buffer, so it stays referenced as long as the music.
-                var bytes = WavBytes.Encode(clip);
+                // raylib streams from this buffer for as long as the music plays: it is pinned, so a
+                // collection never moves it under the decoder (which crashed the process).
+                var encoded = WavBytes.Encode(clip);
+                var bytes = GC.AllocateUninitializedArray<byte>(encoded.Length, pinned: true);
+                encoded.CopyTo(bytes, 0);
                 var music = Raylib.LoadMusicStreamFromMemory(".wav", bytes);
                 music.Looping = true;
                 track = (music, bytes);
