@@ -17,8 +17,9 @@ public static class GameOverBuilder
     public static GameOverDialog Build(GameObject canvas, LevelRun run)
     {
         var frame = DialogFrame.Build(canvas, PanelNames.GameOver, "ui_panel", PanelSize);
-        frame.Root.AddComponent<MenuPanel>();
+        // Before its panel, so that it hears the panel's first Shown.
         var dialog = frame.Root.AddComponent<GameOverDialog>();
+        frame.Root.AddComponent<MenuPanel>();
         dialog.Run = run;
         frame.Title.Text = "Game Over";
         var holder = LevelDialogParts.Holder(frame);

@@ -19,8 +19,8 @@ public static class GamePreOverBuilder
     public static GamePreOverDialog Build(GameObject canvas, LevelRun run, GameOverDialog gameOver)
     {
         var frame = DialogFrame.Build(canvas, PanelNames.Continue, "ui_panel", PanelSize);
-        var panel = frame.Root.AddComponent<MenuPanel>();
         var dialog = frame.Root.AddComponent<GamePreOverDialog>();
+        var panel = frame.Root.AddComponent<MenuPanel>();
         (dialog.Run, dialog.GameOver) = (run, gameOver);
         frame.Title.Text = "Continue?";
         var holder = LevelDialogParts.Holder(frame);

@@ -14,8 +14,9 @@ public static class LevelCompleteBuilder
     public static LevelCompleteDialog Build(GameObject canvas)
     {
         var frame = DialogFrame.Build(canvas, PanelNames.Complete, "ui_panel", PanelSize);
-        frame.Root.AddComponent<MenuPanel>();
+        // Before its panel, so that it hears the panel's first Shown.
         var dialog = frame.Root.AddComponent<LevelCompleteDialog>();
+        frame.Root.AddComponent<MenuPanel>();
         dialog.Title = frame.Title.GameObject;
         var holder = LevelDialogParts.Holder(frame);
         dialog.Stars = LevelDialogParts.StarRow(holder, 300f, 1f);

@@ -25,8 +25,9 @@ public static class LevelStartBuilder
     public static LevelStartDialog Build(GameObject canvas)
     {
         var frame = DialogFrame.Build(canvas, PanelNames.LevelStart, "ui_panel", PanelSize);
-        frame.Root.AddComponent<MenuPanel>();
+        // Before its panel, so that it hears the panel's first Shown.
         var dialog = frame.Root.AddComponent<LevelStartDialog>();
+        frame.Root.AddComponent<MenuPanel>();
         dialog.Title = frame.Title.GameObject;
         var holder = LevelDialogParts.Holder(frame);
         dialog.Stars = LevelDialogParts.StarRow(holder, 420f, 0.85f);
