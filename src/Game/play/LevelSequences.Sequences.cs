@@ -44,7 +44,7 @@ public sealed partial class LevelSequences
         }
         Run.Sounds.Play("newwin");
         StoreResult(main);
-        SceneObjects.SetChildActive("Canvas", "YouWin", true);
+        EndDialogs?.ShowComplete();
     }
 
     // Every loose ball falls, the sides turn solid so flung balls bounce, and the board lets go.
@@ -128,7 +128,7 @@ public sealed partial class LevelSequences
         SceneObjects.SetChildActive("Canvas", "OutOfMoves", false);
         if (Run.Parameters.MoveLimit <= 0)
         {
-            PopupPreGameOverDialog();
+            EndDialogs?.OfferContinue();
             LevelAnalytics.NoMoves();
         }
         yield return new WaitForSeconds(0.1f);

@@ -2,12 +2,14 @@ namespace BubbleForest.Play;
 
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Progress;
 
 // The win and lose sequences of the level run, started as its status changes.
 public sealed partial class LevelSequences : LevelComponent
 {
     public bool WinStarted;
+
+    // Where the run ends up once its sequences are over; without any, the level simply stays on its last frame.
+    public ILevelEndDialogs? EndDialogs { get; set; }
 
     protected override void OnRunAssigned(LevelRun assigned) => assigned.StatusChanging += OnStatusChanging;
 
@@ -16,17 +18,6 @@ public sealed partial class LevelSequences : LevelComponent
         SceneObjects.SetChildActive("Main Camera", "Change", true);
         SceneObjects.SetChildActive("Main Camera", "FaSheParent", true);
         SceneObjects.SetChildActive("Canvas", "PreTutorial", true);
-    }
-
-    // Opens the continue dialog. Until there is one nothing can be continued, so the run is given up at once.
-    public void PopupPreGameOverDialog() => ShowGameOver();
-
-    // A given-up run counts as a failure of its level; the lose panel offers a replay.
-    public void ShowGameOver()
-    {
-        SceneObjects.SetChildActive("Main Camera", "Change", false);
-        LevelResults.RecordLoss(Run.Parameters.LevelNumber);
-        SceneObjects.SetChildActive("Canvas", "MenuPreGameOver", true);
     }
 
     private void OnStatusChanging(GameState old, GameState value)

@@ -1,6 +1,8 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Board;
+using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
@@ -9,7 +11,8 @@ using BubbleForest.Progress.Dialogs;
 using BubbleForest.Screens;
 
 /// <summary>
-/// A check scene for the economy's dialogs over the forest: the counter bar on top and one dialog.
+/// A check scene for the dialogs over the forest: the counter bar on top and one dialog (the shop, the
+/// acknowledgement, the level's start, complete, continue and game-over dialogs).
 /// "dialogs" cycles through every variant; "dialog-NAME" holds one, so a screenshot can show each.
 /// </summary>
 public static class DialogShowcase
@@ -54,7 +57,20 @@ public static class DialogShowcase
             hooks.VideoReady = true;
             BuyDone.ShowWith(BoostType.Coin, 1, 25, 2);
         }),
+        new("start-record", (_, _) => ShowStart(12, 2, 18450)),
+        new("start-video", (hooks, _) =>
+        {
+            hooks.VideoReady = true;
+            ShowStart(13, 0, 0);
+        }),
+        new("complete", (_, _) => LevelCompleteDialog.Find()?.Present(ShowcaseLevel.LevelNumber, 3, 23750, newRecord: true)),
+        new("continue", (_, _) => GamePreOverDialog.Find()?.Show()),
+        new("gameover", (_, _) => ShowGameOver(LevelSkip.FailedCountToOffer - 1)),
+        new("gameover-skip", (_, _) => ShowGameOver(LevelSkip.FailedCountToOffer)),
     ];
+
+    // The level the in-level dialogs speak of; it is never played here.
+    private static LevelParameters ShowcaseLevel => new() { LevelNumber = 12, Star2Score = 3000 };
 
     public static void Register()
     {
@@ -84,10 +100,27 @@ public static class DialogShowcase
         background.RaycastTarget = false;
 
         holder.CoinsText = CounterBarBuilder.Build(canvasObject).Coins;
+        LevelDialogs.BuildForMap(canvasObject);
+        LevelDialogs.BuildForGame(canvasObject, new LevelRun(ShowcaseLevel));
         var cycle = canvasObject.AddComponent<ShowcaseCycle>();
         cycle.Shop = BoostShopBuilder.Build(canvasObject, onMap: true);
         cycle.Done = BuyDoneBuilder.Build(canvasObject);
         cycle.Variants = variants;
+    }
+
+    // The start dialog as it looks for a level with these stars and this best score.
+    private static void ShowStart(int level, int stars, int best)
+    {
+        var dialog = Panels.Find(PanelNames.LevelStart)!;
+        dialog.SetActive(true);
+        dialog.GetComponent<LevelStartDialog>()!.Fill(level, stars, best);
+    }
+
+    private static void ShowGameOver(int failedCount)
+    {
+        var dialog = GameOverDialog.Find()!;
+        dialog.GameObject.SetActive(true);
+        dialog.ShowButtons(failedCount);
     }
 
     private static void Toss(Action show, Func<bool> wanted)

@@ -24,7 +24,6 @@ public static class GameHud
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.WorldCamera = camera;
         canvas.SortingLayerName = SortingLayers.UI;
-        canvasObject.AddComponent<GameKeys>();
         GameUi.Node(canvasObject, "CanvasScore", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         BuildPotLabels(canvasObject);
         GameUi.Image(canvasObject, "TopBar", "ui_scorebar", Top, new Vector2(0, -TopBarHeight / 2), new Vector2(1080, TopBarHeight));
@@ -74,8 +73,8 @@ public static class GameHud
     private static GameObject Star(GameObject bar, string name)
     {
         var centre = new Vector2(0.5f, 0.5f);
-        GameUi.Image(bar, name + "Empty", StarRow.Empty, centre, Vector2.Zero, new Vector2(70, 70));
-        var star = GameUi.Image(bar, name, StarRow.Full, centre, Vector2.Zero, new Vector2(70, 70)).GameObject;
+        GameUi.Image(bar, name + "Empty", StarPictures.Empty, centre, Vector2.Zero, new Vector2(70, 70));
+        var star = GameUi.Image(bar, name, StarPictures.Full, centre, Vector2.Zero, new Vector2(70, 70)).GameObject;
         star.SetActive(false);
         return star;
     }

@@ -8,7 +8,7 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 
-// The level banner, the short notices and the two end panels; each starts hidden.
+// The level banner, the short notices and the broken-level panel; each starts hidden.
 public static class GamePanels
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
@@ -20,8 +20,6 @@ public static class GamePanels
         Banner(canvas).Guide = GuideBuilder.Build(canvas, run);
         Notice(canvas, "OutOfMoves", "Out of moves!", 0f);
         Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);
-        WinPanel(run, canvas);
-        LosePanel(run, canvas);
         BrokenLevelPanel(run, canvas);
         StoreProblem(canvas);
     }
@@ -95,32 +93,6 @@ public static class GamePanels
         {
             notice.AddComponent<ShowForSeconds>().Seconds = seconds;
         }
-    }
-
-    private static void WinPanel(LevelRun run, GameObject canvas)
-    {
-        var panel = Dialog(canvas, "YouWin", "Level complete!", new Vector2(920, 1000));
-        var row = panel.AddComponent<StarRow>();
-        row.Stars =
-        [
-            GameUi.Image(panel, "Star1", StarRow.Empty, Centre, new Vector2(-210, 200), new Vector2(170, 170)),
-            GameUi.Image(panel, "Star2", StarRow.Empty, Centre, new Vector2(0, 250), new Vector2(210, 210)),
-            GameUi.Image(panel, "Star3", StarRow.Empty, Centre, new Vector2(210, 200), new Vector2(170, 170)),
-        ];
-        GameUi.Text(GameUi.Node(panel, "ScoreCaption", Centre, new Vector2(0, 30), new Vector2(600, 70)), 46f, GameUi.Ink).Text = "Score";
-        var score = GameUi.Text(GameUi.Node(panel, "Score", Centre, new Vector2(0, -50), new Vector2(600, 100)), 84f, GameUi.Leaf);
-        score.GameObject.AddComponent<Counter>();
-        GameUi.Button(panel, "Retry", "Retry", "blue", new Vector2(-210, -300), () => GameRestart.Replay(run));
-        GameUi.Button(panel, "Next", "Next", "green", new Vector2(210, -300), () => GameRestart.Next(run));
-    }
-
-    private static void LosePanel(LevelRun run, GameObject canvas)
-    {
-        var panel = Dialog(canvas, "MenuPreGameOver", "Out of moves", new Vector2(920, 760));
-        var goal = GameUi.Text(GameUi.Node(panel, "TargetDescriptionOver", Centre, new Vector2(0, 80), new Vector2(760, 200)), 46f, GameUi.Ink);
-        goal.WordWrap = true;
-        goal.GameObject.AddComponent<Counter>();
-        GameUi.Button(panel, "Retry", "Retry", "green", new Vector2(0, -200), () => GameRestart.Replay(run));
     }
 
     // A dimmed screen that takes every press, a panel and a ribbon with the title.

@@ -3,6 +3,7 @@ namespace BubbleForest.Scenes;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
+using BubbleForest.Progress.Dialogs;
 
 // Shows the showcase's variants one after another; the first comes up at once.
 internal sealed class ShowcaseCycle : Component
@@ -37,8 +38,10 @@ internal sealed class ShowcaseCycle : Component
         }
         shown = (shown + 1) % Variants.Count;
         nextAt = Time.UnscaledTime + SecondsEach;
-        Shop.GameObject.SetActive(false);
-        Done.GameObject.SetActive(false);
+        foreach (var dialog in GetComponentsInChildren<DialogPopup>(includeInactive: true))
+        {
+            dialog.GameObject.SetActive(false);
+        }
         var hooks = new ShowcaseHooks();
         ProgressHooks.UseAll(hooks);
         Variants[shown].Show(hooks, Shop);

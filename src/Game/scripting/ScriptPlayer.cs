@@ -5,6 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Play;
 using BubbleForest.Play.Guides;
+using BubbleForest.Progress.Dialogs;
 
 // Plays a script one frame at a time: before each frame it names the pointer the game should see, so the
 // headless host and the window feed the same presses through their ordinary input.
@@ -31,11 +32,11 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     public static bool AcceptsInput =>
         LevelRun.InScene() is { Status: GameState.Playing or GameState.WaitForTarget2, Creator.IsMoving: false, IsResolvingShot: false, IsSwapping: false };
 
-    // The win has shown its result, or the lost level has offered to continue.
+    // The win has shown its result, or the lost level has offered to continue (or asked for a rating first).
     public static bool EndFinished => LevelRun.InScene()?.Status switch
     {
-        GameState.Win => SceneObjects.IsShown("Canvas", "YouWin"),
-        GameState.GameOver => SceneObjects.IsShown("Canvas", "MenuPreGameOver"),
+        GameState.Win => SceneObjects.IsShown("Canvas", PanelNames.Complete),
+        GameState.GameOver => SceneObjects.IsShown("Canvas", PanelNames.Continue) || SceneObjects.IsShown("Canvas", PanelNames.Rate),
         _ => false,
     };
 

@@ -5,6 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 using BubbleForest.Progress;
+using BubbleForest.Progress.Dialogs;
 
 public sealed class LevelEndTests
 {
@@ -31,7 +32,7 @@ public sealed class LevelEndTests
         {
             PlayerPrefs.Store = JsonFileStore.InDirectory(folder.FullName);
             level.Play("load 1", "shoot-at 1 2");
-            Assert.True(SceneObjects.IsShown("Canvas", "YouWin"));
+            Assert.True(SceneObjects.IsShown("Canvas", "MenuComplete"));
 
             // What a process killed now would find on its next start.
             var next = JsonFileStore.InDirectory(folder.FullName);
@@ -50,7 +51,7 @@ public sealed class LevelEndTests
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/999", "1 1 1 1 1 1 0 0 0 0 0");
         level.Play("load 1", "shoot-at 1 2");
-        Assert.True(level.Host.RunUntil(() => SceneObjects.IsShown("Canvas", "YouWin"), 60 * 30), "the fling of the moves left never ended");
+        Assert.True(level.Host.RunUntil(() => SceneObjects.IsShown("Canvas", "MenuComplete"), 60 * 30), "the fling of the moves left never ended");
         Assert.Equal(0, Run.Parameters.MoveLimit);
     }
 
@@ -65,13 +66,20 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void RunningOutOfMovesLosesAndCountsAFailure()
+    public void RunningOutOfMovesLosesAndCountsAFailureOnceTheContinueIsDeclined()
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/7", "2 2 2 2 2 2 2 2 2 2 2", "3 4 3 4 3 4 3 4 3 4");
         level.Play("load 1", "shoot-at 2 1", "load 1", "shoot-at 2 5");
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.True(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
         Assert.Equal(2, Run.Steps);
+        Assert.Equal(0, GameDataManager.Instance.GetLevelFailedCount(Run.Parameters.LevelNumber));
+
+        MenuPanel.Of(SceneObjects.Child("Canvas", "MenuPreGameOver"))!.Close();
+        level.Host.RunSeconds(0.5f);
+
+        Assert.True(SceneObjects.IsShown("Canvas", "MenuGameOver"));
+        Assert.False(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
         Assert.Equal(1, GameDataManager.Instance.GetLevelFailedCount(Run.Parameters.LevelNumber));
         Assert.Equal(0, GameDataManager.Instance.LoadLevelStarsCount(Run.Parameters.LevelNumber));
     }

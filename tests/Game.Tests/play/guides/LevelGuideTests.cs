@@ -65,7 +65,7 @@ public sealed class LevelGuideTests
         level.Play("close");
         Assert.True(level.Run.StrongAim);
         Assert.Equal(0, PlayerEconomy.Current.Holder!.CountOf(BoostType.AimBoost));
-        GameRestart.Replay(level.Run);
+        SceneManager.LoadScene(GameScene.Name);
         Assert.True(level.Host.RunUntil(() => LevelRun.InScene() is { OpenGuide: "YinDaoAimLine" }, 60 * 20), "the guide did not open again");
         Assert.Equal(0, PlayerEconomy.Current.Holder!.CountOf(BoostType.AimBoost));
     }

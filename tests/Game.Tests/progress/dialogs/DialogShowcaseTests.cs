@@ -18,6 +18,12 @@ public sealed class DialogShowcaseTests : ProgressTest
         { "buydone", "BuyDone/Fit/Panel/DoubleAdObject" },
         { "buydone-plain", "BuyDone/Fit/Panel/noAdObject" },
         { "buydone-reward", "BuyDone/Fit/Panel/rewardAdObject" },
+        { "start-record", "MenuPlay/Fit/Panel/Image/Record" },
+        { "start-video", "MenuPlay/Fit/Panel/Image/RewardVideo" },
+        { "complete", "MenuComplete/Fit/Panel/Image/Record" },
+        { "continue", "MenuPreGameOver/Fit/Panel/Image/FreeBtn" },
+        { "gameover", "MenuGameOver/Fit/Panel/Image/OnlyRetry" },
+        { "gameover-skip", "MenuGameOver/Fit/Panel/Image/RetryWithSkipLevel" },
     };
 
     [Theory]
