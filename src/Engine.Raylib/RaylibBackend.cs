@@ -134,7 +134,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     {
         long deadline = Stopwatch.GetTimestamp();
         long lastTick = deadline - ticksPerFrame;
-        for (int frame = 1; !closeRequested && !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
+        for (int frame = 1; !closeRequested && !runtime.QuitRequested && !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
         {
             long start = Stopwatch.GetTimestamp();
             FollowFocus(runtime);

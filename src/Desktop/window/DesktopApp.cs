@@ -3,6 +3,7 @@ namespace BubbleForest.Window;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Cli;
+using BubbleForest.Common;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Raylib;
@@ -30,6 +31,7 @@ public static class DesktopApp
         }
         GameBoot.OpenStore(options.DataDir, message => stderr.WriteLine($"BubbleForest: {message}"));
         GameContent.Load();
+        UrlOpener.Current = new UrlOpener();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, message => stderr.WriteLine($"BubbleForest: {message}"));
         using var signals = new CloseOnSignals(backend);

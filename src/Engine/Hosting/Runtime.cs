@@ -77,6 +77,11 @@ public sealed class Runtime
         World.BroadcastApplicationPause(paused);
     }
 
+    /// <summary>The game asked to end (its quit button): the host ends the run after this frame, as a window close does.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>The process is about to end: pause (so state is saved) and then quit.</summary>
     public void Quit()
     {

@@ -34,6 +34,7 @@ internal static class ArtCatalog
         Ui(list);
         Icons(list);
         Effects(list);
+        HomeCatalog.Add(list);
         return list;
     }
 
@@ -199,6 +200,6 @@ internal static class ArtCatalog
     internal static void World(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>
         list.Add(new ArtPiece(name, w, h, WorldPixelsPerUnit, draw));
 
-    private static void Screen(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>
+    internal static void Screen(List<ArtPiece> list, string name, int w, int h, Action<SKCanvas> draw) =>
         list.Add(new ArtPiece(name, w, h, UiPixelsPerUnit, draw));
 }
