@@ -3,6 +3,7 @@ namespace BubbleForest.Window;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Cli;
+using BubbleForest.Common;
 using BubbleForest.Headless;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
@@ -32,6 +33,7 @@ public static class DesktopApp
         void Report(string message) => stderr.WriteLine($"BubbleForest: {message}");
         var dataDir = GameBoot.OpenStore(options.DataDir, Report);
         GameContent.Load();
+        UrlOpener.Current = new UrlOpener();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, Report);
         using var signals = new CloseOnSignals(backend);

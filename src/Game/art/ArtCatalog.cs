@@ -35,6 +35,7 @@ internal static class ArtCatalog
         Icons(list);
         Effects(list);
         FlowCatalog.Add(list);
+        HomeCatalog.Add(list);
         return list;
     }
 

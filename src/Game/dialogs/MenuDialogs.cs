@@ -8,13 +8,26 @@ public static class MenuDialogs
 {
     public static void BuildForHome(GameObject canvas)
     {
+        ScreenMenuBuilder.ForHome(canvas);
+        HomeDialogsBuilder.BuildHelp(canvas);
+        HomeDialogsBuilder.BuildQuit(canvas);
     }
 
     public static void BuildForMap(GameObject canvas)
     {
+        ScreenMenuBuilder.ForMap(canvas);
+        LiveShopBuilder.Build(canvas);
+        RateDialogBuilder.Build(canvas);
     }
 
+    // The level's back key and its menu button come with its menus.
     public static void BuildForGame(GameObject canvas, LevelRun run)
     {
+        ScreenMenuBuilder.ForGame(canvas, run);
+        LeaveDialogsBuilder.Build(canvas);
+        LiveShopBuilder.Build(canvas);
+        RateDialogBuilder.Build(canvas);
+        LevelMenuButtons.Build(canvas);
+        canvas.AddComponent<GamePage>();
     }
 }

@@ -6,12 +6,22 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
+using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Screens;
+using static BubbleForest.Progress.Dialogs.DialogParts;
 
-// The home screen (to be finished): a camera, the canvas and the home dialogs.
+// The home screen: the forest, the game's name on its board, the big play button, and along the bottom the menu,
+// the sound settings, the help and the promoted game; then its dialogs.
 public static class HomeScene
 {
+    public const string PlayButton = "PlayMain";
+    public const string SettingsPanel = "Settings";
+
+    private static readonly Vector2 LayoutSize = new(1080f, 1920f);
+    private const float BottomY = -770f;
+    private const float RoundSize = 150f;
+
     public static void Register() => SceneManager.RegisterScene(SceneNames.Menu, Build);
 
     public static void Build()
@@ -21,9 +31,63 @@ public static class HomeScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHex("#1d3b2a");
         cameraObject.AddComponent<CameraSize>();
+        new GameObject("InitScript").AddComponent<InitScript>();
         var canvasObject = new GameObject(Panels.CanvasName);
         canvasObject.AddComponent<Canvas>().WorldCamera = camera;
         canvasObject.AddComponent<CanvasAdjustForPad>();
+        canvasObject.AddComponent<HomePage>();
+
+        var background = Image(canvasObject, "BGImage", SpriteRegistry.Get("bg_forest"), Vector2.Zero, Vector2.Zero);
+        background.PreserveAspect = false;
+        background.RectTransform.Stretch();
+        var layout = Node(canvasObject, "Layout", Vector2.Zero, LayoutSize);
+        layout.AddComponent<UIScaleToFit>();
+        Title(layout);
+        Image(layout, "Squirrel", SpriteRegistry.Get("creature_mother"), new Vector2(-330f, -480f), new Vector2(330f, 330f));
+        Play(layout);
+        var promotion = PromotionDialogBuilder.Build(canvasObject);
+        BottomRow(layout, promotion);
         ScreenDialogs.ForHome(canvasObject);
+    }
+
+    private static void Title(GameObject layout)
+    {
+        var sign = Image(layout, "Title", SpriteRegistry.Get("home_sign"), new Vector2(0f, 560f), new Vector2(900f, 460f)).GameObject;
+        Bold(sign, "Bubble", "Bubble", new Vector2(0f, 80f), new Vector2(760f, 150f), 140f, DialogStyle.OutlineFor("blue"));
+        Bold(sign, "Forest", "Forest", new Vector2(0f, -60f), new Vector2(760f, 150f), 140f, DialogStyle.OutlineFor("green"));
+    }
+
+    private static void Play(GameObject layout)
+    {
+        var holder = Node(layout, "PlayPulse", new Vector2(0f, 20f), new Vector2(360f, 360f));
+        holder.AddComponent<WidgetPulse>().Play();
+        var play = Button(holder, PlayButton, "home_play", Vector2.Zero, new Vector2(360f, 360f));
+        play.OnClick.AddListener(MenuCommands.PlayMain);
+        Bold(layout, "PlayLabel", "Play", new Vector2(0f, -220f), new Vector2(400f, 120f), 96f, DialogStyle.OutlineFor("green"));
+    }
+
+    private static void BottomRow(GameObject layout, GameObject promotion)
+    {
+        Button(layout, "MenuBtn", "icon_menu", new Vector2(-400f, BottomY), new Vector2(RoundSize, RoundSize))
+            .OnClick.AddListener(() => MenuCommands.ShowMenu(PanelNames.HomeMenu));
+        var settings = SettingsTray(layout, new Vector2(-220f, BottomY));
+        Button(layout, "SettingsBtn", "icon_settings", new Vector2(-220f, BottomY), new Vector2(RoundSize, RoundSize))
+            .OnClick.AddListener(() => MenuCommands.ShowSettings(settings));
+        Button(layout, "InfoBtn", "icon_info", new Vector2(-40f, BottomY), new Vector2(RoundSize, RoundSize))
+            .OnClick.AddListener(MenuCommands.Info);
+
+        var recommend = Button(layout, "RecommendBtn", "home_promotion", new Vector2(390f, BottomY + 10f), new Vector2(180f, 180f));
+        recommend.GameObject.AddComponent<PromotionButton>().Dialog = promotion;
+        var badge = Image(recommend.GameObject, "Badge", SpriteRegistry.Get("ui_badge"), new Vector2(64f, 64f), new Vector2(90f, 90f));
+        Bold(badge.GameObject, "New", "NEW", new Vector2(0f, 2f), new Vector2(84f, 40f), 28f, DialogStyle.OutlineFor("red"));
+    }
+
+    // The two switches on a card that rises above the settings button; the button shows and hides it.
+    private static GameObject SettingsTray(GameObject layout, Vector2 button)
+    {
+        var tray = Sliced(layout, SettingsPanel, DialogArt.Card(), button + new Vector2(0f, 250f), new Vector2(200f, 390f)).GameObject;
+        MenuDialogParts.Switches(tray, new Vector2(0f, 90f), new Vector2(0f, -90f), captions: false);
+        tray.SetActive(false);
+        return tray;
     }
 }

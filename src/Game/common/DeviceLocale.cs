@@ -1,0 +1,38 @@
+namespace BubbleForest.Common;
+
+using System.Globalization;
+using BubbleForest.Engine.Timing;
+
+/// <summary>
+/// The device's language and time zone as the game's region rules read them: the system's unless the command
+/// line set them. Process configuration.
+/// </summary>
+public static class DeviceLocale
+{
+    private static string? language;
+    private static double? utcOffsetHours;
+
+    /// <summary>Two-letter language code, lower case ("en").</summary>
+    public static string Language
+    {
+        get => language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        set => language = value.Trim().ToLowerInvariant();
+    }
+
+    /// <summary>Hours ahead of UTC now (negative west of Greenwich).</summary>
+    public static double UtcOffsetHours
+    {
+        get => utcOffsetHours ?? TimeZoneInfo.Local.GetUtcOffset(WallClock.Now).TotalHours;
+        set => utcOffsetHours = value;
+    }
+
+    /// <summary>The offset in whole hours, the fraction dropped (UTC−9:30 counts as −9).</summary>
+    public static int WholeUtcOffsetHours => (int)Math.Truncate(UtcOffsetHours);
+
+    /// <summary>Back to the system's language and zone.</summary>
+    public static void Reset()
+    {
+        language = null;
+        utcOffsetHours = null;
+    }
+}

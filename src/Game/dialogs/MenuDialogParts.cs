@@ -1,0 +1,71 @@
+namespace BubbleForest.Dialogs;
+
+using System.Numerics;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
+using BubbleForest.Progress.Dialogs;
+using static BubbleForest.Progress.Dialogs.DialogParts;
+
+// The pieces the menus and their dialogs share, on the kit every dialog of the game is built with.
+internal static class MenuDialogParts
+{
+    public const float RoundSize = 150f;
+    public const float PillWidth = 330f;
+
+    // A dialog of the kit that behaves as a menu panel and keeps a little room round it on the screen.
+    public static DialogFrame Frame(GameObject canvas, string name, string title, Vector2 size, bool claimsClosingTap = false)
+    {
+        var frame = DialogFrame.Build(canvas, name, "ui_panel_small", size);
+        frame.Root.AddComponent<MenuPanel>();
+        frame.Panel.Transform.Parent!.GameObject.AddComponent<DialogScale>();
+        frame.Popup.ClaimsClosingTap = claimsClosingTap;
+        frame.Title.Text = title;
+        return frame;
+    }
+
+    public static UIText Message(GameObject panel, string text, float y, float height = 200f)
+    {
+        var message = Text(panel, "Message", text, new Vector2(0f, y), new Vector2(720f, height), DialogStyle.BodySize + 4f, DialogStyle.Ink);
+        message.WordWrap = true;
+        return message;
+    }
+
+    // A round picture button with its caption under it.
+    public static UIButton Round(GameObject parent, string name, string picture, string caption, Vector2 position, Action click)
+    {
+        var button = Button(parent, name, picture, position, new Vector2(RoundSize, RoundSize));
+        button.OnClick.AddListener(click);
+        Caption(parent, name, caption, position);
+        return button;
+    }
+
+    public static UIButton Pill(GameObject panel, string name, string color, string label, Vector2 position, Action click)
+    {
+        var button = DialogParts.Pill(panel, name, color, label, position, PillWidth);
+        button.OnClick.AddListener(click);
+        return button;
+    }
+
+    // The effects and music switches, with their captions when the room allows.
+    public static void Switches(GameObject parent, Vector2 sound, Vector2 music, bool captions)
+    {
+        Switch(parent, "SoundBtn", music: false, sound);
+        Switch(parent, "MusicBtn", music: true, music);
+        if (captions)
+        {
+            Caption(parent, "SoundBtn", "Sound", sound);
+            Caption(parent, "MusicBtn", "Music", music);
+        }
+    }
+
+    private static void Switch(GameObject parent, string name, bool music, Vector2 position)
+    {
+        var toggle = Button(parent, name, SoundToggle.PictureFor(music, true), position, new Vector2(RoundSize, RoundSize)).GameObject.AddComponent<SoundToggle>();
+        toggle.Music = music;
+        toggle.Picture = toggle.GetComponent<UIImage>();
+        toggle.GetComponent<UIButton>()!.OnClick.AddListener(toggle.Switch);
+    }
+
+    private static void Caption(GameObject parent, string name, string caption, Vector2 button) =>
+        Text(parent, name + "Caption", caption, button - new Vector2(0f, RoundSize * 0.5f + 34f), new Vector2(240f, 56f), DialogStyle.BodySize - 4f, DialogStyle.Ink);
+}
