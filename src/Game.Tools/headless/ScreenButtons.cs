@@ -54,14 +54,14 @@ public static class ScreenButtons
     private static string? Label(UIButton button) =>
         button.GameObject.GetComponentsInChildren<UIText>().Select(t => t.Text).FirstOrDefault(t => !string.IsNullOrWhiteSpace(t));
 
+    // The panel or dialog the button belongs to; none for a button of the screen itself.
     private static string? PanelOf(GameObject element)
     {
-        var canvas = GameObject.FindIncludingInactive(Panels.CanvasName)?.Transform;
-        for (var t = element.Transform; t.Parent is not null; t = t.Parent)
+        for (var t = element.Transform.Parent; t is not null; t = t.Parent)
         {
-            if (t.Parent == canvas)
+            if (MenuPanel.Of(t.GameObject) is not null)
             {
-                return t == element.Transform ? null : t.GameObject.Name;
+                return t.GameObject.Name;
             }
         }
         return null;
