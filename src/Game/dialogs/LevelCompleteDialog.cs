@@ -4,6 +4,7 @@ using System.Collections;
 using System.Globalization;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
@@ -87,6 +88,17 @@ public sealed class LevelCompleteDialog : Component
             Stars[k - 1].SetActive(true);
             yield return new WaitForSeconds(SecondsPerStar);
             ProgressHooks.Sound.Play("newstar" + k.ToString(CultureInfo.InvariantCulture));
+        }
+        ShowSparkle();
+    }
+
+    // The glint lands on the last star earned.
+    private void ShowSparkle()
+    {
+        var at = EarnedStars > 0 ? Stars[EarnedStars - 1].GetComponent<RectTransform>() : null;
+        if (StarSparkle?.GetComponent<RectTransform>() is { } sparkle && at is not null)
+        {
+            sparkle.AnchoredPosition = at.AnchoredPosition;
         }
         Widgets.SetActive(StarSparkle, true);
     }
