@@ -9,11 +9,11 @@ public sealed class NullAudioBackend : IAudioBackend
 
     public void PlayOneShot(string clip, float volume) => Played.Add(clip);
 
-    public void PlayMusic(string track, float volume) => Music = track;
+    public float MusicVolume { get; private set; } = 1f;
 
-    public void SetMusicVolume(float volume)
-    {
-    }
+    public void PlayMusic(string track, float volume) => (Music, MusicVolume) = (track, volume);
+
+    public void SetMusicVolume(float volume) => MusicVolume = volume;
 
     public void StopMusic() => Music = null;
 }
