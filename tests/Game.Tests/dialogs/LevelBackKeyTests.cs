@@ -1,13 +1,28 @@
 namespace BubbleForest.Tests.Dialogs;
 
+using BubbleForest.Board;
+using BubbleForest.Dialogs;
 using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
+using BubbleForest.Scripting;
 using BubbleForest.Tests.Play;
 
-// The back key in a real level scene: it reaches the level's page, and a guide closes as its own button would.
+// The level's page and buttons in a real level scene: the back key reaches it, a guide closes as its own
+// button would, and the menu and lives buttons sit where a player can press them.
 public sealed class LevelBackKeyTests
 {
     private const string Rows = "1 2 3 4 5 1 2 3 4 5 1";
+
+    private static void Press(PlayFixture level, string name)
+    {
+        var at = ScriptBoosts.CentreOf(GameObject.Find("Canvas/" + name)!)!.Value;
+        level.Host.Runtime.Input.SetPointer(at, true);
+        level.Host.Step();
+        level.Host.Runtime.Input.SetPointer(at, false);
+        level.Host.Step();
+    }
 
     private static void Escape(PlayFixture level)
     {
@@ -41,5 +56,43 @@ public sealed class LevelBackKeyTests
 
         Assert.True(Panels.IsShown(PanelNames.Back));
         Assert.False(Panels.IsShown(PanelNames.LoseLife));
+    }
+
+    [Fact]
+    public void The_menu_button_opens_the_level_menu()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", Rows);
+
+        Press(level, LevelMenuButtons.MenuButton);
+
+        Assert.True(Panels.IsShown(PanelNames.GameMenu));
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(2, true)]
+    public void The_lives_counter_offers_the_refill_while_a_life_is_missing(int lives, bool offered)
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", Rows);
+        PlayerEconomy.Current.Lives = lives;
+
+        Press(level, LevelMenuButtons.LifeIcon);
+
+        Assert.Equal(offered, Panels.IsShown(PanelNames.LiveShop));
+    }
+
+    [Theory]
+    [InlineData(GameState.BlockedGame, 1)]
+    [InlineData(GameState.Playing, 0)]
+    public void A_tap_while_the_level_opens_hurries_its_scroll(GameState state, int flag)
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", Rows);
+        level.Run.Status = state;
+        level.Run.StartScrollTap = 0;
+
+        level.Host.Runtime.Input.SetPointer(new System.Numerics.Vector2(540, 900), true);
+        level.Host.Step();
+
+        Assert.Equal(flag, level.Run.StartScrollTap);
     }
 }
