@@ -34,6 +34,7 @@ internal static class ArtCatalog
         Ui(list);
         Icons(list);
         Effects(list);
+        MapCatalog.Add(list);
         return list;
     }
 
