@@ -11,7 +11,7 @@ using BubbleForest.Engine.Scene;
 public static class MapDecorations
 {
     public const int TriesPerTile = 12;
-    public const float PathClearance = 1.6f;
+    public const float PathClearance = 1.45f;
     public const float GiftClearance = 1.1f;
     public const float Reach = 4.7f;
 
@@ -36,7 +36,7 @@ public static class MapDecorations
 
     public static bool IsClear(float x, float y)
     {
-        if (MathF.Abs(x - MapLayout.PathX(y)) < PathClearance || y > MapLayout.ComingSoonY - 1.5f && MathF.Abs(x - MapLayout.ComingSoonPosition.X) < 2.2f)
+        if (DistanceToPath(x, y) < PathClearance || y > MapLayout.ComingSoonY - 1.5f && MathF.Abs(x - MapLayout.ComingSoonPosition.X) < 2.2f)
         {
             return false;
         }
@@ -49,6 +49,17 @@ public static class MapDecorations
             }
         }
         return true;
+    }
+
+    // Where the path runs sideways its nearest point is above or below, not level with the spot.
+    public static float DistanceToPath(float x, float y)
+    {
+        float nearest = float.MaxValue;
+        for (float dy = -PathClearance; dy <= PathClearance; dy += 0.05f)
+        {
+            nearest = MathF.Min(nearest, Vector2.Distance(new Vector2(x, y), new Vector2(MapLayout.PathX(y + dy), y + dy)));
+        }
+        return nearest;
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
