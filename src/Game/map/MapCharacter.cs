@@ -24,7 +24,12 @@ public sealed class MapCharacter : Component
     private const float HalfWidth = 0.55f;
     private const float Height = 1.6f;
 
+    // Standing, it gives a little hop every few seconds.
+    private const float IdleEvery = 4f;
+    private const float IdleHop = 0.45f;
+
     private Coroutine? walk;
+    private bool hopping;
 
     public SpriteRenderer? Body;
 
@@ -54,6 +59,25 @@ public sealed class MapCharacter : Component
     {
         var feet = Transform.Position;
         return MathF.Abs(world.X - feet.X) <= HalfWidth && world.Y >= feet.Y - 0.35f && world.Y <= feet.Y + Height;
+    }
+
+    protected override void Update()
+    {
+        if (IsWalking)
+        {
+            return;
+        }
+        float t = Time.GameTime % IdleEvery;
+        bool hop = t < IdleHop;
+        if (hop)
+        {
+            ShowFrame(2, MathF.Sin(t / IdleHop * MathF.PI) * HopHeight * 1.5f);
+        }
+        else if (hopping)
+        {
+            ShowFrame(0, 0f);
+        }
+        hopping = hop;
     }
 
     private IEnumerator Walk(int target, Action? arrived)

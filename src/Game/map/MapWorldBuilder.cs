@@ -20,6 +20,9 @@ public static class MapWorldBuilder
     public const float CloudBankHeight = 3.2f;
     public const float CloudBankDip = 0.6f;
 
+    // How far into the clouds the view may climb: their puffy edge and a band of cloud above it.
+    public const float CloudsInView = 2.6f;
+
     public static LevelMap Build(Camera camera, MapScroller scroller)
     {
         var root = new GameObject(RootName);
@@ -34,7 +37,7 @@ public static class MapWorldBuilder
         pointer.Camera = camera;
 
         float cloudsFrom = CloudsStart(LevelMap.HighestUnlocked());
-        scroller.Ceiling = Math.Min(MapLayout.Top, cloudsFrom + CloudBankHeight + 2f);
+        scroller.Ceiling = Math.Min(MapLayout.Top, cloudsFrom + CloudsInView);
         var chunks = new GameObject[MapLayout.TileCount];
         for (int tile = 0; tile < chunks.Length; tile++)
         {
