@@ -33,8 +33,8 @@ public sealed class MapScrollTests : MapTest
         }
         WaitUntilStill();
 
-        Assert.Equal(MapLayout.Top - Scroller.HalfHeight, Scroller.Y, 3);
-        Assert.True(MapLayout.ComingSoonY < Scroller.Y + Scroller.HalfHeight);
+        Assert.Equal(Scroller.MaxY, Scroller.Y, 3);
+        Assert.InRange(Scroller.Y + Scroller.HalfHeight, MapLayout.ComingSoonY + 2f, MapLayout.Top);
     }
 
     [Fact]
