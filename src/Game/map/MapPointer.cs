@@ -30,8 +30,6 @@ public sealed class MapPointer : Component
     // A dialog over the map takes the pointer.
     public Func<bool> Blocked { get; set; } = () => false;
 
-    public bool IsDragging => dragging;
-
     protected override void Update()
     {
         var pointer = Input.MousePosition;

@@ -111,6 +111,11 @@ public sealed class MapScroller : Component
 
     protected override void Update()
     {
+        // A resized window changes the view's height, and with it the ends.
+        if (Y != Clamp(Y))
+        {
+            SetY(Y);
+        }
         if (!Blocked())
         {
             ReadKeys();

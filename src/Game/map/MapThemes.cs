@@ -28,8 +28,6 @@ public static class MapThemes
         return theme;
     }
 
-    public static MapTheme OfLevel(int level) => OfTile(MapLayout.TileOf(MapLayout.PinY(level)));
-
     // A new country starts on this tile: the one below it fades into it.
     public static bool StartsStretch(int tile) => tile > 0 && OfTile(tile) != OfTile(tile - 1);
 }

@@ -26,6 +26,21 @@ public static class MapWorldBuilder
     public static LevelMap Build(Camera camera, MapScroller scroller)
     {
         var root = new GameObject(RootName);
+        var map = Controls(root, camera, scroller);
+        float cloudsFrom = CloudsStart(LevelMap.HighestUnlocked());
+        scroller.Ceiling = Math.Min(MapLayout.Top, cloudsFrom + CloudsInView);
+        var chunks = Stretches(root, root.GetComponent<MapCulling>()!);
+        AddLevels(map, chunks);
+        AddClouds(chunks, cloudsFrom);
+        var sign = MapPicture.Add(chunks[MapLayout.TileOf(MapLayout.ComingSoonY)], "ComingSoon", MapSprites.ComingSoon, MapOrder.Sign, Vector3.Zero);
+        sign.Transform.Position = MapLayout.ComingSoonPosition + new Vector3(0f, 0.5f, 0f);
+        map.Character = Character(root);
+        return map;
+    }
+
+    // The map's rules, its culling and its pointer, all on the root.
+    private static LevelMap Controls(GameObject root, Camera camera, MapScroller scroller)
+    {
         var map = root.AddComponent<LevelMap>();
         var culling = root.AddComponent<MapCulling>();
         var pointer = root.AddComponent<MapPointer>();
@@ -35,15 +50,22 @@ public static class MapWorldBuilder
         pointer.Map = map;
         pointer.Scroller = scroller;
         pointer.Camera = camera;
+        return map;
+    }
 
-        float cloudsFrom = CloudsStart(LevelMap.HighestUnlocked());
-        scroller.Ceiling = Math.Min(MapLayout.Top, cloudsFrom + CloudsInView);
+    private static GameObject[] Stretches(GameObject root, MapCulling culling)
+    {
         var chunks = new GameObject[MapLayout.TileCount];
         for (int tile = 0; tile < chunks.Length; tile++)
         {
             chunks[tile] = Stretch(root, tile);
             culling.Add(chunks[tile], tile * MapLayout.TileHeight, (tile + 1) * MapLayout.TileHeight);
         }
+        return chunks;
+    }
+
+    private static void AddLevels(LevelMap map, GameObject[] chunks)
+    {
         for (int level = 1; level <= MapLayout.LevelCount; level++)
         {
             var chunk = chunks[MapLayout.TileOf(MapLayout.PinY(level))].Transform;
@@ -53,11 +75,6 @@ public static class MapWorldBuilder
                 map.Add(MapGift.Create(chunk, level));
             }
         }
-        AddClouds(chunks, cloudsFrom);
-        var sign = MapPicture.Add(chunks[MapLayout.TileOf(MapLayout.ComingSoonY)], "ComingSoon", MapSprites.ComingSoon, MapOrder.Sign, Vector3.Zero);
-        sign.Transform.Position = MapLayout.ComingSoonPosition + new Vector3(0f, 0.5f, 0f);
-        map.Character = Character(root);
-        return map;
     }
 
     public static float CloudsStart(int highestUnlocked) => highestUnlocked < MapLayout.LevelCount
