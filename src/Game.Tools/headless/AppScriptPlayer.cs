@@ -1,13 +1,11 @@
 namespace BubbleForest.Headless;
 
-using System.Globalization;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Engine.Input;
-using BubbleForest.Engine.Scene;
 using BubbleForest.Flow;
-using BubbleForest.Play;
+using BubbleForest.Map;
 using BubbleForest.Scripting;
 
 /// <summary>
@@ -84,12 +82,12 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
     private IEnumerable<int> TapLevel(ScriptCommand command)
     {
         int number = (int)command.Args[0];
-        if (GameObject.Find("Level" + number.ToString(CultureInfo.InvariantCulture)) is not { } pin)
+        if (LevelMap.InScene() is not { } map || number < 1 || number > MapLayout.LevelCount)
         {
             return Stop(NoSuchThing, command, $"no pin for level {number} on this screen");
         }
-        var centre = ScriptBoosts.CentreOf(pin) ?? PointerWorld.ToScreen(pin.Transform.Position);
-        return Tap(centre);
+        // The map scrolls the pin into view first, as a player would.
+        return Tap(map.ShowLevel(number));
     }
 
     private IEnumerable<int> Tap(Vector2 at)

@@ -1,6 +1,7 @@
 namespace BubbleForest.Headless;
 
 using BubbleForest.Boot;
+using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
@@ -10,10 +11,25 @@ public static class AppStart
     public static (GameServices Services, ShiftedWallClock Clock) Prepare(Runtime runtime, AppOptions options, string? dataDir, Action<string> report)
     {
         var services = GameServices.Install(dataDir, report);
+        ApplyLocale(options);
         var clock = ShiftedWallClock.Install(runtime, options.Now);
         AppScenes.Register();
         return (services, clock);
     }
 
     public static void Open(string scene) => SceneManager.LoadScene(scene);
+
+    // The language and time zone the game sees: the system's, unless the command line says otherwise.
+    private static void ApplyLocale(AppOptions options)
+    {
+        DeviceLocale.Reset();
+        if (options.Language is { } language)
+        {
+            DeviceLocale.Language = language;
+        }
+        if (options.UtcOffsetHours is { } hours)
+        {
+            DeviceLocale.UtcOffsetHours = hours;
+        }
+    }
 }

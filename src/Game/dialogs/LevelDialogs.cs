@@ -17,5 +17,7 @@ public static class LevelDialogs
         var continueOffer = GamePreOverBuilder.Build(canvas, run, gameOver);
         var sequences = GameObject.FindObjectsOfType<LevelSequences>(includeInactive: true).FirstOrDefault();
         sequences?.EndDialogs = new LevelEndDialogs(run, complete, continueOffer);
+        // The coin rating request, answered, leads on to the continue offer.
+        RatingRequests.Current.ContinueOffer = continueOffer.Show;
     }
 }
