@@ -4,6 +4,8 @@ using System.Text;
 using System.Text.Json;
 using BubbleForest.Analytics;
 using BubbleForest.Board;
+using BubbleForest.Engine.Audio;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Flow;
@@ -25,6 +27,7 @@ public static class AppState
             WriteButtons(json);
             WritePrefs(json);
             WriteEvents(json, events);
+            WriteSounds(json);
             if (scene == SceneNames.Game && LevelRun.InScene() is not null)
             {
                 HeadlessCommand.WriteLevelFields(json);
@@ -71,6 +74,22 @@ public static class AppState
             json.WriteStartObject();
             json.WriteEndObject();
         }
+    }
+
+    // What a run without speakers would have played, in order, with the track playing now.
+    private static void WriteSounds(Utf8JsonWriter json)
+    {
+        if (Runtime.Current.Backend.Audio is not NullAudioBackend audio)
+        {
+            return;
+        }
+        json.WriteString("music", audio.Music);
+        json.WriteStartArray("sounds");
+        foreach (var clip in audio.Played)
+        {
+            json.WriteStringValue(clip);
+        }
+        json.WriteEndArray();
     }
 
     private static void WriteEvents(Utf8JsonWriter json, EventLog events)

@@ -113,5 +113,10 @@ public sealed class FullLoopTests : IDisposable
         Assert.Equal(2, retried.GetProperty("level").GetInt32());
         Assert.Equal(2, Events(retried).Count(e => e == "[Level]2"));
         Assert.Equal(2, Events(retried).Count(e => e == "[Level]1"));
+
+        // Never silent: music from the start, the level's track, and a sound for taps, dialogs, stars and both ends.
+        Assert.Equal("music0", start.GetProperty("music").GetString());
+        var sounds = retried.GetProperty("sounds").EnumerateArray().Select(e => e.GetString()).ToHashSet();
+        Assert.Superset(new HashSet<string?> { "newtap", "newpopupin", "newpopupout", "newstar1", "newwin", "newfail", "newcoin" }, sounds);
     }
 }
