@@ -16,6 +16,9 @@ public static class MapWorldBuilder
 
     // The clouds start just over the first locked pin and hide the path beyond it.
     public const float CloudsAbovePin = 0.9f;
+
+    // The clouds leave the next few locked pins in sight, so the way ahead shows before it is open.
+    public const int LockedPinsInSight = 3;
     public const float CloudsAboveSign = 2.2f;
     public const float CloudBankHeight = 3.2f;
     public const float CloudBankDip = 0.6f;
@@ -77,8 +80,8 @@ public static class MapWorldBuilder
         }
     }
 
-    public static float CloudsStart(int highestUnlocked) => highestUnlocked < MapLayout.LevelCount
-        ? MapLayout.PinY(highestUnlocked + 1) + CloudsAbovePin
+    public static float CloudsStart(int highestUnlocked) => highestUnlocked + LockedPinsInSight <= MapLayout.LevelCount
+        ? MapLayout.PinY(highestUnlocked + LockedPinsInSight) + CloudsAbovePin
         : MapLayout.ComingSoonY + CloudsAboveSign;
 
     private static GameObject Stretch(GameObject root, int tile)
