@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using BubbleForest.Analytics;
 using BubbleForest.Board;
+using BubbleForest.ContentUpdate;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Flow;
@@ -25,6 +26,7 @@ public static class AppState
             WriteButtons(json);
             WritePrefs(json);
             WriteEvents(json, events);
+            WriteContent(json);
             if (scene == SceneNames.Game && LevelRun.InScene() is not null)
             {
                 HeadlessCommand.WriteLevelFields(json);
@@ -71,6 +73,19 @@ public static class AppState
             json.WriteStartObject();
             json.WriteEndObject();
         }
+    }
+
+    private static void WriteContent(Utf8JsonWriter json)
+    {
+        var report = ContentReport.Current;
+        json.WriteStartObject("content");
+        json.WriteNumber("checked", report.Checked);
+        json.WriteNumber("copied", report.Copied);
+        json.WriteNumber("fetched", report.Fetched);
+        json.WriteNumber("refused", report.Refused);
+        json.WriteNumber("failed", report.Failed);
+        json.WriteString("problem", report.Problem);
+        json.WriteEndObject();
     }
 
     private static void WriteEvents(Utf8JsonWriter json, EventLog events)
