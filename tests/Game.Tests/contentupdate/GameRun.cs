@@ -54,6 +54,8 @@ public sealed class GameRun : IDisposable
         Host.Step();
         Splash = GameObject.FindObjectOfType<SplashController>();
         Assert.True(Host.RunUntil(() => SceneFlow.Current.IsSettledOn(SceneNames.Menu)), "the splash never led home");
+        // Home's first frames: its page starts and pulls the configuration.
+        Host.RunFrames(3);
     }
 
     public string VaultText(string path) => File.ReadAllText(Path.Combine(Vault, path));
