@@ -64,6 +64,7 @@ public sealed class SplashController : Component, IUpdateProgress
             Status?.Text = ContentReport.Current.Problem ?? "";
             if (ContentReport.Current.Problem is not null && (NeedExtract || NeedUpdate))
             {
+                SetProgress(1f);
                 yield return new WaitForSeconds(ProblemSeconds);
             }
         }

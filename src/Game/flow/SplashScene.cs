@@ -36,9 +36,9 @@ public static class SplashScene
     private static UIText StatusLine(GameObject canvas)
     {
         var node = new GameObject("Status", canvas.Transform);
-        node.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(900f, 160f));
+        node.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(640f, 180f));
         var text = node.AddComponent<UIText>();
-        text.FontSize = 40f;
+        text.FontSize = 36f;
         text.Color = Color.White;
         text.Outline = true;
         text.OutlineColor = Color.FromHex("#1f3a12");
