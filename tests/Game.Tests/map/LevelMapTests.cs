@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Map;
 
 using BubbleForest.Map;
 using BubbleForest.Progress;
+using BubbleForest.Progress.Dialogs;
 
 public sealed class LevelMapTests : MapTest
 {
@@ -92,6 +93,7 @@ public sealed class LevelMapTests : MapTest
         WaitUntilStill();
         Assert.Equal(2, Character.Level);
 
+        Panels.Hide(PanelNames.LevelStart);
         ProgressKeys.OpenLevel.Write(1);
         Tap(Map.ShowLevel(2) - new System.Numerics.Vector2(0f, MapLayout.StandHeight * 2f * Map.Camera!.Projection.PixelsPerUnit));
 

@@ -8,8 +8,15 @@ using BubbleForest.Progress.Dialogs;
 
 public sealed class MapPageTests : MapTest
 {
+    // The map's own dialog when it has one, else a stand-in panel for those other screens bring.
     private GameObject Panel(string name)
     {
+        if (Panels.Find(name) is { } real)
+        {
+            real.SetActive(true);
+            Host.Step();
+            return real;
+        }
         var panel = new GameObject(name, GameObject.Find(Panels.CanvasName)!.Transform);
         panel.AddComponent<MenuPanel>();
         return panel;
@@ -47,6 +54,8 @@ public sealed class MapPageTests : MapTest
         var dialog = Panel(name);
 
         Back();
+        // A dialog pops out before it hides.
+        Host.RunSeconds(0.5f);
 
         Assert.Equal(closes, !dialog.ActiveSelf);
         Assert.False(SceneFlow.Current.Transing);
