@@ -16,6 +16,10 @@ public sealed class VaultLevels(string vault, Func<int, string?> builtIn)
         string? text = ReadFile(file);
         if (text is null)
         {
+            if (Directory.Exists(vault))
+            {
+                Runtime.Current.Log.Warning($"The level {level} is not in {VaultPaths.VaultName}; the built-in one is played.");
+            }
             return builtIn(level);
         }
         if (LevelFileParser.Check(level, text) is { } error)

@@ -19,6 +19,9 @@ public sealed class DesktopNotifications(string? notifier) : INotificationPlugin
 
     public static DesktopNotifications ForThisDesktop() => new(FindOnPath(Notifier));
 
+    /// <summary>The notifier it posts through, or null when it only keeps the list.</summary>
+    public string? NotifierPath => notifier;
+
     public IReadOnlyList<ScheduledNotification> Scheduled
     {
         get

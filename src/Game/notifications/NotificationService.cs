@@ -16,8 +16,6 @@ public sealed class NotificationService(INotificationPlugin plugin)
 
     public string ClassName { get; private set; } = DefaultClassName;
 
-    public IReadOnlyList<NotificationParams> Events => notificationEvents;
-
     public void CreateNotificationEvent(NotificationParams notification) => notificationEvents.Add(notification);
 
     public void SetActivityClassName(string name) => ClassName = name;

@@ -185,5 +185,6 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal(GameRun.BuiltInText(9), LevelTexts.Read(9));
         Assert.Equal(GameRun.BuiltInText(10), LevelTexts.Read(10));
         Assert.Single(game.Log, l => l.Contains("downloaded level 9 does not read", StringComparison.Ordinal));
+        Assert.Single(game.Log, l => l.Contains("level 10 is not in ballvault", StringComparison.Ordinal));
     }
 }
