@@ -13,7 +13,7 @@ using Raylib_cs;
 /// is the same as the one last presented is not drawn: the picture on screen stays, input is polled and
 /// the loop waits for the next frame, so a level at rest costs next to nothing.
 /// </summary>
-public sealed class RaylibBackend : IBackend, IDisposable
+public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 {
     private const float LongestFrame = 0.1f;
 

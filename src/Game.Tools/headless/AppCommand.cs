@@ -1,6 +1,8 @@
 namespace BubbleForest.Headless;
 
+using BubbleForest.Board;
 using BubbleForest.Boot;
+using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
@@ -48,6 +50,7 @@ public static class AppCommand
         finally
         {
             WallClock.Reset();
+            LevelTexts.Read = LevelTexts.FromContent;
             ProgressHooks.Reset();
             PlayerPrefs.Store = previousStore;
             if (options.DataDir is null)
@@ -63,6 +66,7 @@ public static class AppCommand
         var host = new HeadlessHost(options.Seed);
         GameBoot.OpenStore(dataDir, Report);
         var (services, clock) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
+        ServiceSettings.Current = ServiceSettings.Current with { WaitsForReplies = true };
         AppStart.Open(SceneNames.Splash);
         string State() => AppState.Json(services.Events);
         var player = new AppScriptPlayer(commands, clock, State, stdout);

@@ -19,6 +19,10 @@ public sealed record AppOptions
 
     public string? DataDir { get; init; }
 
+    public Uri? ConfigUrl { get; init; }
+
+    public Uri? ContentUrl { get; init; }
+
     public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new AppOptions();
@@ -42,7 +46,7 @@ public sealed record AppOptions
         return (options, null);
     }
 
-    // The options the window takes too: the time, the language and the time zone the game sees.
+    // The options the window takes too: the time, the language and the time zone the game sees, and its servers.
     public static (AppOptions Options, string? Error) ParseShared(string arg, Func<string?> next, AppOptions options) => arg switch
     {
         "--now" => DateTimeOffset.TryParse(next(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var now)
@@ -50,6 +54,14 @@ public sealed record AppOptions
         "--lang" => next() is { Length: >= 2 } lang ? (options with { Language = lang }, null) : (options, "--lang needs a language code such as en"),
         "--utc-offset" => double.TryParse(next(), NumberStyles.Float, CultureInfo.InvariantCulture, out double hours) && Math.Abs(hours) <= 14
             ? (options with { UtcOffsetHours = hours }, null) : (options, "--utc-offset needs hours between -14 and 14"),
+        "--config-url" => ServerUrl(next()) is { } config
+            ? (options with { ConfigUrl = config }, null) : (options, "--config-url needs an http or https address"),
+        "--content-url" => ServerUrl(next()) is { } content
+            ? (options with { ContentUrl = content }, null) : (options, "--content-url needs an http or https address"),
         _ => (options, $"unknown option '{arg}'"),
     };
+
+    // A base address: the paths below it are added to it, so it ends in "/".
+    private static Uri? ServerUrl(string? text) =>
+        Uri.TryCreate(text?.EndsWith('/') == false ? text + "/" : text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url : null;
 }

@@ -6,6 +6,7 @@ using BubbleForest.Analytics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
+using BubbleForest.ContentUpdate;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Flow;
@@ -28,6 +29,7 @@ public static class AppState
             WritePrefs(json);
             WriteEvents(json, events);
             WriteSounds(json);
+            WriteContent(json);
             if (scene == SceneNames.Game && LevelRun.InScene() is not null)
             {
                 HeadlessCommand.WriteLevelFields(json);
@@ -90,6 +92,19 @@ public static class AppState
             json.WriteStringValue(clip);
         }
         json.WriteEndArray();
+    }
+
+    private static void WriteContent(Utf8JsonWriter json)
+    {
+        var report = ContentReport.Current;
+        json.WriteStartObject("content");
+        json.WriteNumber("checked", report.Checked);
+        json.WriteNumber("copied", report.Copied);
+        json.WriteNumber("fetched", report.Fetched);
+        json.WriteNumber("refused", report.Refused);
+        json.WriteNumber("failed", report.Failed);
+        json.WriteString("problem", report.Problem);
+        json.WriteEndObject();
     }
 
     private static void WriteEvents(Utf8JsonWriter json, EventLog events)

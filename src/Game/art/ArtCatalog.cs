@@ -37,6 +37,7 @@ internal static class ArtCatalog
         FlowCatalog.Add(list);
         HomeCatalog.Add(list);
         MapCatalog.Add(list);
+        ServicesCatalog.Add(list);
         return list;
     }
 

@@ -14,6 +14,30 @@ public static class LevelFileParser
 
     public static void Parse(string text, LevelBoard creator)
     {
+        ReadLines(text, creator);
+        if (creator.Run.Parameters.FileColors.Count == 0)
+        {
+            FillColorsOfColorlessLevel(creator.Run);
+        }
+    }
+
+    /// <summary>Why the text is no level, or null when it reads as one; checked on a board of its own, and
+    /// without drawing the colours a colourless level gets, so the game's random stream is left alone.</summary>
+    public static LevelFormatException? Check(int level, string text)
+    {
+        try
+        {
+            ReadLines(text, new LevelBoard { Run = new LevelRun(new LevelParameters { LevelNumber = level }) });
+            return null;
+        }
+        catch (LevelFormatException error)
+        {
+            return error;
+        }
+    }
+
+    private static void ReadLines(string text, LevelBoard creator)
+    {
         var run = creator.Run;
         int level = run.Parameters.LevelNumber;
         // A short file must not inherit the cells of the level parsed before it.
@@ -35,10 +59,6 @@ public static class LevelFileParser
             {
                 ReadKeyword(line, creator);
             }
-        }
-        if (run.Parameters.FileColors.Count == 0)
-        {
-            FillColorsOfColorlessLevel(run);
         }
     }
 

@@ -1,13 +1,16 @@
 namespace BubbleForest.Boot;
 
 using BubbleForest.Analytics;
+using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
+using BubbleForest.Remote;
 
 /// <summary>
 /// The services the game's screens call, as the desktop game has them: analytics events into the event
-/// log (with a "[Flurry]" line in the log), sounds through the speakers at the effects volume.
+/// log (with a "[Flurry]" line in the log), sounds through the speakers at the effects volume, the update
+/// prompt before a level opens, and level modes read from the level texts the game plays.
 /// </summary>
 public sealed class GameServices(EventLog events) : StandaloneHooks
 {
@@ -40,6 +43,21 @@ public sealed class GameServices(EventLog events) : StandaloneHooks
     }
 
     public override void SetEffectsVolume(float volume) => effectsVolume = Math.Clamp(volume, 0f, 1f);
+
+    public override void ThroughUpdateGate(Action open) => UpdateGate.Run(open);
+
+    // The mode of the level as it is played: a downloaded level may differ from the built-in one.
+    public override Target ModeOf(int level)
+    {
+        try
+        {
+            return (Target)(int)LevelParameters.ModeOf(level);
+        }
+        catch (LevelFormatException)
+        {
+            return Target.Top;
+        }
+    }
 
     private static string Describe(IReadOnlyDictionary<string, string> parameters) =>
         parameters.Count == 0 ? "" : "{" + string.Join(", ", parameters.Select(p => p.Key + ": " + p.Value)) + "}";

@@ -3,6 +3,7 @@ namespace BubbleForest.Dialogs;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress.Dialogs;
+using BubbleForest.Remote;
 
 // The dialogs each screen builds on its canvas, all hidden; the shop and its acknowledgement go last, over the rest.
 public static class ScreenDialogs
@@ -13,6 +14,7 @@ public static class ScreenDialogs
     {
         LevelDialogs.BuildForMap(canvas);
         MenuDialogs.BuildForMap(canvas);
+        UpdatePromptBuilder.Build(canvas);
         BoostShopBuilder.Build(canvas, onMap: true);
         BuyDoneBuilder.Build(canvas);
     }

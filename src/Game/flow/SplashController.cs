@@ -4,6 +4,7 @@ using System.Collections;
 using System.Numerics;
 using BubbleForest.Analytics;
 using BubbleForest.Common;
+using BubbleForest.ContentUpdate;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
@@ -11,17 +12,20 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 
 /// <summary>
-/// The first scene: checks the stored version, starts the music and fills the loading bar with made-up
-/// progress over three seconds (at once when the content is being extracted or updated), then opens the home screen.
+/// The first scene: checks the stored version, starts the music, mirrors and updates the levels (with their
+/// progress on the bar), then fills the bar with made-up progress over three seconds (at once when levels were
+/// copied or downloaded) and opens the home screen. A failed update's message stays up a moment first.
 /// </summary>
-public sealed class SplashController : Component
+public sealed class SplashController : Component, IUpdateProgress
 {
     public const float LoadSeconds = 3f;
     public const float MarkerTravel = 576f;
+    public const float ProblemSeconds = 2.5f;
 
     public UIImage? LoadingBar;
     public UIImage? ParticleMask;
     public RectTransform? Marker;
+    public UIText? Status;
     public bool NeedExtract;
     public bool NeedUpdate;
 
@@ -36,7 +40,13 @@ public sealed class SplashController : Component
         BackgroundMusic.Ensure();
     }
 
-    protected override void Start() => StartCoroutine(MenuSequence());
+    protected override void Start() => StartCoroutine(StartSequence());
+
+    public void MarkExtracted() => NeedExtract = true;
+
+    public void MarkUpdated() => NeedUpdate = true;
+
+    public void ShowStatus(string text) => Status?.Text = text;
 
     public void SetProgress(float progress)
     {
@@ -44,6 +54,21 @@ public sealed class SplashController : Component
         LoadingBar?.FillAmount = Progress;
         ParticleMask?.FillAmount = Progress;
         Marker?.AnchoredPosition = new Vector2((Progress - 0.5f) * MarkerTravel, Marker.AnchoredPosition.Y);
+    }
+
+    private IEnumerator StartSequence()
+    {
+        if (ServiceSettings.Current.VaultFolder is { } vault)
+        {
+            yield return new ContentUpdate(this, vault, SameVersion).Run(fetch => StartCoroutine(fetch));
+            Status?.Text = ContentReport.Current.Problem ?? "";
+            if (ContentReport.Current.Problem is not null && (NeedExtract || NeedUpdate))
+            {
+                SetProgress(1f);
+                yield return new WaitForSeconds(ProblemSeconds);
+            }
+        }
+        yield return MenuSequence();
     }
 
     private IEnumerator MenuSequence()

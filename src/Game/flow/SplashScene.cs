@@ -2,6 +2,7 @@ namespace BubbleForest.Flow;
 
 using System.Numerics;
 using BubbleForest.Common;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Screens;
@@ -27,7 +28,22 @@ public static class SplashScene
         splash.LoadingBar = Filled(bar, "loadingBar", "ui_scorebar_fill");
         splash.ParticleMask = Filled(bar, "particleMask", "splash_sparkle");
         splash.Marker = Image(bar, "cur", "splash_acorn", Vector2.Zero, new Vector2(96f, 96f)).RectTransform;
+        splash.Status = StatusLine(canvasObject);
         splash.SetProgress(FakeProgress.SplashStart);
+    }
+
+    // Under the bar: what the level update is doing, or why it stopped.
+    private static UIText StatusLine(GameObject canvas)
+    {
+        var node = new GameObject("Status", canvas.Transform);
+        node.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(640f, 180f));
+        var text = node.AddComponent<UIText>();
+        text.FontSize = 36f;
+        text.Color = Color.White;
+        text.Outline = true;
+        text.OutlineColor = Color.FromHex("#1f3a12");
+        text.RaycastTarget = false;
+        return text;
     }
 
     private static UIImage Filled(GameObject parent, string name, string sprite)

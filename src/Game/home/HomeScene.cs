@@ -9,10 +9,11 @@ using BubbleForest.Flow;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Screens;
+using BubbleForest.Sharing;
 using static BubbleForest.Progress.Dialogs.DialogParts;
 
 // The home screen: the forest, the game's name on its board, the big play button, and along the bottom the menu,
-// the sound settings, the help and the promoted game; then its dialogs.
+// the sound settings, the help, the share button and the promoted game; then its dialogs.
 public static class HomeScene
 {
     public const string PlayButton = "PlayMain";
@@ -46,8 +47,8 @@ public static class HomeScene
         Image(layout, "Squirrel", SpriteRegistry.Get("creature_mother"), new Vector2(-330f, -480f), new Vector2(330f, 330f));
         Play(layout);
         var promotion = PromotionDialogBuilder.Build(canvasObject);
-        BottomRow(layout, promotion);
         ScreenDialogs.ForHome(canvasObject);
+        BottomRow(layout, promotion, ShareNoticeBuilder.Build(canvasObject));
     }
 
     private static void Title(GameObject layout)
@@ -66,7 +67,7 @@ public static class HomeScene
         Bold(layout, "PlayLabel", "Play", new Vector2(0f, -220f), new Vector2(400f, 120f), 96f, DialogStyle.OutlineFor("green"));
     }
 
-    private static void BottomRow(GameObject layout, GameObject promotion)
+    private static void BottomRow(GameObject layout, GameObject promotion, ScreenShare share)
     {
         Button(layout, "MenuBtn", "icon_menu", new Vector2(-400f, BottomY), new Vector2(RoundSize, RoundSize))
             .OnClick.AddListener(() => MenuCommands.ShowMenu(PanelNames.HomeMenu));
@@ -75,6 +76,8 @@ public static class HomeScene
             .OnClick.AddListener(() => MenuCommands.ShowSettings(settings));
         Button(layout, "InfoBtn", "icon_info", new Vector2(-40f, BottomY), new Vector2(RoundSize, RoundSize))
             .OnClick.AddListener(MenuCommands.Info);
+        Button(layout, "ShareBtn", "icon_share", new Vector2(140f, BottomY), new Vector2(RoundSize, RoundSize))
+            .OnClick.AddListener(share.Share);
 
         var recommend = Button(layout, "RecommendBtn", "home_promotion", new Vector2(390f, BottomY + 10f), new Vector2(180f, 180f));
         recommend.GameObject.AddComponent<PromotionButton>().Dialog = promotion;

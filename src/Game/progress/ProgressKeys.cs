@@ -39,9 +39,15 @@ public static class ProgressKeys
     public static readonly IntKey GuideLine = new("firstyindao_line");
     public static readonly IntKey GuideBomb = new("firstyindao_bomb");
 
-    // Advertising and remote configuration own the types of these.
-    public const string AdRefreshCount = "n";
-    public const string UpdatePromptType = "udtype";
+    // Written by the remote configuration; the advertising code reads the ad keys.
+    public static readonly StringKey UpdatePackage = new("n");
+    public static readonly IntKey UpdatePromptType = new("udtype");
+    public static readonly StringKey DefaultAd = new(PlayPrefConstant.KEY_DEFAULT_AD);
+    public static readonly StringKey AdInterstitialId = new(PlayPrefConstant.KEY_AD_INTERSTITIAL_ID);
+    public static readonly StringKey ChartboostId = new(PlayPrefConstant.KEY_CHARTBOOST_ID);
+    public static readonly StringKey ChartboostSign = new(PlayPrefConstant.KEY_CHARTBOOST_SIGN);
+
+    // Advertising owns the type of this one.
     public const string LastInterstitialTime = "last_Show_Interstital_Time_Key";
 
     public static IntKey Stars(int level) => new(string.Format(CultureInfo.InvariantCulture, "Level.{0:000}.StarsCount", level));

@@ -64,6 +64,8 @@ public sealed class AppCommandTests : IDisposable
     [InlineData("--now", "yesterday")]
     [InlineData("--utc-offset", "20")]
     [InlineData("--lang", "x")]
+    [InlineData("--config-url", "ftp://example.com/")]
+    [InlineData("--content-url", "levels")]
     public void Bad_start_options_are_refused(string option, string value)
     {
         var (code, _, errors) = Run("", option, value);

@@ -21,4 +21,5 @@ public static class PanelNames
     public const string RightVideo = "RightVideo";
     public const string DailyBonus = "DailyReawrd";
     public const string LuckyBonus = "LuckyBonus";
+    public const string UpdatePrompt = "UpdateDialog";
 }

@@ -1,0 +1,47 @@
+namespace BubbleForest.Common;
+
+using System.Runtime.CompilerServices;
+using BubbleForest.Engine.Hosting;
+
+/// <summary>
+/// Where the game's services reach and how long they wait: the configuration server, the level server, the
+/// data folder and the folder downloaded levels live in. No server is set unless the command line names one. One per engine runtime,
+/// like the economy; tests set short time-outs.
+/// </summary>
+public sealed record ServiceSettings
+{
+    private static readonly ConditionalWeakTable<Runtime, StrongBox<ServiceSettings>> ByRuntime = new();
+
+    public static ServiceSettings Current
+    {
+        get => Holder().Value!;
+        set => Holder().Value = value;
+    }
+
+    /// <summary>Base address of the configuration server, or null to skip the fetch.</summary>
+    public Uri? ConfigServer { get; init; }
+
+    /// <summary>Base address of the level server (ending in "/"), or null to play only the levels at hand.</summary>
+    public Uri? ContentServer { get; init; }
+
+    /// <summary>The player's data folder, or null when nothing can be saved.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The folder the level content is mirrored into, or null when nothing can be saved.</summary>
+    public string? VaultFolder { get; init; }
+
+    public TimeSpan ConfigTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    // Forty polls of a twentieth of a second.
+    public TimeSpan ManifestTimeout { get; init; } = TimeSpan.FromSeconds(2);
+
+    public TimeSpan FileTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Headless runs wait for each reply inside the frame that asked, so a script sees the same frames however
+    /// fast the server answers; the window polls once a frame.
+    /// </summary>
+    public bool WaitsForReplies { get; init; }
+
+    private static StrongBox<ServiceSettings> Holder() => ByRuntime.GetValue(Runtime.Current, _ => new StrongBox<ServiceSettings>(new ServiceSettings()));
+}

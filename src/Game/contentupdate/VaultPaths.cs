@@ -1,0 +1,51 @@
+namespace BubbleForest.ContentUpdate;
+
+/// <summary>
+/// The folders of the level content: the built-in levels that ship with the game and "ballvault", their copy in
+/// the data folder that the level server keeps up to date. A path from a manifest is only ever a relative path
+/// of plain names below the vault.
+/// </summary>
+public static class VaultPaths
+{
+    public const string VaultName = "ballvault";
+    public const string BuiltInFolder = "Levels";
+
+    public static string VaultIn(string dataFolder) => Path.Combine(dataFolder, VaultName);
+
+    /// <summary>Why a manifest path is refused, or null when it stays inside the folder.</summary>
+    public static string? Problem(string path)
+    {
+        if (path.Length == 0)
+        {
+            return "its path is empty";
+        }
+        if (path.Contains('\\', StringComparison.Ordinal))
+        {
+            return "its path has a backslash";
+        }
+        if (path.StartsWith('/') || Path.IsPathRooted(path) || (path.Length >= 2 && path[1] == ':' && char.IsAsciiLetter(path[0])))
+        {
+            return "its path is absolute";
+        }
+        if (path.Any(char.IsControl) || path.Contains(':', StringComparison.Ordinal))
+        {
+            return "its path has a character no file name may have";
+        }
+        foreach (var name in path.Split('/'))
+        {
+            if (name.Length == 0 || name == "." || name == "..")
+            {
+                return name.Length == 0 ? "its path has an empty name" : "its path leaves the level folder";
+            }
+        }
+        return path == Manifest.FileName ? "it names the level list itself" : null;
+    }
+
+    /// <summary>Where a checked path lives in <paramref name="folder"/>; null if it would leave it after all.</summary>
+    public static string? Inside(string folder, string path)
+    {
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        string full = Path.GetFullPath(Path.Combine(root, path));
+        return Problem(path) is null && full.StartsWith(root, StringComparison.Ordinal) ? full : null;
+    }
+}

@@ -1,0 +1,77 @@
+namespace BubbleForest.Tests.ContentUpdate;
+
+using BubbleForest.Board;
+using BubbleForest.Boot;
+using BubbleForest.Common;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Storage;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Flow;
+using BubbleForest.Headless;
+using BubbleForest.Progress;
+
+/// <summary>
+/// The game started from its splash as the app starts it, on a data folder of its own that outlives a start,
+/// so a test can start it again as the player would after closing it. Replies are waited for inside the frame.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("bf-services").FullName;
+
+    public GameRun() => UrlOpener.Current = Opened;
+
+    public string Root => folder;
+
+    public string DataDir => Path.Combine(folder, "data");
+
+    public string Vault => Path.Combine(DataDir, "ballvault");
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public RecordingUrlOpener Opened { get; } = new();
+
+    // The splash of the last start, kept after it is gone to read what it showed.
+    public SplashController? Splash { get; private set; }
+
+    public List<string> Log => [.. Host.Runtime.Log.Lines];
+
+    public void Start(Uri? content = null, Uri? config = null, TimeSpan? timeout = null, Action? beforeSplash = null)
+    {
+        Host = new HeadlessHost();
+        GameBoot.OpenStore(DataDir, _ => { });
+        AppStart.Prepare(Host.Runtime, new AppOptions { ContentUrl = content, ConfigUrl = config }, DataDir, _ => { });
+        var wait = timeout ?? TimeSpan.FromSeconds(20);
+        ServiceSettings.Current = ServiceSettings.Current with
+        {
+            WaitsForReplies = true,
+            ConfigTimeout = wait,
+            ManifestTimeout = wait,
+            FileTimeout = wait,
+        };
+        beforeSplash?.Invoke();
+        AppStart.Open(SceneNames.Splash);
+        Host.Step();
+        Splash = GameObject.FindObjectOfType<SplashController>();
+        Assert.True(Host.RunUntil(() => SceneFlow.Current.IsSettledOn(SceneNames.Menu)), "the splash never led home");
+        // Home's first frames: its page starts and pulls the configuration.
+        Host.RunFrames(3);
+    }
+
+    public string VaultText(string path) => File.ReadAllText(Path.Combine(Vault, path));
+
+    public static string BuiltInText(int level) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Levels", level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+    public void Dispose()
+    {
+        WallClock.Reset();
+        LevelTexts.Read = LevelTexts.FromContent;
+        ProgressHooks.Reset();
+        PlayerPrefs.Store = new MemoryStore();
+        StoreNotice.Prepare(null);
+        UrlOpener.Current = new RecordingUrlOpener();
+        DeviceLocale.Reset();
+        Debugger.Enabled = false;
+        Directory.Delete(folder, recursive: true);
+    }
+}

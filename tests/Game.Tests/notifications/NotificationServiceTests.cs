@@ -1,0 +1,88 @@
+namespace BubbleForest.Tests.Notifications;
+
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Notifications;
+
+public sealed class NotificationServiceTests
+{
+    private readonly DesktopNotifications plugin = new(notifier: null);
+
+    private static NotificationParams Full() => new(1, "T", "A", "B", "i")
+    {
+        DelayInSeconds = 5,
+        Vibrate = true,
+        LargeIconPath = "l",
+        Sound = true,
+        LedParameters = new LedParams(Color.FromRgba(0, 255, 0), 200, 200),
+        NewIconStyleColor = Color.FromRgba(0, 0, 255),
+    };
+
+    [Fact]
+    public void The_record_has_every_field_followed_by_a_semicolon_with_or_without_a_light()
+    {
+        var service = new NotificationService(plugin);
+        Assert.Equal("0;", service.NotificationEventsToString());
+
+        service.CreateNotificationEvent(Full());
+        Assert.Equal("1;1;5;T;A;B;True;i;l;True;true;-16711936;200;200;-16776961;", service.NotificationEventsToString());
+
+        service.CreateNotificationEvent(new NotificationParams(-7, "t", "Title", "Text", "s"));
+        Assert.EndsWith(";-7;0;t;Title;Text;False;s;;False;false;0;0;0;0;", service.NotificationEventsToString());
+        Assert.StartsWith("2;", service.NotificationEventsToString());
+    }
+
+    [Fact]
+    public void Stopping_clears_the_list_first_so_a_later_start_posts_only_what_came_after()
+    {
+        var service = new NotificationService(plugin);
+        service.CreateNotificationEvent(Full());
+        service.StartNotificationService();
+        Assert.Equal([new ScheduledNotification(1, 5, "A", "B")], plugin.Scheduled);
+
+        service.StopNotificationService();
+        Assert.Empty(plugin.Scheduled);
+        service.CreateNotificationEvent(new NotificationParams(2, "t", "Lives are full", "Come back and play", "s") { DelayInSeconds = 60 });
+        service.StartNotificationService();
+
+        Assert.Equal([new ScheduledNotification(2, 60, "Lives are full", "Come back and play")], plugin.Scheduled);
+        service.RemoveSingleNotification(2);
+        Assert.Empty(plugin.Scheduled);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("x;")]
+    [InlineData("2;1;5;T;A;B;True;i;l;True;false;0;0;0;0;")]
+    [InlineData("1;1;5;T;A;B;with;semicolon;True;i;l;True;false;0;0;0;0;")]
+    public void A_record_that_does_not_add_up_schedules_nothing(string record) => Assert.Empty(DesktopNotifications.Read(record));
+
+    // Quotes, a leading dash and shell characters are the notification's own words, never options or commands.
+    [Fact]
+    public void The_desktop_notifier_gets_the_title_and_text_as_arguments_of_their_own()
+    {
+        var info = DesktopNotifications.StartInfo("/usr/bin/notify-send", new ScheduledNotification(3, 0, "-u critical", "\"x\"; rm -rf ~ $(id)"));
+
+        Assert.Equal(["--app-name=BubbleForest", "--", "-u critical", "\"x\"; rm -rf ~ $(id)"], info.ArgumentList);
+        Assert.Equal("", info.Arguments);
+        Assert.False(info.UseShellExecute);
+    }
+
+    [Fact]
+    public void The_desktop_notifier_is_looked_for_on_the_path_and_without_one_nothing_is_posted()
+    {
+        string? path = Environment.GetEnvironmentVariable("PATH");
+        var folder = Directory.CreateTempSubdirectory("bf-notify").FullName;
+        try
+        {
+            Environment.SetEnvironmentVariable("PATH", folder);
+            Assert.Null(DesktopNotifications.ForThisDesktop().NotifierPath);
+            File.WriteAllText(Path.Combine(folder, DesktopNotifications.Notifier), "");
+            Assert.Equal(Path.Combine(folder, DesktopNotifications.Notifier), DesktopNotifications.ForThisDesktop().NotifierPath);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
