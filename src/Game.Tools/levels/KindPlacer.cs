@@ -34,7 +34,7 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         int from = Math.Max(2, (int)(style.From * (depth - 1)));
         int to = (int)Math.Ceiling(style.To * (depth - 1));
         var candidates = grid.Occupied()
-            .Where(c => LevelGrid.IsLeftHalf(c) && c.Row >= from && c.Row <= to && IsPlain(grid[c]))
+            .Where(c => grid.IsLead(c) && c.Row >= from && c.Row <= to && IsPlain(grid[c]))
             .Where(c => !style.NearWalls || LevelGrid.FromMiddle(c) >= 3.5)
             .Where(c => taken.All(t => LevelGrid.Distance(t, c) >= spacing))
             .ToList();
@@ -81,7 +81,7 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
     private void PlacePatch(LevelKind kind, BallPoint cell, int size)
     {
         var patch = new List<BallPoint> { cell };
-        foreach (var next in LevelGrid.Neighbours(cell).Where(n => LevelGrid.IsLeftHalf(n) && IsPlain(grid[n])))
+        foreach (var next in LevelGrid.Neighbours(cell).Where(n => grid.IsLead(n) && IsPlain(grid[n])))
         {
             if (patch.Count < size)
             {
@@ -125,5 +125,5 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         grid.SetMirrored(cell, KindCodes.Code(kind, color));
     }
 
-    private static BallPoint Fold(BallPoint cell) => LevelGrid.IsLeftHalf(cell) ? cell : LevelGrid.Mirror(cell);
+    private BallPoint Fold(BallPoint cell) => grid.Lead(cell);
 }

@@ -8,7 +8,7 @@ public sealed record LevelPlan(
     ModeGame Mode,
     int[] Palette,
     int Depth,
-    ShapeFamily Shape,
+    Outline Outline,
     ColorPattern Pattern,
     LevelRange Range,
     IReadOnlyList<(LevelKind Kind, int Pairs)> Kinds,

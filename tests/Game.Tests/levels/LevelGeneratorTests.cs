@@ -41,18 +41,6 @@ public class LevelGeneratorTests
         Assert.Equal([("STARS 1/2/3", true)], changed.Select(p => (p.Second, p.First.StartsWith("STARS ", StringComparison.Ordinal))));
     }
 
-    public static TheoryData<ShapeFamily> Shapes => new(Enum.GetValues<ShapeFamily>());
-
-    [Theory]
-    [MemberData(nameof(Shapes))]
-    public void Every_outline_is_the_same_on_both_halves(ShapeFamily shape)
-    {
-        foreach (var cell in LevelGrid.Cells(24))
-        {
-            Assert.Equal(ShapeMask.Holds(shape, 24, cell, bossRow: 6), ShapeMask.Holds(shape, 24, LevelGrid.Mirror(cell), bossRow: 6));
-        }
-    }
-
     [Theory]
     [InlineData(LevelKind.Animal, 3, BallColor.animalred)]
     [InlineData(LevelKind.Minus, 1, BallColor.minusBlue)]

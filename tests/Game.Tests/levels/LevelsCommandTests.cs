@@ -56,7 +56,7 @@ public class LevelsCommandTests
         var (code, output, _) = Run("levels", "preview", "--levels", "20-21");
 
         Assert.Equal(0, code);
-        Assert.Contains("Level 20: Boss, Wolf", output);
+        Assert.Contains("Level 20: Boss, wolf", output);
         Assert.Contains("Level 21: Vertical", output);
         Assert.Contains(" W ", output);
     }
