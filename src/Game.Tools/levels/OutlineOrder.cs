@@ -10,6 +10,9 @@ public static class OutlineOrder
     // A picture rests this many levels before it is drawn again, mirror image or not.
     public const int Rest = 24;
 
+    // Depths tried around the one the level asks for, nearest first, so a picture seen before can come back changed.
+    private static readonly int[] DepthSteps = [0, -2, 2];
+
     private static readonly Lazy<IReadOnlyList<(Outline Outline, int Depth)>> Chosen =
         new(() => Choose(Enumerable.Range(1, LevelTable.LevelCount).Select(LevelPlanner.Slot).ToList(), OutlineLibrary.WithMirrors().ToList()));
 
@@ -39,22 +42,23 @@ public static class OutlineOrder
     {
         var coming = Enumerable.Range(slot.Level + 1, SimilarityReport.Window).Where(ahead.ContainsKey).Select(l => ahead[l]).ToList();
         var candidates = pictures
-            .Select(p => (Picture: p, Depth: p.DepthFor(slot.WantedDepth)))
+            .SelectMany(p => DepthSteps.Select(step => (Picture: p, Depth: p.DepthFor(slot.WantedDepth + step))).Distinct())
             .Where(c => Suits(slot, c.Picture, c.Depth))
-            .Select(c => (c.Picture, c.Depth, Key: Key(slot, c.Picture, Board(slot, c.Picture, c.Depth), boards, coming, lastUsed)))
+            .Select(c => (c.Picture, c.Depth, Key: Key(slot, c.Picture, c.Depth, Board(slot, c.Picture, c.Depth), boards, coming, lastUsed)))
             .ToList();
         if (candidates.Count == 0)
         {
             throw new InvalidOperationException($"level {slot.Level}: no outline suits depth {slot.WantedDepth} with its guide at {slot.Guide}");
         }
-        var best = candidates.MinBy(c => c.Key, Comparer<(bool, bool, bool, bool, int, double, string)>.Default);
+        var best = candidates.MinBy(c => c.Key, Comparer<(bool, bool, bool, bool, int, int, double, string)>.Default);
         return (best.Picture, best.Depth);
     }
 
-    // Sorted first to last: too like a recent level, still resting, too like an earlier one, not made for the
-    // level's kinds, then the longest unused and the least like any earlier level.
-    private static (bool, bool, bool, bool, int, double, string) Key(
-        OutlineSlot slot, PictureOutline picture, BoardShape board, List<BoardShape> boards, List<BoardShape> coming, Dictionary<string, int> lastUsed)
+    // Sorted first to last: too like a recent level or drawn among the recent ones, too like an earlier level,
+    // still resting, not made for the level's kinds, then the longest unused, the nearest the asked depth and
+    // the least like any earlier level.
+    private static (bool, bool, bool, bool, int, int, double, string) Key(
+        OutlineSlot slot, PictureOutline picture, int depth, BoardShape board, List<BoardShape> boards, List<BoardShape> coming, Dictionary<string, int> lastUsed)
     {
         double recent = coming.Select(board.SimilarityTo).DefaultIfEmpty(0).Max();
         double earlier = 0;
@@ -66,11 +70,12 @@ public static class OutlineOrder
         }
         int used = lastUsed.GetValueOrDefault(BaseName(picture.Name), -Rest);
         return (
-            recent > SimilarityReport.MostLikeRecent,
-            slot.Level - used < Rest,
+            recent > SimilarityReport.MostLikeRecent || slot.Level - used <= SimilarityReport.Window,
             earlier >= SimilarityReport.FreshBelow,
+            slot.Level - used < Rest,
             picture.Fits.Count == 0,
             used,
+            Math.Abs(depth - slot.WantedDepth),
             earlier,
             picture.Name);
     }

@@ -113,6 +113,10 @@ public static class OutlineParser
         {
             throw new OutlineFormatException(file, firstRowLine, $"the top row holds {top} balls; a level needs at least {FewestTopBalls} there");
         }
+        if (rows[^1].All(c => c == PictureOutline.Empty))
+        {
+            throw new OutlineFormatException(file, firstRowLine + rows.Count - 1, "the last row is empty: the picture ends at its last ball");
+        }
         if (rows[0].Contains(PictureOutline.Metal, StringComparison.Ordinal))
         {
             throw new OutlineFormatException(file, firstRowLine, "metal in the top row would hide the goal");

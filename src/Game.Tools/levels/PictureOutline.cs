@@ -2,8 +2,8 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// An outline drawn as a picture (see outlines/README.txt). Drawn deeper or shallower than it was drawn,
-// it repeats or leaves out pairs of rows, so every row keeps its place in the hexagonal stagger.
+// An outline drawn as a picture (levels/outlines, read by OutlineParser), drawn deeper or shallower by
+// repeating or leaving out pairs of its rows (RowPairs).
 public sealed class PictureOutline(string name, string idea, IReadOnlySet<LevelKind> fits, IReadOnlyList<string> rows, int minDepth, int maxDepth)
     : Outline(name, idea)
 {
@@ -12,20 +12,23 @@ public sealed class PictureOutline(string name, string idea, IReadOnlySet<LevelK
     public const char Metal = 'M';
     public const string FlippedSuffix = " flipped";
 
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<int, int[]> pairsByDepth = new();
+    private readonly RowPairs pairs = new(rows);
+
+    private readonly Lazy<(int Min, int Max)> reach = new(() => Reach(new RowPairs(rows), rows.Count, minDepth, maxDepth));
 
     public override IReadOnlySet<LevelKind> Fits => fits;
 
-    public int MinDepth => minDepth;
+    // The depths it can be drawn at: the file's range, as far as the drawing keeps every ball hanging.
+    public int MinDepth => reach.Value.Min;
 
-    public int MaxDepth => maxDepth;
+    public int MaxDepth => reach.Value.Max;
 
     // The picture as drawn, one string of cells a row.
     public IReadOnlyList<string> Rows => rows;
 
     public bool IsLopsided => LevelGrid.Cells(rows.Count).Any(c => CellAt(c) != CellAt(LevelGrid.Mirror(c)));
 
-    public override int DepthFor(int wanted) => Math.Clamp(wanted, minDepth, maxDepth);
+    public override int DepthFor(int wanted) => Math.Clamp(wanted, MinDepth, MaxDepth);
 
     public override bool Holds(BallPoint cell, int depth) => Drawn(cell, depth) != Empty;
 
@@ -37,53 +40,21 @@ public sealed class PictureOutline(string name, string idea, IReadOnlySet<LevelK
 
     private char CellAt(BallPoint cell) => rows[cell.Row][cell.Column];
 
-    private char Drawn(BallPoint cell, int depth)
-    {
-        if (cell.Row >= depth)
-        {
-            return Empty;
-        }
-        int source = 2 * PairsAt(depth)[cell.Row / 2] + cell.Row % 2;
-        if (source < rows.Count)
-        {
-            return CellAt(new BallPoint(source, cell.Column));
-        }
-        // A picture with an odd number of rows has no odd row under its last one: keep what both cells above hold.
-        char left = CellAt(new BallPoint(source - 1, cell.Column));
-        return left == CellAt(new BallPoint(source - 1, cell.Column + 1)) ? left : Empty;
-    }
+    private char Drawn(BallPoint cell, int depth) =>
+        cell.Row < depth && pairs.For(depth) is { } list ? pairs.Cell(list, cell) : Empty;
 
-    // The drawn pair of rows each pair of the level's rows shows. Deeper, the pairs most like the pair below
-    // them are repeated; shallower, they are left out: straight stretches (stems, walls, columns) give or take
-    // the rows, so the picture keeps its shape and its links.
-    private int[] PairsAt(int depth) => pairsByDepth.GetOrAdd(depth, d =>
+    private static (int, int) Reach(RowPairs pairs, int drawn, int from, int to)
     {
-        int drawn = (rows.Count + 1) / 2;
-        int change = (d + 1) / 2 - drawn;
-        var straightest = Enumerable.Range(1, Math.Max(1, drawn - 1))
-            .OrderBy(q => ChangeBelow(q))
-            .ThenBy(q => Math.Abs(2 * q - drawn))
-            .ToList();
-        var counts = Enumerable.Repeat(1, drawn).ToArray();
-        int steps = change > 0 ? change : Math.Min(-change, straightest.Count);
-        for (int i = 0; i < steps; i++)
+        int min = drawn;
+        while (min - 1 >= from && pairs.For(min - 1) is not null)
         {
-            counts[straightest[i % straightest.Count]] += Math.Sign(change);
+            min--;
         }
-        return [.. Enumerable.Range(0, drawn).SelectMany(q => Enumerable.Repeat(q, counts[q]))];
-    });
-
-    // Cells that differ between pair q and the pair below it; the last pair differs from nothing below it by all it holds.
-    private int ChangeBelow(int q)
-    {
-        int changed = 0;
-        foreach (int row in new[] { 2 * q, 2 * q + 1 }.Where(r => r < rows.Count))
+        int max = drawn;
+        while (max + 1 <= to && pairs.For(max + 1) is not null)
         {
-            for (int column = 0; column < rows[row].Length; column++)
-            {
-                changed += row + 2 < rows.Count ? (rows[row][column] != rows[row + 2][column] ? 1 : 0) : (rows[row][column] != Empty ? 1 : 0);
-            }
+            max++;
         }
-        return changed;
+        return (Math.Min(min, to), Math.Max(max, from));
     }
 }
