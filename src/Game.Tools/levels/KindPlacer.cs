@@ -7,6 +7,9 @@ using BubbleForest.Engine.Randomness;
 // (the top row is the Vertical goal) and apart from each other so every kind stays readable.
 public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomStream random)
 {
+    // A shelf (two runs of three) needs this many plain balls in its row, so a way past it stays open.
+    private const int MinShelfRow = 9;
+
     private readonly HashSet<BallPoint> taken = [];
 
     public bool ChainsHaveLocks { get; init; }
@@ -36,12 +39,15 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         var candidates = grid.Occupied()
             .Where(c => grid.IsLead(c) && c.Row >= from && c.Row <= to && IsPlain(grid[c]))
             .Where(c => !style.NearWalls || LevelGrid.FromMiddle(c) >= 3.5)
+            .Where(c => style.Style != PlacementStyle.Shelf || IsWide(c.Row))
             .Where(c => taken.All(t => LevelGrid.Distance(t, c) >= spacing))
             .ToList();
         return candidates.Count == 0 ? null : candidates[random.Range(0, candidates.Count)];
     }
 
     public static bool IsPlain(int code) => code is >= 1 and <= 5;
+
+    private bool IsWide(int row) => Enumerable.Range(0, LevelGrid.Width(row)).Count(c => IsPlain(grid[new BallPoint(row, c)])) >= MinShelfRow;
 
     private void PlaceOne(LevelKind kind, PlacementStyle style, BallPoint cell)
     {

@@ -58,8 +58,10 @@ public static class LevelTable
     ];
 
     // Outlines picked by hand (the pictures in levels/outlines): the first level is one plain block, and
-    // level 5's long columns leave gaps to the walls for its bank shots.
-    public static readonly Dictionary<int, string> PinnedOutlines = new() { [1] = "block", [5] = "columns" };
+    // level 5's long columns leave gaps to the walls for its bank shots. Dead balls keep near the walls, so
+    // 289 and 291 hang away from them: the river and icicles the order gave them leaned on the walls and were
+    // too rarely won.
+    public static readonly Dictionary<int, string> PinnedOutlines = new() { [1] = "block", [5] = "columns", [289] = "acorn", [291] = "bell" };
 
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };

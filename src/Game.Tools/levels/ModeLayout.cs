@@ -23,6 +23,8 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
         grid[boss] = KindCodes.Code(LevelKind.Boss, 0);
         placer.Keep(boss);
         var eye = new BallPoint(bossRow - 2, 3);
+        // Both eyes, even where the outline was thinned.
+        grid[eye] = grid[LevelGrid.Mirror(eye)] = palette[0];
         if (introduced.Contains(LevelKind.Metal))
         {
             placer.Set(LevelKind.Metal, eye);

@@ -41,6 +41,18 @@ public class LevelGeneratorTests
         Assert.Equal([("STARS 1/2/3", true)], changed.Select(p => (p.Second, p.First.StartsWith("STARS ", StringComparison.Ordinal))));
     }
 
+    // Painting, goals and kinds only recolour a picture's cells: a lopsided picture gets no mirror balls.
+    [Fact]
+    public void Every_level_drawn_from_a_picture_fills_exactly_its_cells()
+    {
+        foreach (var level in LevelGenerator.Default.All().Where(l => l.Plan.Outline is PictureOutline))
+        {
+            var plan = level.Plan;
+            var outline = OutlineDrawing.Draw(plan.Outline, plan.Depth, plan.Range.Density, plan.Intro?.GuideCell);
+            Assert.True(outline.Occupied().SequenceEqual(level.Grid.Occupied()), $"level {plan.Level} ({plan.Outline.Name})");
+        }
+    }
+
     [Theory]
     [InlineData(LevelKind.Animal, 3, BallColor.animalred)]
     [InlineData(LevelKind.Minus, 1, BallColor.minusBlue)]
