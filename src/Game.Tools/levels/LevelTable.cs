@@ -57,11 +57,17 @@ public static class LevelTable
         new(LevelKind.AddMinusSwitch, 301),
     ];
 
-    // Outlines picked by hand (the pictures in levels/outlines): the first level is one plain block, and
-    // level 5's long columns leave gaps to the walls for its bank shots. Dead balls keep near the walls, so
-    // 289 and 291 hang away from them: the river and icicles the order gave them leaned on the walls and were
-    // too rarely won.
-    public static readonly Dictionary<int, string> PinnedOutlines = new() { [1] = "block", [5] = "columns", [289] = "acorn", [291] = "bell" };
+    // Outlines picked by hand (the pictures in levels/outlines): the first level is one plain block, and so are
+    // the guided levels whose new kind sits 27 rows deep or more, so it lies in a full row where the guide
+    // points; level 5's long columns leave gaps to the walls for its bank shots. Dead balls keep near the walls, so
+    // 289, 291 and 292 hang away from them: the river and icicles the order gave them leaned on the walls and
+    // were too rarely won. At 266 a full block 25 rows deep buried the top row too deep; two towers leave a way up.
+    // The squirrel head at 143 and the ladder at 217 were won half as often as the levels before them.
+    public static readonly Dictionary<int, string> PinnedOutlines = new()
+    {
+        [1] = "block", [5] = "columns", [121] = "block", [141] = "block", [143] = "pine", [201] = "block", [217] = "stage",
+        [221] = "block", [266] = "towers", [289] = "acorn", [291] = "bell", [292] = "hive",
+    };
 
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };

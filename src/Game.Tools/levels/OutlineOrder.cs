@@ -24,11 +24,11 @@ public static class OutlineOrder
         var boards = new List<BoardShape>();
         var lastUsed = new Dictionary<string, int>();
         // Levels with an outline of their own are known ahead, so the twelve levels before one keep clear of it.
-        var ahead = slots.Where(s => s.Own is not null).ToDictionary(s => s.Level, s => Board(s, s.Own!, s.Own!.DepthFor(s.WantedDepth)));
+        var ahead = slots.Where(s => s.Own is not null).ToDictionary(s => s.Level, s => Board(s, s.Own!, OwnDepth(s, s.Own!)));
         foreach (var slot in slots)
         {
             var pick = slot.Own is { } own
-                ? (own, own.DepthFor(slot.WantedDepth))
+                ? (own, OwnDepth(slot, own))
                 : Best(slot, pictures, boards, ahead, lastUsed);
             chosen.Add(pick);
             boards.Add(Board(slot, pick.Item1, pick.Item2));
@@ -91,6 +91,9 @@ public static class OutlineOrder
         return slot.Guide is not { } guide
             || (depth == slot.WantedDepth && Enumerable.Range(guide.Column - 2, 5).All(c => picture.Holds(new BallPoint(guide.Row, c), depth)));
     }
+
+    // A guided level is drawn at its guide's depth, so the new kind sits where the guide points.
+    private static int OwnDepth(OutlineSlot slot, Outline own) => slot.Guide is null ? own.DepthFor(slot.WantedDepth) : slot.WantedDepth;
 
     private static BoardShape Board(OutlineSlot slot, Outline outline, int depth) =>
         new(OutlineDrawing.Draw(outline, depth, slot.Density, slot.Guide).Occupied());

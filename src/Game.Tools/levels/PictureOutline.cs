@@ -40,8 +40,15 @@ public sealed class PictureOutline(string name, string idea, IReadOnlySet<LevelK
 
     private char CellAt(BallPoint cell) => rows[cell.Row][cell.Column];
 
-    private char Drawn(BallPoint cell, int depth) =>
-        cell.Row < depth && pairs.For(depth) is { } list ? pairs.Cell(list, cell) : Empty;
+    private char Drawn(BallPoint cell, int depth)
+    {
+        if (cell.Row >= depth)
+        {
+            return Empty;
+        }
+        var list = pairs.For(depth) ?? throw new InvalidOperationException($"outline {Name} cannot be drawn {depth} rows deep without dropping balls");
+        return pairs.Cell(list, cell);
+    }
 
     private static (int, int) Reach(RowPairs pairs, int drawn, int from, int to)
     {
