@@ -69,6 +69,10 @@ public static class LevelTable
         [221] = "block", [266] = "towers", [289] = "acorn", [291] = "bell", [292] = "hive",
     };
 
+    // Moves given by hand on top of the measured ones, where the bot's certified runs fell far below its
+    // measured ones: the moves these levels need climb steeply, and 20 runs land on either side of the climb.
+    public static readonly Dictionary<int, int> SpareMoves = new() { [245] = 3, [303] = 3 };
+
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };
 
