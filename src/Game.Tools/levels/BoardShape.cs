@@ -18,10 +18,7 @@ public sealed class BoardShape
             int index = (cell.Row - top) * LevelGrid.Columns + cell.Column;
             bits[index / 64] |= 1UL << (index % 64);
         }
-        Count = list.Distinct().Count();
     }
-
-    public int Count { get; }
 
     // Jaccard similarity: the cells both hold over the cells either holds.
     public double SimilarityTo(BoardShape other)

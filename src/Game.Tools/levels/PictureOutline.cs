@@ -23,9 +23,6 @@ public sealed class PictureOutline(string name, string idea, IReadOnlySet<LevelK
 
     public int MaxDepth => reach.Value.Max;
 
-    // The picture as drawn, one string of cells a row.
-    public IReadOnlyList<string> Rows => rows;
-
     public bool IsLopsided => LevelGrid.Cells(rows.Count).Any(c => CellAt(c) != CellAt(LevelGrid.Mirror(c)));
 
     public override int DepthFor(int wanted) => Math.Clamp(wanted, MinDepth, MaxDepth);
