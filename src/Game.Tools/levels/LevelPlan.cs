@@ -18,4 +18,7 @@ public sealed record LevelPlan(
     bool[] Boosts)
 {
     public int Seed => LevelTable.Seed + 7919 * Level;
+
+    // The one idea the level is built around, for the maintainer.
+    public string Idea => LevelTable.Ideas.GetValueOrDefault(Level) ?? Outline.Idea;
 }

@@ -21,7 +21,7 @@ public static class LevelPreview
         text.Append($"Level {plan.Level}: {plan.Mode}, {plan.Outline.Name} / {plan.Pattern}, {plan.Palette.Length} colours, ")
             .Append($"{level.Balls} balls, {level.PlayableMoves} moves, stars {level.Stars.One}/{level.Stars.Two}/{level.Stars.Three}")
             .Append(plan.Kinds.Count > 0 ? ", kinds " + string.Join(' ', plan.Kinds.Select(k => k.Kind)) : "")
-            .Append("\n  idea: ").Append(plan.Outline.Idea)
+            .Append("\n  idea: ").Append(plan.Idea)
             .Append('\n');
         for (int row = 0; row < level.Grid.Depth; row++)
         {

@@ -69,6 +69,35 @@ public static class LevelTable
         [221] = "block", [266] = "towers", [289] = "acorn", [291] = "bell", [292] = "hive",
     };
 
+    // A level that introduces a kind is built around the new kind, not its outline (for the maintainer; the
+    // player reads the guide). Every other level's idea is its outline's.
+    public static readonly Dictionary<int, string> Ideas = new()
+    {
+        [6] = "drop the pinecones for the squirrels",
+        [9] = "free the caged animals",
+        [13] = "find the first colour booster ball",
+        [15] = "find the first up booster ball",
+        [21] = "land beside a spiky ball only with a match",
+        [31] = "metal never pops: drop it with what holds it",
+        [41] = "thaw the frozen balls with matches beside them",
+        [45] = "plain animals wait among the caged ones",
+        [51] = "meet the closing ball",
+        [62] = "find the first bomb booster ball",
+        [81] = "time the match of the changing ball",
+        [92] = "find the first line booster ball",
+        [101] = "a two-colour ball matches either colour",
+        [121] = "break the chains with a match beside them",
+        [141] = "open the locks with a match beside them",
+        [161] = "clouds hide colours until a match pops nearby",
+        [181] = "meet the opening ball",
+        [201] = "leave the minus balls hanging",
+        [221] = "pop the plus balls for more moves",
+        [241] = "spiky and metal balls trade places",
+        [261] = "glass cracks first and pops on the second hit",
+        [281] = "never miss beside a dead ball",
+        [301] = "pop the switching ball while it gives moves",
+    };
+
     // Moves given by hand on top of the measured ones, where the bot's certified runs fell far below its
     // measured ones: the moves these levels need climb steeply, and 20 runs land on either side of the climb.
     public static readonly Dictionary<int, int> SpareMoves = new() { [245] = 3, [303] = 3 };
