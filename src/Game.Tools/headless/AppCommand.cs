@@ -62,7 +62,8 @@ public static class AppCommand
         void Report(string message) => stderr.WriteLine($"headless: {message}");
         var host = new HeadlessHost(options.Seed);
         GameBoot.OpenStore(dataDir, Report);
-        var (services, clock) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
+        var (services, clock, ads) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
+        using var adHost = ads;
         AppStart.Open(SceneNames.Splash);
         string State() => AppState.Json(services.Events);
         var player = new AppScriptPlayer(commands, clock, State, stdout);

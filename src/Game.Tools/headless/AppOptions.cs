@@ -1,6 +1,7 @@
 namespace BubbleForest.Headless;
 
 using System.Globalization;
+using BubbleForest.Ads.Desktop;
 
 // Options of a run of the whole game from its first scene: `headless --app`, and the window's own.
 public sealed record AppOptions
@@ -18,6 +19,9 @@ public sealed record AppOptions
     public int Seed { get; init; } = 1;
 
     public string? DataDir { get; init; }
+
+    // The ad host's settings; unset, the window has ads on and a headless run has them off.
+    public HostAdSettings? Ads { get; init; }
 
     public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -50,6 +54,8 @@ public sealed record AppOptions
         "--lang" => next() is { Length: >= 2 } lang ? (options with { Language = lang }, null) : (options, "--lang needs a language code such as en"),
         "--utc-offset" => double.TryParse(next(), NumberStyles.Float, CultureInfo.InvariantCulture, out double hours) && Math.Abs(hours) <= 14
             ? (options with { UtcOffsetHours = hours }, null) : (options, "--utc-offset needs hours between -14 and 14"),
+        "--ads" => HostAdSettings.Parse(next(), new HostAdSettings { Seed = options.Seed }) is { } ads
+            ? (options with { Ads = ads }, null) : (options, HostAdSettings.Usage),
         _ => (options, $"unknown option '{arg}'"),
     };
 }

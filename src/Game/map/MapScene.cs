@@ -1,6 +1,7 @@
 namespace BubbleForest.Map;
 
 using System.Numerics;
+using BubbleForest.Ads.Rewards;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -26,6 +27,7 @@ public static class MapScene
         var canvasObject = new GameObject(Panels.CanvasName);
         canvasObject.AddComponent<Canvas>().WorldCamera = camera;
         canvasObject.AddComponent<CanvasAdjustForPad>();
+        RewardVideoButtonBuilder.Build(canvasObject);
         ScreenDialogs.ForMap(canvasObject);
     }
 }
