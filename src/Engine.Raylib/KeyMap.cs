@@ -22,6 +22,10 @@ internal static class KeyMap
         (Key.Backspace, [KeyboardKey.Backspace]),
         (Key.R, [KeyboardKey.R]),
         (Key.N, [KeyboardKey.N]),
+        (Key.PageUp, [KeyboardKey.PageUp]),
+        (Key.PageDown, [KeyboardKey.PageDown]),
+        (Key.Home, [KeyboardKey.Home]),
+        (Key.End, [KeyboardKey.End]),
     ];
 
     public static void Poll(InputState input)

@@ -193,6 +193,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         {
             input.SetPointer(Raylib.GetMousePosition(), mouseDown);
         }
+        input.AddScroll(Raylib.GetMouseWheelMove());
         input.SetButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         input.SetButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
         for (int button = 0; button < PointerButtons.Length; button++)

@@ -12,7 +12,7 @@ public sealed class NullAudioBackend : IAudioBackend
     /// <summary>How many times a track was started.</summary>
     public int MusicStarts { get; private set; }
 
-    public float MusicVolume { get; private set; }
+    public float MusicVolume { get; private set; } = 1f;
 
     public void PlayMusic(string track, float volume)
     {

@@ -11,6 +11,9 @@ public static class Input
     /// <summary>Pointer position in screen pixels, origin at the top left.</summary>
     public static Vector2 MousePosition => State.PointerPosition;
 
+    /// <summary>Wheel notches turned this frame; positive turns away from the user.</summary>
+    public static float MouseScrollDelta => State.ScrollDelta;
+
     public static bool GetMouseButton(int button) => State.GetButton(button);
 
     public static bool GetMouseButtonDown(int button) => State.GetButtonDown(button);

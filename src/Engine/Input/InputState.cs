@@ -25,11 +25,15 @@ public sealed class InputState
     private readonly HashSet<Key> nextKeysPressed = new();
     private readonly HashSet<Key> nextKeysReleased = new();
     private Vector2 nextPointer;
+    private float nextScroll;
 
     /// <summary>Pointer position in screen pixels, origin at the top left.</summary>
     public Vector2 PointerPosition { get; private set; }
 
     public bool IsTouch { get; private set; }
+
+    /// <summary>Wheel notches turned since the last frame; positive turns away from the user.</summary>
+    public float ScrollDelta { get; private set; }
 
     /// <summary>Raw state for the coming frame: where the pointer is and which buttons are down.</summary>
     public void SetPointer(Vector2 position, bool primaryDown, bool isTouch = false)
@@ -38,6 +42,9 @@ public sealed class InputState
         nextHeld[0] = primaryDown;
         IsTouch = isTouch;
     }
+
+    /// <summary>Wheel notches turned between frames; they add up until the next frame takes them.</summary>
+    public void AddScroll(float notches) => nextScroll += notches;
 
     public void SetButton(int button, bool down) => nextHeld[button] = down;
 
@@ -69,6 +76,8 @@ public sealed class InputState
     public void BeginFrame()
     {
         PointerPosition = nextPointer;
+        ScrollDelta = nextScroll;
+        nextScroll = 0f;
         for (int i = 0; i < Buttons; i++)
         {
             bool wasHeld = held[i];

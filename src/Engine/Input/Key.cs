@@ -18,4 +18,8 @@ public enum Key
     Backspace,
     R,
     N,
+    PageUp,
+    PageDown,
+    Home,
+    End,
 }

@@ -36,6 +36,7 @@ internal static class ArtCatalog
         Effects(list);
         FlowCatalog.Add(list);
         HomeCatalog.Add(list);
+        MapCatalog.Add(list);
         AdsCatalog.Add(list);
         return list;
     }

@@ -31,7 +31,7 @@ public static class LevelCompleteBuilder
     // The glint over the stars once they are all in.
     private static GameObject Sparkle(GameObject stars)
     {
-        var sparkle = Image(stars, "Star_PS", SpriteRegistry.Get("fx_sparkle"), new Vector2(0f, 40f), new Vector2(560f, 300f));
+        var sparkle = Image(stars, "Star_PS", SpriteRegistry.Get("fx_sparkle"), Vector2.Zero, new Vector2(320f, 320f));
         sparkle.Color = Color.White.WithAlpha(0.8f);
         sparkle.GameObject.AddComponent<WidgetPulse>();
         sparkle.GameObject.SetActive(false);

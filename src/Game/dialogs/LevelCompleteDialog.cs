@@ -5,6 +5,7 @@ using System.Globalization;
 using BubbleForest.Ads;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
@@ -93,12 +94,23 @@ public sealed class LevelCompleteDialog : Component
             yield return new WaitForSeconds(SecondsPerStar);
             ProgressHooks.Sound.Play("newstar" + k.ToString(CultureInfo.InvariantCulture));
         }
-        Widgets.SetActive(StarSparkle, true);
+        ShowSparkle();
         if (!InterstitialTiming.AsksAtOnce(LevelStart.OpenLevel))
         {
             yield return new WaitForSeconds(InterstitialTiming.AfterStars);
             AdManager.Current?.TryShowInterstitial();
         }
+    }
+
+    // The glint lands on the last star earned.
+    private void ShowSparkle()
+    {
+        var at = EarnedStars > 0 ? Stars[EarnedStars - 1].GetComponent<RectTransform>() : null;
+        if (StarSparkle?.GetComponent<RectTransform>() is { } sparkle && at is not null)
+        {
+            sparkle.AnchoredPosition = at.AnchoredPosition;
+        }
+        Widgets.SetActive(StarSparkle, true);
     }
 
     // One step a frame, then the exact score.

@@ -3,6 +3,7 @@ namespace BubbleForest.Dialogs;
 using System.Globalization;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 
@@ -134,5 +135,5 @@ public sealed class LevelStartDialog : Component
     }
 
     private static bool IsInteractable(GameObject? button) =>
-        button is not null && button.ActiveSelf && (button.GetComponent<Engine.UI.UIButton>()?.Interactable ?? false);
+        button is not null && button.ActiveSelf && (button.GetComponent<UIButton>()?.Interactable ?? false);
 }

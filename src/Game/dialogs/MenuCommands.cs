@@ -62,22 +62,6 @@ public static class MenuCommands
         Runtime.Current.RequestQuit();
     }
 
-    public static void BackToPrevScene(GameObject panel)
-    {
-        switch (SceneManager.GetActiveScene().Name)
-        {
-            case SceneNames.Menu:
-                ExitGame(panel);
-                break;
-            case SceneNames.Map:
-                ReturnToMenu(panel);
-                break;
-            case SceneNames.Game:
-                ReturnToMap(panel);
-                break;
-        }
-    }
-
     public static void PopupBackDialog()
     {
         Tap();

@@ -60,7 +60,7 @@ public static class ScreenMenuBuilder
     private static (GameObject Root, GameObject Panel) Menu(GameObject canvas, string name, bool claimsClosingTap = false)
     {
         var frame = MenuDialogParts.Frame(canvas, name, "Menu", PanelSize, claimsClosingTap);
-        MenuDialogParts.Switches(frame.Panel, new Vector2(-Spacing, SwitchesY), new Vector2(Spacing, SwitchesY), captions: true);
+        MenuDialogParts.Switches(frame.Panel, new Vector2(-Spacing / 2f, SwitchesY), new Vector2(Spacing / 2f, SwitchesY), captions: true);
         return (frame.Root, frame.Panel);
     }
 

@@ -9,9 +9,10 @@ using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
+using BubbleForest.Scenes;
 using BubbleForest.Screens;
 
-// The level map (to be replaced by the forest path): a camera, the canvas, the economy and the map's dialogs.
+// The level map: the forest path under a scrolling camera, the economy, the bar and buttons, and the map's dialogs.
 public static class MapScene
 {
     public static void Register() => SceneManager.RegisterScene(SceneNames.Map, Build);
@@ -23,11 +24,28 @@ public static class MapScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = Color.FromHex("#1d3b2a");
         cameraObject.AddComponent<CameraSize>();
-        new GameObject("InitScript").AddComponent<InitScript>();
+        var scroller = cameraObject.AddComponent<MapScroller>();
+        var holder = new GameObject("InitScript").AddComponent<InitScript>();
         var canvasObject = new GameObject(Panels.CanvasName);
-        canvasObject.AddComponent<Canvas>().WorldCamera = camera;
-        canvasObject.AddComponent<CanvasAdjustForPad>();
-        RewardVideoButtonBuilder.Build(canvasObject);
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.WorldCamera = camera;
+        canvas.SortingLayerName = SortingLayers.UI;
+        // The forest fills the bars beside the map on a wide window; the map itself keeps the pillar-box rules.
+        SideForest.Build(camera, canvasObject);
+        canvasObject.GetComponent<CanvasAdjustForPad>()!.KeepsLayout = false;
+
+        var map = MapWorldBuilder.Build(camera, scroller);
+        map.LevelSelected += holder.OnLevelClicked;
+        var (menu, video) = MapTopBar.Build(canvasObject, holder);
         ScreenDialogs.ForMap(canvasObject);
+
+        var page = new GameObject("MapPage").AddComponent<MapPage>();
+        page.Canvas = canvasObject;
+        page.MenuButton = menu;
+        page.VideoButton = video;
+        // Shown only while a video can be played (hidden, not scaled to nothing: a zero-sized button still takes taps).
+        page.AddComponent<RewardAdBtnManager>().RewardAdObjects = [video.GameObject];
+        scroller.Blocked = () => page.OpenDialog() is not null;
+        map.GetComponent<MapPointer>()!.Blocked = scroller.Blocked;
     }
 }

@@ -28,6 +28,19 @@ public sealed class ContinueAndGameOverTests : LevelDialogTest
     }
 
     [Fact]
+    public void Going_on_after_a_failure_gives_twelve_moves_free_and_resumes_play()
+    {
+        CreateReturningHolder(coins: 3);
+        ContinueOffer.Show();
+
+        ContinueOffer.GoOnFailed();
+
+        Assert.Equal((3, 12, GameState.WaitAfterClose), (PlayerEconomy.Current.Coins, Hooks.MovesLeft, Run.Status));
+        Assert.False(ContinueOffer.GameObject.ActiveSelf);
+        Assert.False(GameOver.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_offered_spin_takes_no_coins_and_records_no_free_spin_while_there_is_no_turntable()
     {
         CreateReturningHolder(coins: 20);

@@ -96,7 +96,8 @@ public sealed class HeadlessScriptTests
     public static TheoryData<string, string, string[], string> EndsAndWhatTheyStore => new()
     {
         { Repeat("load 20\nshoot 0\n", 4), "Win", ["Level.001.StarsCount", "Score1"], "LevelFail1" },
-        { Repeat("load 17\nshoot -20\nload 17\nshoot 20\n", 20), "GameOver", ["LevelFail1"], "Score1" },
+        // A loss counts only once its continue offer is declined, which a level script never does.
+        { Repeat("load 17\nshoot -20\nload 17\nshoot 20\n", 20), "GameOver", [], "LevelFail1" },
     };
 
     [Theory]

@@ -9,6 +9,9 @@ public static class BannerAds
     // The fraction of its own height by which a bottom element stands above the banner.
     public const float OffsetRatio = 0.5f;
 
+    // The video offer stands a little higher.
+    public const float VideoOffsetRatio = 0.6f;
+
     public const float TabletInches = 6.5f;
 
     // A canvas whose height was never recorded counts as the reference canvas.

@@ -20,6 +20,7 @@ public static class BoostShopBuilder
     public static BoostShop Build(GameObject canvas, bool onMap)
     {
         var frame = DialogFrame.Build(canvas, "BoostShop", "ui_panel", PanelSize, drop: 40f);
+        frame.Root.AddComponent<MenuPanel>();
         var shop = frame.Root.AddComponent<BoostShop>();
         shop.Icons = DialogArt.Icons();
         shop.Title = frame.Title.GameObject;

@@ -20,6 +20,7 @@ public static class BuyDoneBuilder
     public static BuyDone Build(GameObject canvas)
     {
         var frame = DialogFrame.Build(canvas, "BuyDone", "ui_panel_small", PanelSize);
+        frame.Root.AddComponent<MenuPanel>();
         var done = frame.Root.AddComponent<BuyDone>();
         frame.Popup.ClaimsClosingTap = true;
         done.Icons = DialogArt.Icons();

@@ -29,7 +29,7 @@ public static class CounterBarBuilder
         count.GameObject.AddComponent<Counter>();
         var timer = Bold(lives, "LifeTimer", "", new Vector2(22f, 0f), new Vector2(200f, 70f), DialogStyle.CounterSize - 4f, DialogStyle.CounterOutline);
         timer.GameObject.AddComponent<LifeCounter>();
-        livesPlus.OnClick.AddListener(OpenFullLives);
+        livesPlus.OnClick.AddListener(MapFullLifes);
 
         var coins = Group(bar, "CoinsGroup", GroupX, "icon_coin", out var coinsPlus);
         var gems = Bold(coins, "Gems", "", new Vector2(22f, 0f), new Vector2(200f, 70f), DialogStyle.CounterSize, DialogStyle.CounterOutline);
@@ -48,7 +48,8 @@ public static class CounterBarBuilder
         return group;
     }
 
-    private static void OpenFullLives()
+    // The full-lives offer of the boost shop, while a life is missing.
+    public static void MapFullLifes()
     {
         if (PlayerEconomy.Current.Lives < PlayerEconomy.Current.LifeCap)
         {

@@ -46,7 +46,7 @@ public abstract class DialogTest : ProgressTest
     private Vector2 ScreenPoint(RectTransform rect)
     {
         // A hit test brings every rectangle in line with its anchors, the way drawing does.
-        var canvas = Canvas.GetComponent<Canvas>()!;
+        var canvas = rect.GetComponentInParent<Canvas>() ?? Canvas.GetComponent<Canvas>()!;
         canvas.Raycast(Vector2.Zero);
         return rect.LocalToScreen(rect.Rect.Center, canvas.Projection);
     }
