@@ -31,6 +31,7 @@ public sealed class AdClientTests : IDisposable
         ], host.CallNames);
 
         host.Frame();
+        host.Settle();
         Assert.Equal(
         [
             "com.utility.ad.AdManager.setPreferedBannerSize", "com.utility.ad.AdManager.SetMaxMediationListener",

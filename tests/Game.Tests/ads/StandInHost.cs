@@ -45,6 +45,9 @@ public sealed class StandInHost : IDisposable
         Seconds += Game.FrameTime;
     }
 
+    // Lets the SDK's thread finish what the last frame handed it, without moving its time on.
+    public void Settle() => Sdk.Thread.Advance(0);
+
     public void RunSeconds(float seconds)
     {
         for (float t = 0f; t < seconds - 1e-4f; t += Game.FrameTime)

@@ -5,7 +5,8 @@ using System.Diagnostics;
 /// <summary>
 /// The stand-in SDK's own thread: work posted now or after a delay runs there in order. In real time the
 /// delays are the clock's; stepped, time moves only when the game (or a test) calls <see cref="Advance"/>,
-/// which returns once everything due by then has run, so a run is the same every time.
+/// which returns once everything due by then has run, and work posted from another thread runs before Post
+/// returns, so a run is the same every time.
 /// </summary>
 public sealed class HostThread : IDisposable
 {
@@ -17,6 +18,10 @@ public sealed class HostThread : IDisposable
     private readonly Thread thread;
     private readonly bool stepped;
     private double steppedNow;
+
+    // When the work running now fell due: the host's own delays count from it, so a step that moves time on
+    // while that work runs changes nothing.
+    private double runningDue;
     private long order;
     private bool stopping;
 
@@ -47,13 +52,36 @@ public sealed class HostThread : IDisposable
 
     private double NowLocked => stepped ? steppedNow : realClock.Elapsed.TotalSeconds;
 
-    public void Post(Action action) => PostAfter(0, action);
+    // Stepped, work handed over from another thread has run when this returns, so a run never depends on
+    // how the two threads happened to interleave.
+    public void Post(Action action)
+    {
+        if (!stepped || IsCurrent)
+        {
+            PostAfter(0, action);
+            return;
+        }
+        using var done = new ManualResetEventSlim(false);
+        PostAfter(0, () =>
+        {
+            try
+            {
+                action();
+            }
+            finally
+            {
+                done.Set();
+            }
+        });
+        done.Wait(StepTimeout);
+    }
 
     public void PostAfter(double seconds, Action action)
     {
         lock (gate)
         {
-            work.Add((NowLocked + Math.Max(0, seconds), order++, action));
+            double basis = stepped && IsCurrent ? runningDue : NowLocked;
+            work.Add((basis + Math.Max(0, seconds), order++, action));
             Monitor.PulseAll(gate);
         }
     }
@@ -110,6 +138,7 @@ public sealed class HostThread : IDisposable
                 if (first >= 0 && work[first].Due <= NowLocked)
                 {
                     var action = work[first].Work;
+                    runningDue = Math.Max(runningDue, work[first].Due);
                     work.RemoveAt(first);
                     return action;
                 }
