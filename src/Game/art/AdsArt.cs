@@ -36,9 +36,13 @@ internal static class AdsArt
             }
         }
         BallPainter.Glossy(canvas, Palette.Ball(2), 360 * s, 620 * s, 44 * s);
+        using var badge = Paints.Fill(Palette.Cream);
+        using var rim = Paints.Stroke(Palette.Bark, 8 * s);
+        canvas.DrawCircle(590 * s, 590 * s, 96 * s, badge);
+        canvas.DrawCircle(590 * s, 590 * s, 96 * s, rim);
         canvas.Save();
-        canvas.Translate(500 * s, 440 * s);
-        canvas.Scale(1.5f * s);
+        canvas.Translate(514 * s, 514 * s);
+        canvas.Scale(1.2f * s);
         IconArt.Boost(canvas, "aim");
         canvas.Restore();
     }

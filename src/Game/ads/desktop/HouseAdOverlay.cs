@@ -17,6 +17,9 @@ public sealed class HouseAdOverlay : Component
     public const string ObjectName = "HouseAds";
     public const string CloseName = "AdClose";
 
+    // The banner's line fills about a third of the strip's height, whatever the screen.
+    public const float BannerLineShare = 0.34f;
+
     public DesktopAdHost? Host;
     public Canvas? Canvas;
     public GameObject? Card;
@@ -27,6 +30,7 @@ public sealed class HouseAdOverlay : Component
     public UIText? Note;
     public GameObject? CloseButton;
     public RectTransform? BannerStrip;
+    public UIText? BannerLine;
 
     private HouseAdRequest? showing;
     private float left;
@@ -110,6 +114,7 @@ public sealed class HouseAdOverlay : Component
         {
             float height = Canvas.Size.Y * DesktopAdView.SuggestHeight(Host) / Screen.Height;
             BannerStrip.SizeDelta = new System.Numerics.Vector2(0f, height);
+            BannerLine?.FontSize = height * BannerLineShare;
         }
     }
 }

@@ -39,8 +39,8 @@ public static class HouseAdOverlayBuilder
         rect.AnchoredPosition = Vector2.Zero;
         rect.SizeDelta = new Vector2(0f, 100f);
         strip.RaycastTarget = true;
-        var words = Bold(strip.GameObject, "Line", HouseAdTexts.BannerLine, Vector2.Zero, new Vector2(900f, 70f), 40f, DialogStyle.OutlineFor("green"));
-        words.RectTransform.AnchorMin = words.RectTransform.AnchorMax = new Vector2(0.5f, 0.5f);
+        var words = Bold(strip.GameObject, "Line", HouseAdTexts.BannerLine, Vector2.Zero, new Vector2(1400f, 120f), 40f, DialogStyle.OutlineFor("green"));
+        overlay.BannerLine = words;
         var ad = Bold(strip.GameObject, "Ad", "Ad", Vector2.Zero, new Vector2(60f, 36f), 26f, DialogStyle.OutlineFor("orange"));
         ad.RectTransform.AnchorMin = ad.RectTransform.AnchorMax = new Vector2(0f, 1f);
         ad.RectTransform.AnchoredPosition = new Vector2(44f, -24f);
@@ -52,8 +52,10 @@ public static class HouseAdOverlayBuilder
     {
         var card = new GameObject("Card", root.Transform);
         card.AddComponent<RectTransform>().Stretch();
+        // The forest behind, darkened, so the card reads as the game's own.
         var ground = card.AddComponent<UIImage>();
-        ground.Color = Color.FromHex("#1d3b2a");
+        ground.Sprite = SpriteRegistry.Get("bg_forest");
+        ground.Color = Color.FromHex("#3a5a44");
         var layout = Node(card, "Layout", Vector2.Zero, CardLayout);
         layout.AddComponent<UIScaleToFit>().MaxScale = 4f;
         overlay.Picture = Image(layout, "Picture", null, new Vector2(0f, 230f), new Vector2(900f, 900f));
