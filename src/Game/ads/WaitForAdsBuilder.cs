@@ -14,11 +14,7 @@ public static class WaitForAdsBuilder
 
     public static WaitForAds Build()
     {
-        var root = new GameObject(WaitForAds.ObjectName);
-        EngineObject.DontDestroyOnLoad(root);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.SortingOrder = SortingOrder;
-        canvas.MatchWidthOrHeight = 1f;
+        var root = KeptOverlay.Create(WaitForAds.ObjectName, SortingOrder);
         var wait = root.AddComponent<WaitForAds>();
         var background = new GameObject("bg", root.Transform);
         background.AddComponent<RectTransform>().Stretch();

@@ -2,7 +2,7 @@ namespace BubbleForest.Tests.Ads;
 
 using System.Text.Json;
 using BubbleForest.Board;
-using BubbleForest.Cli;
+using BubbleForest.Tests.Headless;
 
 // `headless --app --ads ...`: off unless asked for, the same run for the same script, and a video watched from
 // the start dialog reaching the level.
@@ -58,17 +58,9 @@ public sealed class HeadlessAdsTests : IDisposable
         Assert.Contains("--ads needs on, off or fill=F,delay=S", errors);
     }
 
-    private (int Code, string Out, string Err) Run(string script, params string[] args)
-    {
-        string path = Path.Combine(folder, "script.txt");
-        File.WriteAllText(path, script);
-        var stdout = new StringWriter();
-        var stderr = new StringWriter();
-        int code = CommandLine.Run(["headless", "--app", "--script", path, "--data-dir", Path.Combine(folder, "data"), .. args], stdout, stderr);
-        return (code, stdout.ToString(), stderr.ToString());
-    }
+    private (int Code, string Out, string Err) Run(string script, params string[] args) => AppRun.Run(folder, script, args);
 
-    private static JsonElement LastState(string output) => JsonDocument.Parse(output.Trim().Split('\n')[^1]).RootElement;
+    private static JsonElement LastState(string output) => AppRun.LastState(output);
 
     private static IEnumerable<string> Buttons(JsonElement state) =>
         state.GetProperty("buttons").EnumerateArray().Select(b => b.GetProperty("name").GetString()!);

@@ -16,7 +16,7 @@ public abstract class AdClient
 
     public BannerAdEvents Banner { get; } = new();
 
-    public InterstitialAdEvents Interstitial { get; } = new();
+    public FullScreenAdEvents Interstitial { get; } = new();
 
     public RewardVideoAdEvents Reward { get; } = new();
 

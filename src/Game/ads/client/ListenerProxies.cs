@@ -13,22 +13,12 @@ internal static class ListenerProxies
             .On("onFailure", args => Raise(main, sender, events.OnFailure, Error(args, 0)))
             .On("onClick", _ => Raise(main, sender, events.OnClick, EventArgs.Empty));
 
-    public static HostProxy Interstitial(object sender, InterstitialAdEvents events, MainThreadQueue main) =>
-        new HostProxy(HostNames.InterstitialListener)
-            .On("onSuccess", _ => Raise(main, sender, events.OnSuccess, EventArgs.Empty, "inter ad loaded"))
-            .On("onFailure", args => Raise(main, sender, events.OnFailure, Error(args, 0), "inter ad failed to load"))
-            .On("onShow", args => Raise(main, sender, events.OnShow, Shown(args)))
-            .On("onClick", _ => Raise(main, sender, events.OnClick, EventArgs.Empty))
-            .On("onDismiss", _ => Raise(main, sender, events.OnDismiss, EventArgs.Empty));
+    public static HostProxy Interstitial(object sender, FullScreenAdEvents events, MainThreadQueue main) =>
+        FullScreen(HostNames.InterstitialListener, "inter", sender, events, main);
 
     public static HostProxy Rewarded(object sender, RewardVideoAdEvents events, MainThreadQueue main) =>
-        new HostProxy(HostNames.RewardedListener)
-            .On("onSuccess", _ => Raise(main, sender, events.OnSuccess, EventArgs.Empty, "reward ad loaded"))
-            .On("onFailure", args => Raise(main, sender, events.OnFailure, Error(args, 0), "reward ad failed to load"))
-            .On("onShow", args => Raise(main, sender, events.OnShow, Shown(args)))
-            .On("onFinishWithReward", _ => Raise(main, sender, events.OnFinishWithReward, EventArgs.Empty))
-            .On("onClick", _ => Raise(main, sender, events.OnClick, EventArgs.Empty))
-            .On("onDismiss", _ => Raise(main, sender, events.OnDismiss, EventArgs.Empty));
+        FullScreen(HostNames.RewardedListener, "reward", sender, events, main)
+            .On("onFinishWithReward", _ => Raise(main, sender, events.OnFinishWithReward, EventArgs.Empty));
 
     public static HostProxy Native(object sender, NativeAdEvents events, MainThreadQueue main) =>
         new HostProxy(HostNames.NativeListener)
@@ -37,6 +27,14 @@ internal static class ListenerProxies
             .On("onClick", _ => Raise(main, sender, events.OnClick, EventArgs.Empty))
             .On("onShow", _ => Raise(main, sender, events.OnShow, EventArgs.Empty))
             .On("onMediaDownloaded", _ => Raise(main, sender, events.OnMediaDownloaded, EventArgs.Empty));
+
+    private static HostProxy FullScreen(string hostInterface, string kind, object sender, FullScreenAdEvents events, MainThreadQueue main) =>
+        new HostProxy(hostInterface)
+            .On("onSuccess", _ => Raise(main, sender, events.OnSuccess, EventArgs.Empty, kind + " ad loaded"))
+            .On("onFailure", args => Raise(main, sender, events.OnFailure, Error(args, 0), kind + " ad failed to load"))
+            .On("onShow", args => Raise(main, sender, events.OnShow, Shown(args)))
+            .On("onClick", _ => Raise(main, sender, events.OnClick, EventArgs.Empty))
+            .On("onDismiss", _ => Raise(main, sender, events.OnDismiss, EventArgs.Empty));
 
     private static void Raise(MainThreadQueue main, object sender, AtomicEvent<EventArgs> source, EventArgs args, string? line = null) =>
         main.Post(() =>

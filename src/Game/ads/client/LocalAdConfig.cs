@@ -24,23 +24,27 @@ public static class LocalAdConfig
             }
             json.WriteEndArray();
             json.WriteEndObject();
-            json.WriteStartObject("inter");
-            json.WriteString("type", "priority");
-            json.WriteStartArray("ad");
-            Unit(json, "max", settings.MaxInterstitialUnit);
-            json.WriteEndArray();
-            json.WriteBoolean("_orient", true);
-            json.WriteEndObject();
-            json.WriteStartObject("_rewarded");
-            json.WriteString("type", "priority");
-            json.WriteStartArray("ad");
-            Unit(json, "max", settings.MaxRewardedUnit);
-            json.WriteEndArray();
-            json.WriteEndObject();
+            MaxUnit(json, "inter", settings.MaxInterstitialUnit, orient: true);
+            MaxUnit(json, "_rewarded", settings.MaxRewardedUnit, orient: false);
             json.WriteEndObject();
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    // {"type": "priority", "ad": [{"type": "max", "id": unit}]}, with "_orient" after the list when asked.
+    private static void MaxUnit(Utf8JsonWriter json, string name, string unit, bool orient)
+    {
+        json.WriteStartObject(name);
+        json.WriteString("type", "priority");
+        json.WriteStartArray("ad");
+        Unit(json, "max", unit);
+        json.WriteEndArray();
+        if (orient)
+        {
+            json.WriteBoolean("_orient", true);
+        }
+        json.WriteEndObject();
     }
 
     private static void Unit(Utf8JsonWriter json, string type, string id)

@@ -15,11 +15,8 @@ public static class HouseAdOverlayBuilder
 
     public static HouseAdOverlay Build(DesktopAdHost host)
     {
-        var root = new GameObject(HouseAdOverlay.ObjectName);
-        Engine.Scene.EngineObject.DontDestroyOnLoad(root);
-        var canvas = root.AddComponent<Canvas>();
-        canvas.SortingOrder = SortingOrder;
-        canvas.MatchWidthOrHeight = 1f;
+        var root = KeptOverlay.Create(HouseAdOverlay.ObjectName, SortingOrder);
+        var canvas = root.GetComponent<Canvas>()!;
         var overlay = root.AddComponent<HouseAdOverlay>();
         overlay.Host = host;
         overlay.Canvas = canvas;

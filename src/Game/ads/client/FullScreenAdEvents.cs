@@ -2,8 +2,8 @@ namespace BubbleForest.Ads.Client;
 
 using BubbleForest.Engine.Events;
 
-// What the interstitial did: loaded, failed, on screen (with its network), tapped, closed.
-public sealed class InterstitialAdEvents
+// What a full-screen ad did: loaded, failed, on screen (with its network), tapped, closed. The interstitial's events.
+public class FullScreenAdEvents
 {
     public AtomicEvent<EventArgs> OnSuccess { get; } = new();
 
