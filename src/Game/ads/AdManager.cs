@@ -20,8 +20,10 @@ public sealed class AdManager : SingletonMono<AdManager>
 
     private AdClient? client;
     private float bannerHeight;
-    private int rewardCheckedFrame = -1;
+    private float nextRewardCheck = float.NegativeInfinity;
     private bool rewardReady;
+
+    public const float RewardCheckSeconds = 0.25f;
 
     public static AdManager? Current => HasInstance ? Instance : null;
 
@@ -45,19 +47,22 @@ public sealed class AdManager : SingletonMono<AdManager>
         return manager;
     }
 
+    // Asked by the video buttons every frame: the host is asked a few times a second at most.
     public bool RewardVideoReady
     {
         get
         {
-            // Asked by several buttons a frame: the host is asked once.
-            if (rewardCheckedFrame != Time.FrameCount)
+            if (Time.UnscaledTime >= nextRewardCheck)
             {
-                rewardCheckedFrame = Time.FrameCount;
+                nextRewardCheck = Time.UnscaledTime + RewardCheckSeconds;
                 rewardReady = client is not null && IsReady && client.IsRewardLoaded();
             }
             return rewardReady;
         }
     }
+
+    // A full-screen ad of ours is up, or the app has not come back from one yet: the back keys leave it alone.
+    public bool FullScreenAdVisible => AdShowing || PauseByAd;
 
     public void TryShowBannerAd() => client?.ShowBanner(0, BannerPosition.Bottom);
 
@@ -88,7 +93,14 @@ public sealed class AdManager : SingletonMono<AdManager>
         AdAnalytics.Log(AdAnalytics.FullAdsByLevel);
         AdKeys.LastShowInterstitialTime.Write(WallClock.Now.ToString("G", DateCulture));
         AdShowing = true;
-        client!.CallStartCoroutine(client.ShowInterstitialCo(0, shown => Report.InterstitialsShown += shown ? 1 : 0), 0f);
+        client!.CallStartCoroutine(client.ShowInterstitialCo(0, Shown), 0f);
+    }
+
+    // An interstitial that did not show leaves nothing to come back from.
+    private void Shown(bool shown)
+    {
+        Report.InterstitialsShown += shown ? 1 : 0;
+        AdShowing &= shown;
     }
 
     public void TryShowRewardVideo()
@@ -99,11 +111,15 @@ public sealed class AdManager : SingletonMono<AdManager>
             return;
         }
         PauseByAd = true;
-        rewardCheckedFrame = -1;
+        nextRewardCheck = float.NegativeInfinity;
         if (client!.ShowRewardAd())
         {
             Report.VideosShown++;
             AdAnalytics.Log(AdAnalytics.VideoAdsByLevel);
+        }
+        else
+        {
+            PauseByAd = false;
         }
     }
 

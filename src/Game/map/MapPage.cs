@@ -60,7 +60,7 @@ public sealed class MapPage : Component
 
     private void Back()
     {
-        if (Panels.AnyShown(HoldsBackKey))
+        if (Panels.AnyShown(HoldsBackKey) || AdManager.Current?.FullScreenAdVisible == true)
         {
             return;
         }

@@ -162,6 +162,16 @@ public sealed class AdClientTests : IDisposable
         Assert.False(card!.Rewarded);
     }
 
+    [Theory]
+    [InlineData("00000000000000a1", "…00a1")]
+    [InlineData("ca-app-pub-0000000000000000/0000000001", "…0001")]
+    [InlineData("ab", "…ab")]
+    [InlineData("", "(none)")]
+    public void An_ad_id_is_logged_by_its_last_four_characters_at_most(string id, string logged)
+    {
+        Assert.Equal(logged, AdSettings.Masked(id));
+    }
+
     private static System.Collections.IEnumerator Sequence(List<string> ran)
     {
         ran.Add("sequence");

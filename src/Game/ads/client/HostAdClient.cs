@@ -96,7 +96,7 @@ public sealed partial class HostAdClient : AdClient
     private string LocalConfigText()
     {
         string text = LocalAdConfig.Text(settings);
-        Debugger.Log("[Ads] local configuration of " + text.Length + " characters");
+        Debugger.Log($"[Ads] local configuration: interstitial {AdSettings.Masked(settings.MaxInterstitialUnit)}, rewarded {AdSettings.Masked(settings.MaxRewardedUnit)}");
         return text;
     }
 
