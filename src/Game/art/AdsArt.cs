@@ -64,8 +64,8 @@ internal static class AdsArt
         canvas.DrawArc(new SKRect(cx - 290 * s, cy - 290 * s, cx + 290 * s, cy + 290 * s), 200, 60, false, arrow);
         canvas.DrawArc(new SKRect(cx - 290 * s, cy - 290 * s, cx + 290 * s, cy + 290 * s), 20, 60, false, arrow);
         using var head = Paints.Fill(SKColors.White);
-        using var tip1 = Shapes.Arrow(cx + (float)Math.Cos(4.53) * 290 * s, cy + (float)Math.Sin(4.53) * 290 * s, 26 * s, 0);
-        using var tip2 = Shapes.Arrow(cx + (float)Math.Cos(1.4) * 290 * s, cy + (float)Math.Sin(1.4) * 290 * s, 26 * s, 180);
+        using var tip1 = Shapes.Arrow(cx + (float)Math.Cos(4.53) * 290 * s, cy + (float)Math.Sin(4.53) * 290 * s, 26 * s, 80);
+        using var tip2 = Shapes.Arrow(cx + (float)Math.Cos(1.4) * 290 * s, cy + (float)Math.Sin(1.4) * 290 * s, 26 * s, 260);
         canvas.DrawPath(tip1, head);
         canvas.DrawPath(tip2, head);
     }

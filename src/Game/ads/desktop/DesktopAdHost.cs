@@ -16,6 +16,7 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
     private readonly RandomStream random;
     private readonly DesktopConfigUtility configUtility;
     private readonly DesktopAdManager adManager;
+    private int offersShown;
 
     public DesktopAdHost(HostAdSettings settings, bool stepped)
     {
@@ -77,5 +78,6 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
     // Host thread only.
     internal bool Fills() => random.Value < Settings.FillRate;
 
-    internal HouseAdOffer PickOffer() => (HouseAdOffer)random.Range(0, Enum.GetValues<HouseAdOffer>().Length);
+    // The house ads take turns.
+    internal HouseAdOffer PickOffer() => (HouseAdOffer)(offersShown++ % Enum.GetValues<HouseAdOffer>().Length);
 }
