@@ -11,7 +11,7 @@ public static class CommandLine
                BubbleForest headless [--level N | --level-file PATH --level-number N] [--script PATH]
                                      [--bot greedy --runs R] [--seed S] [--failed K] [--screen WxH] [--data-dir DIR]
                BubbleForest headless --app [--script PATH|-] [--now ISO-8601] [--lang CODE] [--utc-offset HOURS]
-                                     [--seed S] [--data-dir DIR]
+                                     [--seed S] [--data-dir DIR] [--ads on|off|fill=F,delay=S]
                BubbleForest levels generate|manifest|preview|certify|calibrate [options]
                BubbleForest bench [--json] [--only frames|collections|bot]
 
@@ -26,6 +26,7 @@ public static class CommandLine
           --now ISO-8601        the date and time the game sees at start (e.g. 2026-03-01T09:00:00)
           --lang CODE           the device language the game sees (e.g. en, ru)
           --utc-offset HOURS    the time zone the game sees, in hours from UTC
+          --ads on|off|fill=F,delay=S  the stand-in ad SDK (on in the window, off headless), its fill rate and load delay
           --bench-frames N      run N frames, print their frame times, the frames presented and the CPU used, and exit
           --help                show this text
         """;
