@@ -15,6 +15,7 @@ public sealed class GamePreOverDialog : Component
     public const int ContinuePrice = 7;
     public const int ContinueMoves = 5;
     public const int GoOnMoves = 12;
+    public const string VideoSpinReward = "TurnTableBall";
 
     public GameObject? FreeBtn;
     public GameObject? RewardBtn;
@@ -58,7 +59,13 @@ public sealed class GamePreOverDialog : Component
 
     public void ShowLuckGift(bool free) => SpinNotOpened(free ? "free" : "paid");
 
-    public void OnRewardBtnClick() => SpinNotOpened("video");
+    // The spin for a video: its reward opens the turntable; meanwhile the paid spin takes the button's place.
+    public void OnRewardBtnClick()
+    {
+        ProgressHooks.Videos.Request(VideoSpinReward, 1);
+        Widgets.SetActive(RewardBtn, false);
+        Widgets.SetActive(PayBtn, true);
+    }
 
     protected override void Awake() => MenuPanel.Of(GameObject)?.Closing += () => GameOver?.ShowGameOver();
 
