@@ -28,15 +28,8 @@ public static class HomeScene
 
     public static void Build()
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Color.FromHex("#1d3b2a");
-        cameraObject.AddComponent<CameraSize>();
+        var (_, canvasObject) = ScreenSetup.CameraAndCanvas();
         new GameObject("InitScript").AddComponent<InitScript>();
-        var canvasObject = new GameObject(Panels.CanvasName);
-        canvasObject.AddComponent<Canvas>().WorldCamera = camera;
-        canvasObject.AddComponent<CanvasAdjustForPad>();
         canvasObject.AddComponent<HomePage>();
 
         var background = Image(canvasObject, "BGImage", SpriteRegistry.Get("bg_forest"), Vector2.Zero, Vector2.Zero);

@@ -1,6 +1,5 @@
 namespace BubbleForest.Map;
 
-using System.Numerics;
 using BubbleForest.Ads.Rewards;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
@@ -8,7 +7,6 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
-using BubbleForest.Progress.Dialogs;
 using BubbleForest.Scenes;
 using BubbleForest.Screens;
 
@@ -19,16 +17,10 @@ public static class MapScene
 
     public static void Build()
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.BackgroundColor = Color.FromHex("#1d3b2a");
-        cameraObject.AddComponent<CameraSize>();
-        var scroller = cameraObject.AddComponent<MapScroller>();
+        var (camera, canvasObject) = ScreenSetup.CameraAndCanvas();
+        var scroller = camera.GameObject.AddComponent<MapScroller>();
         var holder = new GameObject("InitScript").AddComponent<InitScript>();
-        var canvasObject = new GameObject(Panels.CanvasName);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.WorldCamera = camera;
+        var canvas = canvasObject.GetComponent<Canvas>()!;
         canvas.SortingLayerName = SortingLayers.UI;
         // The forest fills the bars beside the map on a wide window; the map itself keeps the pillar-box rules.
         SideForest.Build(camera, canvasObject);
