@@ -9,9 +9,9 @@ using Raylib_cs;
 
 /// <summary>
 /// The desktop window on raylib: opens it, feeds input, draws the render queue, plays sound, and runs
-/// the engine's frame loop until the window closes or a frame budget is spent. A frame whose render queue
-/// is the same as the one last presented is not drawn: the picture on screen stays, input is polled and
-/// the loop waits for the next frame, so a level at rest costs next to nothing.
+/// the engine's frame loop until the window closes or a frame budget is spent. A frame redraws only the
+/// places where its render queue differs from the one last presented (<see cref="ScreenCanvas"/>); when
+/// nothing differs it presents nothing, the picture on screen stays, input is polled and the loop waits.
 /// </summary>
 public sealed class RaylibBackend : IBackend, IDisposable
 {
@@ -22,6 +22,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     private readonly RaylibDrawSurface surface = new();
     private readonly DrawRecording[] recordings;
+    private readonly DamageRegion damage = new();
+    private readonly ScreenCanvas canvas = new();
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
@@ -85,7 +87,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
         var frame = recordings[recording];
         frame.Clear();
         RenderQueue.Render(frame);
-        LastFramePresented = mustDraw || screenshotPath is not null || Raylib.IsWindowResized() || !frame.SameAs(recordings[1 - recording]);
+        FindDamage(frame);
+        LastFramePresented = !damage.IsEmpty;
         if (!LastFramePresented)
         {
             Raylib.PollInputEvents();
@@ -95,6 +98,18 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Present(frame);
         recording = 1 - recording;
         mustDraw = false;
+    }
+
+    private void FindDamage(DrawRecording frame)
+    {
+        var (width, height) = surface.Size;
+        damage.Reset(width, height);
+        if (mustDraw || screenshotPath is not null || Raylib.IsWindowResized() || !canvas.Fits(width, height))
+        {
+            damage.AddWhole();
+            return;
+        }
+        frame.AddChangesSince(recordings[1 - recording], damage);
     }
 
     // Pictures let their pixels go once uploaded; the first frame at rest after that returns the memory to the
@@ -109,10 +124,10 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     private void Present(DrawRecording frame)
     {
+        var (width, height) = surface.Size;
+        canvas.Update(frame, damage, surface, width, height);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Rlgl.DisableBackfaceCulling();
-        frame.Replay();
+        canvas.Show();
         if (screenshotPath is not null)
         {
             Rlgl.DrawRenderBatchActive();
@@ -167,6 +182,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public void Dispose()
     {
         audio.Dispose();
+        canvas.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
     }

@@ -44,8 +44,59 @@ public class DrawRecordingTests
         var plain = Recorded("plain");
         var other = Recorded(variant);
 
-        Assert.Equal(same, plain.SameAs(other));
-        Assert.Equal(same, other.SameAs(plain));
+        Assert.Equal(same, Changes(plain, other).IsEmpty);
+        Assert.Equal(same, Changes(other, plain).IsEmpty);
+    }
+
+    // What a backend keeping the last picture must redraw: the old and new places of what changed, or all of it.
+    [Theory]
+    [InlineData("moved", 8, 13, 18, 22)]
+    [InlineData("sprite", 8, 13, 17, 22)]
+    [InlineData("tint", 8, 13, 17, 22)]
+    [InlineData("clip", -1, 0, 0, 0)]
+    [InlineData("extra", -1, 0, 0, 0)]
+    public void Changes_cover_the_calls_that_differ_or_the_whole_screen(string variant, float x, float y, float right, float bottom)
+    {
+        var damage = Changes(Recorded("plain"), Recorded(variant));
+
+        Assert.Equal(x < 0, damage.IsWhole);
+        if (x >= 0)
+        {
+            Assert.Equal([new ScreenRect(x, y, right - x, bottom - y)], damage.Rects);
+        }
+    }
+
+    [Fact]
+    public void Changed_text_is_redrawn_with_room_for_wider_letters()
+    {
+        var damage = Changes(Recorded("plain"), Recorded("text"));
+
+        var area = Assert.Single(damage.Rects);
+        Assert.True(area.X <= 4 && area.Y <= 4 && area.Right >= 4 + "Score 10".Length * 20f && area.Bottom >= 24, $"{area}");
+    }
+
+    [Fact]
+    public void Replaying_an_area_draws_only_the_calls_reaching_into_it_and_every_clip()
+    {
+        var target = new RecordingSurface();
+        var recording = new DrawRecording(target);
+        DrawFrame(recording, "plain");
+
+        recording.Replay(new ScreenRect(60, 60, 10, 10));
+        Assert.Empty(target.Draws);
+        Assert.Empty(target.Texts);
+        Assert.Single(target.Clips);
+
+        recording.Replay(new ScreenRect(12, 16, 1, 1));
+        Assert.Single(target.Draws);
+    }
+
+    private static DamageRegion Changes(DrawRecording before, DrawRecording after)
+    {
+        var damage = new DamageRegion();
+        damage.Reset(1000, 1000);
+        after.AddChangesSince(before, damage);
+        return damage;
     }
 
     [Fact]
