@@ -10,12 +10,16 @@ using Raylib_cs;
 /// <summary>
 /// The desktop window on raylib: opens it, feeds input, draws the render queue, plays sound, and runs
 /// the engine's frame loop until the window closes or a frame budget is spent. A frame redraws only the
-/// places where its render queue differs from the one last presented (<see cref="ScreenCanvas"/>); when
-/// nothing differs it presents nothing, the picture on screen stays, input is polled and the loop waits.
+/// places where its render queue differs from the one last presented and shows only those
+/// (<see cref="FrontBufferCopy"/>; where GLX cannot, it redraws and swaps the whole frame); when nothing
+/// differs it presents nothing, the picture on screen stays, input is polled and the loop waits.
 /// </summary>
 public sealed class RaylibBackend : IBackend, IDisposable
 {
     private const float LongestFrame = 0.1f;
+
+    // Without swaps the screen is only ever updated in parts: a part another window uncovered heals this soon.
+    private static readonly TimeSpan ScreenRefresh = TimeSpan.FromSeconds(1);
 
     // The engine's pointer buttons in order: primary, secondary, middle.
     private static readonly MouseButton[] PointerButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
@@ -23,7 +27,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private readonly RaylibDrawSurface surface = new();
     private readonly DrawRecording[] recordings;
     private readonly DamageRegion damage = new();
-    private readonly ScreenCanvas canvas = new();
+    private readonly FrontBufferCopy? frontCopy;
+    private long lastScreenRefresh;
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
@@ -51,6 +56,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         surface.LoadFont(log);
         audio = new RaylibAudio(log);
         focused = Raylib.IsWindowFocused();
+        frontCopy = FrontBufferCopy.ForCurrentContext();
     }
 
     public IAudioBackend Audio => audio;
@@ -89,27 +95,34 @@ public sealed class RaylibBackend : IBackend, IDisposable
         RenderQueue.Render(frame);
         FindDamage(frame);
         LastFramePresented = !damage.IsEmpty;
-        if (!LastFramePresented)
+        if (LastFramePresented)
+        {
+            Present(frame);
+            recording = 1 - recording;
+            mustDraw = false;
+        }
+        else
         {
             Raylib.PollInputEvents();
             HandBackPixels();
-            return;
         }
-        Present(frame);
-        recording = 1 - recording;
-        mustDraw = false;
+        RefreshScreen();
     }
 
     private void FindDamage(DrawRecording frame)
     {
         var (width, height) = surface.Size;
         damage.Reset(width, height);
-        if (mustDraw || screenshotPath is not null || Raylib.IsWindowResized() || !canvas.Fits(width, height))
+        if (mustDraw || screenshotPath is not null || Raylib.IsWindowResized())
         {
             damage.AddWhole();
             return;
         }
         frame.AddChangesSince(recordings[1 - recording], damage);
+        if (frontCopy is null && !damage.IsEmpty)
+        {
+            damage.AddWhole();
+        }
     }
 
     // Pictures let their pixels go once uploaded; the first frame at rest after that returns the memory to the
@@ -124,17 +137,64 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     private void Present(DrawRecording frame)
     {
-        var (width, height) = surface.Size;
-        canvas.Update(frame, damage, surface, width, height);
         Raylib.BeginDrawing();
-        canvas.Show();
+        Rlgl.DisableBackfaceCulling();
+        if (damage.IsWhole)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            frame.Replay();
+        }
+        else
+        {
+            foreach (var area in damage.Rects)
+            {
+                surface.PushClip(area);
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                frame.Replay(area);
+                surface.PopClip();
+            }
+        }
         if (screenshotPath is not null)
         {
             Rlgl.DrawRenderBatchActive();
             SaveScreenshot(screenshotPath);
             screenshotPath = null;
         }
-        Raylib.EndDrawing();
+        if (frontCopy is null)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
+        // No swap: the back buffer keeps the whole frame for the next one to change in parts.
+        Rlgl.DrawRenderBatchActive();
+        ShowChanges(frontCopy);
+        Raylib.PollInputEvents();
+    }
+
+    private void ShowChanges(FrontBufferCopy copy)
+    {
+        var (width, height) = surface.Size;
+        if (damage.IsWhole)
+        {
+            copy.Copy(new ScreenRect(0, 0, width, height), height);
+            lastScreenRefresh = Stopwatch.GetTimestamp();
+            return;
+        }
+        foreach (var area in damage.Rects)
+        {
+            copy.Copy(area, height);
+        }
+    }
+
+    private void RefreshScreen()
+    {
+        if (frontCopy is null || Stopwatch.GetElapsedTime(lastScreenRefresh) < ScreenRefresh)
+        {
+            return;
+        }
+        var (width, height) = surface.Size;
+        frontCopy.Copy(new ScreenRect(0, 0, width, height), height);
+        lastScreenRefresh = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Ends <see cref="Run"/> after the frame in progress, as the close button does; safe from any thread.</summary>
@@ -182,7 +242,6 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public void Dispose()
     {
         audio.Dispose();
-        canvas.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
     }
