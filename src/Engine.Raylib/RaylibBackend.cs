@@ -18,6 +18,10 @@ public sealed class RaylibBackend : IBackend, IDisposable
 {
     private const float LongestFrame = 0.1f;
 
+    // While nothing but ambient renderers changes, a frame runs every this many frames' time unless input
+    // arrives: drifting leaves and idle creatures need no more, and the game waits for the player anyway.
+    private const int CalmFrames = 3;
+
     // Without swaps the screen is only ever updated in parts: a part another window uncovered heals this soon.
     private static readonly TimeSpan ScreenRefresh = TimeSpan.FromSeconds(1);
 
@@ -29,6 +33,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private readonly DamageRegion damage = new();
     private readonly FrontBufferCopy? frontCopy;
     private long lastScreenRefresh;
+    private bool calm;
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
@@ -45,6 +50,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art comes antialiased and every quad's border is transparent.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        SoftwareRasterizer.UseFewThreads();
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         // The loop keeps the pace itself (raylib's wait spins, and only runs on drawn frames).
@@ -95,8 +101,14 @@ public sealed class RaylibBackend : IBackend, IDisposable
         RenderQueue.Render(frame);
         FindDamage(frame);
         LastFramePresented = !damage.IsEmpty;
+        calm = damage.IsEmpty || damage.IsAmbient;
         if (LastFramePresented)
         {
+            // Where the back buffer cannot be kept, every frame is drawn whole.
+            if (frontCopy is null)
+            {
+                damage.AddWhole();
+            }
             Present(frame);
             recording = 1 - recording;
             mustDraw = false;
@@ -119,10 +131,6 @@ public sealed class RaylibBackend : IBackend, IDisposable
             return;
         }
         frame.AddChangesSince(recordings[1 - recording], damage);
-        if (frontCopy is null && !damage.IsEmpty)
-        {
-            damage.AddWhole();
-        }
     }
 
     // Pictures let their pixels go once uploaded; the first frame at rest after that returns the memory to the
@@ -219,8 +227,28 @@ public sealed class RaylibBackend : IBackend, IDisposable
             runtime.Tick(Math.Min(dt, LongestFrame));
             FrameDone?.Invoke(Stopwatch.GetElapsedTime(start));
             deadline = WaitForNextFrame(deadline);
+            if (calm)
+            {
+                deadline = WaitWhileCalm(runtime.Input, deadline);
+            }
         }
         runtime.Quit();
+    }
+
+    // Polls input every frame's time and returns as soon as some arrives, or after the calm frames.
+    private long WaitWhileCalm(InputState input, long deadline)
+    {
+        for (int waited = 1; waited < CalmFrames && !closeRequested && !Raylib.WindowShouldClose(); waited++)
+        {
+            Raylib.PollInputEvents();
+            PollInput(input);
+            if (input.HasNewInput || mustDraw || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused)
+            {
+                break;
+            }
+            deadline = WaitForNextFrame(deadline);
+        }
+        return deadline;
     }
 
     // Sleeps until a frame's time after the last deadline; after a stall the pace starts again from now.

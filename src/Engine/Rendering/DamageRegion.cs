@@ -14,6 +14,7 @@ public sealed class DamageRegion
     private const float Margin = 2f;
 
     private readonly List<ScreenRect> rects = new();
+    private bool allAmbient;
     private float width;
     private float height;
 
@@ -24,22 +25,35 @@ public sealed class DamageRegion
 
     public bool IsEmpty => !IsWhole && rects.Count == 0;
 
+    /// <summary>Something changed, and only ambient renderers (<see cref="Renderer.Ambient"/>) did.</summary>
+    public bool IsAmbient => !IsEmpty && allAmbient;
+
     /// <summary>Starts over for a screen of the given size with nothing changed.</summary>
     public void Reset(int screenWidth, int screenHeight)
     {
         rects.Clear();
         IsWhole = false;
+        allAmbient = true;
         (width, height) = (screenWidth, screenHeight);
     }
 
+    /// <summary>Counts the whole screen as changed, by more than ambient renderers.</summary>
     public void AddWhole()
+    {
+        allAmbient = false;
+        MakeWhole();
+    }
+
+    private void MakeWhole()
     {
         IsWhole = true;
         rects.Clear();
     }
 
-    public void Add(ScreenRect rect)
+    /// <summary>Adds a changed rectangle; <paramref name="ambient"/> when only an ambient renderer changed there.</summary>
+    public void Add(ScreenRect rect, bool ambient = false)
     {
+        allAmbient &= ambient;
         if (IsWhole)
         {
             return;
@@ -57,7 +71,7 @@ public sealed class DamageRegion
         }
         if (Area() > WholeShare * width * height)
         {
-            AddWhole();
+            MakeWhole();
         }
     }
 

@@ -16,6 +16,8 @@ public sealed class DrawRecording(IDrawSurface target) : IDrawSurface
     private readonly List<DrawCommand> commands = new();
     private readonly List<Vertex> vertices = new();
     private readonly List<ScreenRect> bounds = new();
+    private readonly List<bool> ambientCalls = new();
+    private bool ambient;
 
     public (int Width, int Height) Size => target.Size;
 
@@ -27,20 +29,24 @@ public sealed class DrawRecording(IDrawSurface target) : IDrawSurface
         commands.Clear();
         vertices.Clear();
         bounds.Clear();
+        ambientCalls.Clear();
+        ambient = false;
     }
+
+    public void MarkAmbient(bool ambient) => this.ambient = ambient;
 
     public void DrawTriangles(Sprite? sprite, ReadOnlySpan<Vertex> triangles, Color tint)
     {
         commands.Add(new DrawCommand(DrawCommandKind.Triangles, sprite, vertices.Count, triangles.Length, tint, null, default, 0f, default));
         vertices.AddRange(triangles);
-        bounds.Add(ScreenRect.Bounding(triangles));
+        Add(ScreenRect.Bounding(triangles));
     }
 
     public void DrawText(string text, Vector2 topLeft, float sizePx, Color color)
     {
         commands.Add(new DrawCommand(DrawCommandKind.Text, null, 0, 0, color, text, topLeft, sizePx, default));
         float slack = sizePx * TextSlack;
-        bounds.Add(new ScreenRect(topLeft.X - slack, topLeft.Y - slack, (text.Length + 2) * sizePx, 2 * sizePx));
+        Add(new ScreenRect(topLeft.X - slack, topLeft.Y - slack, (text.Length + 2) * sizePx, 2 * sizePx));
     }
 
     public Vector2 MeasureText(string text, float sizePx) => target.MeasureText(text, sizePx);
@@ -48,18 +54,19 @@ public sealed class DrawRecording(IDrawSurface target) : IDrawSurface
     public void PushClip(ScreenRect rect)
     {
         commands.Add(new DrawCommand(DrawCommandKind.PushClip, null, 0, 0, default, null, default, 0f, rect));
-        bounds.Add(default);
+        Add(default);
     }
 
     public void PopClip()
     {
         commands.Add(new DrawCommand(DrawCommandKind.PopClip, null, 0, 0, default, null, default, 0f, default));
-        bounds.Add(default);
+        Add(default);
     }
 
     /// <summary>
     /// Adds to the region what differs from an earlier recording: the old and new places of every call that
-    /// changed. A different number of calls (something shown or hidden) or a changed clip counts as the whole screen.
+    /// changed, marked ambient when only ambient calls changed. A different number of calls (something shown or
+    /// hidden) or a changed clip counts as the whole screen.
     /// </summary>
     public void AddChangesSince(DrawRecording earlier, DamageRegion damage)
     {
@@ -68,7 +75,8 @@ public sealed class DrawRecording(IDrawSurface target) : IDrawSurface
             damage.AddWhole();
             return;
         }
-        for (int i = 0; i < commands.Count && !damage.IsWhole; i++)
+        // Past a whole screen of ambient changes, only whether anything else changed is still to learn.
+        for (int i = 0; i < commands.Count && !(damage.IsWhole && !damage.IsAmbient); i++)
         {
             if (SameCall(earlier, i))
             {
@@ -79,8 +87,9 @@ public sealed class DrawRecording(IDrawSurface target) : IDrawSurface
                 damage.AddWhole();
                 return;
             }
-            damage.Add(bounds[i]);
-            damage.Add(earlier.bounds[i]);
+            bool onlyLooks = ambientCalls[i] && earlier.ambientCalls[i];
+            damage.Add(bounds[i], onlyLooks);
+            damage.Add(earlier.bounds[i], onlyLooks);
         }
     }
 
@@ -111,6 +120,12 @@ public sealed class DrawRecording(IDrawSurface target) : IDrawSurface
                     break;
             }
         }
+    }
+
+    private void Add(ScreenRect callBounds)
+    {
+        bounds.Add(callBounds);
+        ambientCalls.Add(ambient);
     }
 
     private bool Reaches(int call, ScreenRect? area) => area is not { } rect || bounds[call].Touches(rect);

@@ -57,4 +57,33 @@ public class DamageRegionTests
         damage.Reset(200, 100);
         Assert.True(damage.IsEmpty);
     }
+
+    [Theory]
+    [InlineData(new[] { true, true }, true)]
+    [InlineData(new[] { true, false }, false)]
+    [InlineData(new bool[0], false)]
+    public void A_region_is_ambient_only_when_every_change_in_it_was(bool[] ambient, bool expected)
+    {
+        var damage = Region();
+        for (int i = 0; i < ambient.Length; i++)
+        {
+            damage.Add(new ScreenRect(i * 50, 0, 10, 10), ambient[i]);
+        }
+
+        Assert.Equal(expected, damage.IsAmbient);
+    }
+
+    [Fact]
+    public void Ambient_changes_that_cover_the_screen_stay_ambient_and_a_whole_screen_added_is_not()
+    {
+        var damage = Region();
+        damage.Add(new ScreenRect(0, 0, 200, 100), ambient: true);
+        Assert.True(damage.IsWhole && damage.IsAmbient);
+
+        damage.Add(new ScreenRect(0, 0, 1, 1), ambient: false);
+        Assert.False(damage.IsAmbient);
+        damage.Reset(200, 100);
+        damage.AddWhole();
+        Assert.False(damage.IsAmbient);
+    }
 }

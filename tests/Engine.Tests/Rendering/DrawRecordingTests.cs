@@ -91,6 +91,31 @@ public class DrawRecordingTests
         Assert.Single(target.Draws);
     }
 
+    [Theory]
+    [InlineData("moved", true, true)]
+    [InlineData("moved", false, false)]
+    [InlineData("text", true, false)]
+    public void Changes_are_ambient_only_when_every_changed_call_was_marked_so(string variant, bool quadAmbient, bool expected)
+    {
+        DrawRecording Marked(string drawn)
+        {
+            var recording = new DrawRecording(new RecordingSurface());
+            recording.MarkAmbient(quadAmbient);
+            var mesh = new MeshBuilder();
+            float x = drawn == "moved" ? 12f : 10f;
+            mesh.AddQuad(new Vector2(x, 20), new Vector2(x + 5, 20), new Vector2(x + 5, 15), new Vector2(x, 15), Vector2.Zero, Vector2.One);
+            recording.DrawTriangles(Ball, mesh.Vertices, Color.White);
+            recording.MarkAmbient(false);
+            recording.DrawText(drawn == "text" ? "Score 10" : "Score 0", new Vector2(4, 4), 20f, Color.Black);
+            return recording;
+        }
+
+        var damage = Changes(Marked("plain"), Marked(variant));
+
+        Assert.False(damage.IsEmpty);
+        Assert.Equal(expected, damage.IsAmbient);
+    }
+
     private static DamageRegion Changes(DrawRecording before, DrawRecording after)
     {
         var damage = new DamageRegion();
