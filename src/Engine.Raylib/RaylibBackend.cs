@@ -34,6 +34,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     private readonly FrontBufferCopy? frontCopy;
     private long lastScreenRefresh;
     private bool calm;
+    private Task? packing;
+    private bool packingCollected;
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
@@ -66,6 +68,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
     }
 
     public IAudioBackend Audio => audio;
+
+    /// <summary>Whether a sound device opened: without one nothing is played.</summary>
+    public bool CanPlaySound => audio.IsReady;
 
     public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -116,6 +121,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         else
         {
             Raylib.PollInputEvents();
+        }
+        if (calm)
+        {
             HandBackPixels();
         }
         RefreshScreen();
@@ -133,11 +141,15 @@ public sealed class RaylibBackend : IBackend, IDisposable
         frame.AddChangesSince(recordings[1 - recording], damage);
     }
 
-    // Pictures let their pixels go once uploaded; the first frame at rest after that returns the memory to the
-    // system, where a pause of a few milliseconds shows nothing.
+    // Pictures let their pixels go once uploaded, and from the first calm frame those not shown yet are packed;
+    // the next calm frame after either returns the memory to the system, where a pause of a few milliseconds
+    // shows nothing.
     private void HandBackPixels()
     {
-        if (surface.UploadedSinceAsked())
+        packing ??= SpriteRegistry.PackPixelsInBackground();
+        bool packed = packing.IsCompleted && !packingCollected;
+        packingCollected |= packed;
+        if (surface.UploadedSinceAsked() || packed)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }

@@ -29,9 +29,13 @@ public static class DesktopApp
             return 2;
         }
         GameBoot.OpenStore(options.DataDir, message => stderr.WriteLine($"BubbleForest: {message}"));
-        GameContent.Load();
+        GameContent.DrawPictures();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, message => stderr.WriteLine($"BubbleForest: {message}"));
+        if (backend.CanPlaySound)
+        {
+            GameContent.MakeSounds();
+        }
         using var signals = new CloseOnSignals(backend);
         var input = new ScriptedInput(backend, script.Commands);
         var runtime = new Runtime(input, seed: Environment.TickCount);
