@@ -9,7 +9,8 @@ public static class CommandLine
     public const string Usage = """
         Usage: BubbleForest [options]
                BubbleForest headless [--level N | --level-file PATH --level-number N] [--script PATH]
-                                     [--bot greedy --runs R] [--seed S] [--failed K] [--screen WxH] [--data-dir DIR]
+                                     [--bot greedy --runs R [--levels LIST --level-dir DIR]] [--seed S] [--failed K]
+                                     [--screen WxH] [--data-dir DIR]
                BubbleForest levels generate|manifest|preview|certify|calibrate [options]
                BubbleForest bench [--json] [--only frames|collections|bot]
 
