@@ -9,19 +9,33 @@ using Raylib_cs;
 
 /// <summary>
 /// The desktop window on raylib: opens it, feeds input, draws the render queue, plays sound, and runs
-/// the engine's frame loop until the window closes or a frame budget is spent. A frame whose render queue
-/// is the same as the one last presented is not drawn: the picture on screen stays, input is polled and
-/// the loop waits for the next frame, so a level at rest costs next to nothing.
+/// the engine's frame loop until the window closes or a frame budget is spent. A frame redraws only the
+/// places where its render queue differs from the one last presented and shows only those
+/// (<see cref="FrontBufferCopy"/>; where GLX cannot, it redraws and swaps the whole frame); when nothing
+/// differs it presents nothing, the picture on screen stays, input is polled and the loop waits.
 /// </summary>
 public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 {
     private const float LongestFrame = 0.1f;
+
+    // While nothing but ambient renderers changes, a frame runs every this many frames' time unless input
+    // arrives: drifting leaves and idle creatures need no more, and the game waits for the player anyway.
+    private const int CalmFrames = 3;
+
+    // Without swaps the screen is only ever updated in parts: a part another window uncovered heals this soon.
+    private static readonly TimeSpan ScreenRefresh = TimeSpan.FromSeconds(1);
 
     // The engine's pointer buttons in order: primary, secondary, middle.
     private static readonly MouseButton[] PointerButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     private readonly RaylibDrawSurface surface = new();
     private readonly DrawRecording[] recordings;
+    private readonly DamageRegion damage = new();
+    private readonly FrontBufferCopy? frontCopy;
+    private long lastScreenRefresh;
+    private bool calm;
+    private Task? packing;
+    private bool packingCollected;
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
@@ -38,6 +52,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: the art comes antialiased and every quad's border is transparent.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        SoftwareRasterizer.UseFewThreads();
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         // The loop keeps the pace itself (raylib's wait spins, and only runs on drawn frames).
@@ -49,9 +64,13 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         surface.LoadFont(log);
         audio = new RaylibAudio(log);
         focused = Raylib.IsWindowFocused();
+        frontCopy = FrontBufferCopy.ForCurrentContext();
     }
 
     public IAudioBackend Audio => audio;
+
+    /// <summary>Whether a sound device opened: without one nothing is played.</summary>
+    public bool CanPlaySound => audio.IsReady;
 
     public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -85,23 +104,52 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         var frame = recordings[recording];
         frame.Clear();
         RenderQueue.Render(frame);
-        LastFramePresented = mustDraw || screenshotPath is not null || Raylib.IsWindowResized() || !frame.SameAs(recordings[1 - recording]);
-        if (!LastFramePresented)
+        FindDamage(frame);
+        LastFramePresented = !damage.IsEmpty;
+        calm = damage.IsEmpty || damage.IsAmbient;
+        if (LastFramePresented)
+        {
+            // Where the back buffer cannot be kept, every frame is drawn whole.
+            if (frontCopy is null)
+            {
+                damage.AddWhole();
+            }
+            Present(frame);
+            recording = 1 - recording;
+            mustDraw = false;
+        }
+        else
         {
             Raylib.PollInputEvents();
-            HandBackPixels();
-            return;
         }
-        Present(frame);
-        recording = 1 - recording;
-        mustDraw = false;
+        if (calm)
+        {
+            HandBackPixels();
+        }
+        RefreshScreen();
     }
 
-    // Pictures let their pixels go once uploaded; the first frame at rest after that returns the memory to the
-    // system, where a pause of a few milliseconds shows nothing.
+    private void FindDamage(DrawRecording frame)
+    {
+        var (width, height) = surface.Size;
+        damage.Reset(width, height);
+        if (mustDraw || screenshotPath is not null || Raylib.IsWindowResized())
+        {
+            damage.AddWhole();
+            return;
+        }
+        frame.AddChangesSince(recordings[1 - recording], damage);
+    }
+
+    // Pictures let their pixels go once uploaded, and from the first calm frame those not shown yet are packed;
+    // the next calm frame after either returns the memory to the system, where a pause of a few milliseconds
+    // shows nothing.
     private void HandBackPixels()
     {
-        if (surface.UploadedSinceAsked())
+        packing ??= SpriteRegistry.PackPixelsInBackground();
+        bool packed = packing.IsCompleted && !packingCollected;
+        packingCollected |= packed;
+        if (surface.UploadedSinceAsked() || packed)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
@@ -110,16 +158,63 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private void Present(DrawRecording frame)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling();
-        frame.Replay();
+        if (damage.IsWhole)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            frame.Replay();
+        }
+        else
+        {
+            foreach (var area in damage.Rects)
+            {
+                surface.PushClip(area);
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                frame.Replay(area);
+                surface.PopClip();
+            }
+        }
         if (screenshotPath is not null)
         {
             Rlgl.DrawRenderBatchActive();
             SaveScreenshot(screenshotPath);
             screenshotPath = null;
         }
-        Raylib.EndDrawing();
+        if (frontCopy is null)
+        {
+            Raylib.EndDrawing();
+            return;
+        }
+        // No swap: the back buffer keeps the whole frame for the next one to change in parts.
+        Rlgl.DrawRenderBatchActive();
+        ShowChanges(frontCopy);
+        Raylib.PollInputEvents();
+    }
+
+    private void ShowChanges(FrontBufferCopy copy)
+    {
+        var (width, height) = surface.Size;
+        if (damage.IsWhole)
+        {
+            copy.Copy(new ScreenRect(0, 0, width, height), height);
+            lastScreenRefresh = Stopwatch.GetTimestamp();
+            return;
+        }
+        foreach (var area in damage.Rects)
+        {
+            copy.Copy(area, height);
+        }
+    }
+
+    private void RefreshScreen()
+    {
+        if (frontCopy is null || Stopwatch.GetElapsedTime(lastScreenRefresh) < ScreenRefresh)
+        {
+            return;
+        }
+        var (width, height) = surface.Size;
+        frontCopy.Copy(new ScreenRect(0, 0, width, height), height);
+        lastScreenRefresh = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Ends <see cref="Run"/> after the frame in progress, as the close button does; safe from any thread.</summary>
@@ -144,8 +239,28 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
             runtime.Tick(Math.Min(dt, LongestFrame));
             FrameDone?.Invoke(Stopwatch.GetElapsedTime(start));
             deadline = WaitForNextFrame(deadline);
+            if (calm)
+            {
+                deadline = WaitWhileCalm(runtime.Input, deadline);
+            }
         }
         runtime.Quit();
+    }
+
+    // Polls input every frame's time and returns as soon as some arrives, or after the calm frames.
+    private long WaitWhileCalm(InputState input, long deadline)
+    {
+        for (int waited = 1; waited < CalmFrames && !closeRequested && !Raylib.WindowShouldClose(); waited++)
+        {
+            Raylib.PollInputEvents();
+            PollInput(input);
+            if (input.HasNewInput || mustDraw || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused)
+            {
+                break;
+            }
+            deadline = WaitForNextFrame(deadline);
+        }
+        return deadline;
     }
 
     // Sleeps until a frame's time after the last deadline; after a stall the pace starts again from now.

@@ -32,10 +32,14 @@ public static class DesktopApp
         }
         void Report(string message) => stderr.WriteLine($"BubbleForest: {message}");
         var dataDir = GameBoot.OpenStore(options.DataDir, Report);
-        GameContent.Load();
+        GameContent.DrawPictures();
         UrlOpener.Current = new UrlOpener();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, Report);
+        if (backend.CanPlaySound)
+        {
+            GameContent.MakeSounds();
+        }
         using var signals = new CloseOnSignals(backend);
         var input = new ScriptedInput(backend, stderr);
         var runtime = new Runtime(input, seed: Environment.TickCount);

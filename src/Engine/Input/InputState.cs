@@ -91,6 +91,26 @@ public sealed class InputState
         BeginKeysFrame();
     }
 
+    /// <summary>Whether the raw state for the coming frame differs from the frame's view: the pointer moved, or a button or key changed.</summary>
+    public bool HasNewInput
+    {
+        get
+        {
+            if (nextPointer != PointerPosition || nextKeysPressed.Count > 0 || nextKeysReleased.Count > 0 || !nextKeysHeld.SetEquals(keysHeld))
+            {
+                return true;
+            }
+            for (int i = 0; i < Buttons; i++)
+            {
+                if (nextPressed[i] || nextReleased[i] || nextHeld[i] != held[i])
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
     public bool GetButton(int button) => held[button];
 
     public bool GetButtonDown(int button) => wentDown[button];

@@ -25,4 +25,9 @@ public interface IDrawSurface
     void PushClip(ScreenRect rect);
 
     void PopClip();
+
+    /// <summary>Says whether the calls that follow draw an ambient renderer (<see cref="Renderer.Ambient"/>); a surface that draws at once ignores it.</summary>
+    void MarkAmbient(bool ambient)
+    {
+    }
 }

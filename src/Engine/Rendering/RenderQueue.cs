@@ -37,8 +37,10 @@ public static class RenderQueue
         var overlay = ScreenProjection.Overlay(width, height);
         foreach (var renderer in Select(renderers, null))
         {
+            surface.MarkAmbient(renderer.Ambient);
             renderer.Draw(surface, overlay);
         }
+        surface.MarkAmbient(false);
         renderers.Clear();
         views.Clear();
     }
@@ -58,8 +60,10 @@ public static class RenderQueue
         var projection = camera.Projection;
         foreach (var renderer in Select(renderers, camera))
         {
+            surface.MarkAmbient(renderer.Ambient);
             renderer.Draw(surface, projection);
         }
+        surface.MarkAmbient(false);
         surface.PopClip();
     }
 

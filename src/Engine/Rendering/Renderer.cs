@@ -12,6 +12,12 @@ public abstract class Renderer : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Moves only for looks (drifting leaves, idle creatures): when nothing but ambient renderers changed, a
+    /// window may show the change at a lower rate.
+    /// </summary>
+    public bool Ambient { get; set; }
+
     /// <summary>Hidden renderers keep updating but draw nothing.</summary>
     public bool Visible { get; set; } = true;
 

@@ -47,6 +47,24 @@ public static class SpriteRegistry
 
     public static bool Contains(string name) => Get(name) is not null;
 
+    /// <summary>
+    /// Packs, on another thread once the pictures are drawn, the pixels of every picture not uploaded yet; the task
+    /// ends when they are, and a collection then returns the memory.
+    /// </summary>
+    public static Task PackPixelsInBackground() => Task.Run(() =>
+    {
+        Drawing.Wait();
+        Sprite[] all;
+        lock (Sprites)
+        {
+            all = [.. Sprites.Values];
+        }
+        foreach (var sprite in all)
+        {
+            sprite.Image.Pack();
+        }
+    });
+
     public static IReadOnlyList<string> Names
     {
         get

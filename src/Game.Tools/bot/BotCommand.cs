@@ -1,10 +1,12 @@
 namespace BubbleForest.Bot;
 
+using System.Globalization;
 using BubbleForest.Board;
 using BubbleForest.Headless;
 
 // `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N]`: plays a level R times with seeds S, S+1, ...
-// and prints one JSON summary.
+// and prints one JSON summary; with `--levels LIST --level-dir DIR`, one line a level, played one after another
+// (each a fresh game, as each run is), so many levels pay for one start of the program.
 public static class BotCommand
 {
     public static int Run(HeadlessOptions options, TextWriter stdout, TextWriter stderr)
@@ -14,14 +16,30 @@ public static class BotCommand
             stderr.WriteLine($"headless: unknown bot '{options.Bot}' (known: {GreedyBot.Name})");
             return 2;
         }
-        if (options.LevelFile is { } file && !File.Exists(file))
+        if (options.Levels is not { } levels)
         {
-            stderr.WriteLine($"headless: no level file '{file}'");
+            return PlayLevel(options.Level!.Value, options.LevelFile, options, bot, stdout, stderr);
+        }
+        int status = 0;
+        foreach (int level in levels)
+        {
+            string file = Path.Combine(options.LevelFolder!, level.ToString(CultureInfo.InvariantCulture));
+            status = Math.Max(status, PlayLevel(level, file, options, bot, stdout, stderr));
+        }
+        return status;
+    }
+
+    public static IBot? Create(string name) => name == GreedyBot.Name ? new GreedyBot() : null;
+
+    private static int PlayLevel(int level, string? levelFile, HeadlessOptions options, IBot bot, TextWriter stdout, TextWriter stderr)
+    {
+        if (levelFile is not null && !File.Exists(levelFile))
+        {
+            stderr.WriteLine($"headless: no level file '{levelFile}'");
             return 2;
         }
-        int level = options.Level!.Value;
         var readContent = LevelTexts.Read;
-        if (options.LevelFile is { } levelFile)
+        if (levelFile is not null)
         {
             string text = File.ReadAllText(levelFile);
             LevelTexts.Read = n => n == level ? text : readContent(n);
@@ -45,6 +63,4 @@ public static class BotCommand
             LevelTexts.Read = readContent;
         }
     }
-
-    public static IBot? Create(string name) => name == GreedyBot.Name ? new GreedyBot() : null;
 }

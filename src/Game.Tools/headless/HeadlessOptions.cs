@@ -2,6 +2,7 @@ namespace BubbleForest.Headless;
 
 using System.Globalization;
 using BubbleForest.Common;
+using BubbleForest.Levels;
 
 // Options of a headless run: which level, from where, and how the run is set up.
 public sealed record HeadlessOptions
@@ -9,6 +10,11 @@ public sealed record HeadlessOptions
     public int? Level { get; init; }
 
     public string? LevelFile { get; init; }
+
+    // A bot's levels played one after another, each from the file named by its number in LevelFolder.
+    public IReadOnlyList<int>? Levels { get; init; }
+
+    public string? LevelFolder { get; init; }
 
     public int? Failed { get; init; }
 
@@ -49,6 +55,12 @@ public sealed record HeadlessOptions
                 case "--level-file":
                     options = Next() is { } file ? options with { LevelFile = file } : Fail(out error, "--level-file needs a file");
                     break;
+                case "--levels":
+                    options = LevelList.Parse(Next() ?? "", out string? listError) is { } levels ? options with { Levels = levels } : Fail(out error, $"--levels: {listError}");
+                    break;
+                case "--level-dir":
+                    options = Next() is { } folder ? options with { LevelFolder = folder } : Fail(out error, "--level-dir needs a folder");
+                    break;
                 case "--failed":
                     options = TryWhole(Next(), out int failed) ? options with { Failed = failed } : Fail(out error, "--failed needs a whole number");
                     break;
@@ -88,7 +100,11 @@ public sealed record HeadlessOptions
                 return (null, error);
             }
         }
-        if (options.Level is null)
+        if ((options.Levels is null) != (options.LevelFolder is null) || (options.Levels is not null && options.Bot is null))
+        {
+            return (null, "--levels LIST --level-dir DIR go together, and with --bot NAME");
+        }
+        if (options.Level is null && options.Levels is null)
         {
             return (null, "give --level N, or --level-file PATH --level-number N");
         }

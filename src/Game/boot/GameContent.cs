@@ -8,11 +8,11 @@ using BubbleForest.Engine.Rendering;
 /// <summary>Everything the game shows and plays, registered once before the first scene loads.</summary>
 public static class GameContent
 {
-    /// <summary>Draws the game's pictures and synthesises its sounds.</summary>
-    public static void Load()
-    {
-        // Made in the background while the window opens; the first picture or sound asked for waits for them.
-        AudioLibrary.MakeInBackground(GameSounds.RegisterAll);
-        SpriteRegistry.DrawInBackground(GameArt.RegisterAll);
-    }
+    // Both are made in the background while the window opens; the first picture or sound asked for waits for them.
+
+    /// <summary>Draws the game's pictures.</summary>
+    public static void DrawPictures() => SpriteRegistry.DrawInBackground(GameArt.RegisterAll);
+
+    /// <summary>Synthesises the game's sounds; without a sound device they would only take memory.</summary>
+    public static void MakeSounds() => AudioLibrary.MakeInBackground(GameSounds.RegisterAll);
 }

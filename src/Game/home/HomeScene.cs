@@ -58,7 +58,8 @@ public static class HomeScene
         holder.AddComponent<WidgetPulse>().Play();
         var play = Button(holder, PlayButton, "home_play", Vector2.Zero, new Vector2(360f, 360f));
         play.OnClick.AddListener(MenuCommands.PlayMain);
-        Bold(layout, "PlayLabel", "Play", new Vector2(0f, -220f), new Vector2(400f, 120f), 96f, DialogStyle.OutlineFor("green"));
+        // The caption is the button's own, so "Play" names it for scripts as it does for the player.
+        Bold(play.GameObject, "PlayLabel", "Play", new Vector2(0f, -240f), new Vector2(400f, 120f), 96f, DialogStyle.OutlineFor("green"));
     }
 
     // The row rises clear of the banner; the settings tray rises with its button.

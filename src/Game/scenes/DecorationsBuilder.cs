@@ -23,6 +23,7 @@ public static class DecorationsBuilder
             leaf.Transform.Position = new Vector3(origin.X * unit, origin.Y * unit, 0);
             var picture = leaf.AddComponent<SpriteRenderer>();
             picture.SortingOrder = LeafOrder;
+            picture.Ambient = true;
             var drift = leaf.AddComponent<DriftingLeaf>();
             (drift.OriginX, drift.OriginY) = (origin.X * unit, origin.Y * unit);
         }

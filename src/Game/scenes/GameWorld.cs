@@ -28,7 +28,9 @@ public static class GameWorld
         icon.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         var hint = Picture(change.GameObject, "Hint", "fx_switch_hint", LauncherOrder + 1);
         hint.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
-        hint.AddComponent<SwitchHint>().Picture = hint.GetComponent<SpriteRenderer>();
+        var arrows = hint.GetComponent<SpriteRenderer>()!;
+        arrows.Ambient = true;
+        hint.AddComponent<SwitchHint>().Picture = arrows;
     }
 
     // The forest fills the view's height; it is drawn behind everything.

@@ -33,6 +33,7 @@ public static class GoalCreaturesBuilder
         var picture = go.AddComponent<SpriteRenderer>();
         picture.SpriteName = CreatureFrames.MotherTail + 0;
         picture.SortingOrder = GameWorld.LauncherOrder + 1;
+        picture.Ambient = true;
         go.AddComponent<MotherSquirrel>().Picture = picture;
         return go;
     }

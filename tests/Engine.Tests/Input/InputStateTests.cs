@@ -41,11 +41,26 @@ public class InputStateTests
             Edge(input, device, e);
         }
         Level(input, device, heldNow);
+        Assert.Equal(events.Length > 0 || heldNow != heldBefore, input.HasNewInput);
         input.BeginFrame();
 
         Assert.Equal((heldNow, down, up), Read(input, device));
+        Assert.False(input.HasNewInput);
         input.BeginFrame();
         Assert.Equal((heldNow, false, false), Read(input, device));
+    }
+
+    [Fact]
+    public void A_pointer_that_moved_is_new_input_and_one_held_still_is_not()
+    {
+        var input = new InputState();
+        input.SetPointer(new(10, 20), primaryDown: true);
+        input.BeginFrame();
+
+        input.SetPointer(new(10, 20), primaryDown: true);
+        Assert.False(input.HasNewInput);
+        input.SetPointer(new(11, 20), primaryDown: true);
+        Assert.True(input.HasNewInput);
     }
 
     private static void Level(InputState input, string device, bool held)

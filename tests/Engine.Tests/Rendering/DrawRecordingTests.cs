@@ -44,8 +44,84 @@ public class DrawRecordingTests
         var plain = Recorded("plain");
         var other = Recorded(variant);
 
-        Assert.Equal(same, plain.SameAs(other));
-        Assert.Equal(same, other.SameAs(plain));
+        Assert.Equal(same, Changes(plain, other).IsEmpty);
+        Assert.Equal(same, Changes(other, plain).IsEmpty);
+    }
+
+    // What a backend keeping the last picture must redraw: the old and new places of what changed, or all of it.
+    [Theory]
+    [InlineData("moved", 8, 13, 18, 22)]
+    [InlineData("sprite", 8, 13, 17, 22)]
+    [InlineData("tint", 8, 13, 17, 22)]
+    [InlineData("clip", -1, 0, 0, 0)]
+    [InlineData("extra", -1, 0, 0, 0)]
+    public void Changes_cover_the_calls_that_differ_or_the_whole_screen(string variant, float x, float y, float right, float bottom)
+    {
+        var damage = Changes(Recorded("plain"), Recorded(variant));
+
+        Assert.Equal(x < 0, damage.IsWhole);
+        if (x >= 0)
+        {
+            Assert.Equal([new ScreenRect(x, y, right - x, bottom - y)], damage.Rects);
+        }
+    }
+
+    [Fact]
+    public void Changed_text_is_redrawn_with_room_for_wider_letters()
+    {
+        var damage = Changes(Recorded("plain"), Recorded("text"));
+
+        var area = Assert.Single(damage.Rects);
+        Assert.True(area.X <= 4 && area.Y <= 4 && area.Right >= 4 + "Score 10".Length * 20f && area.Bottom >= 24, $"{area}");
+    }
+
+    [Fact]
+    public void Replaying_an_area_draws_only_the_calls_reaching_into_it_and_every_clip()
+    {
+        var target = new RecordingSurface();
+        var recording = new DrawRecording(target);
+        DrawFrame(recording, "plain");
+
+        recording.Replay(new ScreenRect(60, 60, 10, 10));
+        Assert.Empty(target.Draws);
+        Assert.Empty(target.Texts);
+        Assert.Single(target.Clips);
+
+        recording.Replay(new ScreenRect(12, 16, 1, 1));
+        Assert.Single(target.Draws);
+    }
+
+    [Theory]
+    [InlineData("moved", true, true)]
+    [InlineData("moved", false, false)]
+    [InlineData("text", true, false)]
+    public void Changes_are_ambient_only_when_every_changed_call_was_marked_so(string variant, bool quadAmbient, bool expected)
+    {
+        DrawRecording Marked(string drawn)
+        {
+            var recording = new DrawRecording(new RecordingSurface());
+            recording.MarkAmbient(quadAmbient);
+            var mesh = new MeshBuilder();
+            float x = drawn == "moved" ? 12f : 10f;
+            mesh.AddQuad(new Vector2(x, 20), new Vector2(x + 5, 20), new Vector2(x + 5, 15), new Vector2(x, 15), Vector2.Zero, Vector2.One);
+            recording.DrawTriangles(Ball, mesh.Vertices, Color.White);
+            recording.MarkAmbient(false);
+            recording.DrawText(drawn == "text" ? "Score 10" : "Score 0", new Vector2(4, 4), 20f, Color.Black);
+            return recording;
+        }
+
+        var damage = Changes(Marked("plain"), Marked(variant));
+
+        Assert.False(damage.IsEmpty);
+        Assert.Equal(expected, damage.IsAmbient);
+    }
+
+    private static DamageRegion Changes(DrawRecording before, DrawRecording after)
+    {
+        var damage = new DamageRegion();
+        damage.Reset(1000, 1000);
+        after.AddChangesSince(before, damage);
+        return damage;
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using BubbleForest.Engine.Rendering;
 /// <summary>A draw surface that remembers every call; text is half as wide as tall per letter.</summary>
 public sealed class RecordingSurface(int width = 1080, int height = 1920) : IDrawSurface
 {
-    public sealed record Triangles(string? Sprite, Vertex[] Vertices, Color Tint)
+    public sealed record Triangles(string? Sprite, Vertex[] Vertices, Color Tint, bool Ambient = false)
     {
         public ScreenRect Bounds => ScreenRect.Bounding(Vertices.Select(v => v.Position).ToArray());
 
@@ -36,8 +36,13 @@ public sealed class RecordingSurface(int width = 1080, int height = 1920) : IDra
 
     public (int Width, int Height) Size { get; } = (width, height);
 
+    /// <summary>Whether the calls now drawn are marked ambient.</summary>
+    public bool Ambient { get; private set; }
+
     public void DrawTriangles(Sprite? sprite, ReadOnlySpan<Vertex> vertices, Color tint) =>
-        Draws.Add(new Triangles(sprite?.Name, vertices.ToArray(), tint));
+        Draws.Add(new Triangles(sprite?.Name, vertices.ToArray(), tint, Ambient));
+
+    public void MarkAmbient(bool ambient) => Ambient = ambient;
 
     public void DrawText(string text, Vector2 topLeft, float sizePx, Color color) => Texts.Add((text, topLeft, sizePx, color));
 

@@ -43,6 +43,21 @@ public class RenderQueueTests
     }
 
     [Fact]
+    public void An_ambient_renderer_marks_its_calls_and_the_marking_ends_with_the_frame()
+    {
+        new HeadlessHost();
+        CameraTests.MakeCamera();
+        Sprite("q_leaf", order: 1).Ambient = true;
+        Sprite("q_board", order: 2);
+        var surface = new RecordingSurface();
+
+        RenderQueue.Render(surface);
+
+        Assert.Equal([("q_leaf", true), ("q_board", false)], surface.Draws.Where(d => d.Sprite is not null).Select(d => (d.Sprite!, d.Ambient)));
+        Assert.False(surface.Ambient);
+    }
+
+    [Fact]
     public void Each_camera_clears_its_viewport_and_draws_only_the_layers_it_sees()
     {
         new HeadlessHost(width: 1000, height: 1000);

@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Bot;
 
 using System.Text.Json;
 using BubbleForest.Headless;
+using BubbleForest.Tests.Levels;
 
 public sealed class BotCommandTests
 {
@@ -46,12 +47,43 @@ public sealed class BotCommandTests
         Assert.Equal(99 - spent.Average(), measured.GetProperty("avgMovesLeft").GetDouble());
     }
 
+    [Fact]
+    public void Levels_played_in_one_go_print_what_each_played_alone_prints_and_a_missing_file_fails_alone()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "bf-levels-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            foreach (int level in (int[])[1, 2])
+            {
+                File.WriteAllText(Path.Combine(folder, level.ToString()), CommittedLevels.Text(level));
+            }
+            string[] common = ["--bot", "greedy", "--runs", "2", "--seed", "3"];
+
+            var together = Run([.. common, "--level-dir", folder, "--levels", "1,7,2"]);
+            var alone = (int[])[1, 2];
+
+            Assert.Equal(2, together.Status);
+            Assert.Contains($"no level file '{Path.Combine(folder, "7")}'", together.Err);
+            Assert.Equal(alone.Select(level => Run([.. common, "--level-file", Path.Combine(folder, level.ToString()), "--level-number", level.ToString()]).Out), SplitLines(together.Out));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static IEnumerable<string> SplitLines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line + "\n");
+
     [Theory]
     [InlineData(new[] { "--level", "1", "--bot", "lucky" }, 2, "unknown bot 'lucky'")]
     [InlineData(new[] { "--level", "1", "--bot", "greedy", "--moves", "0" }, 2, "--moves needs a whole number above 0")]
     [InlineData(new[] { "--level", "1", "--moves", "30" }, 2, "--moves measures a bot's runs")]
     [InlineData(new[] { "--level", "1", "--bot", "greedy", "--runs", "0" }, 2, "--runs needs a whole number above 0")]
     [InlineData(new[] { "--level-file", "/no/such/level", "--level-number", "3", "--bot", "greedy" }, 2, "no level file")]
+    [InlineData(new[] { "--levels", "1,2", "--bot", "greedy" }, 2, "--levels LIST --level-dir DIR go together")]
+    [InlineData(new[] { "--levels", "1,2", "--level-dir", "/tmp" }, 2, "--levels LIST --level-dir DIR go together")]
+    [InlineData(new[] { "--levels", "2-1", "--level-dir", "/tmp", "--bot", "greedy" }, 2, "--levels:")]
     public void Bad_bot_options_stop_with_status_two_and_say_why(string[] args, int status, string message)
     {
         var result = Run(args);

@@ -27,6 +27,7 @@ public sealed class ButterflyMaker : Component
         var picture = go.AddComponent<SpriteRenderer>();
         picture.SortingLayerName = GameLayers.BallSorting;
         picture.SortingOrder = SortingOrder;
+        picture.Ambient = true;
         var wings = go.AddComponent<FrameAnimation>();
         wings.Frames.AddRange(CreatureFrames.Named(CreatureFrames.Butterfly, CreatureFrames.ButterflyCount));
         wings.FramesPerSecond = WingBeatsPerSecond;
