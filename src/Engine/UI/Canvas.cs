@@ -84,7 +84,7 @@ public sealed class Canvas : Renderer
     {
         UpdateLayout();
         surface.PushClip(PixelRect);
-        DrawTree(GameObject, surface, projection, 1f);
+        DrawTree(GameObject, surface, projection, 1f, Ambient);
         surface.PopClip();
     }
 
@@ -126,8 +126,13 @@ public sealed class Canvas : Renderer
         return MathF.Pow(2f, byWidth + (byHeight - byWidth) * match);
     }
 
-    private static void DrawTree(Scene.GameObject node, IDrawSurface surface, in ScreenProjection projection, float alpha)
+    private static void DrawTree(Scene.GameObject node, IDrawSurface surface, in ScreenProjection projection, float alpha, bool ambient)
     {
+        bool entersAmbient = !ambient && node.GetComponent<AmbientMotion>() is { IsActiveAndEnabled: true };
+        if (entersAmbient)
+        {
+            surface.MarkAmbient(ambient = true);
+        }
         if (node.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
         {
             alpha *= group.Alpha;
@@ -147,8 +152,12 @@ public sealed class Canvas : Renderer
         {
             if (children[i].GameObject.ActiveSelf)
             {
-                DrawTree(children[i].GameObject, surface, projection, alpha);
+                DrawTree(children[i].GameObject, surface, projection, alpha, ambient);
             }
+        }
+        if (entersAmbient)
+        {
+            surface.MarkAmbient(false);
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class PromotionButton : Component
     protected override void Start()
     {
         GetComponent<UIButton>()?.OnClick.AddListener(ShowDialog);
+        AddComponent<AmbientMotion>();
         Tweens.Sequence()
             .AppendInterval(DelaySeconds)
             .Append(Transform.DoPunchScale(new Vector3(Punch, Punch, Punch), PunchSeconds, Vibrato, Elasticity))

@@ -65,4 +65,22 @@ public class CanvasTests
 
         Assert.Equal(["cv_bottom", "cv_top"], surface.SpritesDrawn);
     }
+
+    // Only what lies under a marked part of the canvas is ambient; its siblings drawn after it are not.
+    [Fact]
+    public void A_marked_subtree_draws_ambient_and_the_rest_of_the_canvas_does_not()
+    {
+        new HeadlessHost();
+        var canvas = UITestScene.Canvas();
+        var breathing = UITestScene.Element<UIImage>(canvas, "Breathing", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+        breathing.AddComponent<AmbientMotion>();
+        UITestScene.Element<UIImage>(breathing, "Inside", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(50, 50));
+        UITestScene.Element<UIImage>(canvas, "After", new Vector2(0.5f, 0.5f), new Vector2(0, 300), new Vector2(100, 100));
+        var surface = new RecordingSurface();
+
+        RenderQueue.Render(surface);
+
+        Assert.Equal([true, true, false], surface.Draws.Select(d => d.Ambient));
+        Assert.False(surface.Ambient);
+    }
 }

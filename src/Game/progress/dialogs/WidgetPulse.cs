@@ -3,6 +3,7 @@ namespace BubbleForest.Progress.Dialogs;
 using System.Numerics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Tweening;
+using BubbleForest.Engine.UI;
 
 // An attention animation: a video button breathes until stopped; a counter gives one bounce.
 public sealed class WidgetPulse : Component, IWidgetAnimation
@@ -22,6 +23,11 @@ public sealed class WidgetPulse : Component, IWidgetAnimation
             return;
         }
         Stop();
+        // A breathing button is only a look: at rest the window may show it at a slower pace.
+        if (Loop && GetComponent<AmbientMotion>() is null)
+        {
+            AddComponent<AmbientMotion>();
+        }
         var tween = Loop
             ? Transform.DoScale(PulseScale, PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo)
             : Transform.DoPunchScale(new Vector3(0.25f, 0.25f, 0f), BounceSeconds, vibrato: 6);
