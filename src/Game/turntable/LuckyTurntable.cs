@@ -63,7 +63,11 @@ public sealed class LuckyTurntable : Component
         GameObject.SetActive(true);
     }
 
-    public void Spin()
+    // The spin button: the draw is uniform in [1, 100] on the gameplay stream.
+    public void Spin() => Spin(Rng.Range(1f, 100f));
+
+    // A spin with its draw given (what a showcase or a test wants to land on).
+    public void Spin(float draw)
     {
         if (IsSpinning || !GameObject.ActiveInHierarchy)
         {
@@ -72,7 +76,7 @@ public sealed class LuckyTurntable : Component
         IsSpinning = true;
         Widgets.SetInteractable(SpinBtn, false);
         var table = PrizeTable.For(Set);
-        Chosen = table.Choose(Rng.Range(1f, 100f));
+        Chosen = table.Choose(draw);
         float target = table.Angles[Chosen] + Rng.Range(JitterBelow, JitterAbove + 1);
         Debugger.Log("[Luck]" + Chosen + ":" + target);
         Wheel!.DoLocalRotate(target - ExtraTurns, SpinSeconds).SetEase(SpinCurve).OnComplete(() => StartCoroutine(Award()));

@@ -32,7 +32,7 @@ public static class LuckyTurntableBuilder
 
         wheel.Caption = Bold(frame.Panel, "Caption", "", new Vector2(0f, -370f), new Vector2(760f, 80f), DialogStyle.LabelSize, DialogStyle.PriceOutline).GameObject;
         var spin = Pill(frame.Panel, "SpinBtn", "green", "Spin!", new Vector2(0f, -500f), 420f);
-        spin.OnClick.AddListener(DialogFrame.Tapped(wheel.Spin));
+        spin.OnClick.AddListener(DialogFrame.Tapped(() => wheel.Spin()));
         wheel.SpinBtn = spin.GameObject;
         return wheel;
     }
