@@ -31,7 +31,8 @@ internal static class WheelArt
             sector.MoveTo(C, C);
             sector.ArcTo(oval, -90f - fromTop - HalfSlot, 2f * HalfSlot, false);
             sector.Close();
-            var color = slot % 2 == 0 ? tint : Palette.Lighten(tint, 0.35f);
+            // Neighbours on the wheel take turns in shade, whatever order the slots are listed in.
+            var color = (int)MathF.Round(fromTop / 60f) % 2 == 0 ? tint : Palette.Lighten(tint, 0.35f);
             using var fill = Paints.Radial(new SKPoint(C, C), R, [Palette.Lighten(color, 0.25f), color]);
             canvas.DrawPath(sector, fill);
             Prize(canvas, set, table.Prizes[slot], fromTop);
@@ -106,7 +107,7 @@ internal static class WheelArt
 
     private static SKColor Tint(PrizeSet set) => set switch
     {
-        PrizeSet.MoreBall => new SKColor(0x2E, 0x8C, 0xD8),
+        PrizeSet.MoreBall => new SKColor(0xF0, 0x8A, 0x1C),
         PrizeSet.Life => new SKColor(0xE0, 0x3C, 0x5C),
         _ => new SKColor(0x3C, 0xA8, 0x3A),
     };
