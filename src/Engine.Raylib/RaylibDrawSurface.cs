@@ -128,7 +128,8 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
     // The built-in font needs air between letters; TrueType glyphs carry their own advance.
     private float Spacing(float sizePx) => ownsFont ? 0f : sizePx / 10f;
 
-    // Printable ASCII, Latin-1 and the few symbols the screens use.
+    // Printable ASCII, Latin-1, Latin Extended-A and Cyrillic (the update prompt speaks Turkish, Polish, Russian...),
+    // and the few symbols the screens use.
     private static int[] Codepoints() =>
-        [.. Enumerable.Range(32, 95), .. Enumerable.Range(160, 96), 0x2026, 0x2022, 0x2605, 0x2606, 0x2665, 0x2190, 0x2192, 0x2713, 0x2715];
+        [.. Enumerable.Range(32, 95), .. Enumerable.Range(160, 96), .. Enumerable.Range(0x100, 0x80), .. Enumerable.Range(0x400, 0x60), 0x2026, 0x2022, 0x2605, 0x2606, 0x2665, 0x2190, 0x2192, 0x2713, 0x2715];
 }

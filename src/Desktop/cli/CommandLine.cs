@@ -12,6 +12,7 @@ public static class CommandLine
                                      [--bot greedy --runs R] [--seed S] [--failed K] [--screen WxH] [--data-dir DIR]
                BubbleForest headless --app [--script PATH|-] [--now ISO-8601] [--lang CODE] [--utc-offset HOURS]
                                      [--seed S] [--data-dir DIR] [--config-url URL] [--content-url URL]
+                                     [--ads on|off|fill=F,delay=S]
                BubbleForest levels generate|manifest|preview|certify|calibrate [options]
                BubbleForest bench [--json] [--only frames|collections|bot]
 
@@ -28,6 +29,7 @@ public static class CommandLine
           --utc-offset HOURS    the time zone the game sees, in hours from UTC
           --config-url URL      the configuration server, asked once a run when home opens (none by default)
           --content-url URL     the level server the splash updates the levels from (none by default)
+          --ads on|off|fill=F,delay=S  the stand-in ad SDK (on in the window, off headless), its fill rate and load delay
           --bench-frames N      run N frames, print their frame times, the frames presented and the CPU used, and exit
           --help                show this text
         """;

@@ -39,7 +39,8 @@ public static class DesktopApp
         using var signals = new CloseOnSignals(backend);
         var input = new ScriptedInput(backend, stderr);
         var runtime = new Runtime(input, seed: Environment.TickCount);
-        var (services, clock) = AppStart.Prepare(runtime, options.App, dataDir, Report);
+        var (services, clock, ads) = AppStart.Prepare(runtime, options.App, dataDir, Report, window: true);
+        using var adHost = ads;
         if (script.Commands.Count > 0)
         {
             input.Player = new AppScriptPlayer(script.Commands, clock, () => AppState.Json(services.Events), Console.Out);

@@ -65,7 +65,8 @@ public static class AppCommand
         void Report(string message) => stderr.WriteLine($"headless: {message}");
         var host = new HeadlessHost(options.Seed);
         GameBoot.OpenStore(dataDir, Report);
-        var (services, clock) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
+        var (services, clock, ads) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
+        using var adHost = ads;
         ServiceSettings.Current = ServiceSettings.Current with { WaitsForReplies = true };
         AppStart.Open(SceneNames.Splash);
         string State() => AppState.Json(services.Events);

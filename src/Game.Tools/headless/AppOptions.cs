@@ -1,6 +1,7 @@
 namespace BubbleForest.Headless;
 
 using System.Globalization;
+using BubbleForest.Ads.Desktop;
 
 // Options of a run of the whole game from its first scene: `headless --app`, and the window's own.
 public sealed record AppOptions
@@ -22,6 +23,8 @@ public sealed record AppOptions
     public Uri? ConfigUrl { get; init; }
 
     public Uri? ContentUrl { get; init; }
+    // The ad host's settings; unset, the window has ads on and a headless run has them off.
+    public HostAdSettings? Ads { get; init; }
 
     public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
@@ -58,6 +61,8 @@ public sealed record AppOptions
             ? (options with { ConfigUrl = config }, null) : (options, "--config-url needs an http or https address"),
         "--content-url" => ServerUrl(next()) is { } content
             ? (options with { ContentUrl = content }, null) : (options, "--content-url needs an http or https address"),
+        "--ads" => HostAdSettings.Parse(next(), new HostAdSettings { Seed = options.Seed }) is { } ads
+            ? (options with { Ads = ads }, null) : (options, HostAdSettings.Usage),
         _ => (options, $"unknown option '{arg}'"),
     };
 

@@ -1,8 +1,10 @@
 namespace BubbleForest.Headless;
 
 using System.Numerics;
+using BubbleForest.Ads.Desktop;
 using BubbleForest.Board;
 using BubbleForest.Boot;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
 using BubbleForest.Flow;
 using BubbleForest.Map;
@@ -17,6 +19,7 @@ using BubbleForest.Scripting;
 public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, ShiftedWallClock clock, Func<string> state, TextWriter output)
 {
     public const int MaxWaitFrames = 60 * 60;
+    public const int WatchStartFrames = 60;
 
     // Stopped at a line that could not run.
     public const int NoSuchThing = 2;
@@ -67,6 +70,8 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
         "tap-gift" => TapGift(command),
         "quit" => Quit(),
         "dump" => Dump(),
+        "watch" => Watch(command),
+        "background" => Background(),
         "wait" => Enumerable.Range(0, ScriptPlayer.FramesFor(command.Args[0])),
         _ => InLevel(command),
     };
@@ -143,6 +148,36 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
     {
         QuitAsked = true;
         yield break;
+    }
+
+    // Lets the house ad on screen run to its end, then closes it as the player would.
+    private IEnumerable<int> Watch(ScriptCommand command)
+    {
+        var overlay = HouseAdOverlay.Find();
+        for (int i = 0; i < WatchStartFrames && overlay?.IsShowingCard != true; i++)
+        {
+            yield return i;
+        }
+        if (overlay?.IsShowingCard != true)
+        {
+            Fail(NoSuchThing, command, "no ad is showing");
+            yield break;
+        }
+        for (int i = 0; overlay.IsCountingDown; i++)
+        {
+            yield return i;
+        }
+        overlay.Close();
+        yield return 0;
+    }
+
+    // The game goes to the background for a moment and comes back.
+    private static IEnumerable<int> Background()
+    {
+        Runtime.Current.SetPaused(true);
+        yield return 0;
+        Runtime.Current.SetPaused(false);
+        yield return 0;
     }
 
     private IEnumerable<int> Dump()

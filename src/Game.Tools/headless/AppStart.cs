@@ -1,5 +1,6 @@
 namespace BubbleForest.Headless;
 
+using BubbleForest.Ads.Desktop;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Common;
@@ -8,10 +9,12 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
 // What the window and `headless --app` do alike before the first frame: the services, the servers and the level
-// folder, the clock, the scenes.
+// folder, the clock, the ads, the scenes. A headless run's ad host keeps time with the game's frames, so a script
+// gives the same run every time.
 public static class AppStart
 {
-    public static (GameServices Services, ShiftedWallClock Clock) Prepare(Runtime runtime, AppOptions options, string? dataDir, Action<string> report)
+    public static (GameServices Services, ShiftedWallClock Clock, DesktopAdHost? Ads) Prepare(
+        Runtime runtime, AppOptions options, string? dataDir, Action<string> report, bool window = false)
     {
         var services = GameServices.Install(dataDir, report);
         ApplyLocale(options);
@@ -25,8 +28,10 @@ public static class AppStart
         };
         LevelTexts.Read = vault is null ? LevelTexts.FromContent : new VaultLevels(vault, LevelTexts.FromContent).Read;
         var clock = ShiftedWallClock.Install(runtime, options.Now);
+        var adSettings = options.Ads ?? (window ? new HostAdSettings { FillRate = 0.9, Seed = Environment.TickCount } : HostAdSettings.Off);
+        var ads = AdsStart.Install(adSettings, stepped: !window, dataDir);
         AppScenes.Register();
-        return (services, clock);
+        return (services, clock, ads);
     }
 
     public static void Open(string scene) => SceneManager.LoadScene(scene);

@@ -2,6 +2,8 @@ namespace BubbleForest.Headless;
 
 using System.Text;
 using System.Text.Json;
+using BubbleForest.Ads;
+using BubbleForest.Ads.Desktop;
 using BubbleForest.Analytics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Audio;
@@ -30,6 +32,7 @@ public static class AppState
             WriteEvents(json, events);
             WriteSounds(json);
             WriteContent(json);
+            WriteAds(json);
             if (scene == SceneNames.Game && LevelRun.InScene() is not null)
             {
                 HeadlessCommand.WriteLevelFields(json);
@@ -104,6 +107,20 @@ public static class AppState
         json.WriteNumber("refused", report.Refused);
         json.WriteNumber("failed", report.Failed);
         json.WriteString("problem", report.Problem);
+        json.WriteEndObject();
+    }
+
+    // What advertising asked for, showed and rewarded in this run (all zero with ads off).
+    private static void WriteAds(Utf8JsonWriter json)
+    {
+        var report = AdManager.Current?.Report ?? new AdReport();
+        json.WriteStartObject("ads");
+        json.WriteBoolean("host", HouseAdOverlay.Find() is not null);
+        json.WriteNumber("interstitialsAsked", report.InterstitialsAsked);
+        json.WriteNumber("interstitialsShown", report.InterstitialsShown);
+        json.WriteNumber("videosAsked", report.VideosAsked);
+        json.WriteNumber("videosShown", report.VideosShown);
+        json.WriteNumber("videosRewarded", report.VideosRewarded);
         json.WriteEndObject();
     }
 

@@ -8,7 +8,7 @@ public sealed class ColorPainter(int[] palette, RandomStream random)
 {
     public void Paint(LevelGrid grid, ColorPattern pattern, int clusterSize, double noise, BallPoint patternCentre)
     {
-        var cells = grid.Occupied().Where(LevelGrid.IsLeftHalf).ToList();
+        var cells = grid.Occupied().Where(grid.IsLead).ToList();
         if (pattern == ColorPattern.Clusters)
         {
             PaintClusters(grid, cells, clusterSize);
@@ -55,7 +55,7 @@ public sealed class ColorPainter(int[] palette, RandomStream random)
         var used = new int[palette.Length];
         for (int s = 0; s < seeds.Count; s++)
         {
-            var adjacent = AdjacentColors(region, s, colorOf);
+            var adjacent = AdjacentColors(grid, region, s, colorOf);
             int choice = Enumerable.Range(0, palette.Length)
                 .OrderBy(i => adjacent.Contains(palette[i]) ? 1 : 0)
                 .ThenBy(i => used[i])
@@ -97,7 +97,7 @@ public sealed class ColorPainter(int[] palette, RandomStream random)
     }
 
     // Colours already given to regions that touch region s (across the middle line too).
-    private static HashSet<int> AdjacentColors(Dictionary<BallPoint, int> region, int s, int[] colorOf)
+    private static HashSet<int> AdjacentColors(LevelGrid grid, Dictionary<BallPoint, int> region, int s, int[] colorOf)
     {
         var colors = new HashSet<int>();
         foreach (var (cell, owner) in region)
@@ -108,7 +108,7 @@ public sealed class ColorPainter(int[] palette, RandomStream random)
             }
             foreach (var next in LevelGrid.Neighbours(cell))
             {
-                var folded = LevelGrid.IsLeftHalf(next) ? next : LevelGrid.Mirror(next);
+                var folded = grid.Lead(next);
                 if (region.TryGetValue(folded, out int other) && other < s)
                 {
                     colors.Add(colorOf[other]);

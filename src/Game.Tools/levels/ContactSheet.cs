@@ -41,7 +41,7 @@ public static class ContactSheet
     private static void DrawPanel(SKCanvas canvas, SKFont font, GeneratedLevel level, float left, float top)
     {
         using var text = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawText($"{level.Plan.Level} {level.Plan.Mode} {level.Plan.Shape}", left + 4, top + 13, SKTextAlign.Left, font, text);
+        canvas.DrawText($"{level.Plan.Level} {level.Plan.Mode} {level.Plan.Outline.Name}", left + 4, top + 13, SKTextAlign.Left, font, text);
         using var disc = new SKPaint { IsAntialias = true };
         using var mark = new SKPaint { Color = SKColors.Black, IsAntialias = true };
         foreach (var cell in level.Grid.Occupied())

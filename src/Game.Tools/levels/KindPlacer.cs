@@ -7,6 +7,9 @@ using BubbleForest.Engine.Randomness;
 // (the top row is the Vertical goal) and apart from each other so every kind stays readable.
 public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomStream random)
 {
+    // A shelf (two runs of three) needs this many plain balls in its row, so a way past it stays open.
+    private const int MinShelfRow = 9;
+
     private readonly HashSet<BallPoint> taken = [];
 
     public bool ChainsHaveLocks { get; init; }
@@ -34,14 +37,17 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         int from = Math.Max(2, (int)(style.From * (depth - 1)));
         int to = (int)Math.Ceiling(style.To * (depth - 1));
         var candidates = grid.Occupied()
-            .Where(c => LevelGrid.IsLeftHalf(c) && c.Row >= from && c.Row <= to && IsPlain(grid[c]))
+            .Where(c => grid.IsLead(c) && c.Row >= from && c.Row <= to && IsPlain(grid[c]))
             .Where(c => !style.NearWalls || LevelGrid.FromMiddle(c) >= 3.5)
+            .Where(c => style.Style != PlacementStyle.Shelf || IsWide(c.Row))
             .Where(c => taken.All(t => LevelGrid.Distance(t, c) >= spacing))
             .ToList();
         return candidates.Count == 0 ? null : candidates[random.Range(0, candidates.Count)];
     }
 
     public static bool IsPlain(int code) => code is >= 1 and <= 5;
+
+    private bool IsWide(int row) => Enumerable.Range(0, LevelGrid.Width(row)).Count(c => IsPlain(grid[new BallPoint(row, c)])) >= MinShelfRow;
 
     private void PlaceOne(LevelKind kind, PlacementStyle style, BallPoint cell)
     {
@@ -81,7 +87,7 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
     private void PlacePatch(LevelKind kind, BallPoint cell, int size)
     {
         var patch = new List<BallPoint> { cell };
-        foreach (var next in LevelGrid.Neighbours(cell).Where(n => LevelGrid.IsLeftHalf(n) && IsPlain(grid[n])))
+        foreach (var next in LevelGrid.Neighbours(cell).Where(n => grid.IsLead(n) && IsPlain(grid[n])))
         {
             if (patch.Count < size)
             {
@@ -125,5 +131,5 @@ public sealed class KindPlacer(LevelGrid grid, int depth, int[] palette, RandomS
         grid.SetMirrored(cell, KindCodes.Code(kind, color));
     }
 
-    private static BallPoint Fold(BallPoint cell) => LevelGrid.IsLeftHalf(cell) ? cell : LevelGrid.Mirror(cell);
+    private BallPoint Fold(BallPoint cell) => grid.Lead(cell);
 }

@@ -35,8 +35,8 @@ public sealed class LevelGenerator(IStarRule stars)
     public static LevelGrid Draw(LevelPlan plan)
     {
         var random = new RandomStream(plan.Seed);
-        var grid = Outline(plan);
-        var centre = plan.Mode == ModeGame.Rounded ? ShapeMask.RingCentre : new BallPoint(plan.Depth / 2 & ~1, 5);
+        var grid = OutlineDrawing.Draw(plan.Outline, plan.Depth, plan.Range.Density, plan.Intro?.GuideCell);
+        var centre = plan.Mode == ModeGame.Rounded ? RingOutline.Centre : new BallPoint(plan.Depth / 2 & ~1, 5);
         new ColorPainter(plan.Palette, random).Paint(grid, plan.Pattern, plan.Range.ClusterSize, plan.Range.Noise, centre);
         var placer = new KindPlacer(grid, plan.Depth, plan.Palette, random)
         {
@@ -47,27 +47,24 @@ public sealed class LevelGenerator(IStarRule stars)
         {
             placer.Place(kind, pairs, plan.Intro?.Kind == kind ? plan.Intro.GuideCell : null);
         }
+        PlaceMetal(plan, grid, placer);
         Anchoring.DropLoose(grid);
         PaletteKeeper.Restore(grid, plan.Palette);
         return grid;
     }
 
-    private static LevelGrid Outline(LevelPlan plan)
+    // Cells the picture marks as metal turn to metal once it is known; goal pieces and kinds placed there stay.
+    private static void PlaceMetal(LevelPlan plan, LevelGrid grid, KindPlacer placer)
     {
-        var grid = new LevelGrid();
-        foreach (var cell in LevelGrid.Cells(plan.Depth).Where(LevelGrid.IsLeftHalf))
+        if (!plan.Introduced.Contains(LevelKind.Metal))
         {
-            if (ShapeMask.Holds(plan.Shape, plan.Depth, cell, plan.BossRow) && !ShapeMask.IsThinned(cell, plan.Depth, plan.Range.Density))
-            {
-                grid.SetMirrored(cell, 1);
-            }
+            return;
         }
-        if (plan.Intro?.GuideCell is { } guide)
+        foreach (var cell in grid.Occupied().Where(c => plan.Outline.IsMetal(c, plan.Depth) && KindPlacer.IsPlain(grid[c])).ToList())
         {
-            grid.SetMirrored(guide, 1);
+            grid[cell] = KindCodes.Code(LevelKind.Metal, grid[cell]);
+            placer.Keep(cell);
         }
-        Anchoring.DropLoose(grid);
-        return grid;
     }
 
     private static void PlaceGoals(LevelPlan plan, LevelGrid grid, KindPlacer placer)

@@ -30,9 +30,6 @@ public sealed class LevelGrid
     // Distance from the middle line; the same for a cell and its mirror.
     public static double FromMiddle(BallPoint cell) => Math.Abs(X(cell) - 5);
 
-    // Balls a mirrored placement at this cell makes: one on the middle line, else the cell and its mirror.
-    public static int BallsAt(BallPoint cell) => FromMiddle(cell) == 0 ? 1 : 2;
-
     public static BallPoint Mirror(BallPoint cell) => new(cell.Row, Width(cell.Row) - 1 - cell.Column);
 
     // Cells on the left half and the middle line: every mirrored pair once.
@@ -64,11 +61,23 @@ public sealed class LevelGrid
 
     public bool IsEmpty(BallPoint cell) => this[cell] == 0;
 
-    // Sets a cell and its mirror, so both halves stay alike.
+    // A cell that stands for itself and its mirror: one on the left half or the middle line, or one whose
+    // mirror the outline left empty (a lopsided outline is painted cell by cell there).
+    public bool IsLead(BallPoint cell) => IsLeftHalf(cell) || IsEmpty(Mirror(cell));
+
+    public BallPoint Lead(BallPoint cell) => IsLead(cell) ? cell : Mirror(cell);
+
+    // Balls a mirrored placement at this cell makes: one where it has no mirror ball, else two.
+    public int BallsAt(BallPoint cell) => Mirror(cell) == cell || IsEmpty(Mirror(cell)) ? 1 : 2;
+
+    // Sets a cell and its mirror, so both halves stay alike where the outline has both.
     public void SetMirrored(BallPoint cell, int code)
     {
         this[cell] = code;
-        this[Mirror(cell)] = code;
+        if (!IsEmpty(Mirror(cell)))
+        {
+            this[Mirror(cell)] = code;
+        }
     }
 
     public IEnumerable<BallPoint> Occupied() => Cells(Rows).Where(c => !IsEmpty(c));

@@ -8,7 +8,7 @@ public sealed record LevelPlan(
     ModeGame Mode,
     int[] Palette,
     int Depth,
-    ShapeFamily Shape,
+    Outline Outline,
     ColorPattern Pattern,
     LevelRange Range,
     IReadOnlyList<(LevelKind Kind, int Pairs)> Kinds,
@@ -18,4 +18,7 @@ public sealed record LevelPlan(
     bool[] Boosts)
 {
     public int Seed => LevelTable.Seed + 7919 * Level;
+
+    // The one idea the level is built around, for the maintainer.
+    public string Idea => LevelTable.Ideas.GetValueOrDefault(Level) ?? Outline.Idea;
 }

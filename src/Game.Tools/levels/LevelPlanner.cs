@@ -9,6 +9,9 @@ public static class LevelPlanner
     // A kind keeps showing up in most levels for this long after its guide.
     private const int FreshFor = 12;
 
+    // Each pass through the colour patterns starts one further on, so no pattern keeps falling on the same levels.
+    private const int PatternTurn = 10;
+
     private static readonly bool[] FirstFourBoosts = [true, true, true, true, false, false];
     private static readonly bool[] BombAndLineBoosts = [true, true, false, false, true, true];
 
@@ -17,24 +20,41 @@ public static class LevelPlanner
         var range = LevelTable.RangeOf(level);
         var mode = LevelTable.ModeOf(level);
         var intro = LevelTable.IntroOf(level);
-        var random = new RandomStream(LevelTable.Seed ^ (level * 104729));
-        var introduced = LevelTable.Intros.Where(i => i.Level <= level).Select(i => i.Kind).ToHashSet();
-        int bossRow = BossRow(level);
-        int depth = Depth(level, range, mode, intro, bossRow);
-        var shape = Shape(level, range, mode, depth, intro?.GuideCell);
+        var (palette, kinds) = Draws(level, range, mode, intro);
+        var (outline, depth) = OutlineOrder.Of(level);
         return new LevelPlan(
             level,
             mode,
-            Palette(range.Colors, random),
+            palette,
             depth,
-            shape,
+            outline,
             Pattern(level, range, mode),
             range,
-            Kinds(level, range, mode, intro, random),
-            introduced,
+            kinds,
+            LevelTable.Intros.Where(i => i.Level <= level).Select(i => i.Kind).ToHashSet(),
             intro,
-            bossRow,
+            BossRow(level),
             level >= 61 && level % 2 == 1 ? BombAndLineBoosts : FirstFourBoosts);
+    }
+
+    // What the level asks of its outline; the outline order picks one for every level from these.
+    public static OutlineSlot Slot(int level)
+    {
+        var range = LevelTable.RangeOf(level);
+        var mode = LevelTable.ModeOf(level);
+        var intro = LevelTable.IntroOf(level);
+        var kinds = Draws(level, range, mode, intro).Kinds.Select(k => k.Kind).ToHashSet();
+        kinds.UnionWith(LevelTable.ModeKinds.Where(m => m.Value == mode).Select(m => m.Key));
+        int bossRow = BossRow(level);
+        return new OutlineSlot(level, Depth(level, range, mode, intro, bossRow), range.Density, intro?.GuideCell, kinds, Own(level, mode, bossRow));
+    }
+
+    // The palette and kinds come from the level's own stream, in that order.
+    private static (int[] Palette, IReadOnlyList<(LevelKind Kind, int Pairs)> Kinds) Draws(int level, LevelRange range, ModeGame mode, KindIntro? intro)
+    {
+        var random = new RandomStream(LevelTable.Seed ^ (level * 104729));
+        var palette = Palette(range.Colors, random);
+        return (palette, Kinds(level, range, mode, intro, random));
     }
 
     private static int[] Palette(int colors, RandomStream random) =>
@@ -51,7 +71,7 @@ public static class LevelPlanner
         }
         if (mode == ModeGame.Rounded)
         {
-            return ShapeMask.RingDepth;
+            return RingOutline.Depth;
         }
         if (mode == ModeGame.Boss)
         {
@@ -66,33 +86,24 @@ public static class LevelPlanner
         return range.DepthFrom + (range.DepthTo - range.DepthFrom) * (level - range.From) / span;
     }
 
-    // Outlines take turns through the range. A guided level widens toward its bottom, where the new kind is.
-    private static ShapeFamily Shape(int level, LevelRange range, ModeGame mode, int depth, BallPoint? guide)
+    // Milestones keep their own look: the wolf, the ring, and every other tenth level its number.
+    // Pinned levels take their picture from the table; the rest are left to the outline order.
+    private static Outline? Own(int level, ModeGame mode, int bossRow)
     {
         if (mode == ModeGame.Rounded)
         {
-            return ShapeFamily.Ring;
+            return new RingOutline();
         }
         if (mode == ModeGame.Boss)
         {
-            return ShapeFamily.Wolf;
+            return new WolfOutline(bossRow);
         }
-        if (LevelTable.HandPickedShapes.TryGetValue(level, out var picked))
+        if (LevelTable.IsMilestone(level))
         {
-            return picked;
+            return NumberPicture.Of(level);
         }
-        if (guide is { } cell)
-        {
-            var guided = LevelTable.GuidedShapes[level / 10 % LevelTable.GuidedShapes.Length];
-            return IsWideAt(guided, depth, cell) ? guided : ShapeFamily.Block;
-        }
-        // Each pass through the outlines starts one further on, so no outline keeps falling on the same levels.
-        int step = level - range.From;
-        return range.Shapes[(step + step / range.Shapes.Length) % range.Shapes.Length];
+        return LevelTable.PinnedOutlines.TryGetValue(level, out string? name) ? OutlineLibrary.Named(name) : null;
     }
-
-    private static bool IsWideAt(ShapeFamily shape, int depth, BallPoint cell) =>
-        Enumerable.Range(cell.Column - 2, 5).All(c => ShapeMask.Holds(shape, depth, new BallPoint(cell.Row, c)));
 
     private static ColorPattern Pattern(int level, LevelRange range, ModeGame mode)
     {
@@ -101,7 +112,7 @@ public static class LevelPlanner
             return ColorPattern.Rings;
         }
         int step = level - range.From;
-        return range.Patterns[(step + step / range.Shapes.Length) % range.Patterns.Length];
+        return range.Patterns[(step + step / PatternTurn) % range.Patterns.Length];
     }
 
     // An introducing level shows its kind alone. Others mix up to the range's number of known kinds,

@@ -18,9 +18,10 @@ public static class LevelPreview
     {
         var plan = level.Plan;
         var text = new StringBuilder();
-        text.Append($"Level {plan.Level}: {plan.Mode}, {plan.Shape} / {plan.Pattern}, {plan.Palette.Length} colours, ")
+        text.Append($"Level {plan.Level}: {plan.Mode}, {plan.Outline.Name} / {plan.Pattern}, {plan.Palette.Length} colours, ")
             .Append($"{level.Balls} balls, {level.PlayableMoves} moves, stars {level.Stars.One}/{level.Stars.Two}/{level.Stars.Three}")
             .Append(plan.Kinds.Count > 0 ? ", kinds " + string.Join(' ', plan.Kinds.Select(k => k.Kind)) : "")
+            .Append("\n  idea: ").Append(plan.Idea)
             .Append('\n');
         for (int row = 0; row < level.Grid.Depth; row++)
         {

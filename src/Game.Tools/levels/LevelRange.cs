@@ -1,7 +1,7 @@
 namespace BubbleForest.Levels;
 
 // One row of the level table: what the levels From..To are made of.
-// Depth and moves are interpolated across the range; the first shape and pattern open the range.
+// Depth and moves are interpolated across the range; the first pattern opens the range.
 public sealed record LevelRange(
     int From,
     int To,
@@ -13,5 +13,4 @@ public sealed record LevelRange(
     int MaxKinds,
     int ClusterSize,
     double Noise,
-    ShapeFamily[] Shapes,
     ColorPattern[] Patterns);

@@ -2,7 +2,6 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 using static ColorPattern;
-using static ShapeFamily;
 
 // Everything the level set is made of, in one place: the ranges, the kinds' first levels and the mode rule.
 // Change a number here and run `levels generate`; the same table always gives the same files.
@@ -11,27 +10,23 @@ public static class LevelTable
     public const int Seed = 20240607;
     public const int LevelCount = 320;
 
-    private static readonly ShapeFamily[] AllShapes = [Diamond, Heart, Columns, Pockets, Triangle, Trident, Hourglass, Arch, Pyramid, Block];
-
-    // A full block at the last range's depth and kinds buries the top row too deep to dig out in any budget.
-    private static readonly ShapeFamily[] LateShapes = [.. AllShapes.Where(s => s != Block)];
     private static readonly ColorPattern[] AllPatterns = [Clusters, Chevrons, Bands, Checker, Clusters, Stripes];
 
-    //  from  to colours depth    density balls/move kinds cluster noise outlines, colour patterns
+    //  from  to colours depth    density balls/move kinds cluster noise colour patterns
     public static readonly LevelRange[] Ranges =
     [
-        new(1, 1, 3, 9, 9, 1.00, 2.6, 0, 8, 0.00, [Block], [Chevrons]),
-        new(2, 4, 3, 9, 11, 1.00, 2.8, 0, 8, 0.00, [Heart, Triangle, Diamond], [Clusters, Chevrons, Bands]),
+        new(1, 1, 3, 9, 9, 1.00, 2.6, 0, 8, 0.00, [Chevrons]),
+        new(2, 4, 3, 9, 11, 1.00, 2.8, 0, 8, 0.00, [Clusters, Chevrons, Bands]),
         // Wall bounces: long columns whose gaps reach the walls.
-        new(5, 5, 3, 32, 32, 1.00, 5.0, 0, 7, 0.00, [Columns], [Bands]),
-        new(6, 10, 3, 9, 12, 1.00, 3.0, 0, 7, 0.00, [Pyramid, Block, Hourglass, Heart, Arch], [Clusters, Bands, Chevrons]),
-        new(11, 20, 4, 11, 14, 1.00, 3.4, 1, 7, 0.00, [Diamond, Columns, Heart, Pockets, Triangle, Trident, Arch, Hourglass], AllPatterns),
-        new(21, 40, 4, 13, 17, 1.00, 3.8, 1, 6, 0.02, AllShapes, AllPatterns),
-        new(41, 80, 4, 15, 20, 0.97, 4.2, 2, 5, 0.03, AllShapes, AllPatterns),
-        new(81, 120, 4, 17, 22, 0.96, 4.6, 2, 5, 0.04, AllShapes, AllPatterns),
-        new(121, 160, 4, 19, 24, 0.95, 4.8, 2, 4, 0.05, AllShapes, AllPatterns),
-        new(161, 240, 5, 20, 26, 0.94, 4.3, 3, 4, 0.05, AllShapes, AllPatterns),
-        new(241, 320, 5, 21, 25, 0.93, 4.2, 3, 4, 0.06, LateShapes, AllPatterns),
+        new(5, 5, 3, 32, 32, 1.00, 5.0, 0, 7, 0.00, [Bands]),
+        new(6, 10, 3, 9, 12, 1.00, 3.0, 0, 7, 0.00, [Clusters, Bands, Chevrons]),
+        new(11, 20, 4, 11, 14, 1.00, 3.4, 1, 7, 0.00, AllPatterns),
+        new(21, 40, 4, 13, 17, 1.00, 3.8, 1, 6, 0.02, AllPatterns),
+        new(41, 80, 4, 15, 20, 0.97, 4.2, 2, 5, 0.03, AllPatterns),
+        new(81, 120, 4, 17, 22, 0.96, 4.6, 2, 5, 0.04, AllPatterns),
+        new(121, 160, 4, 19, 24, 0.95, 4.8, 2, 4, 0.05, AllPatterns),
+        new(161, 240, 5, 20, 26, 0.94, 4.3, 3, 4, 0.05, AllPatterns),
+        new(241, 320, 5, 21, 25, 0.93, 4.2, 3, 4, 0.06, AllPatterns),
     ];
 
     public static readonly KindIntro[] Intros =
@@ -62,13 +57,50 @@ public static class LevelTable
         new(LevelKind.AddMinusSwitch, 301),
     ];
 
-    // Outlines of the levels whose guide points near the bottom: narrow above, wide where the new kind sits.
-    public static readonly ShapeFamily[] GuidedShapes = [Hourglass, Pyramid];
+    // Outlines picked by hand (the pictures in levels/outlines): the first level is one plain block, and so are
+    // the guided levels whose new kind sits 27 rows deep or more, so it lies in a full row where the guide
+    // points; level 5's long columns leave gaps to the walls for its bank shots. Dead balls keep near the walls, so
+    // 289, 291 and 292 hang away from them: the river and icicles the order gave them leaned on the walls and
+    // were too rarely won. At 266 a full block 25 rows deep buried the top row too deep; two towers leave a way up.
+    // The squirrel head at 143 and the ladder at 217 were won half as often as the levels before them.
+    public static readonly Dictionary<int, string> PinnedOutlines = new()
+    {
+        [1] = "block", [5] = "columns", [121] = "block", [141] = "block", [143] = "pine", [201] = "block", [217] = "stage",
+        [221] = "block", [266] = "towers", [289] = "acorn", [291] = "bell", [292] = "hive",
+    };
 
-    // Outlines picked by hand where the turn of the table did not fit: 281 introduces dead balls, which keep
-    // near the walls, and its pyramid has no cells there; 299's heart hid its full top row behind three metal
-    // shelves and a dozen kill balls, so no budget could win it.
-    public static readonly Dictionary<int, ShapeFamily> HandPickedShapes = new() { [281] = Heart, [299] = Diamond };
+    // A level that introduces a kind is built around the new kind, not its outline (for the maintainer; the
+    // player reads the guide). Every other level's idea is its outline's.
+    public static readonly Dictionary<int, string> Ideas = new()
+    {
+        [6] = "drop the pinecones for the squirrels",
+        [9] = "free the caged animals",
+        [13] = "find the first colour booster ball",
+        [15] = "find the first up booster ball",
+        [21] = "land beside a spiky ball only with a match",
+        [31] = "metal never pops: drop it with what holds it",
+        [41] = "thaw the frozen balls with matches beside them",
+        [45] = "plain animals wait among the caged ones",
+        [51] = "meet the closing ball",
+        [62] = "find the first bomb booster ball",
+        [81] = "time the match of the changing ball",
+        [92] = "find the first line booster ball",
+        [101] = "a two-colour ball matches either colour",
+        [121] = "break the chains with a match beside them",
+        [141] = "open the locks with a match beside them",
+        [161] = "clouds hide colours until a match pops nearby",
+        [181] = "meet the opening ball",
+        [201] = "leave the minus balls hanging",
+        [221] = "pop the plus balls for more moves",
+        [241] = "spiky and metal balls trade places",
+        [261] = "glass cracks first and pops on the second hit",
+        [281] = "never miss beside a dead ball",
+        [301] = "pop the switching ball while it gives moves",
+    };
+
+    // Moves given by hand on top of the measured ones, where the bot's certified runs fell far below its
+    // measured ones: the moves these levels need climb steeply, and 20 runs land on either side of the climb.
+    public static readonly Dictionary<int, int> SpareMoves = new() { [245] = 3, [303] = 3 };
 
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };

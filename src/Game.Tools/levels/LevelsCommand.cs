@@ -1,7 +1,7 @@
 namespace BubbleForest.Levels;
 
 
-// `levels generate [--out DIR]`, `levels manifest [--Direction DIR]`, `levels preview [--levels 1,5,20] [--png FILE]`.
+// `levels generate`, `manifest`, `preview`, `certify`, `measure`, `calibrate` and `similarity`: see Usage.
 public static class LevelsCommand
 {
     public const string Usage = """
@@ -18,6 +18,8 @@ public static class LevelsCommand
                                                             moves the bot spent, for the level's moves
                BubbleForest levels calibrate [--report FILE]
                                                             write the bot's measured scores for the star thresholds
+               BubbleForest levels similarity [--dir DIR]   compare every level's board after its start with the
+                                                            boards before it; fail when one repeats the last twelve
         """;
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr)
@@ -40,6 +42,7 @@ public static class LevelsCommand
             "certify" => Bot.CertifyCommand.Run(options, stdout, stderr),
             "measure" => Bot.MoveCalibration.Run(options, stdout, stderr),
             "calibrate" => Bot.ScoreCalibration.Run(options, stdout, stderr),
+            "similarity" => Folder(options, "--dir", stderr) is { } folder ? SimilarityCommand.Run(folder, stdout, stderr) : 2,
             _ => Fail(stderr, $"unknown command '{args[0]}'"),
         };
     }

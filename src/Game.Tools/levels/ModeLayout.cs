@@ -23,6 +23,8 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
         grid[boss] = KindCodes.Code(LevelKind.Boss, 0);
         placer.Keep(boss);
         var eye = new BallPoint(bossRow - 2, 3);
+        // Both eyes, even where the outline was thinned.
+        grid[eye] = grid[LevelGrid.Mirror(eye)] = palette[0];
         if (introduced.Contains(LevelKind.Metal))
         {
             placer.Set(LevelKind.Metal, eye);
@@ -45,13 +47,13 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
             int color = grid[site];
             var patch = new List<BallPoint> { site };
             // The site and the two cells below it: a small triangle of cages.
-            patch.AddRange(LevelGrid.Neighbours(site).Where(n => n.Row == site.Row + 1 && LevelGrid.IsLeftHalf(n) && KindPlacer.IsPlain(grid[n])));
+            patch.AddRange(LevelGrid.Neighbours(site).Where(n => n.Row == site.Row + 1 && grid.IsLead(n) && KindPlacer.IsPlain(grid[n])));
             for (int i = 0; i < patch.Count; i++)
             {
                 grid.SetMirrored(patch[i], color);
                 var kind = plainAnimals && i == patch.Count - 1 ? LevelKind.PlainAnimal : LevelKind.Animal;
                 placer.Set(kind, patch[i]);
-                placed += LevelGrid.BallsAt(patch[i]);
+                placed += grid.BallsAt(patch[i]);
             }
         }
     }
@@ -65,12 +67,12 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
         if (guide is { } open)
         {
             placer.Set(LevelKind.Food, open);
-            placed += LevelGrid.BallsAt(open);
+            placed += grid.BallsAt(open);
         }
         while (placed < pinecones && placer.PickCell(FoodBand, spacing: 3) is { } cell)
         {
             placer.Set(LevelKind.Food, cell);
-            placed += LevelGrid.BallsAt(cell);
+            placed += grid.BallsAt(cell);
             if (shield is { } kind)
             {
                 ShieldBelow(cell, kind);
@@ -80,7 +82,7 @@ public sealed class ModeLayout(LevelGrid grid, KindPlacer placer, int[] palette)
 
     private void ShieldBelow(BallPoint cell, LevelKind shield)
     {
-        foreach (var below in LevelGrid.Neighbours(cell).Where(n => n.Row == cell.Row + 1 && LevelGrid.IsLeftHalf(n)))
+        foreach (var below in LevelGrid.Neighbours(cell).Where(n => n.Row == cell.Row + 1 && grid.IsLead(n)))
         {
             if (KindPlacer.IsPlain(grid[below]))
             {

@@ -34,7 +34,7 @@ public static class MoveBudget
     private static readonly Dictionary<int, LevelBudget> Budgets = [];
 
     public static int Playable(LevelPlan plan, int balls) =>
-        ForLevel(plan.Level) is { } budget ? budget.Moves : Estimated(plan, balls);
+        (ForLevel(plan.Level) is { } budget ? budget.Moves : Estimated(plan, balls)) + LevelTable.SpareMoves.GetValueOrDefault(plan.Level);
 
     // The measured level's budget, its predecessors' first (they bound how hard it may be).
     public static LevelBudget? ForLevel(int level)

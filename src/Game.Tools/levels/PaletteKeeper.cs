@@ -29,7 +29,7 @@ public static class PaletteKeeper
     {
         foreach (int missing in palette.Where(c => !ColorsOf(grid).Contains(c)))
         {
-            var plain = grid.Occupied().Where(c => c.Row > 0 && LevelGrid.IsLeftHalf(c) && KindPlacer.IsPlain(grid[c])).ToList();
+            var plain = grid.Occupied().Where(c => c.Row > 0 && grid.IsLead(c) && KindPlacer.IsPlain(grid[c])).ToList();
             if (plain.Count == 0)
             {
                 continue;

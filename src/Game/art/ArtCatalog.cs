@@ -39,6 +39,7 @@ internal static class ArtCatalog
         MapCatalog.Add(list);
         ServicesCatalog.Add(list);
         BonusCatalog.Add(list);
+        AdsCatalog.Add(list);
         return list;
     }
 

@@ -1,9 +1,11 @@
 namespace BubbleForest.Dialogs;
 
 using System.Numerics;
+using BubbleForest.Ads.Banner;
 using BubbleForest.Board;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using static BubbleForest.Progress.Dialogs.DialogParts;
@@ -36,6 +38,15 @@ public static class GameOverBuilder
         var skip = IconPill(dialog.RetryWithSkipLevel, "SkipBtn", "blue", SpriteRegistry.Get("icon_coin"), "Skip " + LevelSkip.Price, new Vector2(200f, 0f), 340f);
         LevelDialogParts.Tapped(skip, dialog.BuySkipLevel);
         dialog.RetryWithSkipLevel.SetActive(false);
+        NativeAd(holder);
         return dialog;
+    }
+
+    // Where the host could place a native ad under the buttons; hidden and untouchable while it has none.
+    private static void NativeAd(GameObject holder)
+    {
+        var area = Node(holder, "NativeAd", new Vector2(0f, -400f), new Vector2(800f, 120f));
+        var native = area.AddComponent<NativeAdArea>();
+        native.Group = area.AddComponent<CanvasGroup>();
     }
 }

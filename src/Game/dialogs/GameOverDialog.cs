@@ -1,7 +1,10 @@
 namespace BubbleForest.Dialogs;
 
+using System.Collections;
+using BubbleForest.Ads;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
 using BubbleForest.Play;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
@@ -31,6 +34,10 @@ public sealed class GameOverDialog : Component
         ProgressHooks.Sound.Play(FailClip);
         LevelResults.RecordLoss(Level);
         GameObject.SetActive(true);
+        if (InterstitialTiming.AsksAtOnce(LevelStart.OpenLevel))
+        {
+            AdManager.Current?.TryShowInterstitial();
+        }
     }
 
     public void TryAgain() => LevelStart.Retry();
@@ -41,7 +48,23 @@ public sealed class GameOverDialog : Component
     {
         var panel = MenuPanel.Of(GameObject);
         panel?.Shown += OnShown;
+        panel?.Opened += OnOpened;
         panel?.Closing += OnClosing;
+    }
+
+    // A later level's loss has its moment before an interstitial is tried.
+    private void OnOpened()
+    {
+        if (!InterstitialTiming.AsksAtOnce(LevelStart.OpenLevel))
+        {
+            StartCoroutine(InterstitialAfter(InterstitialTiming.AfterGameOverOpened));
+        }
+    }
+
+    private static IEnumerator InterstitialAfter(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        AdManager.Current?.TryShowInterstitial();
     }
 
     // The failed count includes the loss that opened this dialog.

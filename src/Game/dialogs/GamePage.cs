@@ -1,5 +1,6 @@
 namespace BubbleForest.Dialogs;
 
+using BubbleForest.Ads;
 using BubbleForest.Board;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
@@ -32,7 +33,7 @@ public sealed class GamePage : LevelComponent
         {
             Run.StartScrollTap = 1;
         }
-        if (Input.GetKeyDown(Key.Escape))
+        if (Input.GetKeyDown(Key.Escape) && AdManager.Current?.FullScreenAdVisible != true)
         {
             Back();
         }

@@ -2,6 +2,7 @@ namespace BubbleForest.Dialogs;
 
 using System.Collections;
 using System.Globalization;
+using BubbleForest.Ads;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.UI;
@@ -38,6 +39,10 @@ public sealed class LevelCompleteDialog : Component
         (EarnedStars, Score, IsNewRecord) = (Math.Clamp(stars, 0, Stars.Length), score, newRecord);
         Widgets.SetText(Title, string.Format(CultureInfo.InvariantCulture, "LEVEL {0:D}", level));
         GameObject.SetActive(true);
+        if (InterstitialTiming.AsksAtOnce(LevelStart.OpenLevel))
+        {
+            AdManager.Current?.TryShowInterstitial();
+        }
     }
 
     public void Next() => MenuPanel.Of(GameObject)?.Close();
@@ -90,6 +95,11 @@ public sealed class LevelCompleteDialog : Component
             ProgressHooks.Sound.Play("newstar" + k.ToString(CultureInfo.InvariantCulture));
         }
         ShowSparkle();
+        if (!InterstitialTiming.AsksAtOnce(LevelStart.OpenLevel))
+        {
+            yield return new WaitForSeconds(InterstitialTiming.AfterStars);
+            AdManager.Current?.TryShowInterstitial();
+        }
     }
 
     // The glint lands on the last star earned.

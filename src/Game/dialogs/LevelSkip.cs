@@ -1,6 +1,7 @@
 namespace BubbleForest.Dialogs;
 
 using System.Globalization;
+using BubbleForest.Ads;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
 
@@ -9,13 +10,11 @@ public static class LevelSkip
 {
     public const int Price = 10;
 
-    // How many losses of a level before its game over offers the skip (until a game configuration says otherwise).
-    public const int FailedCountToOffer = 7;
-
     public const int StarsGiven = 2;
     public const string SkipEvent = "[Game]SkipLevel[Level]299";
 
-    public static bool IsOffered(int failedCount) => failedCount >= FailedCountToOffer;
+    // How many losses of a level before its game over offers the skip: the profile's setting.
+    public static bool IsOffered(int failedCount) => failedCount >= UserProfiler.Current.SkipLevelFailedCount;
 
     // False when the coins are short; the life spent on starting comes back.
     public static bool Buy(int level, int twoStarScore)

@@ -1,5 +1,6 @@
 namespace BubbleForest.Home;
 
+using BubbleForest.Ads;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
@@ -19,7 +20,7 @@ public sealed class HomePage : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && !Panels.IsShown(PanelNames.Quit))
+        if (Input.GetKeyDown(Key.Escape) && !Panels.IsShown(PanelNames.Quit) && AdManager.Current?.FullScreenAdVisible != true)
         {
             Panels.Show(PanelNames.Quit);
         }

@@ -1,6 +1,7 @@
 namespace BubbleForest.Home;
 
 using System.Numerics;
+using BubbleForest.Ads.Banner;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -67,19 +68,25 @@ public static class HomeScene
         Bold(layout, "PlayLabel", "Play", new Vector2(0f, -220f), new Vector2(400f, 120f), 96f, DialogStyle.OutlineFor("green"));
     }
 
+    // The row rises clear of the banner; the settings tray rises with its button.
     private static void BottomRow(GameObject layout, GameObject promotion, ScreenShare share)
     {
-        Button(layout, "MenuBtn", "icon_menu", new Vector2(-400f, BottomY), new Vector2(RoundSize, RoundSize))
-            .OnClick.AddListener(() => MenuCommands.ShowMenu(PanelNames.HomeMenu));
+        var menu = Button(layout, "MenuBtn", "icon_menu", new Vector2(-400f, BottomY), new Vector2(RoundSize, RoundSize));
+        menu.OnClick.AddListener(() => MenuCommands.ShowMenu(PanelNames.HomeMenu));
+        menu.GameObject.AddComponent<BannerClearance>();
         var settings = SettingsTray(layout, new Vector2(-220f, BottomY));
-        Button(layout, "SettingsBtn", "icon_settings", new Vector2(-220f, BottomY), new Vector2(RoundSize, RoundSize))
-            .OnClick.AddListener(() => MenuCommands.ShowSettings(settings));
-        Button(layout, "InfoBtn", "icon_info", new Vector2(-40f, BottomY), new Vector2(RoundSize, RoundSize))
-            .OnClick.AddListener(MenuCommands.Info);
-        Button(layout, "ShareBtn", "icon_share", new Vector2(140f, BottomY), new Vector2(RoundSize, RoundSize))
-            .OnClick.AddListener(share.Share);
+        var settingsButton = Button(layout, "SettingsBtn", "icon_settings", new Vector2(-220f, BottomY), new Vector2(RoundSize, RoundSize));
+        settingsButton.OnClick.AddListener(() => MenuCommands.ShowSettings(settings));
+        settingsButton.GameObject.AddComponent<BannerClearance>().Carried = [settings.GetComponent<RectTransform>()!];
+        var info = Button(layout, "InfoBtn", "icon_info", new Vector2(-40f, BottomY), new Vector2(RoundSize, RoundSize));
+        info.OnClick.AddListener(MenuCommands.Info);
+        info.GameObject.AddComponent<BannerClearance>();
+        var shareButton = Button(layout, "ShareBtn", "icon_share", new Vector2(140f, BottomY), new Vector2(RoundSize, RoundSize));
+        shareButton.OnClick.AddListener(share.Share);
+        shareButton.GameObject.AddComponent<BannerClearance>();
 
         var recommend = Button(layout, "RecommendBtn", "home_promotion", new Vector2(390f, BottomY + 10f), new Vector2(180f, 180f));
+        recommend.GameObject.AddComponent<BannerClearance>();
         recommend.GameObject.AddComponent<PromotionButton>().Dialog = promotion;
         var badge = Image(recommend.GameObject, "Badge", SpriteRegistry.Get("ui_badge"), new Vector2(64f, 64f), new Vector2(90f, 90f));
         Bold(badge.GameObject, "New", "NEW", new Vector2(0f, 2f), new Vector2(84f, 40f), 28f, DialogStyle.OutlineFor("red"));

@@ -1,6 +1,8 @@
 namespace BubbleForest.Map;
 
 using System.Numerics;
+using BubbleForest.Ads;
+using BubbleForest.Ads.Banner;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
@@ -48,19 +50,17 @@ public sealed class MapPage : Component
         {
             Back();
         }
-        Place(MenuButton, BannerPlacement.OffsetRatio);
-        Place(VideoButton, BannerPlacement.VideoRatio);
-        // Shown only while a video can be played (hidden, not scaled to nothing: a zero-sized button still takes taps).
-        bool ready = ProgressHooks.Videos.IsReady;
-        if (VideoButton is not null && VideoButton.GameObject.ActiveSelf != ready)
-        {
-            VideoButton.GameObject.SetActive(ready);
-        }
+        float banner = BannerHeight();
+        Place(MenuButton, BannerAds.OffsetRatio, banner);
+        Place(VideoButton, BannerAds.VideoOffsetRatio, banner);
     }
+
+    private float BannerHeight() =>
+        Canvas?.GetComponent<Canvas>() is { } canvas ? AdManager.Current?.BannerCanvasHeight(canvas.Size.Y) ?? 0f : 0f;
 
     private void Back()
     {
-        if (Panels.AnyShown(HoldsBackKey))
+        if (Panels.AnyShown(HoldsBackKey) || AdManager.Current?.FullScreenAdVisible == true)
         {
             return;
         }
@@ -72,11 +72,11 @@ public sealed class MapPage : Component
         SceneFlow.Current.TransTo(SceneNames.Menu);
     }
 
-    private static void Place(RectTransform? button, float ratio)
+    private static void Place(RectTransform? button, float ratio, float banner)
     {
         if (button is not null)
         {
-            button.AnchoredPosition = new Vector2(button.AnchoredPosition.X, BannerPlacement.CentreY(button.SizeDelta.Y, ratio));
+            button.AnchoredPosition = new Vector2(button.AnchoredPosition.X, BannerAds.ClearanceFor(button.SizeDelta.Y, ratio, banner));
         }
     }
 }

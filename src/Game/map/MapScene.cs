@@ -1,6 +1,7 @@
 namespace BubbleForest.Map;
 
 using System.Numerics;
+using BubbleForest.Ads.Rewards;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -42,6 +43,8 @@ public static class MapScene
         page.Canvas = canvasObject;
         page.MenuButton = menu;
         page.VideoButton = video;
+        // Shown only while a video can be played (hidden, not scaled to nothing: a zero-sized button still takes taps).
+        page.AddComponent<RewardAdBtnManager>().RewardAdObjects = [video.GameObject];
         scroller.Blocked = () => page.OpenDialog() is not null;
         map.GetComponent<MapPointer>()!.Blocked = scroller.Blocked;
     }

@@ -1,6 +1,10 @@
 namespace BubbleForest.Map;
 
 using System.Numerics;
+using BubbleForest.Ads.Banner;
+using BubbleForest.Ads.Rewards;
+using BubbleForest.Art;
+using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
@@ -27,6 +31,7 @@ public static class MapTopBar
         menu.OnClick.AddListener(OpenMenu);
         var video = Corner(canvas, PanelNames.RightVideo, MapSprites.VideoButton, 1f, -SideInset);
         video.OnClick.AddListener(WatchForCoins);
+        VideoMark(video.GameObject);
         video.GameObject.SetActive(ProgressHooks.Videos.IsReady);
         return (menu.GetComponent<RectTransform>()!, video.GetComponent<RectTransform>()!);
     }
@@ -35,8 +40,17 @@ public static class MapTopBar
     {
         var button = Button(canvas, name, sprite, Vector2.Zero, new Vector2(ButtonSize, ButtonSize));
         var rect = button.GetComponent<RectTransform>()!;
-        rect.Place(new Vector2(side, 0f), new Vector2(x, BannerPlacement.CentreY(ButtonSize, BannerPlacement.OffsetRatio)), new Vector2(ButtonSize, ButtonSize));
+        rect.Place(new Vector2(side, 0f), new Vector2(x, BannerAds.ClearanceFor(ButtonSize, BannerAds.OffsetRatio, 0f)), new Vector2(ButtonSize, ButtonSize));
         return button;
+    }
+
+    // The flickering film badge on the video offer.
+    private static void VideoMark(GameObject button)
+    {
+        var mark = Image(button, "Mark", SpriteRegistry.Get(AdsCatalog.VideoMark(0)), new Vector2(52f, 52f), new Vector2(72f, 72f));
+        var check = mark.GameObject.AddComponent<CheckVideo>();
+        check.Image = mark;
+        check.VideoFrames = Enumerable.Range(0, AdsCatalog.VideoMarkFrames).Select(f => SpriteRegistry.Get(AdsCatalog.VideoMark(f))).ToArray();
     }
 
     private static void OpenMenu()

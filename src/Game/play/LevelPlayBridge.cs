@@ -17,6 +17,8 @@ public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
 
     public void Pause() => Run.Status = GameState.Pause;
 
+    public void ResumeAfterClose() => Run.Status = GameState.WaitAfterClose;
+
     public int Moves => (int)Run.Parameters.MoveLimit;
 
     public int Score => Run.Score;

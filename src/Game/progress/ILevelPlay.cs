@@ -11,6 +11,9 @@ public interface ILevelPlay
 
     void Pause();
 
+    // Play picks up again once the dialog over it has closed.
+    void ResumeAfterClose();
+
     int Moves { get; }
 
     int Score { get; }

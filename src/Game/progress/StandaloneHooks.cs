@@ -7,6 +7,11 @@ using BubbleForest.Engine.Scene;
 // no videos, no turntable, no running level; dialogs close by hiding and coin buys go straight through.
 public class StandaloneHooks : IProgressAnalytics, IProgressSound, IVideoOffers, ILifeTurnTable, IShopCommands, ILevelPlay, ILevelSelection
 {
+    public const string NoReward = "";
+
+    public static readonly string[] BoosterVideoRewards =
+        ["BoosterAim", "BoosterSwitch", "BoosterColor", "BoosterBomb", "BoosterLine", "BoosterUp"];
+
     public virtual void LogEvent(string name, IReadOnlyDictionary<string, string>? parameters = null) { }
 
     public virtual void Play(string clip) { }
@@ -37,13 +42,17 @@ public class StandaloneHooks : IProgressAnalytics, IProgressSound, IVideoOffers,
 
     public virtual void MapBuyBoost(BoostType type, int count, int price) => BuyWithCoins(type, count, price, spendExtraMoves: false);
 
-    public virtual void BuyBoostByVideo(BoostType type) => Request(type.ToString(), 1);
+    // A boost's own video for the six boosts; any other goods ask for a video that promises nothing.
+    public virtual void BuyBoostByVideo(BoostType type) =>
+        Request(type <= BoostType.UpBallBoost ? BoosterVideoRewards[(int)type] : NoReward, 1);
 
     public virtual bool InLevel => false;
 
     public virtual bool IsPlaying => false;
 
     public virtual void Pause() { }
+
+    public virtual void ResumeAfterClose() { }
 
     public virtual int Moves => 0;
 

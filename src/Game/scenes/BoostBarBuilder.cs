@@ -1,6 +1,7 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Ads.Banner;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
@@ -23,6 +24,7 @@ public static class BoostBarBuilder
     public static BoostBar Build(GameObject canvas)
     {
         var node = GameUi.Node(canvas, BoostBar.ObjectName, new Vector2(0.5f, 0f), new Vector2(0, RowY), new Vector2(1080, ButtonSize));
+        node.AddComponent<BannerClearance>();
         var bar = node.AddComponent<BoostBar>();
         bar.Stubs = StubX.Select(x => new Vector2(x - 540f, 0)).ToList();
         bar.Buttons = BoostBar.ButtonTypes.Select(type => Button(node, bar, type)).ToArray();

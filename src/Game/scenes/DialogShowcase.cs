@@ -1,6 +1,7 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Ads;
 using BubbleForest.Board;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
@@ -65,8 +66,8 @@ public static class DialogShowcase
         }),
         new("complete", (_, _) => LevelCompleteDialog.Find()?.Present(ShowcaseLevel.LevelNumber, 3, 23750, newRecord: true)),
         new("continue", (_, _) => GamePreOverDialog.Find()?.Show()),
-        new("gameover", (_, _) => ShowGameOver(LevelSkip.FailedCountToOffer - 1)),
-        new("gameover-skip", (_, _) => ShowGameOver(LevelSkip.FailedCountToOffer)),
+        new("gameover", (_, _) => ShowGameOver(UserProfiler.Current.SkipLevelFailedCount - 1)),
+        new("gameover-skip", (_, _) => ShowGameOver(UserProfiler.Current.SkipLevelFailedCount)),
     ];
 
     // The level the in-level dialogs speak of; it is never played here.

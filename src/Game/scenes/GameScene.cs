@@ -1,6 +1,7 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Ads.Banner;
 using BubbleForest.Board;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Rendering;
@@ -39,6 +40,8 @@ public static class GameScene
         GameHud.Build(main, view);
         var canvas = GameObject.Find("Canvas")!;
         SideForest.Build(view, canvas);
+        var room = camera.AddComponent<BannerRoom>();
+        (room.View, room.Backdrop) = (view, GameObject.FindIncludingInactive("BackgroundCamera"));
         creator.LevelLoadFailed += error => GamePanels.ShowBrokenLevel(canvas, error);
         run.AdoptScene();
         return creator;

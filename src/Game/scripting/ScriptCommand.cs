@@ -16,7 +16,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
     // Verbs of the whole game rather than one level; they take the rest of the line as their name.
     public static readonly HashSet<string> TextVerbs = ["press", "until-scene", "until-shown"];
 
-    public static readonly HashSet<string> AppVerbs = ["press", "until-scene", "until-shown", "back", "clock", "tap-level", "tap-gift", "quit", "dump"];
+    public static readonly HashSet<string> AppVerbs = ["press", "until-scene", "until-shown", "back", "clock", "tap-level", "tap-gift", "quit", "dump", "watch", "background"];
 
     private static readonly Dictionary<string, int> Arity = new()
     {
@@ -36,6 +36,8 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
         ["tap-gift"] = 1,
         ["quit"] = 0,
         ["dump"] = 0,
+        ["watch"] = 0,
+        ["background"] = 0,
     };
 
     public bool IsAppVerb => AppVerbs.Contains(Verb);

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Dialogs;
 
+using BubbleForest.Ads;
 using BubbleForest.Board;
 using BubbleForest.Dialogs;
 using BubbleForest.Flow;
@@ -80,7 +81,7 @@ public sealed class ContinueAndGameOverTests : LevelDialogTest
         CreateReturningHolder(lives: 4, coins: 12);
         Data.SaveLevelStarsCount(Level, stars);
         Data.SetLevelScore(Level, score);
-        GiveUp(LevelSkip.FailedCountToOffer - 1);
+        GiveUp(UserProfiler.Current.SkipLevelFailedCount - 1);
 
         PressIn(GameOver, "RetryWithSkipLevel/SkipBtn");
 
@@ -95,7 +96,7 @@ public sealed class ContinueAndGameOverTests : LevelDialogTest
     public void A_skip_the_coins_cannot_pay_changes_nothing()
     {
         CreateReturningHolder(lives: 4, coins: 9);
-        GiveUp(LevelSkip.FailedCountToOffer - 1);
+        GiveUp(UserProfiler.Current.SkipLevelFailedCount - 1);
 
         PressIn(GameOver, "RetryWithSkipLevel/SkipBtn");
 

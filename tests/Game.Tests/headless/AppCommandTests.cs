@@ -1,7 +1,6 @@
 namespace BubbleForest.Tests.Headless;
 
 using System.Text.Json;
-using BubbleForest.Cli;
 using BubbleForest.Headless;
 
 // The whole game run headless from its first scene, driven by a script file.
@@ -11,18 +10,9 @@ public sealed class AppCommandTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private (int Code, string Out, string Err) Run(string script, params string[] args)
-    {
-        string path = Path.Combine(folder, "script.txt");
-        File.WriteAllText(path, script);
-        var stdout = new StringWriter();
-        var stderr = new StringWriter();
-        int code = CommandLine.Run(["headless", "--app", "--script", path, "--data-dir", Path.Combine(folder, "data"), .. args], stdout, stderr);
-        return (code, stdout.ToString(), stderr.ToString());
-    }
+    private (int Code, string Out, string Err) Run(string script, params string[] args) => AppRun.Run(folder, script, args);
 
-    private static JsonElement LastState(string output) =>
-        JsonDocument.Parse(output.Trim().Split('\n')[^1]).RootElement;
+    private static JsonElement LastState(string output) => AppRun.LastState(output);
 
     [Fact]
     public void The_splash_leads_home_and_each_dump_is_one_line_of_state()

@@ -41,15 +41,15 @@ public class LevelGeneratorTests
         Assert.Equal([("STARS 1/2/3", true)], changed.Select(p => (p.Second, p.First.StartsWith("STARS ", StringComparison.Ordinal))));
     }
 
-    public static TheoryData<ShapeFamily> Shapes => new(Enum.GetValues<ShapeFamily>());
-
-    [Theory]
-    [MemberData(nameof(Shapes))]
-    public void Every_outline_is_the_same_on_both_halves(ShapeFamily shape)
+    // Painting, goals and kinds only recolour a picture's cells: a lopsided picture gets no mirror balls.
+    [Fact]
+    public void Every_level_drawn_from_a_picture_fills_exactly_its_cells()
     {
-        foreach (var cell in LevelGrid.Cells(24))
+        foreach (var level in LevelGenerator.Default.All().Where(l => l.Plan.Outline is PictureOutline))
         {
-            Assert.Equal(ShapeMask.Holds(shape, 24, cell, bossRow: 6), ShapeMask.Holds(shape, 24, LevelGrid.Mirror(cell), bossRow: 6));
+            var plan = level.Plan;
+            var outline = OutlineDrawing.Draw(plan.Outline, plan.Depth, plan.Range.Density, plan.Intro?.GuideCell);
+            Assert.True(outline.Occupied().SequenceEqual(level.Grid.Occupied()), $"level {plan.Level} ({plan.Outline.Name})");
         }
     }
 

@@ -75,7 +75,7 @@ public class LevelSetTests
                 ModeGame.Animals => grid.Occupied().Count(c => grid[c] is >= 7 and <= 12),
                 ModeGame.Food => grid.Occupied().Count(c => grid[c] == (int)BallColor.food),
                 ModeGame.Boss => grid.Occupied().Count(c => grid[c] == (int)BallColor.boss),
-                _ => grid.IsEmpty(ShapeMask.RingCentre) ? 1 : 0,
+                _ => grid.IsEmpty(RingOutline.Centre) ? 1 : 0,
             };
             Assert.True(goals > 0, $"level {level.Number} ({level.Mode}) has no goal to reach");
         }

@@ -45,6 +45,7 @@ public class LevelsCommandTests
     [InlineData("levels", "certify", "--to", "321")]
     [InlineData("levels", "measure", "--levels", "0-3")]
     [InlineData("levels", "measure", "--moves", "0")]
+    [InlineData("levels", "similarity", "--dir", "/nonexistent/levels")]
     public void Bad_requests_exit_with_2(params string[] args)
     {
         Assert.Equal(2, Run(args).Code);
@@ -56,9 +57,18 @@ public class LevelsCommandTests
         var (code, output, _) = Run("levels", "preview", "--levels", "20-21");
 
         Assert.Equal(0, code);
-        Assert.Contains("Level 20: Boss, Wolf", output);
+        Assert.Contains("Level 20: Boss, wolf", output);
         Assert.Contains("Level 21: Vertical", output);
         Assert.Contains(" W ", output);
+    }
+
+    [Fact]
+    public void The_committed_levels_do_not_repeat_the_last_twelve_and_most_look_new()
+    {
+        var (code, output, _) = Run("levels", "similarity");
+
+        Assert.Equal(0, code);
+        Assert.Contains($"of {LevelTable.LevelCount} levels are less than", output);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Map;
 
+using BubbleForest.Ads.Banner;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Flow;
@@ -89,7 +90,7 @@ public sealed class MapPageTests : MapTest
         Host.Step();
 
         Assert.True(video.ActiveSelf);
-        Assert.Equal(BannerPlacement.VideoRatio * MapTopBar.ButtonSize, video.GetComponent<BubbleForest.Engine.UI.RectTransform>()!.AnchoredPosition.Y, 3);
-        Assert.Equal(BannerPlacement.OffsetRatio * MapTopBar.ButtonSize, menu.AnchoredPosition.Y, 3);
+        Assert.Equal(BannerAds.VideoOffsetRatio * MapTopBar.ButtonSize, video.GetComponent<BubbleForest.Engine.UI.RectTransform>()!.AnchoredPosition.Y, 3);
+        Assert.Equal(BannerAds.OffsetRatio * MapTopBar.ButtonSize, menu.AnchoredPosition.Y, 3);
     }
 }

@@ -1,5 +1,6 @@
 namespace BubbleForest.Tests.Turntable;
 
+using BubbleForest.Ads.Rewards;
 using BubbleForest.Art;
 using BubbleForest.Board;
 using BubbleForest.Progress;
@@ -88,6 +89,26 @@ public sealed class LuckyTurntableTests : TurntableTest
         Assert.Equal(opens ? coins - 3 : coins, PlayerEconomy.Current.Coins);
         Assert.Equal(opens, Hooks.Events.Contains("[MoneyOverSpin]"));
         Assert.Equal(1, Store.GetInt("free_luck_turntable_count", 1));
+    }
+
+    // The video button asks for the spin video; the video's reward opens the wheel, and its balls play on.
+    [Fact]
+    public void The_spin_video_of_the_continue_offer_opens_the_balls_wheel_when_watched()
+    {
+        CreateReturningHolder(coins: 2);
+        Store.SetInt("lastday", Now.DayOfYear);
+        Hooks.VideoReady = true;
+        ContinueOffer.Show();
+        PressInOffer("RewardBtn");
+        Assert.Equal(("TurnTableBall", 1), Assert.Single(Hooks.VideoRequests));
+        Assert.True(ContinueOffer.PayBtn!.ActiveSelf);
+
+        new AdRewardController { RewardItem = new AdRewardItem(RewardedAdsType.TurnTableBall, 1) }.Grant();
+        Assert.Equal((true, PrizeSet.MoreBall), (Wheel.GameObject.ActiveSelf, Wheel.Set));
+        SpinAndWait(40f);
+
+        Assert.Equal((3, GameState.WaitAfterClose), (Hooks.MovesLeft, Run.Status));
+        Assert.Equal(2, PlayerEconomy.Current.Coins);
     }
 
     // A draw of 75 lands on the slot of no balls.

@@ -72,7 +72,7 @@ public sealed class BoostShopBuilderTests : DialogTest
     }
 
     [Fact]
-    public void The_video_card_asks_for_a_video_of_the_offered_boost()
+    public void The_video_card_asks_for_the_offered_boost_s_own_video_reward()
     {
         (Hooks.VideoReady, PlayerEconomy.Current.Coins) = (true, 0);
         BoostShop.Show(BoostType.LineBallBoost);
@@ -81,7 +81,7 @@ public sealed class BoostShopBuilderTests : DialogTest
 
         Press(Child(shop.LeftItemVideo, "VideoBtn"));
 
-        Assert.Equal([("LineBallBoost", 1)], Hooks.VideoRequests);
+        Assert.Equal([("BoosterLine", 1)], Hooks.VideoRequests);
         Assert.Equal(0, PlayerEconomy.Current.Coins);
     }
 

@@ -1,0 +1,15 @@
+namespace BubbleForest.Ads;
+
+// What advertising did in this run, for the headless dump: asked for, shown, rewarded.
+public sealed class AdReport
+{
+    public int InterstitialsAsked { get; set; }
+
+    public int InterstitialsShown { get; set; }
+
+    public int VideosAsked { get; set; }
+
+    public int VideosShown { get; set; }
+
+    public int VideosRewarded { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace BubbleForest.Ads.Client;
+
+public enum BannerPosition
+{
+    Top = 1,
+    Bottom = 2,
+}

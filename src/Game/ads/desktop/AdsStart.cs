@@ -1,0 +1,28 @@
+namespace BubbleForest.Ads.Desktop;
+
+using BubbleForest.Ads.Client;
+using BubbleForest.Ads.Rewards;
+using BubbleForest.Progress;
+
+/// <summary>
+/// Advertising at start-up, as the desktop has it: the player profile, the real video offers for the dialogs,
+/// the ad manager with the stand-in SDK (unless ads are off, by option or by the store's setting), the SDK's
+/// drawing over the window and the wait overlay. The caller ends the SDK's thread when the game ends.
+/// </summary>
+public static class AdsStart
+{
+    public static DesktopAdHost? Install(HostAdSettings settings, bool stepped, string? dataDir)
+    {
+        UserProfiler.Start(dataDir);
+        ProgressHooks.Videos = new VideoOffers();
+        bool on = settings.Enabled && AdKeys.HostOff.Read() != 1;
+        var host = on ? new DesktopAdHost(settings, stepped) : null;
+        AdManager.Start(host, new AdSettings());
+        if (host is not null)
+        {
+            HouseAdOverlayBuilder.Build(host);
+        }
+        WaitForAdsBuilder.Build();
+        return host;
+    }
+}

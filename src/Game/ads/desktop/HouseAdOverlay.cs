@@ -1,0 +1,120 @@
+namespace BubbleForest.Ads.Desktop;
+
+using System.Globalization;
+using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.UI;
+
+/// <summary>
+/// The stand-in SDK's drawing in the game's window, over everything: a house ad full screen with its
+/// countdown, then its close button; and the banner strip along the bottom. While a house ad is up the game is
+/// paused, as an app is while an ad covers it. Stepped hosts take their time from this component's frames.
+/// </summary>
+public sealed class HouseAdOverlay : Component
+{
+    public const string ObjectName = "HouseAds";
+    public const string CloseName = "AdClose";
+
+    // The banner's line fills about a third of the strip's height, whatever the screen.
+    public const float BannerLineShare = 0.34f;
+
+    public DesktopAdHost? Host;
+    public Canvas? Canvas;
+    public GameObject? Card;
+    public UIImage? Picture;
+    public UIText? Headline;
+    public UIText? Line;
+    public UIText? Countdown;
+    public UIText? Note;
+    public GameObject? CloseButton;
+    public RectTransform? BannerStrip;
+    public UIText? BannerLine;
+
+    private HouseAdRequest? showing;
+    private float left;
+
+    public bool IsShowingCard => showing is not null;
+
+    public bool IsCountingDown => showing is not null && left > 0f;
+
+    public HouseAdRequest? Showing => showing;
+
+    public static HouseAdOverlay? Find() => GameObject.Find(ObjectName)?.GetComponent<HouseAdOverlay>();
+
+    // The player closes the card once its time is up.
+    public void Close()
+    {
+        if (showing is not { } request || left > 0f)
+        {
+            return;
+        }
+        showing = null;
+        Card?.SetActive(false);
+        Runtime.Current.SetPaused(false);
+        request.Closed(true);
+    }
+
+    protected override void Update()
+    {
+        if (Host is null)
+        {
+            return;
+        }
+        Host.Screen.ScreenSize = (Screen.Width, Screen.Height);
+        Host.Thread.Advance(Time.UnscaledDeltaTime);
+        if (showing is null && Host.Screen.TryTake(out var request) && request is not null)
+        {
+            Present(request);
+        }
+        if (showing is not null && left > 0f)
+        {
+            left = Math.Max(0f, left - Time.UnscaledDeltaTime);
+            ShowTime();
+        }
+        PlaceBanner();
+    }
+
+    private void Present(HouseAdRequest request)
+    {
+        showing = request;
+        left = request.Seconds;
+        var (headline, line) = HouseAdTexts.For(request.Offer);
+        Picture?.Sprite = SpriteRegistry.Get(Art.AdsCatalog.CardNames[(int)request.Offer]);
+        Headline?.Text = headline;
+        Line?.Text = line;
+        ShowTime();
+        Card?.SetActive(true);
+        Runtime.Current.SetPaused(true);
+    }
+
+    private void ShowTime()
+    {
+        bool done = left <= 0f;
+        int seconds = (int)MathF.Ceiling(left);
+        Countdown?.Text = seconds.ToString(CultureInfo.InvariantCulture);
+        Countdown?.GameObject.Transform.Parent?.GameObject.SetActive(!done);
+        CloseButton?.SetActive(done);
+        Note?.Text = showing?.Rewarded == true
+            ? done ? "Reward earned!" : "Reward in " + seconds.ToString(CultureInfo.InvariantCulture) + " s"
+            : "Ad";
+    }
+
+    private void PlaceBanner()
+    {
+        if (BannerStrip is null || Canvas is null || Host is null)
+        {
+            return;
+        }
+        var screen = Host.Screen;
+        bool shown = screen.BannerLoaded && screen.BannerVisible && showing is null;
+        BannerStrip.GameObject.SetActive(shown);
+        if (shown && Screen.Height > 0)
+        {
+            float height = Canvas.Size.Y * DesktopAdView.SuggestHeight(Host) / Screen.Height;
+            BannerStrip.SizeDelta = new System.Numerics.Vector2(0f, height);
+            BannerLine?.FontSize = height * BannerLineShare;
+        }
+    }
+}

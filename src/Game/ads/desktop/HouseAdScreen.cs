@@ -1,0 +1,33 @@
+namespace BubbleForest.Ads.Desktop;
+
+using System.Collections.Concurrent;
+
+/// <summary>
+/// What the stand-in SDK draws in the game's window: full-screen house ads it asks for from its thread, and
+/// the banner's state. The window's side (<see cref="HouseAdOverlay"/>) takes the requests on the main thread.
+/// </summary>
+public sealed class HouseAdScreen
+{
+    private readonly ConcurrentQueue<HouseAdRequest> requests = new();
+    private volatile bool bannerLoaded;
+    private volatile bool bannerVisible = true;
+    private volatile int bannerPosition = 2;
+    private volatile int screenWidth = 540;
+    private volatile int screenHeight = 960;
+
+    public bool BannerLoaded { get => bannerLoaded; set => bannerLoaded = value; }
+
+    public bool BannerVisible { get => bannerVisible; set => bannerVisible = value; }
+
+    public int BannerPosition { get => bannerPosition; set => bannerPosition = value; }
+
+    public (int Width, int Height) ScreenSize
+    {
+        get => (screenWidth, screenHeight);
+        set => (screenWidth, screenHeight) = value;
+    }
+
+    public void Present(HouseAdRequest request) => requests.Enqueue(request);
+
+    public bool TryTake(out HouseAdRequest? request) => requests.TryDequeue(out request);
+}

@@ -1,0 +1,6 @@
+namespace BubbleForest.Ads.Rewards;
+
+public sealed class RewardArgs(RewardedAdsType type) : EventArgs
+{
+    public RewardedAdsType Type { get; } = type;
+}

@@ -1,0 +1,71 @@
+namespace BubbleForest.Tests.Ads;
+
+using System.Text.Json;
+using BubbleForest.Board;
+using BubbleForest.Tests.Headless;
+
+// `headless --app --ads ...`: off unless asked for, the same run for the same script, and a video watched from
+// the start dialog reaching the level.
+public sealed class HeadlessAdsTests : IDisposable
+{
+    private const string ToStartDialog = "until-scene menu\npress PlayMain\nuntil-scene map\nwait 3\nuntil-shown DailyReawrd\npress Close\nwait 0.5\ntap-level 1\nuntil-shown MenuPlay\nwait 1\n";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("ads-app-test").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Without_the_option_a_headless_run_has_no_ads_and_no_video_buttons()
+    {
+        var (code, output, errors) = Run(ToStartDialog + "dump\n");
+        Assert.True(code == 0, errors);
+        var state = LastState(output);
+        Assert.False(state.GetProperty("ads").GetProperty("host").GetBoolean());
+        Assert.DoesNotContain(Buttons(state), b => b == "AnimBoostVideoBtn");
+    }
+
+    [Fact]
+    public void The_aim_video_of_the_start_dialog_is_watched_and_the_level_starts_with_it_the_same_way_every_time()
+    {
+        string script = ToStartDialog + "press AnimBoostVideoBtn\nwatch\nwait 0.5\npress PlayBtn\nuntil-scene game\nwait 6\ndump\n";
+        var first = Run(script, "--ads", "on");
+        Assert.True(first.Code == 0, first.Err);
+        var ads = LastState(first.Out).GetProperty("ads");
+        Assert.Equal((1, 1, 1), (ads.GetProperty("videosAsked").GetInt32(), ads.GetProperty("videosShown").GetInt32(), ads.GetProperty("videosRewarded").GetInt32()));
+        Assert.False(PendingRewards.StrongAim);
+
+        Directory.Delete(Path.Combine(folder, "data"), recursive: true);
+        Assert.Equal(Without("t", first.Out), Without("t", Run(script, "--ads", "on").Out));
+    }
+
+    [Fact]
+    public void Coming_back_from_elsewhere_turns_the_spinner_then_shows_an_interstitial()
+    {
+        var (code, output, errors) = Run("until-scene menu\nwait 3\nbackground\nwait 3.2\nwatch\ndump\n", "--ads", "fill=1,delay=0.5");
+        Assert.True(code == 0, errors);
+        var ads = LastState(output).GetProperty("ads");
+        Assert.Equal((1, 1), (ads.GetProperty("interstitialsAsked").GetInt32(), ads.GetProperty("interstitialsShown").GetInt32()));
+    }
+
+    [Theory]
+    [InlineData("sometimes")]
+    [InlineData("fill=2")]
+    [InlineData("delay=-1")]
+    public void A_bad_ads_option_is_refused_with_its_usage(string value)
+    {
+        var (code, _, errors) = Run("quit\n", "--ads", value);
+        Assert.Equal(2, code);
+        Assert.Contains("--ads needs on, off or fill=F,delay=S", errors);
+    }
+
+    private (int Code, string Out, string Err) Run(string script, params string[] args) => AppRun.Run(folder, script, args);
+
+    private static JsonElement LastState(string output) => AppRun.LastState(output);
+
+    private static IEnumerable<string> Buttons(JsonElement state) =>
+        state.GetProperty("buttons").EnumerateArray().Select(b => b.GetProperty("name").GetString()!);
+
+    // The wall clock's stamps differ between runs; everything else must not.
+    private static string Without(string key, string output) =>
+        System.Text.RegularExpressions.Regex.Replace(output, "\"" + key + "\":\"[^\"]*\"|\"(DateOfExit|firstin|last_Show_Interstital_Time_Key)\":\\{[^}]*\\}", "");
+}
