@@ -16,6 +16,8 @@ public sealed class UIScaleToFit : Component
 
     public void Fit()
     {
+        // Drawing is what sizes a canvas to the screen, and a run without a window draws nothing.
+        GetComponentInParent<Canvas>()?.UpdateLayout();
         var rect = GetComponent<RectTransform>();
         var parent = rect?.ParentRect;
         if (rect is null || parent is null || rect.Size.X <= 0 || rect.Size.Y <= 0)

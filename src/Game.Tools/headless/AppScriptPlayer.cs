@@ -67,6 +67,7 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
         "back" => Back(),
         "clock" => Clock(command.Args[0]),
         "tap-level" => TapLevel(command),
+        "tap-gift" => TapGift(command),
         "quit" => Quit(),
         "dump" => Dump(),
         "watch" => Watch(command),
@@ -93,6 +94,16 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
         }
         // The map scrolls the pin into view first, as a player would.
         return Tap(map.ShowLevel(number));
+    }
+
+    private IEnumerable<int> TapGift(ScriptCommand command)
+    {
+        int number = (int)command.Args[0];
+        if (LevelMap.InScene()?.ShowGift(number) is not { } at)
+        {
+            return Stop(NoSuchThing, command, $"no gift box by level {number} on this screen");
+        }
+        return Tap(at);
     }
 
     private IEnumerable<int> Tap(Vector2 at)

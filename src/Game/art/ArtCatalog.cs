@@ -38,6 +38,7 @@ internal static class ArtCatalog
         HomeCatalog.Add(list);
         MapCatalog.Add(list);
         ServicesCatalog.Add(list);
+        BonusCatalog.Add(list);
         AdsCatalog.Add(list);
         return list;
     }

@@ -6,6 +6,7 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 using BubbleForest.Remote;
+using BubbleForest.Turntable;
 
 /// <summary>
 /// The services the game's screens call, as the desktop game has them: analytics events into the event
@@ -24,6 +25,7 @@ public sealed class GameServices(EventLog events) : StandaloneHooks
         log.Problem += report;
         var services = new GameServices(log);
         ProgressHooks.UseAll(services);
+        ProgressHooks.LifeTurnTable = new LifeSpins();
         return services;
     }
 

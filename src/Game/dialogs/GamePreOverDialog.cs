@@ -1,10 +1,10 @@
 namespace BubbleForest.Dialogs;
 
 using BubbleForest.Board;
-using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
+using BubbleForest.Turntable;
 
 /// <summary>
 /// "MenuPreGameOver", the continue offer once the moves are used up: five more moves for coins, or one spin of
@@ -16,6 +16,8 @@ public sealed class GamePreOverDialog : Component
     public const int ContinueMoves = 5;
     public const int GoOnMoves = 12;
     public const string VideoSpinReward = "TurnTableBall";
+    public const string FreeSpinEvent = "[FreeOverSpin]";
+    public const string PaidSpinEvent = "[MoneyOverSpin]";
 
     public GameObject? FreeBtn;
     public GameObject? RewardBtn;
@@ -57,7 +59,27 @@ public sealed class GamePreOverDialog : Component
     // Twelve more moves, granted rather than bought.
     public void GoOnFailed() => Resume(GoOnMoves);
 
-    public void ShowLuckGift(bool free) => SpinNotOpened(free ? "free" : "paid");
+    // A spin of the extra-balls wheel: today's free one, or one for coins (short of them nothing happens). It is
+    // counted or charged only when the wheel opens.
+    public void ShowLuckGift(bool free)
+    {
+        if (LuckyTurntable.Find() is not { } wheel || wheel.GameObject.ActiveSelf
+            || (free ? !FreeSpin.Balls.AvailableToday : PlayerEconomy.Current.Coins < SpinChoice.PaidSpinPrice))
+        {
+            return;
+        }
+        if (free)
+        {
+            FreeSpin.Balls.Record();
+            ProgressHooks.Analytics.LogEvent(FreeSpinEvent, new Dictionary<string, string> { ["freeSpin"] = "1" });
+        }
+        else
+        {
+            InitScript.SpendCoins(SpinChoice.PaidSpinPrice);
+            ProgressHooks.Analytics.LogEvent(PaidSpinEvent);
+        }
+        wheel.Show(PrizeSet.MoreBall);
+    }
 
     // The spin for a video: its reward opens the turntable; meanwhile the paid spin takes the button's place.
     public void OnRewardBtnClick()
@@ -65,6 +87,18 @@ public sealed class GamePreOverDialog : Component
         ProgressHooks.Videos.Request(VideoSpinReward, 1);
         Widgets.SetActive(RewardBtn, false);
         Widgets.SetActive(PayBtn, true);
+    }
+
+    // What the wheel gave: balls play on; none leaves this offer up, with its spin chosen again (today's free
+    // one is used by now).
+    public void TakeSpinBalls(int balls)
+    {
+        if (balls == 0)
+        {
+            Show();
+            return;
+        }
+        Resume(balls);
     }
 
     protected override void Awake() => MenuPanel.Of(GameObject)?.Closing += () => GameOver?.ShowGameOver();
@@ -75,8 +109,4 @@ public sealed class GamePreOverDialog : Component
         Run?.Status = GameState.WaitAfterClose;
         GameObject.SetActive(false);
     }
-
-    // Until the extra-balls turntable exists a spin opens nothing, so nothing is charged or counted for it.
-    private static void SpinNotOpened(string kind) =>
-        Runtime.Current.Log.Info($"[Luck] The {kind} spin of the extra-balls turntable opens nothing: the turntable is not built yet.");
 }

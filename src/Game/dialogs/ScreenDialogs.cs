@@ -1,9 +1,11 @@
 namespace BubbleForest.Dialogs;
 
 using BubbleForest.Board;
+using BubbleForest.Bonus;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Remote;
+using BubbleForest.Turntable;
 
 // The dialogs each screen builds on its canvas, all hidden; the shop and its acknowledgement go last, over the rest.
 public static class ScreenDialogs
@@ -15,6 +17,8 @@ public static class ScreenDialogs
         LevelDialogs.BuildForMap(canvas);
         MenuDialogs.BuildForMap(canvas);
         UpdatePromptBuilder.Build(canvas);
+        DailyBonusBuilder.Build(canvas);
+        LuckyTurntableBuilder.Build(canvas);
         BoostShopBuilder.Build(canvas, onMap: true);
         BuyDoneBuilder.Build(canvas);
     }
@@ -23,6 +27,7 @@ public static class ScreenDialogs
     {
         LevelDialogs.BuildForGame(canvas, run);
         MenuDialogs.BuildForGame(canvas, run);
+        LuckyTurntableBuilder.Build(canvas).BallsWon = balls => GamePreOverDialog.Find()?.TakeSpinBalls(balls);
         BoostShopBuilder.Build(canvas, onMap: false);
         BuyDoneBuilder.Build(canvas);
     }

@@ -63,6 +63,18 @@ public sealed class LevelMap : Component
         return ScreenPointOf(level);
     }
 
+    // Scrolls to the gift box beside the level and tells where it is on screen; null when there is none.
+    public Vector2? ShowGift(int level)
+    {
+        if (gifts.Find(g => g.Level == level) is not { } gift)
+        {
+            return null;
+        }
+        Scroller!.JumpTo(gift.Transform.Position.Y);
+        var screen = Camera!.WorldToScreenPoint(gift.Transform.Position);
+        return new Vector2(screen.X, screen.Y);
+    }
+
     public Vector2 ScreenPointOf(int level)
     {
         var screen = Camera!.WorldToScreenPoint(PinPosition(level));

@@ -1,13 +1,12 @@
 namespace BubbleForest.Map;
 
 using System.Numerics;
-using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Tweening;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
+using BubbleForest.Turntable;
 
 /// <summary>
 /// The gift box beside every tenth level ("gift" + that level): locked until the next level opens, then
@@ -17,6 +16,7 @@ public sealed class MapGift : Component
 {
     public const string NamePrefix = "gift";
     public const float HalfSize = 0.5f;
+    public const float OpenedScale = 0.8f;
 
     private const float WobblePeriod = 2.4f;
     private const float WobbleLength = 0.6f;
@@ -68,16 +68,19 @@ public sealed class MapGift : Component
         return MathF.Abs(world.X - at.X) <= HalfSize && MathF.Abs(world.Y - at.Y) <= HalfSize;
     }
 
-    // A ready box is what opens the coin turntable, which the game does not have yet.
+    // A ready box opens the coin wheel, once: it is stored as opened the moment the wheel is up.
     public void Tap()
     {
-        if (Look != MapGiftLook.Ready)
+        if (Look != MapGiftLook.Ready || !LuckyTurntable.Open(PrizeSet.Coin))
         {
             return;
         }
-        ProgressHooks.Sound.Play(Clips.Tap);
-        Transform.DoPunchScale(new Vector3(0.2f, 0.2f, 0f), 0.5f);
-        Runtime.Current.Log.Info("[Gift] level " + Level + ": the lucky turntable is not built yet");
+        picture!.Transform.LocalRotation = 0f;
+        picture.Transform.LocalScale = new Vector3(OpenedScale, OpenedScale, 1f);
+        ProgressHooks.Sound.Play(Clips.Coin);
+        ProgressKeys.Gift(Level).Write(1);
+        ProgressStore.Flush();
+        Refresh();
     }
 
     protected override void Update()

@@ -16,7 +16,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
     // Verbs of the whole game rather than one level; they take the rest of the line as their name.
     public static readonly HashSet<string> TextVerbs = ["press", "until-scene", "until-shown"];
 
-    public static readonly HashSet<string> AppVerbs = ["press", "until-scene", "until-shown", "back", "clock", "tap-level", "quit", "dump", "watch", "background"];
+    public static readonly HashSet<string> AppVerbs = ["press", "until-scene", "until-shown", "back", "clock", "tap-level", "tap-gift", "quit", "dump", "watch", "background"];
 
     private static readonly Dictionary<string, int> Arity = new()
     {
@@ -33,6 +33,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
         ["back"] = 0,
         ["clock"] = 1,
         ["tap-level"] = 1,
+        ["tap-gift"] = 1,
         ["quit"] = 0,
         ["dump"] = 0,
         ["watch"] = 0,
@@ -98,7 +99,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
     {
         for (int i = 0; i < parts.Length; i++)
         {
-            bool whole = verb is "shoot-at" or "load" or "give" or "tap-level";
+            bool whole = verb is "shoot-at" or "load" or "give" or "tap-level" or "tap-gift";
             if (whole)
             {
                 if (!int.TryParse(parts[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) || n < 0)

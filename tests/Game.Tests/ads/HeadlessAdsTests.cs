@@ -8,7 +8,7 @@ using BubbleForest.Tests.Headless;
 // the start dialog reaching the level.
 public sealed class HeadlessAdsTests : IDisposable
 {
-    private const string ToStartDialog = "until-scene menu\npress PlayMain\nuntil-scene map\nwait 3\ntap-level 1\nuntil-shown MenuPlay\nwait 1\n";
+    private const string ToStartDialog = "until-scene menu\npress PlayMain\nuntil-scene map\nwait 3\nuntil-shown DailyReawrd\npress Close\nwait 0.5\ntap-level 1\nuntil-shown MenuPlay\nwait 1\n";
 
     private readonly string folder = Directory.CreateTempSubdirectory("ads-app-test").FullName;
 

@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Dialogs;
 
 using BubbleForest.Dialogs;
 using BubbleForest.Tests.Progress;
+using BubbleForest.Turntable;
 
 public sealed class SpinChoiceTests : ProgressTest
 {
@@ -36,6 +37,6 @@ public sealed class SpinChoiceTests : ProgressTest
         }
         Store.SetInt("free_luck_turntable_count", countKey);
 
-        Assert.Equal(available, SpinChoice.FreeSpinToday());
+        Assert.Equal(available, FreeSpin.Balls.AvailableToday);
     }
 }

@@ -32,6 +32,7 @@ public sealed class AppCommandTests : IDisposable
     [InlineData("until-scene menu\npress NoSuchButton\n", 2, "line 2: press NoSuchButton")]
     [InlineData("# waits for ever\nuntil-shown NoSuchPanel\n", 3, "line 2: until-shown NoSuchPanel")]
     [InlineData("until-scene menu\nshoot 10\n", 2, "line 2: shoot: no level is open")]
+    [InlineData("until-scene menu\ntap-gift 10\n", 2, "line 2: tap-gift: no gift box by level 10 on this screen")]
     [InlineData("until-scene menu\nfly away\n", 2, "line 2: unknown command 'fly'")]
     [InlineData("press\n", 2, "line 1: 'press' needs a name")]
     public void A_line_that_cannot_run_stops_the_run_and_is_named(string script, int status, string message)

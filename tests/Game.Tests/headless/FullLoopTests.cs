@@ -7,7 +7,7 @@ using BubbleForest.Bot;
 using BubbleForest.Headless;
 using BubbleForest.Progress.Dialogs;
 
-// A first launch played through as a player would: home, the map, level 1 won, the walk on to level 2,
+// A first launch played through as a player would: home, the map (its daily board closed unsigned on each visit), level 1 won, the walk on to level 2,
 // level 2 lost, continued for coins, lost again, given up, retried.
 public sealed class FullLoopTests : IDisposable
 {
@@ -20,9 +20,9 @@ public sealed class FullLoopTests : IDisposable
     {
         private readonly Queue<string> steps = new(
         [
-            "until-scene menu", "press PlayMain", "until-scene map", "tap-level 1", "until-shown MenuPlay", "dump",
+            "until-scene menu", "press PlayMain", "until-scene map", "until-shown DailyReawrd", "wait 0.5", "press Close", "wait 0.5", "tap-level 1", "until-shown MenuPlay", "dump",
             "press PlayBtn", "until-scene game", "WIN", "until-shown MenuComplete", "dump", "press NextBtn",
-            "until-scene map", "until-shown MenuPlay", "dump", "press PlayBtn", "until-scene game", "LOSE",
+            "until-scene map", "until-shown DailyReawrd", "wait 0.5", "press Close", "until-shown MenuPlay", "dump", "press PlayBtn", "until-scene game", "LOSE",
             "dump", "press PlayBtn", "until-shown BuyDone", "press OK", "LOSE", "press GiveUpBtn", "until-shown MenuGameOver", "dump",
             "press RetryBtn", "until-scene game", "dump",
         ]);

@@ -1,6 +1,7 @@
 namespace BubbleForest.Tests.Map;
 
 using System.Numerics;
+using BubbleForest.Bonus;
 using BubbleForest.Flow;
 using BubbleForest.Map;
 using BubbleForest.Progress;
@@ -29,6 +30,8 @@ public abstract class MapTest : ProgressTest
     protected void OpenMap()
     {
         Store.SetInt("Lauched", 1);
+        // Today's daily bonus is claimed, so its board stays out of the way.
+        Store.SetString(ProgressKeys.SignAward.Name, SignDate.Format(Now));
         TransitionScene.Register();
         LoadScene(SceneNames.Map, MapScene.Build);
         Map = LevelMap.InScene()!;

@@ -10,7 +10,7 @@ using BubbleForest.Tests.Common;
 // The update prompt before a level, with the offer pulled from a configuration server on 127.0.0.1.
 public sealed class UpdateGateTests : IDisposable
 {
-    private const string ToTheMap = "until-scene menu\nwait 0.2\npress PlayMain\nuntil-scene map\ntap-level 1\nwait 1\ndump\n";
+    private const string ToTheMap = "until-scene menu\nwait 0.2\npress PlayMain\nuntil-scene map\nuntil-shown DailyReawrd\nwait 0.5\npress Close\nwait 0.5\ntap-level 1\nwait 1\ndump\n";
 
     private readonly string folder = Directory.CreateTempSubdirectory("bf-gate").FullName;
     private readonly LoopbackServer server = new();

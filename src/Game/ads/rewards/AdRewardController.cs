@@ -3,9 +3,9 @@ namespace BubbleForest.Ads.Rewards;
 using BubbleForest.Ads.Client;
 using BubbleForest.Board;
 using BubbleForest.Engine.Events;
-using BubbleForest.Engine.Hosting;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
+using BubbleForest.Turntable;
 
 /// <summary>
 /// Grants the pending reward when a video has been watched to its end. The screen that offers a video sets
@@ -27,9 +27,8 @@ public sealed class AdRewardController
     // Raised for the boosts a level starts with.
     public AtomicEvent<RewardArgs> Rewarded { get; } = new();
 
-    // Opens the extra-balls turntable; until the turntable is built it says so in the log.
-    public Action OpenBallTurntable { get; set; } =
-        () => Runtime.Current.Log.Info("[Luck] The extra-balls turntable is not built yet: the video's spin opens nothing.");
+    // Opens the extra-balls wheel over the level's continue offer.
+    public Action OpenBallTurntable { get; set; } = () => LuckyTurntable.Open(PrizeSet.MoreBall);
 
     public void Listen(RewardVideoAdEvents events, AdReport report) => events.OnFinishWithReward.Subscribe((_, _) =>
     {

@@ -32,7 +32,8 @@ internal static class DialogArt
 
     public static Sprite Video() => Made.GetOrAdd("dialog_video", name => Draw(name, 128, 96, Vector4.Zero, DrawVideo));
 
-    private static Sprite? Sliced(string name, Vector4 border)
+    // A registered picture cut for stretching: its corners (the border, in pixels) keep their size.
+    public static Sprite? Sliced(string name, Vector4 border)
     {
         var source = SpriteRegistry.Get(name);
         if (source is null)
