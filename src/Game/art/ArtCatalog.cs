@@ -113,7 +113,6 @@ internal static class ArtCatalog
             World(list, "pointer" + kind, 32, 32, c => LauncherArt.Pointer(c, k));
         }
         list.Add(new ArtPiece("bg_forest", 1080, 1920, BackgroundPixelsPerUnit, c => BackgroundArt.Forest(c, 1080, 1920)));
-        list.Add(new ArtPiece("bg_map", 1080, 1920, BackgroundPixelsPerUnit, c => BackgroundArt.Map(c, 1080, 1920)));
     }
 
     private static void Ui(List<ArtPiece> list)
@@ -136,9 +135,6 @@ internal static class ArtCatalog
         Screen(list, "ui_slot", 170, 170, c => PanelArt.Slot(c, 170));
         Screen(list, "ui_badge", 64, 64, c => PanelArt.Badge(c, 64));
         BoostBar(list);
-        Screen(list, "map_node", 140, 140, c => UiArt.MapNode(c, 140, 0));
-        Screen(list, "map_node_current", 140, 140, c => UiArt.MapNode(c, 140, 1));
-        Screen(list, "map_node_locked", 140, 140, c => UiArt.MapNode(c, 140, 2));
     }
 
     private static void BoostBar(List<ArtPiece> list)

@@ -20,34 +20,6 @@ internal static class BackgroundArt
         Vignette(canvas, w, h);
     }
 
-    public static void Map(SKCanvas canvas, int w, int h)
-    {
-        using var grass = Paints.Vertical(0, h, new SKColor(0x9C, 0xD8, 0x7A), new SKColor(0x5E, 0xB0, 0x58));
-        canvas.DrawRect(0, 0, w, h, grass);
-        var rng = new Scatter(7);
-        for (var i = 0; i < 60; i++)
-        {
-            var x = rng.Next(0, w);
-            var y = rng.Next(0, h);
-            Flower(canvas, x, y, rng.Next(8, 14), i % 3);
-        }
-        using var path = new SKPathBuilder();
-        path.MoveTo(w * 0.5f, h + 40);
-        path.CubicTo(w * 0.1f, h * 0.8f, w * 0.9f, h * 0.65f, w * 0.5f, h * 0.5f);
-        path.CubicTo(w * 0.1f, h * 0.35f, w * 0.9f, h * 0.2f, w * 0.5f, -40);
-        using var dirtEdge = Paints.Stroke(new SKColor(0xB8, 0x8A, 0x50), 150);
-        using var dirt = Paints.Stroke(new SKColor(0xE8, 0xCC, 0x8E), 124);
-        canvas.DrawPath(path, dirtEdge);
-        canvas.DrawPath(path, dirt);
-        using var shadow = Paints.Blurred(Palette.Alpha(new SKColor(0x1A, 0x4A, 0x1A), 0.35f), 12f);
-        foreach (var (x, y, s) in new[] { (90f, 300f, 1.1f), (990f, 620f, 1f), (70f, 1100f, 1.2f), (1000f, 1450f, 1.1f), (120f, 1750f, 1f), (960f, 180f, 0.9f) })
-        {
-            canvas.DrawOval(new SKRect(x - 130 * s, y + 70 * s, x + 130 * s, y + 130 * s), shadow);
-            RoundTree(canvas, x, y, 90 * s, Palette.Leaf);
-        }
-        Vignette(canvas, w, h);
-    }
-
     private static void Sky(SKCanvas canvas, int w, int h)
     {
         using var sky = Paints.Vertical(0, h * 0.7f, SkyTop, SkyLow);

@@ -2,7 +2,7 @@ namespace BubbleForest.Art;
 
 using SkiaSharp;
 
-// Score bar, stars, buttons and level-map nodes, drawn at their size on the 1080 x 1920 canvas.
+// Score bar, stars and buttons, drawn at their size on the 1080 x 1920 canvas.
 internal static class UiArt
 {
     public static SKColor ButtonColor(string name) => name switch
@@ -95,28 +95,5 @@ internal static class UiArt
         var o = rect;
         o.Inflate(1.5f, 1.5f);
         canvas.DrawRoundRect(o, radius + 1.5f, radius + 1.5f, outer);
-    }
-
-    // state: 0 played, 1 current, 2 locked.
-    public static void MapNode(SKCanvas canvas, float size, int state)
-    {
-        var c = size / 2f;
-        if (state == 1)
-        {
-            using var halo = Paints.Radial(new SKPoint(c, c), c, [Palette.Alpha(new SKColor(0xFF, 0xF0, 0x80), 0.9f), Palette.Alpha(new SKColor(0xFF, 0xF0, 0x80), 0f)]);
-            canvas.DrawCircle(c, c, c, halo);
-        }
-        var tint = state switch { 0 => new SKColor(0xE8, 0xA8, 0x3A), 1 => new SKColor(0x4C, 0xC0, 0x3A), _ => new SKColor(0x9A, 0x9A, 0x9A) };
-        var r = size * 0.36f;
-        using var shadow = Paints.Fill(Palette.Darken(tint, 0.5f));
-        canvas.DrawCircle(c, c + size * 0.05f, r, shadow);
-        Lit(canvas, SKRect.Create(c - r, c - r, 2 * r, 2 * r), r, tint);
-        if (state == 2)
-        {
-            canvas.Save();
-            canvas.Translate(c - 32, c - 34);
-            IconArt.LockShape(canvas, 0.5f);
-            canvas.Restore();
-        }
     }
 }
