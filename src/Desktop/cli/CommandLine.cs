@@ -14,7 +14,7 @@ public static class CommandLine
                BubbleForest headless --app [--script PATH|-] [--now ISO-8601] [--lang CODE] [--utc-offset HOURS]
                                      [--seed S] [--data-dir DIR] [--config-url URL] [--content-url URL]
                                      [--ads on|off|fill=F,delay=S]
-               BubbleForest levels generate|manifest|preview|certify|calibrate [options]
+               BubbleForest levels generate|manifest|preview|certify|measure|calibrate|similarity [options]
                BubbleForest bench [--json] [--only frames|collections|bot]
 
         Options:
