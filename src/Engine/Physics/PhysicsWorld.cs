@@ -10,7 +10,7 @@ using Transform = BubbleForest.Engine.Scene.Transform;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    private readonly AetherWorld aether = new(nkast.Aether.Physics2D.Common.Vector2.Zero);
+    private readonly AetherWorld aether = new(new StaticAwareBroadPhase()) { Gravity = nkast.Aether.Physics2D.Common.Vector2.Zero };
     private readonly List<Collider2D> colliders = new();
     private readonly List<Rigidbody2D> bodies = new();
     private readonly LayerCollisionMatrix matrix = new();
