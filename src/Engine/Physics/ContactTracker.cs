@@ -34,12 +34,12 @@ internal sealed class ContactTracker
     /// <summary>The changes found by the last <see cref="Update"/>; collisions first, enters before exits.</summary>
     public IReadOnlyList<PhysicsEvent> Events => events;
 
-    public void Update(AetherWorld world, IReadOnlyList<Rigidbody2D> bodies)
+    public void Update(AetherWorld world, IReadOnlyList<Rigidbody2D> bodies, IReadOnlyList<Collider2D> triggers)
     {
         events.Clear();
         CollectTouching(world);
         touching.Finish(onTouchEnded);
-        CollectOverlapping(world, bodies);
+        CollectOverlapping(world, bodies, triggers);
         overlapping.Finish(onOverlapEnded);
     }
 
@@ -73,7 +73,7 @@ internal sealed class ContactTracker
     private static Vector2 VelocityOf(Collider2D collider) => collider.Binding.Fixture?.Body.LinearVelocity.ToNumerics() ?? Vector2.Zero;
 
     // Only moving bodies look for triggers: two static colliders never meet.
-    private void CollectOverlapping(AetherWorld world, IReadOnlyList<Rigidbody2D> bodies)
+    private void CollectOverlapping(AetherWorld world, IReadOnlyList<Rigidbody2D> bodies, IReadOnlyList<Collider2D> triggers)
     {
         foreach (var body in bodies)
         {
@@ -89,6 +89,10 @@ internal sealed class ContactTracker
                 }
                 scanned = collider;
                 scannedShape = collider.ComputeWorldShape();
+                if (!collider.IsTrigger && OverlapsAtMostOne(triggers))
+                {
+                    continue;
+                }
                 var bounds = scannedShape.Bounds;
                 var box = new AABB(bounds.Min.ToAether(), bounds.Max.ToAether());
                 world.QueryAABB(onCandidate, ref box);
@@ -97,21 +101,52 @@ internal sealed class ContactTracker
         scanned = null;
     }
 
+    // A solid collider can only overlap triggers, and there are few: checked one by one instead of searching the
+    // tree. With one overlap or none the outcome is the search's; with more, the search decides their order.
+    private bool OverlapsAtMostOne(IReadOnlyList<Collider2D> triggers)
+    {
+        Collider2D? found = null;
+        foreach (var trigger in triggers)
+        {
+            if (Overlaps(scanned!, trigger))
+            {
+                if (found is not null)
+                {
+                    return false;
+                }
+                found = trigger;
+            }
+        }
+        if (found is not null)
+        {
+            Record(scanned!, found);
+        }
+        return true;
+    }
+
     private bool OnTriggerCandidate(Fixture fixture)
     {
         var self = scanned!;
         var other = Collider2D.Of(fixture);
-        if ((self.IsTrigger || other.IsTrigger)
-            && other.AttachedRigidbody != self.AttachedRigidbody
-            && matrix.Collide(self.GameObject.Layer, other.GameObject.Layer)
-            && scannedShape.Overlaps(other.ComputeWorldShape()))
+        if (Overlaps(self, other))
         {
-            var pair = ColliderPair.Of(self, other);
-            if (overlapping.AddIsNew(pair))
-            {
-                events.Add(new(PhysicsEventKind.TriggerEnter, pair, default, default, default));
-            }
+            Record(self, other);
         }
         return true;
+    }
+
+    private bool Overlaps(Collider2D self, Collider2D other) =>
+        (self.IsTrigger || other.IsTrigger)
+        && other.AttachedRigidbody != self.AttachedRigidbody
+        && matrix.Collide(self.GameObject.Layer, other.GameObject.Layer)
+        && scannedShape.Overlaps(other.ComputeWorldShape());
+
+    private void Record(Collider2D self, Collider2D other)
+    {
+        var pair = ColliderPair.Of(self, other);
+        if (overlapping.AddIsNew(pair))
+        {
+            events.Add(new(PhysicsEventKind.TriggerEnter, pair, default, default, default));
+        }
     }
 }

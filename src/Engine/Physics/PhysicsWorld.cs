@@ -10,9 +10,11 @@ using Transform = BubbleForest.Engine.Scene.Transform;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    private readonly AetherWorld aether = new(nkast.Aether.Physics2D.Common.Vector2.Zero);
+    private readonly AetherWorld aether = new(new StaticAwareBroadPhase()) { Gravity = nkast.Aether.Physics2D.Common.Vector2.Zero };
     private readonly List<Collider2D> colliders = new();
     private readonly List<Rigidbody2D> bodies = new();
+    // The triggers in the simulation as of the last sync, for the overlap pass.
+    private readonly List<Collider2D> triggers = new();
     private readonly LayerCollisionMatrix matrix = new();
     private readonly ContactTracker contacts;
     private readonly PhysicsQueries queries;
@@ -133,7 +135,7 @@ public sealed class PhysicsWorld
         {
             body.WriteToTransform();
         }
-        contacts.Update(aether, bodies);
+        contacts.Update(aether, bodies, triggers);
         EventDispatcher.Deliver(contacts.Events);
     }
 
@@ -153,9 +155,14 @@ public sealed class PhysicsWorld
         {
             body.SyncFromTransform();
         }
+        triggers.Clear();
         foreach (var collider in colliders)
         {
             collider.Binding.Sync(collider, this);
+            if (collider.IsTrigger && collider.Binding.Fixture?.Body is { Enabled: true })
+            {
+                triggers.Add(collider);
+            }
         }
         dirty = false;
         syncedRevision = Transform.Revision;

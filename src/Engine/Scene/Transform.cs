@@ -105,6 +105,9 @@ public sealed class Transform
             localScale.Z == 0 ? 0 : unrotated.Z / localScale.Z);
     }
 
+    /// <summary>This transform's world-to-local mapping as it stands now; it does not follow later moves.</summary>
+    public WorldToLocal FreezeInverse() => new(this);
+
     public void Translate(Vector3 delta) => Position += delta;
 
     public void SetParent(Transform? parent, bool worldPositionStays = true)

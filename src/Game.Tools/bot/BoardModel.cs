@@ -22,12 +22,14 @@ public sealed class BoardModel
 
     public static BoardModel Capture()
     {
-        var model = new BoardModel { Mode = Level.Parameters.Mode };
+        // Found once: each look-up searches the scene.
+        var level = Level;
+        var model = new BoardModel { Mode = level.Parameters.Mode };
         for (int row = 0; row < Rows; row++)
         {
             for (int column = 0; column < Columns; column++)
             {
-                if (Level.Cells[row, column] is { } b)
+                if (level.Cells[row, column] is { } b)
                 {
                     model.Put(row, column, ModelBall.Of(b));
                 }

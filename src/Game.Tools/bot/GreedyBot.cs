@@ -42,10 +42,12 @@ public sealed class GreedyBot : IBot
             return null;
         }
         BotShot? best = null;
-        float launcher = Level.Controller().CatapultBall?.Transform.Position.Y ?? 0;
+        // Found once: each look-up searches the scene.
+        var level = Level;
+        float launcher = level.Controller().CatapultBall?.Transform.Position.Y ?? 0;
         foreach (var (cell, degrees) in cells)
         {
-            float height = (Level.Creator?.GetBubblePositionByYX(cell.Row, cell.Column).Y ?? float.MaxValue) - launcher;
+            float height = (level.Creator?.GetBubblePositionByYX(cell.Row, cell.Column).Y ?? float.MaxValue) - launcher;
             double value = ShotValue.Of(board, ShotForecast.Of(board, cell, c), cell, height);
             if (best is null || value > best.Value.Value)
             {

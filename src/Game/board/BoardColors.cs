@@ -1,5 +1,6 @@
 namespace BubbleForest.Board;
 
+using System.Collections.Concurrent;
 using BubbleForest.Engine.Scene;
 using static BallCodes;
 
@@ -8,6 +9,8 @@ public static class BoardColors
 {
     private static readonly HashSet<string> SkippedTags = ["centerball", "empty", "Ball", "dead"];
     private static readonly string[] LauncherSlots = ["boxCatapult", "boxSecond", "boxThird"];
+    // Every ball's tag is read every frame and there are few tags: each is parsed once.
+    private static readonly ConcurrentDictionary<string, BallColor?> TagColors = new();
 
     public static void GetColorsInGame(LevelRun run)
     {
@@ -137,7 +140,7 @@ public static class BoardColors
                 AddColorInPlay(run, b.Code, ref key);
                 break;
             default:
-                if (Enum.TryParse<BallColor>(child.Tag, out var tagged))
+                if (TagColors.GetOrAdd(child.Tag, tag => Enum.TryParse<BallColor>(tag, out var parsed) ? parsed : null) is BallColor tagged)
                 {
                     AddColorInPlay(run, tagged, ref key);
                 }

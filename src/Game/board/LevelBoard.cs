@@ -192,6 +192,23 @@ public sealed class LevelBoard : LevelComponent
         return LocalGeometry.FindCell(local.Y, local.X);
     }
 
+    // CellAt with the board's pose and layout taken once, for a march over a board that does not move meanwhile.
+    public Func<float, float, BallPoint> FrozenCellAt()
+    {
+        if (BoardSpace is not { } board)
+        {
+            var geometry = Geometry;
+            return (x, y) => geometry.FindCell(y, x);
+        }
+        var inverse = board.FreezeInverse();
+        var local = LocalGeometry;
+        return (x, y) =>
+        {
+            var point = inverse.Map(new Vector3(x, y, 0f));
+            return local.FindCell(point.Y, point.X);
+        };
+    }
+
     public void MoveLevelDown() => StartCoroutine(BoardMove.MoveUpDownCor(this, true));
 
     public void MoveLevelUp() => StartCoroutine(BoardMove.MoveUpDownCor(this, false));

@@ -37,7 +37,7 @@ public sealed class PathMarch
             LeftWall = run.LeftWall,
             RightWall = run.RightWall,
             IsOccupied = (r, c) => run.Cells[r, c] is not null,
-            CellAt = creator.CellAt,
+            CellAt = creator.FrozenCellAt(),
             OpenOffGrid = run.Parameters.Mode == ModeGame.Rounded ? (x, y) => !creator.IsAboveBoardTop(x, y) : null,
         };
     }

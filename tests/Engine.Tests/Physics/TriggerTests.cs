@@ -31,6 +31,41 @@ public class TriggerTests
         Assert.Equal(new[] { "trigger enter ball", "trigger exit ball" }, zoneLog.Calls);
     }
 
+    // Zones laid on one another are entered in the same step.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_ball_entering_several_zones_at_once_hears_every_enter_and_exit(int zones)
+    {
+        var zoneLogs = Enumerable.Range(0, zones)
+            .Select(i => scene.Box($"zone {i}", Vector2.Zero, new Vector2(4, 1), trigger: true).AddComponent<ContactRecorder>())
+            .ToList();
+        var ball = scene.Circle("ball", new Vector2(0, 3), 0.25f);
+        PhysicsScene.AddBody(ball).Velocity = new Vector2(0, -3);
+        var ballLog = ball.AddComponent<ContactRecorder>();
+
+        scene.Steps(100);
+
+        var expected = Enumerable.Range(0, zones).Select(i => $"trigger enter zone {i}")
+            .Concat(Enumerable.Range(0, zones).Select(i => $"trigger exit zone {i}"));
+        Assert.Equal(expected.Order(), ballLog.Calls.Order());
+        Assert.All(zoneLogs, log => Assert.Equal(new[] { "trigger enter ball", "trigger exit ball" }, log.Calls));
+    }
+
+    [Fact]
+    public void A_zone_whose_body_is_not_simulated_is_never_entered()
+    {
+        var (_, ballLog, zoneLog) = DropBallThroughZone();
+        var zoneBody = PhysicsScene.AddBody(zoneLog, BodyType2D.Static);
+        zoneBody.Simulated = false;
+
+        scene.Steps(100);
+
+        Assert.Empty(ballLog.Calls);
+        Assert.Empty(zoneLog.Calls);
+    }
+
     [Fact]
     public void Enter_comes_in_the_step_the_shapes_first_overlap()
     {
