@@ -2,12 +2,13 @@ namespace BubbleForest.Progress;
 
 using System.Collections;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // The one acknowledgement for every grant and coin purchase, optionally with a video offer.
-public sealed class BuyDone : Component
+public sealed partial class BuyDone : Component
 {
     public const string Path = "Canvas/BuyDone";
     public const string Placeholder = "xxx";
@@ -51,11 +52,16 @@ public sealed class BuyDone : Component
         _ => "SUCCEED",
     };
 
-    // Grant text with the count in place of "xxx"; the life limit and gift packs read as written.
+    // Grant text with the count in place of "xxx" and the word that goes with it ("1 coin", "3 coins"); the life
+    // limit and gift packs read as written.
     public static string Describe(string text, BoostType boosttype, int cnt) =>
         boosttype is BoostType.LifeLimit or BoostType.GiftPacks
             ? text
-            : text.Replace(Placeholder, cnt.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            : CountedWord().Replace(text.Replace(Placeholder, cnt.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal),
+                word => word.Groups[cnt == 1 ? 1 : 2].Value);
+
+    [GeneratedRegex(@"\((\w*)\|(\w*)\)")]
+    private static partial Regex CountedWord();
 
     public void SetBoostType(BoostType boosttype, int dlgtype, int cnt, int btnType)
     {

@@ -29,20 +29,20 @@ public static class ShopContent
         "", "", "", "",
     ];
 
-    // What the acknowledgement says was granted; "xxx" becomes the count.
+    // What the acknowledgement says was granted; "xxx" becomes the count, and "(one|many)" the word for it.
     public static readonly string[] GrantTexts =
     [
-        "You got xxx Aim Line boosts!",
-        "You got xxx Third Ball boosts!",
-        "You got xxx Rainbow Balls!",
-        "You got xxx Bomb Balls!",
-        "You got xxx Line Balls!",
-        "You got xxx Up Balls!",
+        "You got xxx Aim Line (boost|boosts)!",
+        "You got xxx Third Ball (boost|boosts)!",
+        "You got xxx Rainbow (Ball|Balls)!",
+        "You got xxx Bomb (Ball|Balls)!",
+        "You got xxx Line (Ball|Balls)!",
+        "You got xxx Up (Ball|Balls)!",
         "Your lives are full!",
-        "You got xxx more balls!",
-        "You got xxx coins!",
+        "You got xxx more (ball|balls)!",
+        "You got xxx (coin|coins)!",
         "You can now hold more lives!",
         "Your gift pack is unpacked!",
-        "You got xxx lives!",
+        "You got xxx (life|lives)!",
     ];
 }

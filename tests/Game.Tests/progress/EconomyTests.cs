@@ -139,9 +139,10 @@ public sealed class EconomyTests : ProgressTest
     }
 
     [Theory]
-    [InlineData(2, 1, "FREE COINS")]
-    [InlineData(25, 0, "SUCCEED")]
-    public void Added_coins_bounce_the_counter_and_are_acknowledged(int coins, int dlgtype, string title)
+    [InlineData(2, 1, "FREE COINS", "You got 2 coins!")]
+    [InlineData(25, 0, "SUCCEED", "You got 25 coins!")]
+    [InlineData(1, 1, "FREE COINS", "You got 1 coin!")]
+    public void Added_coins_bounce_the_counter_and_are_acknowledged(int coins, int dlgtype, string title, string text)
     {
         var holder = CreateReturningHolder(coins: 10);
         var bounce = new GameObject("Gems").AddComponent<FakeAnimation>();
@@ -153,7 +154,7 @@ public sealed class EconomyTests : ProgressTest
         Assert.Equal(10 + coins, Store.SavedInt("Gems"));
         Assert.Equal(1, bounce.Plays);
         Assert.Equal(title, Widgets.GetText(done.Title));
-        Assert.Equal($"You got {coins} coins!", Widgets.GetText(done.Description));
+        Assert.Equal(text, Widgets.GetText(done.Description));
     }
 
     [Fact]

@@ -156,7 +156,7 @@ public sealed class LuckyTurntableTests : TurntableTest
     // Draws: 1 is one life, 95 four.
     [Theory]
     [InlineData(7, 1f, 8, BoostType.FullLifes, "Your lives are full!")]
-    [InlineData(2, 1f, 3, BoostType.LIFE, "You got 1 lives!")]
+    [InlineData(2, 1f, 3, BoostType.LIFE, "You got 1 life!")]
     [InlineData(5, 95f, 8, BoostType.FullLifes, "Your lives are full!")]
     public void A_life_prize_that_fills_the_lives_is_acknowledged_as_full_lives(int lives, float draw, int livesAfter, BoostType shown, string text)
     {

@@ -38,7 +38,7 @@ public sealed class BoostShopBuilderTests : DialogTest
 
     [Theory]
     [InlineData(true, BoostType.BombBallBoost, "rightitem", 3, 12, 0, "You got 3 Bomb Balls!")]
-    [InlineData(true, BoostType.AimBoost, "leftitem", 1, 3, 0, "You got 1 Aim Line boosts!")]
+    [InlineData(true, BoostType.AimBoost, "leftitem", 1, 3, 0, "You got 1 Aim Line boost!")]
     // In a level the extra moves are used as soon as they are bought.
     [InlineData(false, BoostType.AddBallsBoost, "leftitem", 0, 7, 5, "You got 5 more balls!")]
     public void The_buy_buttons_sell_at_the_shown_price_and_hand_over_to_the_acknowledgement(
