@@ -173,14 +173,7 @@ internal static class MapDecorArt
             float x = w * (0.18f + i * 0.16f);
             float y = h * (i % 2 == 0 ? 0.35f : 0.5f);
             canvas.DrawLine(x, y, x + 2, h - 16, stem);
-            using var petal = Paints.Fill(colors[i]);
-            for (var k = 0; k < 5; k++)
-            {
-                var (s, c) = MathF.SinCos(k * 2f * MathF.PI / 5f);
-                canvas.DrawCircle(x + c * 8, y + s * 8, 7, petal);
-            }
-            using var heart = Paints.Fill(new SKColor(0xF8, 0xA8, 0x20));
-            canvas.DrawCircle(x, y, 5, heart);
+            Blossom(canvas, x, y, 5, 8, 7, colors[i], 5, new SKColor(0xF8, 0xA8, 0x20));
         }
     }
 
@@ -192,16 +185,20 @@ internal static class MapDecorArt
         using var leaf = Paints.Fill(Palette.Leaf);
         using var l1 = Shapes.Leaf(w / 2f - 16, h * 0.65f, 16);
         canvas.DrawPath(l1, leaf);
-        using var petal = Paints.Fill(new SKColor(0xFF, 0xCC, 0x20));
-        float cx = w / 2f;
-        float cy = h * 0.25f;
-        for (var k = 0; k < 12; k++)
+        Blossom(canvas, w / 2f, h * 0.25f, 12, 22, 11, new SKColor(0xFF, 0xCC, 0x20), 17, new SKColor(0x6A, 0x3A, 0x14));
+    }
+
+    // Round petals in a ring about the centre, then the centre over them.
+    private static void Blossom(SKCanvas canvas, float cx, float cy, int petals, float ring, float petalRadius, SKColor petalColor, float heartRadius, SKColor heartColor)
+    {
+        using var petal = Paints.Fill(petalColor);
+        for (var k = 0; k < petals; k++)
         {
-            var (s, c) = MathF.SinCos(k * 2f * MathF.PI / 12f);
-            canvas.DrawCircle(cx + c * 22, cy + s * 22, 11, petal);
+            var (s, c) = MathF.SinCos(k * 2f * MathF.PI / petals);
+            canvas.DrawCircle(cx + c * ring, cy + s * ring, petalRadius, petal);
         }
-        using var heart = Paints.Fill(new SKColor(0x6A, 0x3A, 0x14));
-        canvas.DrawCircle(cx, cy, 17, heart);
+        using var heart = Paints.Fill(heartColor);
+        canvas.DrawCircle(cx, cy, heartRadius, heart);
     }
 
     private static void Haystack(SKCanvas canvas, int w, int h)

@@ -6,12 +6,13 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Flow;
 using BubbleForest.Play;
 
 // The level scene: the board, the launcher with its slots and paths, the aim line, pots, labels, score bar and banner.
 public static class GameScene
 {
-    public const string Name = "game";
+    public const string Name = SceneNames.Game;
     public const float PotRowY = -9.4f;
     public const int LongAimFrames = 6;
 
