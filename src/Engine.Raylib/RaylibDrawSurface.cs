@@ -8,12 +8,9 @@ using EngineColor = BubbleForest.Engine.Rendering.Color;
 /// <summary>The window's drawing: textured triangles through rlgl, scissor clipping and a TrueType font.</summary>
 internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
 {
-    private const int FontBaseSize = 96;
-
     private readonly TextureCache textures = new();
     private readonly Stack<ScreenRect> clips = new();
-    private Font font;
-    private bool ownsFont;
+    private readonly WindowFonts fonts = new();
 
     public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -21,26 +18,7 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
     public bool UploadedSinceAsked() => textures.UploadedSinceAsked();
 
     /// <summary>Loads the system font (or keeps raylib's own); call once the window is open.</summary>
-    public void LoadFont(Action<string> log)
-    {
-        font = Raylib.GetFontDefault();
-        var path = FontLocator.Find();
-        if (path is null)
-        {
-            log("no TrueType font found through fontconfig; using the built-in font");
-            return;
-        }
-        var loadedFont = Raylib.LoadFontEx(path, FontBaseSize, Codepoints(), 0);
-        if (!Raylib.IsFontValid(loadedFont))
-        {
-            log($"could not load the font {path}; using the built-in font");
-            return;
-        }
-        Raylib.GenTextureMipmaps(ref loadedFont.Texture);
-        Raylib.SetTextureFilter(loadedFont.Texture, TextureFilter.Trilinear);
-        font = loadedFont;
-        ownsFont = true;
-    }
+    public void LoadFont(Action<string> log) => fonts.Load(log);
 
     public void DrawTriangles(Sprite? sprite, ReadOnlySpan<Vertex> vertices, EngineColor tint)
     {
@@ -76,10 +54,10 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
     public void DrawText(string text, Vector2 topLeft, float sizePx, EngineColor color)
     {
         var (r, g, b, a) = color.ToBytes();
-        Raylib.DrawTextEx(font, text, topLeft, sizePx, Spacing(sizePx), new Raylib_cs.Color(r, g, b, a));
+        fonts.Draw(text, topLeft, sizePx, new Raylib_cs.Color(r, g, b, a));
     }
 
-    public Vector2 MeasureText(string text, float sizePx) => Raylib.MeasureTextEx(font, text, sizePx, Spacing(sizePx));
+    public Vector2 MeasureText(string text, float sizePx) => fonts.Measure(text, sizePx);
 
     public void PushClip(ScreenRect rect)
     {
@@ -107,10 +85,7 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        if (ownsFont)
-        {
-            Raylib.UnloadFont(font);
-        }
+        fonts.Dispose();
     }
 
     private static void ApplyClip(ScreenRect rect)
@@ -124,12 +99,4 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
         float x = Math.Max(a.X, b.X), y = Math.Max(a.Y, b.Y);
         return new ScreenRect(x, y, Math.Max(0, Math.Min(a.Right, b.Right) - x), Math.Max(0, Math.Min(a.Bottom, b.Bottom) - y));
     }
-
-    // The built-in font needs air between letters; TrueType glyphs carry their own advance.
-    private float Spacing(float sizePx) => ownsFont ? 0f : sizePx / 10f;
-
-    // Printable ASCII, Latin-1, Latin Extended-A and Cyrillic (the update prompt speaks Turkish, Polish, Russian...),
-    // and the few symbols the screens use.
-    private static int[] Codepoints() =>
-        [.. Enumerable.Range(32, 95), .. Enumerable.Range(160, 96), .. Enumerable.Range(0x100, 0x80), .. Enumerable.Range(0x400, 0x60), 0x2026, 0x2022, 0x2605, 0x2606, 0x2665, 0x2190, 0x2192, 0x2713, 0x2715];
 }

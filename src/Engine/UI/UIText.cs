@@ -21,6 +21,9 @@ public sealed class UIText : UIGraphic
     /// <summary>Break lines between words to fit the width.</summary>
     public bool WordWrap { get; set; } = true;
 
+    /// <summary>Draw smaller rather than spill over the width; for labels that do not wrap.</summary>
+    public bool ShrinkToFit { get; set; }
+
     /// <summary>Line pitch as a multiple of the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
@@ -55,6 +58,7 @@ public sealed class UIText : UIGraphic
         }
         var box = new ScreenRect(origin.X - rect.Size.X * pixelsPerUnit / 2f, origin.Y - rect.Size.Y * pixelsPerUnit / 2f,
             rect.Size.X * pixelsPerUnit, rect.Size.Y * pixelsPerUnit);
+        sizePx = FittedSize(surface, box.Width, sizePx);
         foreach (var (line, topLeft) in Layout(surface, box, sizePx))
         {
             DrawLine(surface, line, topLeft, sizePx, pixelsPerUnit, color);
@@ -87,6 +91,22 @@ public sealed class UIText : UIGraphic
             placed.Add((lines[i].Line, new Vector2(box.X + lines[i].Left, top + i * lineHeight)));
         }
         return placed;
+    }
+
+    private (string? Text, float Width, float Size, float Fitted) fitted;
+
+    private float FittedSize(IDrawSurface surface, float width, float sizePx)
+    {
+        if (!ShrinkToFit || WordWrap)
+        {
+            return sizePx;
+        }
+        if (fitted.Text != Text || fitted.Width != width || fitted.Size != sizePx)
+        {
+            float widest = Text.Split('\n').Max(line => surface.MeasureText(line, sizePx).X);
+            fitted = (Text, width, sizePx, widest > width ? sizePx * width / widest : sizePx);
+        }
+        return fitted.Fitted;
     }
 
     // Apart from Layout, which would otherwise make the measuring closure on every call, cached or not.

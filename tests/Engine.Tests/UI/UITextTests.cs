@@ -44,4 +44,28 @@ public class UITextTests
         Assert.Equal(y, main.TopLeft.Y, 1);
         Assert.All(surface.Texts.Take(8), t => Assert.Equal(Color.Black, t.Color));
     }
+
+    [Theory]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", true, false, 20f * 200f / 260f)]
+    [InlineData("abc", true, false, 20f)]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", false, false, 20f)]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", true, true, 20f)]
+    [InlineData("abcdefghij\nabcdefghijklmnopqrstuvwxyz", true, false, 20f * 200f / 260f)]
+    public void A_label_that_shrinks_to_fit_is_drawn_no_wider_than_its_box(string label, bool shrink, bool wrap, float size)
+    {
+        new HeadlessHost();
+        var canvas = UITestScene.Canvas();
+        var text = UITestScene.Element<UIText>(canvas, "Label", new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 200f));
+        text.Text = label;
+        text.FontSize = 20f;
+        text.ShrinkToFit = shrink;
+        text.WordWrap = wrap;
+        var surface = new RecordingSurface();
+
+        RenderQueue.Render(surface);
+        RenderQueue.Render(surface);
+
+        // Drawn twice: the second frame comes from the cached fit and must agree with the first.
+        Assert.All(surface.Texts, t => Assert.Equal(size, t.Size, 3));
+    }
 }

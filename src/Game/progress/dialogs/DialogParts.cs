@@ -49,6 +49,7 @@ internal static class DialogParts
     {
         var label = Text(parent, name, text, position, size, fontSize, Color.White);
         label.WordWrap = false;
+        label.ShrinkToFit = true;
         label.Outline = true;
         label.OutlineColor = outline;
         label.OutlineWidth = Math.Max(3f, fontSize / 14f);
