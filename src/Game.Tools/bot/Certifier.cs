@@ -79,6 +79,9 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
         }
         // A child plays for the whole certification: its hot code is worth optimising with the profile it gathers.
         info.Environment["DOTNET_TieredPGO"] = "1";
+        // A run allocates about 10 MB that lives as long as the run: with the default first generation of a few
+        // MB nearly every collection promoted a run's objects and was a second-generation one. 64 MB (hex).
+        info.Environment["DOTNET_GCgen0size"] = "4000000";
         return info;
     }
 
