@@ -128,7 +128,7 @@ public sealed class World
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Guard(c, c.Awake);
+            Guard(c, c, static x => x.Awake());
             if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy)
             {
                 return;
@@ -137,7 +137,7 @@ public sealed class World
         if (c.Enabled && !c.IsLive)
         {
             c.IsLive = true;
-            Guard(c, c.OnEnable);
+            Guard(c, c, static x => x.OnEnable());
             if (!c.Started)
             {
                 pendingStart.Enqueue(c);
@@ -153,7 +153,7 @@ public sealed class World
         }
         c.IsLive = false;
         Runtime.Scheduler.StopAll(c);
-        Guard(c, c.OnDisable);
+        Guard(c, c, static x => x.OnDisable());
     }
 
     internal void RunPendingStarts()
@@ -172,7 +172,7 @@ public sealed class World
                 continue;
             }
             c.Started = true;
-            Guard(c, c.Start);
+            Guard(c, c, static x => x.Start());
         }
     }
 
@@ -207,7 +207,8 @@ public sealed class World
 
     internal void Guard(Component c, Action action) => Guard(c, action, static a => a());
 
-    private void Guard<T>(Component c, T argument, Action<T> action)
+    // The lifecycle calls go through static lambdas: a method group of the component would be a new delegate each call.
+    internal void Guard<T>(Component c, T argument, Action<T> action)
     {
         try
         {
@@ -329,7 +330,7 @@ public sealed class World
         Deactivate(c);
         if (c.Awoken)
         {
-            Guard(c, c.OnDestroy);
+            Guard(c, c, static x => x.OnDestroy());
         }
         c.IsDestroyed = true;
         lists.NoteDestroyed();
@@ -417,12 +418,27 @@ public sealed class World
     {
         foreach (var c in lists.OfType(typeof(T)))
         {
-            if (c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled))
+            if (Found<T>(c, includeInactive) is { } t)
             {
                 found.Add(t);
             }
         }
     }
+
+    internal T? FindObjectOfType<T>(Func<T, bool> match, bool includeInactive) where T : class
+    {
+        foreach (var c in lists.OfType(typeof(T)))
+        {
+            if (Found<T>(c, includeInactive) is { } t && match(t))
+            {
+                return t;
+            }
+        }
+        return null;
+    }
+
+    private static T? Found<T>(Component c, bool includeInactive) where T : class =>
+        c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled) ? t : null;
 
     /// <summary>Destroys every object of a scene now (used by scene loading).</summary>
     internal void DestroyScene(SceneHandle scene)
