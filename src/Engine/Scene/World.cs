@@ -16,9 +16,10 @@ public sealed class World
     private readonly TagIndex tags = new();
     private static readonly List<GameObject> NoObjects = new();
 
-    // Destroyed objects are dropped from the list in one sweep per frame: removing them one by one
-    // scanned thousands of entries for every ball a shot destroys.
-    private bool objectsDestroyed;
+    // Destroyed objects stay in the list, skipped by every reader, until an eighth of it is dead: removing them
+    // one by one scanned thousands of entries for every ball a shot destroys, and so did a sweep every frame
+    // that destroyed a spark.
+    private int objectsDestroyed;
 
     internal World(Runtime runtime)
     {
@@ -31,8 +32,6 @@ public sealed class World
     internal TagIndex Tags => tags;
 
     public SceneLoader Scenes { get; }
-
-    public IReadOnlyList<GameObject> Objects => objects;
 
     public IEnumerable<GameObject> Roots => objects.Where(o => o.Transform.Parent is null && !o.IsDestroyed);
 
@@ -279,10 +278,10 @@ public sealed class World
 
     private void Compact()
     {
-        if (objectsDestroyed)
+        if (objectsDestroyed > 0 && objectsDestroyed * 8 >= objects.Count)
         {
-            objectsDestroyed = false;
-            objects.RemoveAll(o => o.IsDestroyed);
+            objectsDestroyed = 0;
+            objects.RemoveAll(static o => o.IsDestroyed);
         }
         tags.RemoveDestroyed();
         lists.RemoveDestroyed();
@@ -318,7 +317,7 @@ public sealed class World
         go.IsDestroyed = true;
         tags.NoteDestroyed(go);
         go.Transform.DetachFromParent();
-        objectsDestroyed = true;
+        objectsDestroyed++;
     }
 
     private void DestroyComponent(Component c)
