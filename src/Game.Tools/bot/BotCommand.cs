@@ -21,7 +21,7 @@ public static class BotCommand
         }
         if (options.LevelsFromInput)
         {
-            return PlayLevels(InputLevels(stdin, stderr), options, bot, stdout, stderr);
+            return PlayLevels(InputLevels(stdin, stdout, stderr), options, bot, stdout, stderr);
         }
         if (options.Levels is not { } levels)
         {
@@ -37,19 +37,22 @@ public static class BotCommand
         {
             string file = Path.Combine(options.LevelFolder!, level.ToString(CultureInfo.InvariantCulture));
             status = Math.Max(status, PlayLevel(level, file, options, bot, stdout, stderr));
-            stdout.Flush();
         }
         return status;
     }
 
-    // Level numbers one a line until the input ends; a line that is none is said and skipped.
-    private static IEnumerable<int> InputLevels(TextReader stdin, TextWriter stderr)
+    // Level numbers one a line until the input ends; a line that is none is said and skipped. After each level's
+    // line an empty line goes to the error stream, so a reader of both knows which messages came with which level.
+    private static IEnumerable<int> InputLevels(TextReader stdin, TextWriter stdout, TextWriter stderr)
     {
         while (stdin.ReadLine() is { } line)
         {
             if (int.TryParse(line.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int level) && level > 0)
             {
                 yield return level;
+                stdout.Flush();
+                stderr.WriteLine();
+                stderr.Flush();
             }
             else
             {

@@ -4,12 +4,13 @@ using System.Diagnostics;
 using System.Globalization;
 
 // A running `headless --bot ... --levels -` child: given one level at a time, it answers with that level's
-// summary line. What it writes on its error stream is kept, to say why it died if it does.
+// summary line, then an empty line on its error stream. What it writes there is kept, to say why it died if
+// it does: the two streams arrive apart, so the empty lines tell which messages came after its last answer.
 public sealed class CertifyChild : IDisposable
 {
     private readonly Process process;
     private readonly List<string> errors = [];
-    private int errorsBeforeLevel;
+    private int answered;
 
     public CertifyChild(ProcessStartInfo info)
     {
@@ -21,10 +22,6 @@ public sealed class CertifyChild : IDisposable
     // The level's summary, or null when the child ended before giving it.
     public async Task<BotSummary?> PlayAsync(int level)
     {
-        lock (errors)
-        {
-            errorsBeforeLevel = errors.Count;
-        }
         try
         {
             await process.StandardInput.WriteLineAsync(level.ToString(CultureInfo.InvariantCulture));
@@ -38,21 +35,38 @@ public sealed class CertifyChild : IDisposable
         {
             if (BotSummary.Parse(line) is { } summary && summary.Level == level)
             {
+                answered++;
                 return summary;
             }
         }
         return null;
     }
 
-    // Why the child ended: the first line it wrote on its error stream since it was given its last level, or
-    // its exit status.
+    // Why the child ended: the first line it wrote on its error stream after its last answer, or its exit status.
     public async Task<string> DeathAsync()
     {
         await process.WaitForExitAsync();
         lock (errors)
         {
-            return errors.Skip(errorsBeforeLevel).FirstOrDefault() ?? $"exit status {process.ExitCode}";
+            return FirstMessageSinceLastAnswer() ?? $"exit status {process.ExitCode}";
         }
+    }
+
+    private string? FirstMessageSinceLastAnswer()
+    {
+        int answers = 0;
+        foreach (string line in errors)
+        {
+            if (line.Length == 0)
+            {
+                answers++;
+            }
+            else if (answers >= answered)
+            {
+                return line;
+            }
+        }
+        return null;
     }
 
     // No more levels: the child stops at the end of its input.
@@ -80,13 +94,13 @@ public sealed class CertifyChild : IDisposable
 
     private void Keep(string? line)
     {
-        if (string.IsNullOrWhiteSpace(line))
+        if (line is null)
         {
             return;
         }
         lock (errors)
         {
-            errors.Add(line);
+            errors.Add(line.Trim());
         }
     }
 }

@@ -3,7 +3,7 @@ namespace BubbleForest.Tests.Bot;
 using BubbleForest.Bot;
 
 // Certification's children, played by a stand-in child: a shell loop that answers each level it is given
-// with a summary line, and dies on the levels told.
+// as the game does (a summary line, then an empty line on the error stream), and dies on the levels told.
 public sealed class CertifierTests
 {
     private const string Child = """
@@ -14,6 +14,7 @@ public sealed class CertifierTests
             5) exit 9 ;;
           esac
           echo "{\"level\":$level,\"runs\":4,\"wins\":$level}"
+          echo "" >&2
         done
         """;
 
