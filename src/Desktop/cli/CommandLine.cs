@@ -9,7 +9,7 @@ public static class CommandLine
     public const string Usage = """
         Usage: BubbleForest [options]
                BubbleForest headless [--level N | --level-file PATH --level-number N] [--script PATH]
-                                     [--bot greedy --runs R [--levels LIST --level-dir DIR]] [--seed S] [--failed K]
+                                     [--bot greedy --runs R [--levels LIST|- --level-dir DIR]] [--seed S] [--failed K]
                                      [--screen WxH] [--data-dir DIR]
                BubbleForest headless --app [--script PATH|-] [--now ISO-8601] [--lang CODE] [--utc-offset HOURS]
                                      [--seed S] [--data-dir DIR] [--config-url URL] [--content-url URL]

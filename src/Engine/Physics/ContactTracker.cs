@@ -81,8 +81,10 @@ internal sealed class ContactTracker
             {
                 continue;
             }
-            foreach (var collider in body.Colliders)
+            var colliders = body.Colliders;
+            for (int i = 0; i < colliders.Count; i++)
             {
+                var collider = colliders[i];
                 if (collider.Binding.Fixture is null)
                 {
                     continue;
@@ -106,8 +108,10 @@ internal sealed class ContactTracker
     private bool OverlapsAtMostOne(IReadOnlyList<Collider2D> triggers)
     {
         Collider2D? found = null;
-        foreach (var trigger in triggers)
+        // An index loop: the list comes as an interface, whose enumerator would be an object at every check.
+        for (int i = 0; i < triggers.Count; i++)
         {
+            var trigger = triggers[i];
             if (Overlaps(scanned!, trigger))
             {
                 if (found is not null)

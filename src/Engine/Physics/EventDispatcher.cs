@@ -57,7 +57,7 @@ internal static class EventDispatcher
         {
             if (handler is Component { IsActiveAndEnabled: true } component)
             {
-                component.GameObject.World.Guard(component, () => call(handler));
+                component.GameObject.World.Guard(component, (handler, call), static h => h.call(h.handler));
             }
         }
     }

@@ -206,6 +206,10 @@ public sealed class GameObject : EngineObject
     public static void FindObjectsOfType<T>(List<T> found, bool includeInactive = false) where T : class =>
         Runtime.Current.World.FindObjectsOfType(found, includeInactive);
 
+    /// <summary>The first live component of type T that matches, in the order of <see cref="FindObjectsOfType{T}(bool)"/>.</summary>
+    public static T? FindObjectOfType<T>(Func<T, bool> match, bool includeInactive = false) where T : class =>
+        Runtime.Current.World.FindObjectOfType(match, includeInactive);
+
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
         var all = FindObjectsOfType<T>(includeInactive);

@@ -9,6 +9,7 @@ internal sealed class LifecycleLists
     private static readonly ConcurrentDictionary<(Type, string), bool> OverrideCache = new();
 
     private readonly Dictionary<Type, List<Component>> byType = new();
+    private readonly Dictionary<Type, LifecycleMembership> memberships = new();
     private int destroyedSinceSweep;
 
     public List<Component> All { get; } = new();
@@ -22,26 +23,44 @@ internal sealed class LifecycleLists
     public void Add(Component c)
     {
         All.Add(c);
+        var joins = MembershipOf(c.GetType());
+        foreach (var list in joins.Lists)
+        {
+            list.Add(c);
+        }
+    }
+
+    // Which lists a component of a concrete type joins depends on the type alone: worked out once per type, and
+    // again after a new type is asked for, instead of testing every asked type on every component added.
+    private LifecycleMembership MembershipOf(Type type)
+    {
+        if (memberships.TryGetValue(type, out var known))
+        {
+            return known;
+        }
+        var lists = new List<List<Component>>();
         foreach (var (asked, list) in byType)
         {
-            if (asked.IsInstanceOfType(c))
+            if (asked.IsAssignableFrom(type))
             {
-                list.Add(c);
+                lists.Add(list);
             }
         }
-        var type = c.GetType();
         if (Overrides(type, nameof(Component.Update)))
         {
-            Updaters.Add(c);
+            lists.Add(Updaters);
         }
         if (Overrides(type, nameof(Component.LateUpdate)))
         {
-            LateUpdaters.Add(c);
+            lists.Add(LateUpdaters);
         }
         if (Overrides(type, nameof(Component.FixedUpdate)))
         {
-            FixedUpdaters.Add(c);
+            lists.Add(FixedUpdaters);
         }
+        var membership = new LifecycleMembership([.. lists]);
+        memberships[type] = membership;
+        return membership;
     }
 
     /// <summary>A component of the lists was destroyed; it stays in them, skipped by every reader, until a sweep.</summary>
@@ -79,6 +98,7 @@ internal sealed class LifecycleLists
         {
             list = All.FindAll(type.IsInstanceOfType);
             byType[type] = list;
+            memberships.Clear();
         }
         return list;
     }

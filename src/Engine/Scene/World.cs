@@ -16,9 +16,10 @@ public sealed class World
     private readonly TagIndex tags = new();
     private static readonly List<GameObject> NoObjects = new();
 
-    // Destroyed objects are dropped from the list in one sweep per frame: removing them one by one
-    // scanned thousands of entries for every ball a shot destroys.
-    private bool objectsDestroyed;
+    // Destroyed objects stay in the list, skipped by every reader, until an eighth of it is dead: removing them
+    // one by one scanned thousands of entries for every ball a shot destroys, and so did a sweep every frame
+    // that destroyed a spark.
+    private int objectsDestroyed;
 
     internal World(Runtime runtime)
     {
@@ -31,8 +32,6 @@ public sealed class World
     internal TagIndex Tags => tags;
 
     public SceneLoader Scenes { get; }
-
-    public IReadOnlyList<GameObject> Objects => objects;
 
     public IEnumerable<GameObject> Roots => objects.Where(o => o.Transform.Parent is null && !o.IsDestroyed);
 
@@ -128,7 +127,7 @@ public sealed class World
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Guard(c, c.Awake);
+            Guard(c, c, static x => x.Awake());
             if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy)
             {
                 return;
@@ -137,7 +136,7 @@ public sealed class World
         if (c.Enabled && !c.IsLive)
         {
             c.IsLive = true;
-            Guard(c, c.OnEnable);
+            Guard(c, c, static x => x.OnEnable());
             if (!c.Started)
             {
                 pendingStart.Enqueue(c);
@@ -153,7 +152,7 @@ public sealed class World
         }
         c.IsLive = false;
         Runtime.Scheduler.StopAll(c);
-        Guard(c, c.OnDisable);
+        Guard(c, c, static x => x.OnDisable());
     }
 
     internal void RunPendingStarts()
@@ -172,7 +171,7 @@ public sealed class World
                 continue;
             }
             c.Started = true;
-            Guard(c, c.Start);
+            Guard(c, c, static x => x.Start());
         }
     }
 
@@ -207,7 +206,8 @@ public sealed class World
 
     internal void Guard(Component c, Action action) => Guard(c, action, static a => a());
 
-    private void Guard<T>(Component c, T argument, Action<T> action)
+    // The lifecycle calls go through static lambdas: a method group of the component would be a new delegate each call.
+    internal void Guard<T>(Component c, T argument, Action<T> action)
     {
         try
         {
@@ -278,10 +278,10 @@ public sealed class World
 
     private void Compact()
     {
-        if (objectsDestroyed)
+        if (objectsDestroyed > 0 && objectsDestroyed * 8 >= objects.Count)
         {
-            objectsDestroyed = false;
-            objects.RemoveAll(o => o.IsDestroyed);
+            objectsDestroyed = 0;
+            objects.RemoveAll(static o => o.IsDestroyed);
         }
         tags.RemoveDestroyed();
         lists.RemoveDestroyed();
@@ -317,7 +317,7 @@ public sealed class World
         go.IsDestroyed = true;
         tags.NoteDestroyed(go);
         go.Transform.DetachFromParent();
-        objectsDestroyed = true;
+        objectsDestroyed++;
     }
 
     private void DestroyComponent(Component c)
@@ -329,7 +329,7 @@ public sealed class World
         Deactivate(c);
         if (c.Awoken)
         {
-            Guard(c, c.OnDestroy);
+            Guard(c, c, static x => x.OnDestroy());
         }
         c.IsDestroyed = true;
         lists.NoteDestroyed();
@@ -417,12 +417,27 @@ public sealed class World
     {
         foreach (var c in lists.OfType(typeof(T)))
         {
-            if (c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled))
+            if (Found<T>(c, includeInactive) is { } t)
             {
                 found.Add(t);
             }
         }
     }
+
+    internal T? FindObjectOfType<T>(Func<T, bool> match, bool includeInactive) where T : class
+    {
+        foreach (var c in lists.OfType(typeof(T)))
+        {
+            if (Found<T>(c, includeInactive) is { } t && match(t))
+            {
+                return t;
+            }
+        }
+        return null;
+    }
+
+    private static T? Found<T>(Component c, bool includeInactive) where T : class =>
+        c is T t && !c.IsDestroyed && (includeInactive || c.IsActiveAndEnabled) ? t : null;
 
     /// <summary>Destroys every object of a scene now (used by scene loading).</summary>
     internal void DestroyScene(SceneHandle scene)

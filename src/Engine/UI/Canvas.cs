@@ -168,9 +168,11 @@ public sealed class Canvas : Renderer
             return;
         }
         node.GetComponent<RectTransform>()?.Sync();
-        foreach (var graphic in node.GetComponents<UIGraphic>())
+        // The components walked in place: asking for them made a new list per node at every hit test.
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (graphic.IsActiveAndEnabled && graphic.RaycastTarget)
+            if (components[i] is UIGraphic { IsDestroyed: false, IsActiveAndEnabled: true, RaycastTarget: true } graphic)
             {
                 hits.Add(graphic);
             }

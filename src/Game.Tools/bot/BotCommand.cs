@@ -6,20 +6,32 @@ using BubbleForest.Headless;
 
 // `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N]`: plays a level R times with seeds S, S+1, ...
 // and prints one JSON summary; with `--levels LIST --level-dir DIR`, one line a level, played one after another
-// (each a fresh game, as each run is), so many levels pay for one start of the program.
+// (each a fresh game, as each run is), so many levels pay for one start of the program. With `--levels -` the
+// levels come on standard input as they are wanted, each answered before the next is read.
 public static class BotCommand
 {
-    public static int Run(HeadlessOptions options, TextWriter stdout, TextWriter stderr)
+    public static int Run(HeadlessOptions options, TextWriter stdout, TextWriter stderr) => Run(options, Console.In, stdout, stderr);
+
+    public static int Run(HeadlessOptions options, TextReader stdin, TextWriter stdout, TextWriter stderr)
     {
         if (Create(options.Bot!) is not { } bot)
         {
             stderr.WriteLine($"headless: unknown bot '{options.Bot}' (known: {GreedyBot.Name})");
             return 2;
         }
+        if (options.LevelsFromInput)
+        {
+            return PlayLevels(InputLevels(stdin, stdout, stderr), options, bot, stdout, stderr);
+        }
         if (options.Levels is not { } levels)
         {
             return PlayLevel(options.Level!.Value, options.LevelFile, options, bot, stdout, stderr);
         }
+        return PlayLevels(levels, options, bot, stdout, stderr);
+    }
+
+    private static int PlayLevels(IEnumerable<int> levels, HeadlessOptions options, IBot bot, TextWriter stdout, TextWriter stderr)
+    {
         int status = 0;
         foreach (int level in levels)
         {
@@ -29,6 +41,26 @@ public static class BotCommand
         return status;
     }
 
+    // Level numbers one a line until the input ends; a line that is none is said and skipped. After each level's
+    // line an empty line goes to the error stream, so a reader of both knows which messages came with which level.
+    private static IEnumerable<int> InputLevels(TextReader stdin, TextWriter stdout, TextWriter stderr)
+    {
+        while (stdin.ReadLine() is { } line)
+        {
+            if (int.TryParse(line.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int level) && level > 0)
+            {
+                yield return level;
+                stdout.Flush();
+                stderr.WriteLine();
+                stderr.Flush();
+            }
+            else
+            {
+                stderr.WriteLine($"headless: '{line}' is not a level number");
+            }
+        }
+    }
+
     public static IBot? Create(string name) => name == GreedyBot.Name ? new GreedyBot() : null;
 
     private static int PlayLevel(int level, string? levelFile, HeadlessOptions options, IBot bot, TextWriter stdout, TextWriter stderr)
@@ -36,6 +68,7 @@ public static class BotCommand
         if (levelFile is not null && !File.Exists(levelFile))
         {
             stderr.WriteLine($"headless: no level file '{levelFile}'");
+            stdout.WriteLine(BotSummary.Failed(level, options.Runs, $"no level file '{levelFile}'").ToJson());
             return 2;
         }
         var readContent = LevelTexts.Read;

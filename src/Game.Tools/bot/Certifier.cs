@@ -1,17 +1,17 @@
 namespace BubbleForest.Bot;
 
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
 // Plays every level of a range with the greedy bot, J children at a time. The game keeps class-wide state,
-// so levels run in child processes, `headless --bot greedy` on a few levels' files each: each level is a
-// fresh game there, and a start of the program (most of it compiling) is paid once for the few.
+// so levels run in child processes, `headless --bot greedy --levels -`: each level is a fresh game there, and a
+// start of the program (most of it compiling) is paid once a child. Each child is given its next level when it
+// answers the last, so the children share the work out evenly; one that dies fails the level it was playing
+// and a fresh one goes on with the rest.
 public sealed class Certifier(ChildCommand child, string levelsFolder, int runs, int jobs, TextWriter progress)
 {
     public const int CertifySeed = 1;
-
-    // Levels a child plays: few enough that the children still share the work out evenly.
-    private const int LevelsPerChild = 5;
 
     public int Seed { get; init; } = CertifySeed;
 
@@ -28,65 +28,70 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
         {
             results[level] = BotSummary.Failed(level, runs, $"no level file '{LevelFile(level)}'");
         }
-        var chunks = levels.Distinct().Where(level => !missing.Contains(level)).Chunk(LevelsPerChild).ToList();
+        var waiting = new ConcurrentQueue<int>(levels.Distinct().Where(level => !missing.Contains(level)));
         int done = missing.Count;
-        var options = new ParallelOptions { MaxDegreeOfParallelism = jobs };
-        await Parallel.ForEachAsync(chunks, options, async (chunk, cancel) =>
+        void Record(BotSummary summary)
         {
-            var played = await PlayAsync(chunk, cancel);
             lock (results)
             {
-                foreach (var summary in played)
-                {
-                    results[summary.Level] = summary;
-                    progress.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Verb}: {++done}/{levels.Count} levels (level {summary.Level}: {summary.Wins}/{summary.Runs} won)"));
-                }
+                results[summary.Level] = summary;
+                progress.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Verb}: {++done}/{levels.Count} levels (level {summary.Level}: {summary.Wins}/{summary.Runs} won)"));
             }
-        });
+        }
+        var children = Enumerable.Range(0, Math.Min(jobs, waiting.Count)).Select(_ => Task.Run(() => PlayAsync(waiting, Record)));
+        await Task.WhenAll(children);
         return [.. levels.Select(level => results[level])];
     }
 
     private string LevelFile(int level) => Path.Combine(levelsFolder, level.ToString(CultureInfo.InvariantCulture));
 
-    private async Task<List<BotSummary>> PlayAsync(int[] levels, CancellationToken cancel)
+    // One child after another plays the waiting levels until none is left.
+    private async Task PlayAsync(ConcurrentQueue<int> waiting, Action<BotSummary> record)
     {
-        using var process = Process.Start(StartInfo(levels))!;
-        var output = process.StandardOutput.ReadToEndAsync(cancel);
-        var errors = process.StandardError.ReadToEndAsync(cancel);
-        await process.WaitForExitAsync(cancel);
-        var played = (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(BotSummary.Parse).OfType<BotSummary>().DistinctBy(summary => summary.Level).ToDictionary(summary => summary.Level);
-        string why = FirstLine(await errors) ?? $"exit status {process.ExitCode}";
-        return [.. levels.Select(level => played.GetValueOrDefault(level) ?? BotSummary.Failed(level, runs, why))];
+        while (!waiting.IsEmpty)
+        {
+            using var worker = new CertifyChild(StartInfo());
+            while (waiting.TryDequeue(out int level))
+            {
+                var summary = await worker.PlayAsync(level);
+                record(summary ?? BotSummary.Failed(level, runs, await worker.DeathAsync()));
+                if (summary is null)
+                {
+                    break;
+                }
+            }
+            await worker.FinishAsync();
+        }
     }
 
-    private ProcessStartInfo StartInfo(int[] levels)
+    private ProcessStartInfo StartInfo()
     {
         var info = new ProcessStartInfo(child.FileName)
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string arg in child.LeadingArgs.Concat(Arguments(levels)))
+        foreach (string arg in child.LeadingArgs.Concat(Arguments()))
         {
             info.ArgumentList.Add(arg);
         }
-        // A child's runs last seconds: compiling once, fully, costs less than tiering up in the background.
-        info.Environment["DOTNET_TieredCompilation"] = "0";
+        // A child plays for the whole certification: its hot code is worth optimising with the profile it gathers.
+        info.Environment["DOTNET_TieredPGO"] = "1";
+        // A run allocates about 10 MB that lives as long as the run: with the default first generation of a few
+        // MB nearly every collection promoted a run's objects and was a second-generation one. 64 MB (hex).
+        info.Environment["DOTNET_GCgen0size"] = "4000000";
         return info;
     }
 
-    private IEnumerable<string> Arguments(int[] levels)
+    private IEnumerable<string> Arguments()
     {
         string[] common =
         [
-            "headless", "--bot", GreedyBot.Name,
-            "--level-dir", levelsFolder, "--levels", string.Join(',', levels.Select(level => level.ToString(CultureInfo.InvariantCulture))),
+            "headless", "--bot", GreedyBot.Name, "--level-dir", levelsFolder, "--levels", "-",
             "--runs", runs.ToString(CultureInfo.InvariantCulture), "--seed", Seed.ToString(CultureInfo.InvariantCulture),
         ];
         return MeasureMoves is { } moves ? [.. common, "--moves", moves.ToString(CultureInfo.InvariantCulture)] : common;
     }
-
-    private static string? FirstLine(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
 }

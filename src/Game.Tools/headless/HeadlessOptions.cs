@@ -14,6 +14,9 @@ public sealed record HeadlessOptions
     // A bot's levels played one after another, each from the file named by its number in LevelFolder.
     public IReadOnlyList<int>? Levels { get; init; }
 
+    // `--levels -`: the levels come on standard input, one a line, each answered by its line as it is played.
+    public bool LevelsFromInput { get; init; }
+
     public string? LevelFolder { get; init; }
 
     public int? Failed { get; init; }
@@ -54,6 +57,10 @@ public sealed record HeadlessOptions
                     break;
                 case "--level-file":
                     options = Next() is { } file ? options with { LevelFile = file } : Fail(out error, "--level-file needs a file");
+                    break;
+                case "--levels" when i + 1 < args.Count && args[i + 1] == "-":
+                    i++;
+                    options = options with { LevelsFromInput = true };
                     break;
                 case "--levels":
                     options = LevelList.Parse(Next() ?? "", out string? listError) is { } levels ? options with { Levels = levels } : Fail(out error, $"--levels: {listError}");
@@ -100,11 +107,12 @@ public sealed record HeadlessOptions
                 return (null, error);
             }
         }
-        if ((options.Levels is null) != (options.LevelFolder is null) || (options.Levels is not null && options.Bot is null))
+        bool listed = options.Levels is not null || options.LevelsFromInput;
+        if (listed == (options.LevelFolder is null) || (listed && options.Bot is null))
         {
             return (null, "--levels LIST --level-dir DIR go together, and with --bot NAME");
         }
-        if (options.Level is null && options.Levels is null)
+        if (options.Level is null && !listed)
         {
             return (null, "give --level N, or --level-file PATH --level-number N");
         }

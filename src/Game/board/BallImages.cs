@@ -7,7 +7,10 @@ public static class BallImages
 
     public static string NameOf(BallColor code) => Prefix + code;
 
+    // Named once: every ball gets its own copy of the list, and naming the codes for each ball was most of
+    // the garbage of a level's start.
+    private static readonly string[] Names = [.. Enumerable.Range(1, (int)BallColor.killMetalSwitch).Select(code => NameOf((BallColor)code))];
+
     // The image of code k at index k - 1.
-    public static List<string> InCodeOrder() =>
-        Enumerable.Range(1, (int)BallColor.killMetalSwitch).Select(code => NameOf((BallColor)code)).ToList();
+    public static List<string> InCodeOrder() => [.. Names];
 }

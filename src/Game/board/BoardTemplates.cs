@@ -15,6 +15,11 @@ public static class BoardTemplates
     private static readonly BallColor[] AnimalCodes =
         [BallColor.animal, BallColor.animalblue, BallColor.animalgreen, BallColor.animalred, BallColor.animalviolet, BallColor.animalyellow];
 
+    // Named once: formatting them for every ball of every board was a good part of a level build.
+    private static readonly string[] LineFrames = [.. Frames("line", BoosterFrames)];
+    private static readonly string[] BombFrames = [.. Frames("bomb", BoosterFrames)];
+    private static readonly string[] UpFrames = [.. Frames("up", BoosterFrames)];
+
     public static void Register()
     {
         Resources.RegisterTemplate(Ball, CreateBall);
@@ -33,9 +38,9 @@ public static class BoardTemplates
         script.SubSpriteRenderer = EffectTemplates.AddImage(new GameObject("Sub", go.Transform), BallOrder + 1);
         BallBody.AddColliders(go);
         BallAnimator.Add(go, BallAnimatorKind.Animal, 8, [.. AnimalCodes.Select(CreatureFrames.CageSets)]);
-        BallAnimator.Add(go, BallAnimatorKind.Row, 10, Frames("line", BoosterFrames));
-        BallAnimator.Add(go, BallAnimatorKind.Bomb, 5, Frames("bomb", BoosterFrames));
-        BallAnimator.Add(go, BallAnimatorKind.Up, 5, Frames("up", BoosterFrames));
+        BallAnimator.Add(go, BallAnimatorKind.Row, 10, [.. LineFrames]);
+        BallAnimator.Add(go, BallAnimatorKind.Bomb, 5, [.. BombFrames]);
+        BallAnimator.Add(go, BallAnimatorKind.Up, 5, [.. UpFrames]);
         BallAnimator.Add(go, BallAnimatorKind.Rotation, 0);
         var effect = new GameObject("Effect", go.Transform);
         EffectTemplates.AddImage(effect, BallOrder + 2);

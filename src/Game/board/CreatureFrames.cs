@@ -1,5 +1,7 @@
 namespace BubbleForest.Board;
 
+using System.Collections.Concurrent;
+
 // The frame names of the creatures and decorations, shared by the art that draws them and the code that plays them.
 public static class CreatureFrames
 {
@@ -23,10 +25,16 @@ public static class CreatureFrames
 
     public static string Cage(BallColor code, int set, int frame) => $"anim_{code}_{set}_{frame}";
 
-    public static List<List<string>> CageSets(BallColor code)
+    // Every board ball carries the cage frames of every colour: named once per colour, not once per ball.
+    private static readonly ConcurrentDictionary<BallColor, string[][]> CageNames = new();
+
+    public static List<List<string>> CageSets(BallColor code) =>
+        [.. CageNames.GetOrAdd(code, NameCageSets).Select(set => set.ToList())];
+
+    private static string[][] NameCageSets(BallColor code)
     {
         int sets = code == BallColor.animal ? 1 : CageSetLengths.Length;
-        return [.. Enumerable.Range(0, sets).Select(s => Enumerable.Range(0, CageSetLengths[s]).Select(f => Cage(code, s, f)).ToList())];
+        return [.. Enumerable.Range(0, sets).Select(s => Enumerable.Range(0, CageSetLengths[s]).Select(f => Cage(code, s, f)).ToArray())];
     }
 
     public static List<string> Named(string prefix, int count) => [.. Enumerable.Range(0, count).Select(f => prefix + f)];

@@ -130,8 +130,9 @@ public sealed class LevelRun
     public BoardBall? BallAt(int row, int column) => IsInsideBoard(row, column) ? Cells[row, column] : null;
 
     /// <summary>The run of the level scene that is open, for tools that watch a level from outside it.</summary>
+    // Asked several times a frame: the first match is taken without making a list of them.
     public static LevelRun? InScene() =>
-        GameObject.FindObjectsOfType<LevelBoard>(includeInactive: true).FirstOrDefault(c => c.HasRun)?.Run;
+        GameObject.FindObjectOfType<LevelBoard>(static board => board.HasRun, includeInactive: true)?.Run;
 
     /// <summary>Hands this run to every level component of the scene that has none yet.</summary>
     public void AdoptScene()

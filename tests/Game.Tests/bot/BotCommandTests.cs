@@ -1,6 +1,7 @@
 namespace BubbleForest.Tests.Bot;
 
 using System.Text.Json;
+using BubbleForest.Bot;
 using BubbleForest.Headless;
 using BubbleForest.Tests.Levels;
 
@@ -61,16 +62,29 @@ public sealed class BotCommandTests
             string[] common = ["--bot", "greedy", "--runs", "2", "--seed", "3"];
 
             var together = Run([.. common, "--level-dir", folder, "--levels", "1,7,2"]);
+            var asked = RunWithInput("1\n7\n2\n", [.. common, "--level-dir", folder, "--levels", "-"]);
             var alone = (int[])[1, 2];
 
-            Assert.Equal(2, together.Status);
-            Assert.Contains($"no level file '{Path.Combine(folder, "7")}'", together.Err);
-            Assert.Equal(alone.Select(level => Run([.. common, "--level-file", Path.Combine(folder, level.ToString()), "--level-number", level.ToString()]).Out), SplitLines(together.Out));
+            foreach (var run in (ReadOnlySpan<(int Status, string Out, string Err)>)[together, asked])
+            {
+                Assert.Equal(2, run.Status);
+                Assert.Contains($"no level file '{Path.Combine(folder, "7")}'", run.Err);
+                var lines = SplitLines(run.Out).ToList();
+                Assert.Equal(alone.Select(level => Run([.. common, "--level-file", Path.Combine(folder, level.ToString()), "--level-number", level.ToString()]).Out), [lines[0], lines[2]]);
+                Assert.Equal($"no level file '{Path.Combine(folder, "7")}'", BotSummary.Parse(lines[1])!.Error);
+            }
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static (int Status, string Out, string Err) RunWithInput(string input, params string[] args)
+    {
+        var (stdout, stderr) = (new StringWriter(), new StringWriter());
+        int status = BotCommand.Run(HeadlessOptions.Parse(args).Options!, new StringReader(input), stdout, stderr);
+        return (status, stdout.ToString(), stderr.ToString());
     }
 
     private static IEnumerable<string> SplitLines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line + "\n");
@@ -83,6 +97,7 @@ public sealed class BotCommandTests
     [InlineData(new[] { "--level-file", "/no/such/level", "--level-number", "3", "--bot", "greedy" }, 2, "no level file")]
     [InlineData(new[] { "--levels", "1,2", "--bot", "greedy" }, 2, "--levels LIST --level-dir DIR go together")]
     [InlineData(new[] { "--levels", "1,2", "--level-dir", "/tmp" }, 2, "--levels LIST --level-dir DIR go together")]
+    [InlineData(new[] { "--levels", "-", "--bot", "greedy" }, 2, "--levels LIST --level-dir DIR go together")]
     [InlineData(new[] { "--levels", "2-1", "--level-dir", "/tmp", "--bot", "greedy" }, 2, "--levels:")]
     public void Bad_bot_options_stop_with_status_two_and_say_why(string[] args, int status, string message)
     {
