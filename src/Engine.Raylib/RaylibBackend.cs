@@ -152,6 +152,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         if (surface.UploadedSinceAsked() || packed)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreePages();
         }
     }
 
