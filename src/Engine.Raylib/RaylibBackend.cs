@@ -155,6 +155,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             handBack.AfterCollection();
         }
+        handBack.OnCalmFrame();
     }
 
     private void Present(DrawRecording frame)

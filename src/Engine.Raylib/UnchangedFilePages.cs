@@ -1,70 +1,110 @@
 namespace BubbleForest.Engine.Raylib;
 
-using System.Globalization;
+using System.Buffers.Text;
 using System.Runtime.InteropServices;
 
 /// <summary>
 /// The pages of mapped files the process holds unchanged: the libraries' code and constants, and the runtime's views of
-/// its compiled code.
+/// its compiled code. The process's map is read in one small reused buffer, as strings for its ten thousand lines would
+/// leave megabytes of garbage that a game at rest never collects.
 /// </summary>
-internal static partial class UnchangedFilePages
+internal sealed partial class UnchangedFilePages
 {
     private const int DontNeed = 4;
+
+    private readonly byte[] buffer = new byte[64 * 1024];
+    private readonly List<(long Start, long Length)> found = [];
 
     /// <summary>
     /// Lets the process's unchanged file pages go; most held then ran only while starting (the software shader compiler
     /// alone is 50 MB of code). Only mappings that cannot be written and hold no private copy of a page are let go, so
     /// nothing is lost: the system keeps the file in its cache and a page used again comes back with a minor fault.
     /// </summary>
-    public static void LetGo()
+    public void LetGo()
     {
         if (!OperatingSystem.IsLinux())
         {
             return;
         }
-        foreach (var (start, length) in Unwritable(File.ReadLines("/proc/self/smaps")))
+        using (var smaps = new FileStream("/proc/self/smaps", FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
+        {
+            Read(smaps);
+        }
+        foreach (var (start, length) in found)
         {
             _ = Advise((nint)start, (nuint)length, DontNeed);
         }
     }
 
     /// <summary>The address ranges, in a process's smaps, that can be let go without losing a page.</summary>
-    internal static List<(long Start, long Length)> Unwritable(IEnumerable<string> smaps)
+    internal IReadOnlyList<(long Start, long Length)> Read(Stream smaps)
     {
-        var found = new List<(long, long)>();
+        found.Clear();
         (long Start, long Length)? candidate = null;
-        foreach (var line in smaps)
+        int kept = 0;
+        int read;
+        while ((read = smaps.Read(buffer, kept, buffer.Length - kept)) > 0)
         {
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (IsMappingLine(fields))
+            int end = kept + read;
+            int lineStart = 0;
+            for (int newline; (newline = Array.IndexOf(buffer, (byte)'\n', lineStart, end - lineStart)) >= 0; lineStart = newline + 1)
             {
-                candidate = IsUnwritableFile(fields) ? Range(fields[0]) : null;
+                candidate = OnLine(buffer.AsSpan(lineStart, newline - lineStart), candidate);
             }
-            else if (candidate is { } mapping && fields is ["Anonymous:", var kilobytes, ..])
-            {
-                // A private copy (a library's relocated constants) would be lost: such a mapping stays.
-                if (kilobytes == "0")
-                {
-                    found.Add(mapping);
-                }
-                candidate = null;
-            }
+            kept = end - lineStart;
+            Array.Copy(buffer, lineStart, buffer, 0, kept);
         }
         return found;
     }
 
-    private static bool IsMappingLine(string[] fields) => fields.Length >= 5 && !fields[0].EndsWith(':') && fields[0].Contains('-');
-
-    // Never writable and backed by a file (also the runtime's deleted memory file), not the stack or the vdso.
-    private static bool IsUnwritableFile(string[] fields) =>
-        fields.Length >= 6 && fields[1].Length == 4 && fields[1][1] != 'w' && fields[5].StartsWith('/');
-
-    private static (long, long) Range(string addresses)
+    private (long, long)? OnLine(ReadOnlySpan<byte> line, (long Start, long Length)? candidate)
     {
-        int dash = addresses.IndexOf('-');
-        long start = long.Parse(addresses.AsSpan(0, dash), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        long end = long.Parse(addresses.AsSpan(dash + 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        if (line.Length > 0 && char.IsAsciiHexDigitLower((char)line[0]))
+        {
+            return UnwritableFile(line);
+        }
+        if (candidate is { } mapping && line.StartsWith("Anonymous:"u8))
+        {
+            // A private copy (a library's relocated constants) would be lost: such a mapping stays.
+            if (line["Anonymous:"u8.Length..].Trim((byte)' ').StartsWith("0 "u8))
+            {
+                found.Add(mapping);
+            }
+            return null;
+        }
+        return candidate;
+    }
+
+    // "start-end perms offset device inode path": never writable and backed by a file (also the runtime's deleted
+    // memory file), not the stack, the heap or the vdso.
+    private static (long, long)? UnwritableFile(ReadOnlySpan<byte> line)
+    {
+        var range = NextField(ref line);
+        var permissions = NextField(ref line);
+        for (int skipped = 0; skipped < 3; skipped++)
+        {
+            NextField(ref line);
+        }
+        if (permissions is not [_, not (byte)'w', _, _] || NextField(ref line) is not [(byte)'/', ..])
+        {
+            return null;
+        }
+        int dash = range.IndexOf((byte)'-');
+        if (dash < 0 || !Utf8Parser.TryParse(range[..dash], out long start, out _, 'x')
+            || !Utf8Parser.TryParse(range[(dash + 1)..], out long end, out _, 'x'))
+        {
+            return null;
+        }
         return (start, end - start);
+    }
+
+    private static ReadOnlySpan<byte> NextField(ref ReadOnlySpan<byte> rest)
+    {
+        rest = rest.TrimStart((byte)' ');
+        int space = rest.IndexOf((byte)' ');
+        var field = space < 0 ? rest : rest[..space];
+        rest = rest[field.Length..];
+        return field;
     }
 
     [LibraryImport("libc", EntryPoint = "madvise")]

@@ -22,7 +22,7 @@ public class UnchangedFilePagesTests
     {
         string[] smaps = [$"{Head} {mapping}", "Size:                 16 kB", "Rss:                  16 kB", $"Anonymous:          {anonymousKb} kB", "VmFlags: rd ex mr mw me"];
 
-        var ranges = UnchangedFilePages.Unwritable(smaps);
+        var ranges = Read(smaps);
 
         Assert.Equal(letGo ? [(0x7f0000000000L, 0x4000L)] : [], ranges);
     }
@@ -37,7 +37,23 @@ public class UnchangedFilePagesTests
             "7f0000003000-7f0000004000 rw-p 00003000 fe:00 1 /usr/lib/a.so", "Anonymous:             4 kB",
         ];
 
-        Assert.Equal([(0x7f0000001000L, 0x2000L)], UnchangedFilePages.Unwritable(smaps));
+        Assert.Equal([(0x7f0000001000L, 0x2000L)], Read(smaps));
+    }
+
+    // The map is read through a small buffer: a listing many times its size keeps every mapping, even one cut by a refill.
+    [Fact]
+    public void A_listing_larger_than_the_buffer_is_read_whole()
+    {
+        var smaps = Enumerable.Range(0, 5000).SelectMany(i => new[]
+        {
+            $"{0x7f0000000000L + i * 0x2000L:x}-{0x7f0000000000L + i * 0x2000L + 0x1000L:x} r-xp 00000000 fe:00 1   /usr/lib/lib{i}.so",
+            "Size:                  4 kB", "Rss:                   4 kB", "Anonymous:             0 kB", "VmFlags: rd ex mr mw me",
+        }).ToArray();
+
+        var ranges = Read(smaps);
+
+        Assert.Equal(5000, ranges.Count);
+        Assert.Equal((0x7f0000000000L + 4999 * 0x2000L, 0x1000L), ranges[^1]);
     }
 
     // Letting this very process's pages go must leave it whole: the runtime, its compiled code and the libraries run on.
@@ -46,12 +62,15 @@ public class UnchangedFilePagesTests
     {
         var before = Work(41);
 
-        UnchangedFilePages.LetGo();
+        new UnchangedFilePages().LetGo();
 
         Assert.Equal(before, Work(41));
         GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         Assert.Equal("1,2,3", string.Join(',', Enumerable.Range(1, 3)));
     }
+
+    private static List<(long, long)> Read(string[] smaps) =>
+        [.. new UnchangedFilePages().Read(new MemoryStream(System.Text.Encoding.ASCII.GetBytes(string.Join('\n', smaps) + "\n")))];
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static string Work(int seed) =>
