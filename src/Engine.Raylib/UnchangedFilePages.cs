@@ -17,8 +17,9 @@ internal sealed partial class UnchangedFilePages
 
     /// <summary>
     /// Lets the process's unchanged file pages go; most held then ran only while starting (the software shader compiler
-    /// alone is 50 MB of code). Only mappings that cannot be written and hold no private copy of a page are let go, so
-    /// nothing is lost: the system keeps the file in its cache and a page used again comes back with a minor fault.
+    /// alone is 50 MB of code). Only mappings that cannot be written and hold no private copy of a page, and shared views
+    /// of memory files, are let go, so nothing is lost: the system keeps the file in its cache and a page used again
+    /// comes back with a minor fault.
     /// </summary>
     public void LetGo()
     {
@@ -61,7 +62,7 @@ internal sealed partial class UnchangedFilePages
     {
         if (line.Length > 0 && char.IsAsciiHexDigitLower((char)line[0]))
         {
-            return UnwritableFile(line);
+            return FileMapping(line);
         }
         if (candidate is { } mapping && line.StartsWith("Anonymous:"u8))
         {
@@ -75,9 +76,9 @@ internal sealed partial class UnchangedFilePages
         return candidate;
     }
 
-    // "start-end perms offset device inode path": never writable and backed by a file (also the runtime's deleted
-    // memory file), not the stack, the heap or the vdso.
-    private static (long, long)? UnwritableFile(ReadOnlySpan<byte> line)
+    // "start-end perms offset device inode path": backed by a file, not the stack, the heap or the vdso, and either
+    // never writable or a shared view of a memory file (the runtime's compiled code, written through to the file).
+    private static (long, long)? FileMapping(ReadOnlySpan<byte> line)
     {
         var range = NextField(ref line);
         var permissions = NextField(ref line);
@@ -85,7 +86,10 @@ internal sealed partial class UnchangedFilePages
         {
             NextField(ref line);
         }
-        if (permissions is not [_, not (byte)'w', _, _] || NextField(ref line) is not [(byte)'/', ..])
+        var path = NextField(ref line);
+        bool unwritable = permissions is [_, not (byte)'w', _, _];
+        bool sharedMemoryFile = permissions is [_, _, _, (byte)'s'] && path.StartsWith("/memfd:"u8);
+        if (path is not [(byte)'/', ..] || !(unwritable || sharedMemoryFile))
         {
             return null;
         }
