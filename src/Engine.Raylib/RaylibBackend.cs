@@ -36,6 +36,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private bool calm;
     private Task? packing;
     private bool packingCollected;
+    private readonly MemoryHandBack handBack = new();
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
@@ -152,7 +153,9 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         if (surface.UploadedSinceAsked() || packed)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            handBack.AfterCollection();
         }
+        handBack.OnCalmFrame();
     }
 
     private void Present(DrawRecording frame)

@@ -1,5 +1,6 @@
 namespace BubbleForest.Window;
 
+using BubbleForest.Art;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Cli;
@@ -32,7 +33,7 @@ public static class DesktopApp
         }
         void Report(string message) => stderr.WriteLine($"BubbleForest: {message}");
         var dataDir = GameBoot.OpenStore(options.DataDir, Report);
-        GameContent.DrawPictures();
+        GameContent.DrawPictures(ArtDensity.ForWindow(options.Width, options.Height));
         UrlOpener.Current = new UrlOpener();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, Report);

@@ -44,7 +44,7 @@ public sealed class UIImage : UIGraphic, ISpriteHolder
     {
         if (Sprite is not null)
         {
-            RectTransform.SizeDelta = new Vector2(Sprite.Image.Width, Sprite.Image.Height);
+            RectTransform.SizeDelta = Sprite.Pixels;
         }
     }
 
@@ -69,12 +69,12 @@ public sealed class UIImage : UIGraphic, ISpriteHolder
     {
         if (PreserveAspect && Sprite is not null && Type != UIImageType.Sliced)
         {
-            rect = ImageMesh.Fit(rect, new Vector2(Sprite.Image.Width, Sprite.Image.Height));
+            rect = ImageMesh.Fit(rect, Sprite.Pixels);
         }
         switch (Type)
         {
             case UIImageType.Sliced when Sprite is { Border: var border } && border != Vector4.Zero:
-                var pixels = new Vector4(Sprite.Image.Width, Sprite.Image.Height, Sprite.Image.Width, Sprite.Image.Height);
+                var pixels = new Vector4(Sprite.Pixels, Sprite.Pixels.X, Sprite.Pixels.Y);
                 ImageMesh.Sliced(localMesh, rect, border * (100f / Sprite.PixelsPerUnit), border / pixels);
                 break;
             case UIImageType.Filled when FillMethod == UIFillMethod.Radial360:

@@ -183,7 +183,7 @@ internal static class ArtCatalog
         World(list, "fx_smoke", 128, 128, EffectArt.Smoke);
         World(list, "fx_leaf", 64, 64, c => EffectArt.Leaf(c, 0));
         World(list, "fx_ring", 128, 128, MarkerArt.Aperture);
-        World(list, "fx_line_beam", 1408, 128, EffectArt.LineBeam);
+        World(list, "fx_line_beam", EffectArt.LineBeamWidth, 128, EffectArt.LineBeam);
         World(list, "fx_bomb_blast", 384, 384, EffectArt.BombBlast);
         for (var f = 0; f < BoostFlashFrames; f++)
         {

@@ -12,9 +12,9 @@ internal static class BackgroundArt
     public static void Forest(SKCanvas canvas, int w, int h)
     {
         Sky(canvas, w, h);
-        Hills(canvas, w, h * 0.58f, new SKColor(0xB4, 0xDE, 0xD2), 1);
-        Trees(canvas, w, h * 0.66f, new SKColor(0x8C, 0xC8, 0xA6), 2);
-        Trees(canvas, w, h * 0.76f, new SKColor(0x5A, 0xA8, 0x72), 3);
+        Hills(canvas, w, h, h * 0.58f, new SKColor(0xB4, 0xDE, 0xD2), 1);
+        Trees(canvas, w, h, h * 0.66f, new SKColor(0x8C, 0xC8, 0xA6), 2);
+        Trees(canvas, w, h, h * 0.76f, new SKColor(0x5A, 0xA8, 0x72), 3);
         Bushes(canvas, w, h * 0.855f, new SKColor(0x4A, 0x98, 0x4A));
         Ground(canvas, w, h);
         Vignette(canvas, w, h);
@@ -32,7 +32,7 @@ internal static class BackgroundArt
         }
     }
 
-    private static void Hills(SKCanvas canvas, int w, float baseY, SKColor color, int seed)
+    private static void Hills(SKCanvas canvas, int w, int h, float baseY, SKColor color, int seed)
     {
         using var hills = new SKPathBuilder();
         hills.MoveTo(0, baseY);
@@ -41,15 +41,15 @@ internal static class BackgroundArt
         {
             hills.QuadTo(x + 135f, baseY - rng.Next(60, 160), x + 270f, baseY);
         }
-        hills.LineTo(w, canvas.DeviceClipBounds.Height);
-        hills.LineTo(0, canvas.DeviceClipBounds.Height);
+        hills.LineTo(w, h);
+        hills.LineTo(0, h);
         hills.Close();
         using var fill = Paints.Fill(color);
         canvas.DrawPath(hills, fill);
     }
 
     // One layer of pines and round trees standing on a band of its own colour.
-    private static void Trees(SKCanvas canvas, int w, float baseY, SKColor color, int seed)
+    private static void Trees(SKCanvas canvas, int w, int h, float baseY, SKColor color, int seed)
     {
         var rng = new Scatter(seed);
         using var fill = Paints.Fill(color);
@@ -74,7 +74,7 @@ internal static class BackgroundArt
             }
             canvas.DrawPath(pine, fill);
         }
-        canvas.DrawRect(0, baseY, w, canvas.DeviceClipBounds.Height - baseY, fill);
+        canvas.DrawRect(0, baseY, w, h - baseY, fill);
     }
 
     private static void Bushes(SKCanvas canvas, int w, float y, SKColor color)

@@ -76,9 +76,11 @@ internal static class EffectArt
     }
 
     // Spans the 11-unit board: a white core in a golden glow that fades at both ends.
+    public const int LineBeamWidth = 1408;
+
     public static void LineBeam(SKCanvas canvas)
     {
-        var w = canvas.DeviceClipBounds.Width;
+        const int w = LineBeamWidth;
         using var glow = Paints.Vertical(0, 128, Palette.Alpha(Palette.Gold, 0f), Palette.Alpha(Palette.Gold, 0f));
         glow.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 14), new SKPoint(0, 114),
             [Palette.Alpha(Palette.Gold, 0f), Palette.Alpha(new SKColor(0xFF, 0xC0, 0x40), 0.8f), Palette.Alpha(SKColors.White, 1f), Palette.Alpha(new SKColor(0xFF, 0xC0, 0x40), 0.8f), Palette.Alpha(Palette.Gold, 0f)],

@@ -19,7 +19,10 @@ public static class GameArt
     // Every ball kind in code order, then every marker picture.
     public static IReadOnlyList<GalleryEntry> Gallery { get; } = BuildGallery();
 
-    public static void RegisterAll()
+    public static void RegisterAll() => RegisterAll(ArtDensity.Full);
+
+    /// <summary>Draws and registers every picture once, at <paramref name="density"/>; later calls change nothing.</summary>
+    public static void RegisterAll(ArtDensity density)
     {
         lock (Gate)
         {
@@ -34,7 +37,8 @@ public static class GameArt
             Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i =>
             {
                 var piece = pieces[i];
-                sprites[i] = new Sprite(piece.Name, Rasterizer.Render(piece), piece.PixelsPerUnit);
+                var image = Rasterizer.Render(piece, density.For(piece.PixelsPerUnit));
+                sprites[i] = new Sprite(piece.Name, image, piece.PixelsPerUnit) { Pixels = new(piece.Width, piece.Height) };
             });
             foreach (var sprite in sprites)
             {

@@ -10,8 +10,8 @@ public static class GameContent
 {
     // Both are made in the background while the window opens; the first picture or sound asked for waits for them.
 
-    /// <summary>Draws the game's pictures.</summary>
-    public static void DrawPictures() => SpriteRegistry.DrawInBackground(GameArt.RegisterAll);
+    /// <summary>Draws the game's pictures at the density of the window they are for.</summary>
+    public static void DrawPictures(ArtDensity density) => SpriteRegistry.DrawInBackground(() => GameArt.RegisterAll(density));
 
     /// <summary>Synthesises the game's sounds; without a sound device they would only take memory.</summary>
     public static void MakeSounds() => AudioLibrary.MakeInBackground(GameSounds.RegisterAll);

@@ -21,10 +21,14 @@ public class SpriteRendererTests
         return surface.Draws.Single(d => d.Sprite == sprite.Name);
     }
 
-    [Fact]
-    public void The_pivot_sits_on_the_world_position_and_scale_multiplies_the_size()
+    // A picture drawn with fewer pixels for a small window measures what the full one does.
+    [Theory]
+    [InlineData(100, 50)]
+    [InlineData(47, 24)]
+    public void The_pivot_sits_on_the_world_position_and_scale_multiplies_the_size(int drawnWidth, int drawnHeight)
     {
-        var sprite = new Sprite("sr_corner", new ImageData(100, 50, new byte[100 * 50 * 4]), 100f, Vector2.Zero);
+        var image = new ImageData(drawnWidth, drawnHeight, new byte[drawnWidth * drawnHeight * 4]);
+        var sprite = new Sprite("sr_corner", image, 100f, Vector2.Zero) { Pixels = new Vector2(100f, 50f) };
 
         var draw = DrawOne(sprite, (t, _) =>
         {

@@ -61,10 +61,14 @@ public class UIImageTests
         }
     }
 
-    [Fact]
-    public void Sliced_images_keep_their_corners_and_stretch_the_middle()
+    // The border is in the full picture's pixels, also when it was drawn with fewer.
+    [Theory]
+    [InlineData(100)]
+    [InlineData(37)]
+    public void Sliced_images_keep_their_corners_and_stretch_the_middle(int drawnSide)
     {
-        var sprite = new Engine.Rendering.Sprite("img_frame", new Engine.Rendering.ImageData(100, 100, new byte[40000])) { Border = new Vector4(20f, 20f, 20f, 20f) };
+        var image = new Engine.Rendering.ImageData(drawnSide, drawnSide, new byte[drawnSide * drawnSide * 4]);
+        var sprite = new Engine.Rendering.Sprite("img_frame", image) { Border = new Vector4(20f, 20f, 20f, 20f), Pixels = new Vector2(100f, 100f) };
 
         var draw = Draw(i =>
         {
@@ -78,10 +82,13 @@ public class UIImageTests
         Assert.Equal(200f * 200f, draw.Area, 0);
     }
 
-    [Fact]
-    public void Preserve_aspect_fits_the_picture_inside_the_rectangle()
+    [Theory]
+    [InlineData(100, 50)]
+    [InlineData(40, 21)]
+    public void Preserve_aspect_fits_the_picture_inside_the_rectangle(int drawnWidth, int drawnHeight)
     {
-        var wide = new Engine.Rendering.Sprite("img_wide", new Engine.Rendering.ImageData(100, 50, new byte[20000]));
+        var image = new Engine.Rendering.ImageData(drawnWidth, drawnHeight, new byte[drawnWidth * drawnHeight * 4]);
+        var wide = new Engine.Rendering.Sprite("img_wide", image) { Pixels = new Vector2(100f, 50f) };
 
         var draw = Draw(i =>
         {

@@ -45,7 +45,7 @@ internal static class DialogArt
             return made;
         }
         // A picture registered again under the name gets a slicing of its own.
-        made = new Sprite(name, source.Image, source.PixelsPerUnit, source.Pivot) { Border = border };
+        made = new Sprite(name, source.Image, source.PixelsPerUnit, source.Pivot) { Border = border, Pixels = source.Pixels };
         Made[name] = made;
         return made;
     }
