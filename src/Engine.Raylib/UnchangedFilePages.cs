@@ -4,8 +4,7 @@ using System.Buffers.Text;
 using System.Runtime.InteropServices;
 
 /// <summary>
-/// The pages of mapped files the process holds unchanged: the libraries' code and constants, and the runtime's views of
-/// its compiled code. The process's map is read in one small reused buffer, as strings for its ten thousand lines would
+/// The pages of mapped files the process holds unchanged: the libraries' code and constants. The process's map is read in one small reused buffer, as strings for its ten thousand lines would
 /// leave megabytes of garbage that a game at rest never collects.
 /// </summary>
 internal sealed partial class UnchangedFilePages
@@ -17,8 +16,8 @@ internal sealed partial class UnchangedFilePages
 
     /// <summary>
     /// Lets the process's unchanged file pages go; most held then ran only while starting (the software shader compiler
-    /// alone is 50 MB of code). Only mappings that cannot be written and hold no private copy of a page, and shared views
-    /// of memory files, are let go, so nothing is lost: the system keeps the file in its cache and a page used again
+    /// alone is 50 MB of code). Only mappings of files on disk that cannot be written and hold no private copy of a page
+    /// are let go, so nothing is lost: the system keeps the file in its cache, free to reclaim, and a page used again
     /// comes back with a minor fault.
     /// </summary>
     public void LetGo()
@@ -76,8 +75,9 @@ internal sealed partial class UnchangedFilePages
         return candidate;
     }
 
-    // "start-end perms offset device inode path": backed by a file, not the stack, the heap or the vdso, and either
-    // never writable or a shared view of a memory file (the runtime's compiled code, written through to the file).
+    // "start-end perms offset device inode path": never writable and backed by a file on disk, not the stack, the heap or
+    // the vdso. The runtime's memory files are left alone: their pages are memory, not cache, and dropping them from the
+    // map would free nothing.
     private static (long, long)? FileMapping(ReadOnlySpan<byte> line)
     {
         var range = NextField(ref line);
@@ -87,9 +87,7 @@ internal sealed partial class UnchangedFilePages
             NextField(ref line);
         }
         var path = NextField(ref line);
-        bool unwritable = permissions is [_, not (byte)'w', _, _];
-        bool sharedMemoryFile = permissions is [_, _, _, (byte)'s'] && path.StartsWith("/memfd:"u8);
-        if (path is not [(byte)'/', ..] || !(unwritable || sharedMemoryFile))
+        if (permissions is not [_, not (byte)'w', _, _] || path is not [(byte)'/', ..] || path.StartsWith("/memfd:"u8))
         {
             return null;
         }

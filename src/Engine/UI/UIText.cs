@@ -93,7 +93,8 @@ public sealed class UIText : UIGraphic
         return placed;
     }
 
-    private (string? Text, float Width, float Size, float Fitted) fitted;
+    // Text widths grow in step with the letter size, so the widest line is measured once per text, at one size.
+    private (string? Text, float WidestPerPixel) fitted;
 
     private float FittedSize(IDrawSurface surface, float width, float sizePx)
     {
@@ -101,12 +102,22 @@ public sealed class UIText : UIGraphic
         {
             return sizePx;
         }
-        if (fitted.Text != Text || fitted.Width != width || fitted.Size != sizePx)
+        if (fitted.Text != Text)
         {
-            float widest = Text.Split('\n').Max(line => surface.MeasureText(line, sizePx).X);
-            fitted = (Text, width, sizePx, widest > width ? sizePx * width / widest : sizePx);
+            fitted = (Text, WidestLine(surface, sizePx) / sizePx);
         }
-        return fitted.Fitted;
+        float wanted = fitted.WidestPerPixel * sizePx;
+        return wanted > width ? width / fitted.WidestPerPixel : sizePx;
+    }
+
+    private float WidestLine(IDrawSurface surface, float sizePx)
+    {
+        float widest = 0f;
+        foreach (var line in Text.Split('\n'))
+        {
+            widest = MathF.Max(widest, surface.MeasureText(line, sizePx).X);
+        }
+        return widest;
     }
 
     // Apart from Layout, which would otherwise make the measuring closure on every call, cached or not.

@@ -11,17 +11,17 @@ public class UnchangedFilePagesTests
     [Theory]
     [InlineData("r-xp 00000000 fe:00 331793   /usr/lib/libLLVM.so.1", "0", true)]
     [InlineData("r--s 00000000 fe:00 331793   /usr/share/dotnet/System.Private.CoreLib.dll", "0", true)]
-    [InlineData("r-xs 00000000 00:01 2048     /memfd:doublemapper (deleted)", "0", true)]
+    [InlineData("r-xs 00000000 00:01 2048     /memfd:doublemapper (deleted)", "0", false)]
     [InlineData("r--p 0677c000 fe:00 331793   /usr/lib/libLLVM.so.1", "8292", false)]
     [InlineData("rw-p 06f9a000 fe:00 331793   /usr/lib/libLLVM.so.1", "0", false)]
-    [InlineData("rw-s 00000000 00:01 2048     /memfd:doublemapper (deleted)", "0", true)]
+    [InlineData("rw-s 00000000 00:01 2048     /memfd:doublemapper (deleted)", "0", false)]
     [InlineData("rw-s 00000000 00:01 7        /SYSV00000000 (deleted)", "0", false)]
     [InlineData("rw-s 00000000 00:05 9        /dev/dri/renderD128", "0", false)]
     [InlineData("rw-p 00000000 00:01 2048     /memfd:doublemapper (deleted)", "0", false)]
     [InlineData("rw-p 00000000 00:00 0        [heap]", "0", false)]
     [InlineData("r-xp 00000000 00:00 0        [vdso]", "0", false)]
     [InlineData("r--p 00000000 00:00 0 ", "0", false)]
-    public void Only_unwritable_file_mappings_without_a_private_copy_and_shared_memory_files_are_let_go(string mapping, string anonymousKb, bool letGo)
+    public void Only_unwritable_mappings_of_files_on_disk_without_a_private_copy_are_let_go(string mapping, string anonymousKb, bool letGo)
     {
         string[] smaps = [$"{Head} {mapping}", "Size:                 16 kB", "Rss:                  16 kB", $"Anonymous:          {anonymousKb} kB", "VmFlags: rd ex mr mw me"];
 
