@@ -17,11 +17,14 @@ internal sealed class PhysicsQueries
 
     private readonly AetherWorld world;
     private readonly List<Collider2D> candidates = new();
+    private readonly List<Collider2D> overlapping = new();
+    private readonly Comparison<Collider2D> byDistance;
     private readonly QueryReportFixtureDelegate collect;
     private readonly RayCastReportFixtureDelegate onRayHit;
     private int rayMask;
     private RaycastHit2D rayHit;
     private float rayFraction;
+    private Vector2 sortPoint;
 
     public PhysicsQueries(AetherWorld world)
     {
@@ -32,25 +35,30 @@ internal sealed class PhysicsQueries
             return true;
         };
         onRayHit = OnRayHit;
+        byDistance = (x, y) => CompareByDistance(x, y, sortPoint);
     }
 
-    /// <summary>Colliders on the mask's layers that overlap the circle, nearest centre first.</summary>
+    /// <summary>
+    /// Colliders on the mask's layers that overlap the circle, nearest centre first, in a list the queries keep: it holds
+    /// until the next overlap query, so no list or sort closure is made per query.
+    /// </summary>
     public List<Collider2D> OverlapCircle(Vector2 point, float radius, int layerMask)
     {
         var reach = new Vector2(Math.Max(radius, 0));
         var box = new AABB((point - reach).ToAether(), (point + reach).ToAether());
         candidates.Clear();
         world.QueryAABB(collect, ref box);
-        var result = new List<Collider2D>();
+        overlapping.Clear();
         foreach (var collider in candidates)
         {
             if (LayerMask.Includes(layerMask, collider.GameObject.Layer) && collider.ComputeWorldShape().OverlapsCircle(point, radius))
             {
-                result.Add(collider);
+                overlapping.Add(collider);
             }
         }
-        result.Sort((x, y) => CompareByDistance(x, y, point));
-        return result;
+        sortPoint = point;
+        overlapping.Sort(byDistance);
+        return overlapping;
     }
 
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask)

@@ -8,15 +8,19 @@ using System.Numerics;
 /// </summary>
 public sealed class WorldToLocal
 {
+    private readonly Transform transform;
+
     // Root first, as the inverse applies them.
     private readonly Vector3[] positions;
     private readonly Vector3[] scales;
+    private readonly float[] rotations;
     private readonly bool[] turned;
     private readonly float[] cos;
     private readonly float[] sin;
 
     internal WorldToLocal(Transform transform)
     {
+        this.transform = transform;
         int depth = 0;
         for (var t = transform; t is not null; t = t.Parent)
         {
@@ -24,6 +28,7 @@ public sealed class WorldToLocal
         }
         positions = new Vector3[depth];
         scales = new Vector3[depth];
+        rotations = new float[depth];
         turned = new bool[depth];
         cos = new float[depth];
         sin = new float[depth];
@@ -33,12 +38,28 @@ public sealed class WorldToLocal
             i--;
             positions[i] = t.LocalPosition;
             scales[i] = t.LocalScale;
+            rotations[i] = t.LocalRotation;
             float degrees = -t.LocalRotation;
             turned[i] = degrees != 0;
             double r = degrees * Math.PI / 180.0;
             cos[i] = (float)Math.Cos(r);
             sin[i] = (float)Math.Sin(r);
         }
+    }
+
+    // Whether the chain still stands as it was taken, so the mapping still holds.
+    public bool IsCurrent()
+    {
+        int i = positions.Length;
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            i--;
+            if (i < 0 || positions[i] != t.LocalPosition || scales[i] != t.LocalScale || rotations[i] != t.LocalRotation)
+            {
+                return false;
+            }
+        }
+        return i == 0;
     }
 
     public Vector3 Map(Vector3 world)

@@ -6,6 +6,8 @@ using BubbleForest.Engine.Scene;
 // Builds the board of a level: the mesh of cells and the balls, from the level file, into the level run.
 public sealed class LevelBoard : LevelComponent
 {
+    private FrozenCellFinder? frozenCells;
+
 
     // A Rounded level is drawn this many mesh rows lower than its grid, leaving room for the ring to turn.
     public const int RoundedRowShift = 6;
@@ -192,21 +194,17 @@ public sealed class LevelBoard : LevelComponent
         return LocalGeometry.FindCell(local.Y, local.X);
     }
 
-    // CellAt with the board's pose and layout taken once, for a march over a board that does not move meanwhile.
+    // CellAt with the board's pose and layout taken once, for a march over a board that does not move meanwhile;
+    // the same lookup is handed out again while the board stands as it stood, since the aim line marches every frame.
     public Func<float, float, BallPoint> FrozenCellAt()
     {
-        if (BoardSpace is not { } board)
+        var space = BoardSpace;
+        var geometry = space is null ? Geometry : LocalGeometry;
+        if (frozenCells is null || !frozenCells.Holds(space, geometry))
         {
-            var geometry = Geometry;
-            return (x, y) => geometry.FindCell(y, x);
+            frozenCells = new FrozenCellFinder(space, geometry);
         }
-        var inverse = board.FreezeInverse();
-        var local = LocalGeometry;
-        return (x, y) =>
-        {
-            var point = inverse.Map(new Vector3(x, y, 0f));
-            return local.FindCell(point.Y, point.X);
-        };
+        return frozenCells.CellAt;
     }
 
     public void MoveLevelDown() => StartCoroutine(BoardMove.MoveUpDownCor(this, true));

@@ -35,9 +35,21 @@ public sealed partial class AimLine
         }
         if (IsLongAim(kind))
         {
-            BallsEffectByBoost.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column).Where(b => b.Code == BallColor.food && !BallsEffectByBoost.Contains(b)));
+            AddFoodAround(row, column);
         }
         Mark();
+    }
+
+    // A plain loop: a query over the list would capture this preview on every aimed cell.
+    private void AddFoodAround(int row, int column)
+    {
+        foreach (var b in BoardSearch.OccupiedNeighbours(Run, row, column))
+        {
+            if (b.Code == BallColor.food && !BallsEffectByBoost.Contains(b))
+            {
+                BallsEffectByBoost.Add(b);
+            }
+        }
     }
 
     public void UnmarkBoostEffectBalls()
@@ -50,11 +62,14 @@ public sealed partial class AimLine
 
     private static IEnumerable<BallPoint>? AreaOf(BallColor kind, int row, int column) => kind switch
     {
-        BallColor.line => Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Select(c => new BallPoint(row, c)),
+        BallColor.line => RowCells(row),
         BallColor.bomb => BallPoint.GetBombBallPoints(row, column),
         BallColor.up => BallPoint.GetRocketBallPoints(row, column),
         _ => null,
     };
+
+    // Its own method: the lambda's capture of the row would otherwise be made on every call of AreaOf, whatever the ball.
+    private static IEnumerable<BallPoint> RowCells(int row) => Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Select(c => new BallPoint(row, c));
 
     private void AddCell(BallPoint cell)
     {
@@ -77,9 +92,13 @@ public sealed partial class AimLine
 
     private void Mark()
     {
-        foreach (var b in BallsEffectByBoost.Where(b => b.Code is not (BallColor.boss or BallColor.kill or BallColor.metal) && !b.ChainBall))
+        // Filtered in the loop: a query would be a new iterator each time the aimed cell changes.
+        foreach (var b in BallsEffectByBoost)
         {
-            EffectList.Add(Marker("ShowBoostEffect", b.Transform.Position, BallMarkScale));
+            if (b.Code is not (BallColor.boss or BallColor.kill or BallColor.metal) && !b.ChainBall)
+            {
+                EffectList.Add(Marker("ShowBoostEffect", b.Transform.Position, BallMarkScale));
+            }
         }
         foreach (var position in EmptyBallEffectPos)
         {

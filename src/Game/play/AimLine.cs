@@ -22,6 +22,8 @@ public sealed partial class AimLine : LevelComponent
     // The dots' places, kept from frame to frame while the player aims.
     private readonly List<Vector2> firstRun = new();
     private readonly List<Vector2> secondRun = new();
+    private readonly List<Vector2> corners = new();
+    private PathMarch? march;
 
     public Vector2 LineStart => waypoints[0];
 
@@ -125,11 +127,12 @@ public sealed partial class AimLine : LevelComponent
         float dx = pointer.X - LauncherPosition.X, dy = pointer.Y - LauncherPosition.Y;
         Run.ShotAngle = (float)(Math.Atan(dx / dy) * 180 / Math.PI);
         waypoints[0] = new Vector2(LauncherPosition.X, LauncherPosition.Y);
-        if (PathMarch.ForCurrentLevel(Run) is not { } march)
+        march = PathMarch.ForCurrentLevel(Run, march);
+        if (march is null)
         {
             return;
         }
-        var corners = march.GetBrokenPoints(pointer, LauncherPosition, out var cell, out var end, true);
+        march.GetBrokenPoints(pointer, LauncherPosition, corners, out var cell, out var end, true);
         AimDots.SetWaypoints(waypoints, cell.IsValidPoint, corners, new Vector2(end.X, end.Y));
         GeneratePositionsPoints();
         if (cell != LastBallPoint)

@@ -36,14 +36,11 @@ public static class BallRipple
     {
         var p = from.Transform.Position;
         int mask = LayerMask.GetMask("Ball");
-        var found = Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask)
-            .Select(collider => collider.GameObject)
-            .Where(go => go != from)
-            .Distinct()
-            .ToList();
-        foreach (var other in found.Where(go => !run.RipplingBalls.Contains(go)))
+        var found = Neighbours(from, Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask));
+        // Each ball is asked in turn: the ripples started before it join the rippling set.
+        foreach (var other in found)
         {
-            if (run.RipplingBalls.Count < MaxBalls)
+            if (!run.RipplingBalls.Contains(other) && run.RipplingBalls.Count < MaxBalls)
             {
                 PlayHitAnimCorStart(run, other, origin, FirstForce);
             }
@@ -52,6 +49,21 @@ public static class BallRipple
         {
             PlayHitAnimCorStart(run, from, found[0].Transform.Position, 0);
         }
+    }
+
+    // The other balls found, each once, nearest first; a loop, not a query, as each ripple asks again for its own.
+    private static List<GameObject> Neighbours(GameObject from, Collider2D[] colliders)
+    {
+        var found = new List<GameObject>(colliders.Length);
+        foreach (var collider in colliders)
+        {
+            var go = collider.GameObject;
+            if (go != from && !found.Contains(go))
+            {
+                found.Add(go);
+            }
+        }
+        return found;
     }
 
     public static void PlayHitAnimCorStart(LevelRun run, GameObject target, Vector3 origin, float force)

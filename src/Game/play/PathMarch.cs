@@ -25,6 +25,12 @@ public sealed class PathMarch
     // covers the area around the launcher); off-grid points stop the march when not given.
     public Func<float, float, bool>? OpenOffGrid { get; init; }
 
+    private LevelRun? source;
+
+    // The last march again while nothing it was made from has changed, since the aim line marches every frame.
+    public static PathMarch? ForCurrentLevel(LevelRun run, PathMarch? last) =>
+        last is not null && last.StillFits(run) ? last : ForCurrentLevel(run);
+
     public static PathMarch? ForCurrentLevel(LevelRun run)
     {
         if (run.Creator is not { } creator)
@@ -39,12 +45,25 @@ public sealed class PathMarch
             IsOccupied = (r, c) => run.Cells[r, c] is not null,
             CellAt = creator.FrozenCellAt(),
             OpenOffGrid = run.Parameters.Mode == ModeGame.Rounded ? (x, y) => !creator.IsAboveBoardTop(x, y) : null,
+            source = run,
         };
     }
+
+    private bool StillFits(LevelRun run) => run == source && run.Creator is { } creator && CellAt == creator.FrozenCellAt()
+        && Geometry == creator.Geometry && LeftWall == run.LeftWall && RightWall == run.RightWall;
 
     public List<Vector2> GetBrokenPoints(Vector3 touch, Vector3 start, out BallPoint ballPoint, out Vector3 endPosition, bool onlyTwoBrokenPoint)
     {
         var points = new List<Vector2>();
+        GetBrokenPoints(touch, start, points, out ballPoint, out endPosition, onlyTwoBrokenPoint);
+        return points;
+    }
+
+    // Into a list the caller keeps, cleared first.
+    public void GetBrokenPoints(Vector3 touch, Vector3 start, List<Vector2> points, out BallPoint ballPoint, out Vector3 endPosition,
+        bool onlyTwoBrokenPoint)
+    {
+        points.Clear();
         double angle = Math.Atan2(touch.Y - start.Y, touch.X - start.X);
         double step = Geometry.Diameter * 0.1;
         int limit = onlyTwoBrokenPoint ? 2 : int.MaxValue;
@@ -104,7 +123,6 @@ public sealed class PathMarch
             }
             x = next;
         }
-        return points;
     }
 
     private bool IsFree(BallPoint cell)

@@ -37,10 +37,13 @@ public sealed class SwitchHint : Component
         bool hidden = picture.Alpha < 0.5f;
         if ((hidden && waited > HiddenSeconds) || waited > ShownSeconds)
         {
-            Tweens.To(() => picture.Alpha, a => picture.Alpha = a, hidden ? 1f : 0f, FadeSeconds).SetTarget(this);
+            FadeTo(picture, hidden ? 1f : 0f);
             waited = 0f;
         }
     }
+
+    // Its own method: the lambdas' capture would otherwise be allocated on every frame's call of Update.
+    private void FadeTo(SpriteRenderer picture, float alpha) => Tweens.To(() => picture.Alpha, a => picture.Alpha = a, alpha, FadeSeconds).SetTarget(this);
 
     protected override void OnDestroy() => Tweens.Kill(this);
 }

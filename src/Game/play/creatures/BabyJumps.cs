@@ -36,7 +36,11 @@ public sealed class BabyJumps : Component
             var babies = LandedBabies();
             foreach (var frame in Frames)
             {
-                babies.ForEach(b => b.SpriteName = frame);
+                // A loop, not ForEach: its lambda would capture the frame, a new closure for each one.
+                foreach (var baby in babies)
+                {
+                    baby.SpriteName = frame;
+                }
                 yield return FrameWait;
             }
             yield return new WaitForSeconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
