@@ -52,26 +52,27 @@ internal sealed class WindowFonts : IDisposable
             Raylib.DrawTextEx(main, text, topLeft, sizePx, Spacing(sizePx), color);
             return;
         }
-        var position = topLeft;
-        foreach (var run in Runs(text))
-        {
-            var (font, part) = (FontFor(run), text.Substring(run.Start, run.Length));
-            Raylib.DrawTextEx(font, part, position, sizePx, 0f, color);
-            position.X += Raylib.MeasureTextEx(font, part, sizePx, 0f).X;
-        }
+        _ = ByRuns(text, topLeft, sizePx, color);
     }
 
-    public Vector2 Measure(string text, float sizePx)
+    public Vector2 Measure(string text, float sizePx) =>
+        !ownsMain || TextRuns.AllInMain(text, fontOf)
+            ? Raylib.MeasureTextEx(main, text, sizePx, Spacing(sizePx))
+            : ByRuns(text, Vector2.Zero, sizePx, color: null);
+
+    // Each run in its own font, one after another: drawn when a colour is given; the size of the whole.
+    private Vector2 ByRuns(string text, Vector2 topLeft, float sizePx, Raylib_cs.Color? color)
     {
-        if (!ownsMain || TextRuns.AllInMain(text, fontOf))
-        {
-            return Raylib.MeasureTextEx(main, text, sizePx, Spacing(sizePx));
-        }
         var size = Vector2.Zero;
         foreach (var run in Runs(text))
         {
-            var part = Raylib.MeasureTextEx(FontFor(run), text.Substring(run.Start, run.Length), sizePx, 0f);
-            size = new Vector2(size.X + part.X, MathF.Max(size.Y, part.Y));
+            var (font, part) = (FontFor(run), text.Substring(run.Start, run.Length));
+            if (color is { } ink)
+            {
+                Raylib.DrawTextEx(font, part, topLeft + new Vector2(size.X, 0f), sizePx, 0f, ink);
+            }
+            var measured = Raylib.MeasureTextEx(font, part, sizePx, 0f);
+            size = new Vector2(size.X + measured.X, MathF.Max(size.Y, measured.Y));
         }
         return size;
     }
