@@ -15,7 +15,6 @@ internal static class BotBench
     {
         // One untimed game first, so the first level timed does not pay for compiling the game.
         new BotGame(Levels[0], 0, boosts: false).Play(new GreedyBot());
-        for (int k = 0; k < int.Parse(Environment.GetEnvironmentVariable("BOT_WARM") ?? "0", System.Globalization.CultureInfo.InvariantCulture); k++) { foreach (int l in Levels) { Measure(l); } }
         var speeds = new BotSpeed[Levels.Length];
         for (int i = 0; i < Levels.Length; i++)
         {
