@@ -35,8 +35,11 @@ internal sealed unsafe partial class RawButtonPresses : IDisposable
         this.opcode = opcode;
     }
 
-    /// <summary>The counter, or null (with a line in the log) where there is no X server with XInput2 to ask.</summary>
-    public static RawButtonPresses? Open(Action<string> log)
+    /// <summary>
+    /// The counter on the named X display (null: the one DISPLAY names), or null (with a line in the log) where
+    /// there is no X server with XInput2 to ask.
+    /// </summary>
+    public static RawButtonPresses? Open(Action<string> log, string? displayName = null)
     {
         if ((!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) || IntPtr.Size != sizeof(long))
         {
@@ -44,7 +47,7 @@ internal sealed unsafe partial class RawButtonPresses : IDisposable
         }
         try
         {
-            var display = OpenDisplay(null);
+            var display = OpenDisplay(displayName);
             if (display == IntPtr.Zero)
             {
                 log("short clicks may be lost: no X display to count presses on");
