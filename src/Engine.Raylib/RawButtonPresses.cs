@@ -5,13 +5,17 @@ using System.Runtime.InteropServices;
 /// <summary>
 /// Counts the pointer presses the X server reports, from XInput2's raw events on a display connection of our
 /// own. Every press comes as its own event however soon it was released, and raw events on the root window
-/// reach every client that asks, beside the window's own connection, which holds the button events.
+/// reach every client that asks, beside the window's own connection, which holds the button events. Raw events
+/// name the button the device pressed, before the pointer mapping (a left-handed one, say) names it for windows;
+/// the mapping is read here too, and again whenever the server says it changed.
 /// </summary>
 internal sealed unsafe partial class RawButtonPresses : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const string Xi = "libXi.so.6";
+    private const int MappingNotify = 34;
     private const int GenericEvent = 35;
+    private const int MappingPointer = 2;
     private const int RawButtonPress = 15;
     private const int AllMasterDevices = 1;
     private const int MaskBytes = 4;
@@ -21,6 +25,9 @@ internal sealed unsafe partial class RawButtonPresses : IDisposable
     private const int EvtypeOffset = 36;
     private const int DataOffset = 48;
     private const int DetailOffset = 56;
+    private const int MappingRequestOffset = 40;
+    // Buttons a pointer mapping can name; the core protocol stops at 255.
+    private const int MappableButtons = 255;
 
     // X buttons 1 (left), 3 (right) and 2 (middle) are the engine's 0, 1 and 2.
     private static readonly int[] EngineButton = [-1, 0, 2, 1];
@@ -28,11 +35,14 @@ internal sealed unsafe partial class RawButtonPresses : IDisposable
     private readonly IntPtr display;
     private readonly int opcode;
     private readonly byte[] xevent = new byte[EventBytes];
+    private readonly byte[] pointerMapping = new byte[MappableButtons];
+    private int mappedButtons;
 
     private RawButtonPresses(IntPtr display, int opcode)
     {
         this.display = display;
         this.opcode = opcode;
+        ReadPointerMapping();
     }
 
     /// <summary>
@@ -76,6 +86,11 @@ internal sealed unsafe partial class RawButtonPresses : IDisposable
             while (Pending(display) > 0)
             {
                 NextEvent(display, e);
+                if (*(int*)e == MappingNotify && *(int*)(e + MappingRequestOffset) == MappingPointer)
+                {
+                    ReadPointerMapping();
+                    continue;
+                }
                 if (*(int*)e != GenericEvent || *(int*)(e + ExtensionOffset) != opcode || GetEventData(display, e) == 0)
                 {
                     continue;
@@ -91,11 +106,20 @@ internal sealed unsafe partial class RawButtonPresses : IDisposable
 
     public void Dispose() => CloseDisplay(display);
 
-    private static void CountPress(int[] presses, int xButton)
+    private void CountPress(int[] presses, int deviceButton)
     {
+        int xButton = deviceButton > 0 && deviceButton <= mappedButtons ? pointerMapping[deviceButton - 1] : deviceButton;
         if (xButton > 0 && xButton < EngineButton.Length)
         {
             presses[EngineButton[xButton]]++;
+        }
+    }
+
+    private void ReadPointerMapping()
+    {
+        fixed (byte* mapping = pointerMapping)
+        {
+            mappedButtons = Math.Min(GetPointerMapping(display, mapping, MappableButtons), MappableButtons);
         }
     }
 
@@ -145,6 +169,9 @@ internal sealed unsafe partial class RawButtonPresses : IDisposable
 
     [LibraryImport(X11, EntryPoint = "XFreeEventData")]
     private static partial void FreeEventData(IntPtr display, byte* cookie);
+
+    [LibraryImport(X11, EntryPoint = "XGetPointerMapping")]
+    private static partial int GetPointerMapping(IntPtr display, byte* mapping, int length);
 
     [LibraryImport(Xi, EntryPoint = "XIQueryVersion")]
     private static partial int QueryVersion(IntPtr display, ref int major, ref int minor);
