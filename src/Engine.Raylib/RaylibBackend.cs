@@ -28,6 +28,9 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     // The engine's pointer buttons in order: primary, secondary, middle.
     private static readonly MouseButton[] PointerButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
+    private readonly PolledButton[] buttons = [new(), new(), new()];
+    private readonly int[] countedPresses = new int[3];
+    private readonly RawButtonPresses? rawPresses;
     private readonly RaylibDrawSurface surface = new();
     private readonly DrawRecording[] recordings;
     private readonly DamageRegion damage = new();
@@ -66,6 +69,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         audio = new RaylibAudio(log);
         focused = Raylib.IsWindowFocused();
         frontCopy = FrontBufferCopy.ForCurrentContext();
+        rawPresses = RawButtonPresses.Open(log);
     }
 
     public IAudioBackend Audio => audio;
@@ -102,6 +106,10 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     public void Render(Runtime runtime)
     {
+        foreach (var button in buttons)
+        {
+            button.FrameTaken();
+        }
         var frame = recordings[recording];
         frame.Clear();
         RenderQueue.Render(frame);
@@ -121,7 +129,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         }
         else
         {
-            Raylib.PollInputEvents();
+            PollEvents();
         }
         if (calm)
         {
@@ -185,13 +193,42 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         }
         if (frontCopy is null)
         {
+            // Raylib polls inside its swap.
+            CountPresses();
             Raylib.EndDrawing();
+            TakePoll();
             return;
         }
         // No swap: the back buffer keeps the whole frame for the next one to change in parts.
         Rlgl.DrawRenderBatchActive();
         ShowChanges(frontCopy);
+        PollEvents();
+    }
+
+    // Every poll of raylib comes between these two: the presses counted just before it have all reached raylib
+    // by the time it reads, so they can only match what it shows now or showed in the poll before.
+    private void PollEvents()
+    {
+        CountPresses();
         Raylib.PollInputEvents();
+        TakePoll();
+    }
+
+    private void CountPresses()
+    {
+        Array.Clear(countedPresses);
+        rawPresses?.Drain(countedPresses);
+    }
+
+    // Presses elsewhere on the desktop are not ours: only those while the window has the focus and the pointer.
+    private void TakePoll()
+    {
+        bool ours = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var raylib = PointerButtons[i];
+            buttons[i].Polled(ours ? countedPresses[i] : 0, Raylib.IsMouseButtonPressed(raylib), Raylib.IsMouseButtonReleased(raylib), Raylib.IsMouseButtonDown(raylib));
+        }
     }
 
     private void ShowChanges(FrontBufferCopy copy)
@@ -255,7 +292,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     {
         for (int waited = 1; waited < CalmFrames && !closeRequested && !Raylib.WindowShouldClose(); waited++)
         {
-            Raylib.PollInputEvents();
+            PollEvents();
             PollInput(input);
             if (input.HasNewInput || mustDraw || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused)
             {
@@ -284,6 +321,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     public void Dispose()
     {
+        rawPresses?.Dispose();
         audio.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
@@ -300,9 +338,13 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         }
     }
 
-    private static void PollPointer(InputState input)
+    private void PollPointer(InputState input)
     {
-        bool mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            buttons[i].Show(input, i);
+        }
+        bool mouseDown = buttons[0].Held;
         if (!mouseDown && Raylib.GetTouchPointCount() > 0)
         {
             input.SetPointer(Raylib.GetTouchPosition(0), true, isTouch: true);
@@ -312,26 +354,6 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
             input.SetPointer(Raylib.GetMousePosition(), mouseDown);
         }
         input.AddScroll(Raylib.GetMouseWheelMove());
-        input.SetButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        for (int button = 0; button < PointerButtons.Length; button++)
-        {
-            LatchEdges(input, button, PointerButtons[button]);
-        }
-    }
-
-    // Raylib's edges cover touches as well as the mouse. It keeps one state per button between its polls, so a
-    // press and release inside one poll never reach it; keys have a queue for that (see KeyMap).
-    private static void LatchEdges(InputState input, int button, MouseButton raylib)
-    {
-        if (Raylib.IsMouseButtonPressed(raylib))
-        {
-            input.PressButton(button);
-        }
-        if (Raylib.IsMouseButtonReleased(raylib))
-        {
-            input.ReleaseButton(button);
-        }
     }
 
     private static bool IsAltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);

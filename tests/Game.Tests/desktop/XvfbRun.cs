@@ -53,7 +53,7 @@ internal static class XvfbRun
     // The game's own build output is copied next to the tests through the project reference.
     private static string GameDll() => System.IO.Path.Combine(AppContext.BaseDirectory, "BubbleForest.dll");
 
-    private static string? Find(string tool) =>
+    public static string? Find(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(System.IO.Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => System.IO.Path.Combine(dir, tool))
