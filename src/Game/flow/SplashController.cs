@@ -65,7 +65,7 @@ public sealed class SplashController : Component, IUpdateProgress
             if (ContentReport.Current.Problem is not null && (NeedExtract || NeedUpdate))
             {
                 SetProgress(1f);
-                yield return new WaitForSeconds(ProblemSeconds);
+                yield return Waits.Seconds(ProblemSeconds);
             }
         }
         yield return MenuSequence();

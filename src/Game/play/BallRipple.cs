@@ -29,7 +29,7 @@ public static class BallRipple
         {
             PlayHitAnim(run, landed.GameObject, position);
         }
-        yield return new WaitForSeconds(0.1f);
+        yield return Waits.Seconds(0.1f);
     }
 
     public static void PlayHitAnim(LevelRun run, GameObject from, Vector3 origin)

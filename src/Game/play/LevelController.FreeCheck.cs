@@ -41,7 +41,7 @@ public sealed partial class LevelController
             yield break;
         }
         Run.Status = GameState.WaitForTarget2;
-        yield return new WaitForSeconds(FreeCheckSeconds);
+        yield return Waits.Seconds(FreeCheckSeconds);
         if (RunEnded)
         {
             yield break;
