@@ -22,12 +22,24 @@ public sealed class BabyJumps : Component
 
     protected override void Start() => StartCoroutine(Hop());
 
-    // The pictures of the babies that have landed: their glow is out.
-    public List<SpriteRenderer> LandedBabies() =>
-        [.. Transform.Children
-            .Where(c => c.Name == BabyObjectName && c.Find(BabyDown.GlowName) is { GameObject.ActiveSelf: false })
-            .Select(c => c.Find(BabyDown.BabyName)?.GameObject.GetComponent<SpriteRenderer>())
-            .OfType<SpriteRenderer>()];
+    private readonly List<SpriteRenderer> landed = new();
+
+    // The pictures of the babies that have landed (their glow is out), into a list kept between hops.
+    public List<SpriteRenderer> LandedBabies()
+    {
+        landed.Clear();
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.Name == BabyObjectName && child.Find(BabyDown.GlowName) is { GameObject.ActiveSelf: false }
+                && child.Find(BabyDown.BabyName)?.GameObject.GetComponent<SpriteRenderer>() is { } baby)
+            {
+                landed.Add(baby);
+            }
+        }
+        return landed;
+    }
 
     private IEnumerator Hop()
     {
@@ -43,7 +55,7 @@ public sealed class BabyJumps : Component
                 }
                 yield return FrameWait;
             }
-            yield return new WaitForSeconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
+            yield return Waits.Seconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
         }
     }
 }

@@ -53,29 +53,44 @@ public sealed class MotherSquirrel : LevelComponent
     {
         while (true)
         {
-            yield return new WaitForSeconds(2 + 2 * Rng.Cosmetic.Value);
+            yield return Waits.Seconds(2 + 2 * Rng.Cosmetic.Value);
             if (!IsAnimating)
             {
                 IsAnimating = true;
-                yield return Play(TailFrames, Rng.Cosmetic.Value < 0.5f ? 1 : 2);
-                yield return new WaitForSeconds(2 * Rng.Cosmetic.Value);
-                yield return Play(BlinkFrames, 1);
+                // Played in place, not as nested routines: each would be a new object every idle.
+                int tails = Rng.Cosmetic.Value < 0.5f ? 1 : 2;
+                for (int step = 0; ShowStep(TailFrames, tails, step); step++)
+                {
+                    yield return FrameWait;
+                }
+                yield return Waits.Seconds(2 * Rng.Cosmetic.Value);
+                for (int step = 0; ShowStep(BlinkFrames, 1, step); step++)
+                {
+                    yield return FrameWait;
+                }
                 IsAnimating = false;
             }
-            yield return new WaitForSeconds(3 + 3 * Rng.Cosmetic.Value);
+            yield return Waits.Seconds(3 + 3 * Rng.Cosmetic.Value);
         }
     }
 
     private IEnumerator Play(List<string> frames, int loops)
     {
-        for (int loop = 0; loop < loops; loop++)
+        for (int step = 0; ShowStep(frames, loops, step); step++)
         {
-            foreach (var frame in frames)
-            {
-                Picture?.SpriteName = frame;
-                yield return FrameWait;
-            }
+            yield return FrameWait;
+        }
+    }
+
+    // Shows step `step` of the frames played `loops` times; past the end it shows the tail at rest and says so.
+    private bool ShowStep(List<string> frames, int loops, int step)
+    {
+        if (step < frames.Count * loops)
+        {
+            Picture?.SpriteName = frames[step % frames.Count];
+            return true;
         }
         Picture?.SpriteName = TailFrames[0];
+        return false;
     }
 }
