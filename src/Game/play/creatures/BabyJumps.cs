@@ -13,8 +13,6 @@ public sealed class BabyJumps : Component
     public const string BabyObjectName = "BabyDown(Clone)";
     public const float FramesPerSecond = 8f;
 
-    // The wait between frames, made once: it is asked for many times a second.
-    private static readonly WaitForSeconds FrameWait = new(1 / FramesPerSecond);
     public const float MinRest = 2f;
     public const float MaxExtraRest = 3f;
 
@@ -53,7 +51,7 @@ public sealed class BabyJumps : Component
                 {
                     baby.SpriteName = frame;
                 }
-                yield return FrameWait;
+                yield return Waits.Seconds(1 / FramesPerSecond);
             }
             yield return Waits.Seconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
         }

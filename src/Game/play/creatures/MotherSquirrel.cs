@@ -12,8 +12,6 @@ public sealed class MotherSquirrel : LevelComponent
 {
     public const float FramesPerSecond = 8f;
 
-    // The wait between frames, made once: it is asked for many times a second.
-    private static readonly WaitForSeconds FrameWait = new(1 / FramesPerSecond);
 
     public List<string> TailFrames = CreatureFrames.Named(CreatureFrames.MotherTail, CreatureFrames.MotherTailCount);
     public List<string> BlinkFrames = CreatureFrames.Named(CreatureFrames.MotherBlink, CreatureFrames.MotherBlinkCount);
@@ -61,12 +59,12 @@ public sealed class MotherSquirrel : LevelComponent
                 int tails = Rng.Cosmetic.Value < 0.5f ? 1 : 2;
                 for (int step = 0; ShowStep(TailFrames, tails, step); step++)
                 {
-                    yield return FrameWait;
+                    yield return Waits.Seconds(1 / FramesPerSecond);
                 }
                 yield return Waits.Seconds(2 * Rng.Cosmetic.Value);
                 for (int step = 0; ShowStep(BlinkFrames, 1, step); step++)
                 {
-                    yield return FrameWait;
+                    yield return Waits.Seconds(1 / FramesPerSecond);
                 }
                 IsAnimating = false;
             }
@@ -78,7 +76,7 @@ public sealed class MotherSquirrel : LevelComponent
     {
         for (int step = 0; ShowStep(frames, loops, step); step++)
         {
-            yield return FrameWait;
+            yield return Waits.Seconds(1 / FramesPerSecond);
         }
     }
 

@@ -16,8 +16,6 @@ public sealed class Butterfly : Component
     public const int HighestRow = 4;
     public const float StepSeconds = 0.02f;
 
-    // The wait between steps, made once: it is asked for many times a second.
-    private static readonly WaitForSeconds Step = new(StepSeconds);
     public const float NormalSpeed = 1f;
     public const float ArcadeSpeed = 0.3f;
     public const float Radius = 0.35f;
@@ -30,7 +28,8 @@ public sealed class Butterfly : Component
     public Vector3 From { get; set; }
     public Vector3 To { get; set; }
 
-    private readonly List<BallFlight> flights = new();
+    // Room made at once for the balls in the launcher and in flight, so no crossing grows it.
+    private readonly List<BallFlight> flights = new(8);
     private bool flying = true;
     private bool leaving;
     private bool sentAgain;
@@ -39,11 +38,17 @@ public sealed class Butterfly : Component
     /// <summary>On its way across the view; one that left is kept hidden until it is sent again.</summary>
     public bool IsFlying => flying || sentAgain;
 
+    // One made ahead of time looks for flying balls once, hidden: the first search for a kind of component
+    // builds the world's list of them, work for the level's start rather than for its first crossing.
     protected override void Start()
     {
         if (flying)
         {
             SetOff();
+        }
+        else
+        {
+            FindFlights();
         }
         StartCoroutine(Fly());
     }
@@ -87,14 +92,14 @@ public sealed class Butterfly : Component
         Transform.Position = From;
         began = Time.GameTime;
         flying = true;
-        Picture.Enabled = true;
+        Picture.Visible = true;
     }
 
     // Hidden rather than destroyed, so the next crossing makes nothing new.
     private void Leave()
     {
         (flying, leaving) = (false, false);
-        Picture.Enabled = false;
+        Picture.Visible = false;
         GameObject.GetComponent<FrameAnimation>()?.Stop();
     }
 
@@ -110,18 +115,23 @@ public sealed class Butterfly : Component
             while (flying && Vector3.Distance(Transform.Position, To) > unit)
             {
                 Transform.Position = Vector3.Lerp(From, To, Math.Min((Time.GameTime - began) * speed, 1f));
-                yield return Step;
+                yield return Waits.Seconds(StepSeconds);
             }
             yield return null;
         }
     }
 
     // Looked up every frame, so into a list kept between frames.
+    private void FindFlights()
+    {
+        flights.Clear();
+        GameObject.FindObjectsOfType(flights);
+    }
+
     private bool HitByFlyingBall()
     {
         var here = new Vector2(Transform.Position.X, Transform.Position.Y);
-        flights.Clear();
-        GameObject.FindObjectsOfType(flights);
+        FindFlights();
         foreach (var f in flights)
         {
             if (f.HasTarget && f.Name.StartsWith("ball", StringComparison.Ordinal)

@@ -23,7 +23,7 @@ public sealed class ButterflyTests
         Assert.True(butterfly.IsFlying);
         level.Play("load 2", "shoot 0");
         Assert.Equal(hit, !butterfly.IsFlying);
-        Assert.Equal(!hit, butterfly.GameObject.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Equal(!hit, butterfly.GameObject.GetComponent<SpriteRenderer>()!.Visible);
     }
 
     // One that left is hidden, and the next crossing sends it again from the far side instead of making one.
@@ -36,14 +36,14 @@ public sealed class ButterflyTests
         var first = maker.CreateButterfly(1);
         level.Host.RunSeconds(4f);
         Assert.False(first.IsFlying);
-        Assert.False(first.GameObject.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(first.GameObject.GetComponent<SpriteRenderer>()!.Visible);
 
         var again = maker.CreateButterfly(0);
         level.Host.Step();
 
         Assert.Same(first, again);
         Assert.True(again.IsFlying);
-        Assert.True(again.GameObject.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(again.GameObject.GetComponent<SpriteRenderer>()!.Visible);
         Assert.Equal(again.From, again.Transform.Position);
         Assert.True(again.To.X > again.From.X);
     }
