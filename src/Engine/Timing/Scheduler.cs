@@ -21,6 +21,8 @@ public sealed class Scheduler
     // One wait of each kind, armed again at every yield: a sequence reads its seconds as it yields it.
     private readonly WaitForSeconds gameSeconds = new(0f);
     private readonly WaitForSecondsRealtime realSeconds = new(0f);
+    private readonly WaitForFixedUpdate fixedStep = new();
+    private readonly WaitForEndOfFrame endOfFrame = new();
 
     // How many passes are running, one inside another when a step finishes a tween that others wait on.
     private int resuming;
@@ -51,6 +53,12 @@ public sealed class Scheduler
         realSeconds.Seconds = seconds;
         return realSeconds;
     }
+
+    /// <summary>The kept wait for the next fixed step.</summary>
+    public WaitForFixedUpdate FixedStep() => fixedStep;
+
+    /// <summary>The kept wait for the end of the frame.</summary>
+    public WaitForEndOfFrame EndOfFrame() => endOfFrame;
 
     /// <summary>Starts a sequence owned by <paramref name="owner"/> (or by nobody when null).</summary>
     public Coroutine Start(Component? owner, IEnumerator routine)

@@ -13,4 +13,8 @@ public static class Waits
     public static WaitForSeconds Seconds(float seconds) => Scheduler.Seconds(seconds);
 
     public static WaitForSecondsRealtime RealSeconds(float seconds) => Scheduler.RealSeconds(seconds);
+
+    public static WaitForFixedUpdate FixedStep() => Scheduler.FixedStep();
+
+    public static WaitForEndOfFrame EndOfFrame() => Scheduler.EndOfFrame();
 }

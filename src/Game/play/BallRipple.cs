@@ -86,7 +86,7 @@ public static class BallRipple
         {
             yield break;
         }
-        yield return new WaitForFixedUpdate();
+        yield return Waits.FixedStep();
         var t = flight.Transform;
         var grandparent = t.Parent?.Parent;
         if (flight.IsDestroyed || t.Parent is null || grandparent is null)
@@ -97,11 +97,23 @@ public static class BallRipple
         force += 1 / Vector3.Distance(t.Position, origin);
         var direction = Rotate(t.Position - origin, -grandparent.Rotation);
         var start = t.LocalPosition;
+        // Out and back played in place: nested routines would be two more objects for every rippling ball.
+        float speed = force * 5;
         if (float.IsFinite(direction.X) && float.IsFinite(direction.Y))
         {
-            yield return Lerp(flight, start, start + direction * force / 10, force * 5);
+            var pushed = start + direction * force / 10;
+            float begin = Time.GameTime;
+            for (float k = 0; Moved(flight, start, pushed, k); k = (Time.GameTime - begin) * speed)
+            {
+                yield return null;
+            }
         }
-        yield return Lerp(flight, t.LocalPosition, start, force * 5);
+        var from = t.LocalPosition;
+        float back = Time.GameTime;
+        for (float k = 0; Moved(flight, from, start, k); k = (Time.GameTime - back) * speed)
+        {
+            yield return null;
+        }
         if (!flight.Falling && !flight.IsDestroyed)
         {
             t.LocalPosition = start;
@@ -109,14 +121,15 @@ public static class BallRipple
         flight.AnimStarted = false;
     }
 
-    private static IEnumerator Lerp(BallFlight flight, Vector3 from, Vector3 to, float speed)
+    // One frame of a push at progress k; false once it is over, or the ball falls or goes.
+    private static bool Moved(BallFlight flight, Vector3 from, Vector3 to, float k)
     {
-        float begin = Time.GameTime;
-        for (float k = 0; k < 1 && !flight.Falling && !flight.IsDestroyed; k = (Time.GameTime - begin) * speed)
+        if (k < 1 && !flight.Falling && !flight.IsDestroyed)
         {
             flight.Transform.LocalPosition = Vector3.Lerp(from, to, k);
-            yield return null;
+            return true;
         }
+        return false;
     }
 
     private static Vector3 Rotate(Vector3 v, float degrees)

@@ -34,7 +34,7 @@ public sealed partial class LevelController
 
     private IEnumerator FreeChickenCheck()
     {
-        yield return new WaitForEndOfFrame();
+        yield return Waits.EndOfFrame();
         // A level lost meanwhile (a dead ball) stays lost.
         if (RunEnded)
         {

@@ -51,7 +51,7 @@ public sealed partial class LevelController
             yield return Waits.Seconds(Run.SwapSeconds * 0.5f);
             CreateInSlot(waiting == 2 ? ThirdSlotCell : second, false);
         }
-        yield return new WaitForEndOfFrame();
+        yield return Waits.EndOfFrame();
     }
 
     public void SwitchBalls(bool animflag)
@@ -85,7 +85,7 @@ public sealed partial class LevelController
             yield return Waits.Seconds(Run.SwapSeconds);
         }
         Run.IsSwapping = false;
-        yield return new WaitForEndOfFrame();
+        yield return Waits.EndOfFrame();
         Run.IsSwapping = false;
     }
 
