@@ -8,4 +8,7 @@ public sealed class BoardSearchLists
     public List<BoardBall> Dropped { get; } = new();
     public List<BoardBall> Group { get; } = new();
     public List<List<BoardBall>> Groups { get; } = new();
+
+    /// <summary>The cells a depth-first walk is in, each with the next direction to look in.</summary>
+    public Stack<(int Row, int Column, int Direction)> Walk { get; } = new();
 }
