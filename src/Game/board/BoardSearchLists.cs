@@ -1,5 +1,9 @@
 namespace BubbleForest.Board;
 
+using BubbleForest.Engine.Physics;
+using BubbleForest.Engine.Pooling;
+using BubbleForest.Engine.Scene;
+
 // The work lists of the board searches of one shot.
 public sealed class BoardSearchLists
 {
@@ -11,4 +15,10 @@ public sealed class BoardSearchLists
 
     /// <summary>The cells a depth-first walk is in, each with the next direction to look in.</summary>
     public Stack<(int Row, int Column, int Direction)> Walk { get; } = new();
+
+    /// <summary>The colliders a ripple's circle query found, read before it asks again.</summary>
+    public List<Collider2D> Overlaps { get; } = new();
+
+    /// <summary>The lists of the balls each rippling ball reaches, one for each level of the ripple.</summary>
+    public ListPool<GameObject> RippleLists { get; } = new();
 }

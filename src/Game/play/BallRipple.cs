@@ -36,7 +36,11 @@ public static class BallRipple
     {
         var p = from.Transform.Position;
         int mask = LayerMask.GetMask("Ball");
-        var found = Neighbours(from, Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask));
+        var search = run.Search;
+        Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask, search.Overlaps);
+        // Lent for this level of the ripple: the balls it reaches ask again, each into a list of its own.
+        var found = search.RippleLists.Rent();
+        Neighbours(from, search.Overlaps, found);
         // Each ball is asked in turn: the ripples started before it join the rippling set.
         foreach (var other in found)
         {
@@ -49,12 +53,12 @@ public static class BallRipple
         {
             PlayHitAnimCorStart(run, from, found[0].Transform.Position, 0);
         }
+        search.RippleLists.Return(found);
     }
 
     // The other balls found, each once, nearest first; a loop, not a query, as each ripple asks again for its own.
-    private static List<GameObject> Neighbours(GameObject from, Collider2D[] colliders)
+    private static void Neighbours(GameObject from, List<Collider2D> colliders, List<GameObject> found)
     {
-        var found = new List<GameObject>(colliders.Length);
         foreach (var collider in colliders)
         {
             var go = collider.GameObject;
@@ -63,7 +67,6 @@ public static class BallRipple
                 found.Add(go);
             }
         }
-        return found;
     }
 
     public static void PlayHitAnimCorStart(LevelRun run, GameObject target, Vector3 origin, float force)
