@@ -19,6 +19,9 @@ public sealed class BoardSearchLists
     /// <summary>The colliders a ripple's circle query found, read before it asks again.</summary>
     public List<Collider2D> Overlaps { get; } = new();
 
+    /// <summary>The looks of the balls an after-shot change walks.</summary>
+    public List<BallLook> Looks { get; } = new();
+
     /// <summary>The lists of the balls each rippling ball reaches, one for each level of the ripple.</summary>
     public ListPool<GameObject> RippleLists { get; } = new();
 }
