@@ -128,7 +128,7 @@ public sealed class Scheduler
         return co.Wait switch
         {
             WaitKind.NextFrame => true,
-            WaitKind.GameSeconds => clock.GameTime + GameClock.Epsilon >= co.WaitUntilTime,
+            WaitKind.GameSeconds => clock.Reached(co.WaitUntilTime),
             WaitKind.RealSeconds => clock.UnscaledTime + GameClock.Epsilon >= co.WaitUntilTime,
             WaitKind.Custom => !co.Custom!.KeepWaiting,
             WaitKind.Child => !co.Child!.IsRunning,
