@@ -10,7 +10,7 @@ public static class LayerMask
     public static string LayerToName(int layer) => Layers.NameOf(layer);
 
     /// <summary>A mask with the bit of every named layer set; unknown names add nothing.</summary>
-    public static int GetMask(params string[] names)
+    public static int GetMask(params ReadOnlySpan<string> names)
     {
         int mask = 0;
         foreach (var name in names)

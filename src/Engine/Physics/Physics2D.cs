@@ -18,8 +18,12 @@ public static class Physics2D
     /// <inheritdoc cref="PhysicsWorld.OverlapCircle"/>
     public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = AllLayers) => World.OverlapCircle(point, radius, layerMask);
 
-    /// <inheritdoc cref="PhysicsWorld.OverlapCircleAll"/>
+    /// <inheritdoc cref="PhysicsWorld.OverlapCircleAll(Vector2, float, int)"/>
     public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = AllLayers) => World.OverlapCircleAll(point, radius, layerMask);
+
+    /// <inheritdoc cref="PhysicsWorld.OverlapCircleAll(Vector2, float, int, List{Collider2D})"/>
+    public static void OverlapCircleAll(Vector2 point, float radius, int layerMask, List<Collider2D> results) =>
+        World.OverlapCircleAll(point, radius, layerMask, results);
 
     /// <inheritdoc cref="PhysicsWorld.OverlapPoint"/>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers) => World.OverlapPoint(point, layerMask);

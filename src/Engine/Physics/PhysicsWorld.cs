@@ -34,8 +34,9 @@ public sealed class PhysicsWorld
     /// <summary>The nearest collider on the mask's layers overlapping the circle (edges touching count), or null.</summary>
     public Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = Physics2D.AllLayers)
     {
-        var all = OverlapCircleAll(point, radius, layerMask);
-        return all.Length > 0 ? all[0] : null;
+        SyncForQuery();
+        var all = queries.OverlapCircle(point, radius, layerMask);
+        return all.Count > 0 ? all[0] : null;
     }
 
     /// <summary>Every collider on the mask's layers overlapping the circle, triggers included, nearest centre first.</summary>
@@ -43,6 +44,14 @@ public sealed class PhysicsWorld
     {
         SyncForQuery();
         return queries.OverlapCircle(point, radius, layerMask).ToArray();
+    }
+
+    /// <summary>The same colliders in the same order, into <paramref name="results"/> (cleared first).</summary>
+    public void OverlapCircleAll(Vector2 point, float radius, int layerMask, List<Collider2D> results)
+    {
+        SyncForQuery();
+        results.Clear();
+        results.AddRange(queries.OverlapCircle(point, radius, layerMask));
     }
 
     /// <summary>The nearest collider on the mask's layers that contains the point, or null.</summary>

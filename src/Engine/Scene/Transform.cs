@@ -169,23 +169,27 @@ public sealed class Transform
     /// <summary>Finds a descendant by slash path ("Change/Moves"), inactive ones included.</summary>
     public Transform? Find(string path)
     {
-        var current = this;
-        foreach (var segment in path.Split('/'))
+        // Walked segment by segment in place: splitting the path made an array on every look-up.
+        Transform? current = this;
+        var rest = path.AsSpan();
+        while (current is not null)
         {
-            current = current.FindDirectChild(segment);
-            if (current is null)
+            int slash = rest.IndexOf('/');
+            if (slash < 0)
             {
-                return null;
+                return current.FindDirectChild(rest);
             }
+            current = current.FindDirectChild(rest[..slash]);
+            rest = rest[(slash + 1)..];
         }
-        return current;
+        return null;
     }
 
-    private Transform? FindDirectChild(string name)
+    private Transform? FindDirectChild(ReadOnlySpan<char> name)
     {
         foreach (var child in children)
         {
-            if (child.Name == name && !child.GameObject.IsDestroyed)
+            if (name.SequenceEqual(child.Name) && !child.GameObject.IsDestroyed)
             {
                 return child;
             }

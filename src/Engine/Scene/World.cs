@@ -258,7 +258,7 @@ public sealed class World
     {
         for (int i = destroyLater.Count - 1; i >= 0; i--)
         {
-            if (destroyLater[i].At <= Runtime.Clock.GameTime + Timing.GameClock.Epsilon)
+            if (Runtime.Clock.Reached(destroyLater[i].At))
             {
                 destroyAtEndOfFrame.Add(destroyLater[i].Target);
                 destroyLater.RemoveAt(i);

@@ -9,12 +9,15 @@ using BubbleForest.Engine.Scene;
 /// </summary>
 public sealed class Coroutine
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The innermost routine runs; the ones it was yielded from wait below it. Most sequences never nest, so
+    // the stack is made only when one does.
+    private IEnumerator? current;
+    private Stack<IEnumerator>? outer;
 
     internal Coroutine(Component? owner, IEnumerator routine)
     {
         Owner = owner;
-        stack.Push(routine);
+        current = routine;
     }
 
     public Component? Owner { get; }
@@ -36,18 +39,18 @@ public sealed class Coroutine
     /// <summary>Runs steps until the next real wait; returns false when the sequence has ended.</summary>
     internal bool Step(GameClock clock, Scheduler scheduler)
     {
-        while (IsRunning && stack.Count > 0)
+        while (IsRunning && current is not null)
         {
-            var top = stack.Peek();
-            if (!top.MoveNext())
+            if (!current.MoveNext())
             {
-                stack.Pop();
+                current = outer is { Count: > 0 } ? outer.Pop() : null;
                 continue;
             }
-            var yielded = top.Current;
+            var yielded = current.Current;
             if (yielded is IEnumerator nested)
             {
-                stack.Push(nested);
+                (outer ??= new Stack<IEnumerator>()).Push(current);
+                current = nested;
                 continue;
             }
             SetWait(yielded, clock, scheduler);

@@ -14,6 +14,9 @@ public sealed class GameClock
 
     public double GameTime { get; private set; }
 
+    /// <summary>True once game time is at or past <paramref name="at"/>: the rule of every timed wait and delayed destroy.</summary>
+    public bool Reached(double at) => at <= GameTime + Epsilon;
+
     public double UnscaledTime { get; private set; }
 
     public float DeltaTime { get; private set; }

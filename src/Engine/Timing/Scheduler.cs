@@ -18,6 +18,12 @@ public sealed class Scheduler
     // Made once: a lambda over this scheduler would be a new delegate at every sweep, three or more a frame.
     private readonly Predicate<Coroutine> finished;
 
+    // One wait of each kind, armed again at every yield: a sequence reads its seconds as it yields it.
+    private readonly WaitForSeconds gameSeconds = new(0f);
+    private readonly WaitForSecondsRealtime realSeconds = new(0f);
+    private readonly WaitForFixedUpdate fixedStep = new();
+    private readonly WaitForEndOfFrame endOfFrame = new();
+
     // How many passes are running, one inside another when a step finishes a tween that others wait on.
     private int resuming;
 
@@ -33,6 +39,26 @@ public sealed class Scheduler
     internal bool InEndOfFrame { get; private set; }
 
     public int Count => running.Count;
+
+    /// <summary>The kept wait for <paramref name="seconds"/> of game time; yield it at once, never keep it.</summary>
+    public WaitForSeconds Seconds(float seconds)
+    {
+        gameSeconds.Seconds = seconds;
+        return gameSeconds;
+    }
+
+    /// <summary>The kept wait for <paramref name="seconds"/> of real time; yield it at once, never keep it.</summary>
+    public WaitForSecondsRealtime RealSeconds(float seconds)
+    {
+        realSeconds.Seconds = seconds;
+        return realSeconds;
+    }
+
+    /// <summary>The kept wait for the next fixed step.</summary>
+    public WaitForFixedUpdate FixedStep() => fixedStep;
+
+    /// <summary>The kept wait for the end of the frame.</summary>
+    public WaitForEndOfFrame EndOfFrame() => endOfFrame;
 
     /// <summary>Starts a sequence owned by <paramref name="owner"/> (or by nobody when null).</summary>
     public Coroutine Start(Component? owner, IEnumerator routine)
@@ -102,7 +128,7 @@ public sealed class Scheduler
         return co.Wait switch
         {
             WaitKind.NextFrame => true,
-            WaitKind.GameSeconds => clock.GameTime + GameClock.Epsilon >= co.WaitUntilTime,
+            WaitKind.GameSeconds => clock.Reached(co.WaitUntilTime),
             WaitKind.RealSeconds => clock.UnscaledTime + GameClock.Epsilon >= co.WaitUntilTime,
             WaitKind.Custom => !co.Custom!.KeepWaiting,
             WaitKind.Child => !co.Child!.IsRunning,

@@ -10,6 +10,12 @@ public static class Time
     /// <summary>Seconds of game time since start (scaled).</summary>
     public static float GameTime => (float)Clock.GameTime;
 
+    /// <summary>The game time <paramref name="seconds"/> from now, for <see cref="Reached"/>.</summary>
+    public static double GameTimeIn(float seconds) => Clock.GameTime + seconds;
+
+    /// <summary>True once game time is at or past <paramref name="at"/>, as a wait or a delayed destroy would end.</summary>
+    public static bool Reached(double at) => Clock.Reached(at);
+
     public static float DeltaTime => Clock.InFixedStep ? Clock.FixedDeltaTime : Clock.DeltaTime;
 
     public static float UnscaledTime => (float)Clock.UnscaledTime;

@@ -44,6 +44,9 @@ public abstract class Tween
 
     public Ease Ease { get; internal set; } = Ease.OutQuad;
 
+    /// <summary>Killed on completing; a kept tween (false) stays, complete, to be played again.</summary>
+    public bool AutoKill { get; internal set; } = true;
+
     /// <summary>Advances with real time, ignoring the time scale.</summary>
     public bool IsUnscaled { get; internal set; }
 
@@ -187,6 +190,13 @@ public abstract class Tween
         IsComplete = false;
     }
 
+    /// <summary>Plays again from the start of the delay, showing nothing until the next pass moves it.</summary>
+    private protected void PlayAgain()
+    {
+        ResetPass();
+        playing = true;
+    }
+
     /// <summary>Called when the delay is over, before OnStart (again after a rewind).</summary>
     private protected virtual void OnStarted()
     {
@@ -277,7 +287,7 @@ public abstract class Tween
     {
         IsComplete = true;
         CompleteCallback?.Invoke();
-        if (Owner is null)
+        if (Owner is null && AutoKill)
         {
             Kill();
         }

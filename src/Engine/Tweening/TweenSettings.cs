@@ -35,6 +35,13 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>With false the tween is kept when it completes, for <see cref="Tweener.PlayTo{T}"/>; kill it when done with it.</summary>
+    public static T SetAutoKill<T>(this T tween, bool autoKill) where T : Tween
+    {
+        tween.AutoKill = autoKill;
+        return tween;
+    }
+
     /// <summary>The object the tween animates: a destroyed target kills it, and Kill/IsTweening find it by it.</summary>
     public static T SetTarget<T>(this T tween, object? target) where T : Tween
     {

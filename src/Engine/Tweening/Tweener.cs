@@ -23,6 +23,25 @@ public sealed class Tweener : Tween
         return this;
     }
 
+    /// <summary>
+    /// Plays a kept tween (<see cref="TweenSettings.SetAutoKill{T}"/> false) again, from the value it finds as
+    /// it starts to <paramref name="end"/>: one tween serves a value that is moved again and again.
+    /// </summary>
+    public Tweener PlayTo<T>(T end)
+    {
+        if (channel is not ValueChannel<T> value)
+        {
+            throw new ArgumentException($"This tween does not drive a {typeof(T).Name}.", nameof(end));
+        }
+        if (IsActive && Owner is null)
+        {
+            value.End = end;
+            captured = false;
+            PlayAgain();
+        }
+        return this;
+    }
+
     // The start is read once: loops and sequence restarts return to the same place.
     private protected override void OnStarted()
     {

@@ -10,17 +10,39 @@ public static class TextLayout
     public static List<string> Wrap(string text, float maxWidth, Func<string, float> width)
     {
         var lines = new List<string>();
-        foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
-        {
-            WrapParagraph(paragraph, maxWidth, width, lines);
-        }
+        Wrap(text, maxWidth, width, lines);
         return lines;
     }
 
+    /// <summary>The same lines, into <paramref name="lines"/> (cleared first). A line that fits whole is the text itself.</summary>
+    public static void Wrap(string text, float maxWidth, Func<string, float> width, List<string> lines)
+    {
+        lines.Clear();
+        text = text.Replace("\r\n", "\n");
+        int start = 0;
+        while (true)
+        {
+            int end = text.IndexOf('\n', start);
+            if (end < 0)
+            {
+                WrapParagraph(text[start..], maxWidth, width, lines);
+                return;
+            }
+            WrapParagraph(text[start..end], maxWidth, width, lines);
+            start = end + 1;
+        }
+    }
+
+    // Measured whole first: a paragraph that fits is split into no words.
     private static void WrapParagraph(string paragraph, float maxWidth, Func<string, float> width, List<string> lines)
     {
+        if (width(paragraph) <= maxWidth)
+        {
+            lines.Add(paragraph);
+            return;
+        }
         var words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words.Length == 0 || width(paragraph) <= maxWidth)
+        if (words.Length == 0)
         {
             lines.Add(paragraph);
             return;

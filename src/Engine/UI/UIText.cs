@@ -120,12 +120,24 @@ public sealed class UIText : UIGraphic
         return widest;
     }
 
-    // Apart from Layout, which would otherwise make the measuring closure on every call, cached or not.
+    // A text that grows or shrinks is laid out again every frame, so the wrapping goes into a kept list,
+    // measured by one delegate made once that reads the surface and size being laid out for.
+    private readonly List<string> wrapped = new();
+    private readonly Func<string, float> measureLine;
+    private IDrawSurface? measuringSurface;
+    private float measuringSize;
+
+    public UIText() => measureLine = MeasureLine;
+
+    private float MeasureLine(string line) => measuringSurface!.MeasureText(line, measuringSize).X;
+
     private void LayOutAgain(IDrawSurface surface, ScreenRect box, float sizePx, Vector2 letters)
     {
         lines.Clear();
         float maxWidth = WordWrap ? box.Width : float.MaxValue;
-        var wrapped = TextLayout.Wrap(Text, maxWidth, s => surface.MeasureText(s, sizePx).X);
+        (measuringSurface, measuringSize) = (surface, sizePx);
+        TextLayout.Wrap(Text, maxWidth, measureLine, wrapped);
+        measuringSurface = null;
         lineHeight = letters.Y * LineSpacing;
         int column = (int)Alignment % 3;
         int row = (int)Alignment / 3;

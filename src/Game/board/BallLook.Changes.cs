@@ -93,11 +93,11 @@ public sealed partial class BallLook
     // Real-time steps, so the change goes on while the game is paused.
     private IEnumerator FadeThrough(Action change)
     {
-        yield return new WaitForSecondsRealtime(FadeStepSeconds);
+        yield return Waits.RealSeconds(FadeStepSeconds);
         for (int i = FadeSteps - 1; i >= 0; i--)
         {
             SetAlpha(i / (float)FadeSteps);
-            yield return new WaitForSecondsRealtime(FadeStepSeconds);
+            yield return Waits.RealSeconds(FadeStepSeconds);
         }
         change();
         for (int i = 1; i <= FadeSteps; i++)
@@ -105,7 +105,7 @@ public sealed partial class BallLook
             SetAlpha(i / (float)FadeSteps);
             if (i < FadeSteps)
             {
-                yield return new WaitForSecondsRealtime(FadeStepSeconds);
+                yield return Waits.RealSeconds(FadeStepSeconds);
             }
         }
     }

@@ -95,7 +95,7 @@ public sealed partial class BallLook : LevelComponent
     // Caged creatures start blinking at random moments so they never blink in step.
     private static IEnumerator BlinkDelay(BallAnimator animator)
     {
-        yield return new WaitForSeconds((float)(Rng.Cosmetic.NextUInt() / 4294967296.0));
+        yield return Waits.Seconds((float)(Rng.Cosmetic.NextUInt() / 4294967296.0));
         animator.Enabled = true;
     }
 

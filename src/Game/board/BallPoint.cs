@@ -48,13 +48,25 @@ public struct BallPoint : IEquatable<BallPoint>
     // The same six cells in the same order, into a buffer the caller keeps (searches that visit every ball).
     public static void WriteBallPointsAround(int r, int c, Span<BallPoint> around)
     {
+        for (int direction = 0; direction < Around; direction++)
+        {
+            around[direction] = Neighbour(r, c, direction);
+        }
+    }
+
+    // The neighbour in one direction, 0 to 5: left, right, the two above, the two below.
+    public static BallPoint Neighbour(int r, int c, int direction)
+    {
         int p = r & 1;
-        around[0] = new(r, c - 1);
-        around[1] = new(r, c + 1);
-        around[2] = new(r - 1, c + p - 1);
-        around[3] = new(r - 1, c + p);
-        around[4] = new(r + 1, c + p - 1);
-        around[5] = new(r + 1, c + p);
+        return direction switch
+        {
+            0 => new(r, c - 1),
+            1 => new(r, c + 1),
+            2 => new(r - 1, c + p - 1),
+            3 => new(r - 1, c + p),
+            4 => new(r + 1, c + p - 1),
+            _ => new(r + 1, c + p),
+        };
     }
 
     // Every cell at hexagonal distance 1 or 2.

@@ -70,7 +70,7 @@ public sealed partial class BoardBall
         int bonus = GroupBonus(n) + ComboBonus(Run.Combo);
         if (bonus > 0)
         {
-            yield return new WaitForSeconds(step * Math.Min(c, MaxStaggeredBalls));
+            yield return Waits.Seconds(step * Math.Min(c, MaxStaggeredBalls));
             var at = n > 0 ? new Vector3(xSum / n, y - Run.BallDiameter, 0) : new Vector3(0, y, 0);
             Run.Host?.PopupBonusScore(bonus, at);
         }
@@ -79,9 +79,9 @@ public sealed partial class BoardBall
 
     public IEnumerator ExplodeAfter(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return Waits.Seconds(seconds);
         Explode();
-        yield return new WaitForSeconds(PointsDelay);
+        yield return Waits.Seconds(PointsDelay);
         if (!IsTarget)
         {
             Run.Host?.PopupScore(BallPoints, Transform.Position);

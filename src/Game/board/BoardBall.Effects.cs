@@ -65,14 +65,14 @@ public sealed partial class BoardBall
 
     private IEnumerator BoosterLook(string sound, GameObject? original, string template, Func<Vector3> where, float delay)
     {
-        yield return new WaitForSeconds(delay);
+        yield return Waits.Seconds(delay);
         Run.Sounds.Play(sound);
         CopyOf(original, template, where());
     }
 
     private IEnumerator UpLook(GameObject ballObject, List<Vector3> positions, float delay)
     {
-        yield return new WaitForSeconds(delay);
+        yield return Waits.Seconds(delay);
         Run.Sounds.Play("newup");
         if (CopyOf(Run.Host?.UpEffect, EffectTemplates.Up, ballObject.Transform.Position) is not { } copy)
         {
@@ -150,7 +150,7 @@ public sealed partial class BoardBall
                 melt.Transform.SetParent(Meshes.Transform);
             }
         }
-        yield return new WaitForSeconds(IceSoundDelay);
+        yield return Waits.Seconds(IceSoundDelay);
         Run.Sounds.Play("newice");
         for (int i = 0; i < iceBalls.Count && i < colors.Count; i++)
         {
@@ -171,7 +171,7 @@ public sealed partial class BoardBall
         foreach (var b in balls)
         {
             ExplosionLook.Play(b, () => Restore(b));
-            yield return new WaitForSeconds(PopStep);
+            yield return Waits.Seconds(PopStep);
         }
     }
 

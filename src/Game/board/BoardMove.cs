@@ -14,7 +14,7 @@ public static class BoardMove
     {
         var run = creator.Run;
         creator.IsMoving = true;
-        yield return new WaitForSeconds(0.2f);
+        yield return Waits.Seconds(0.2f);
         var remembered = run.Status;
         run.Status = GameState.BlockedGame;
         var container = creator.MeshContainer;

@@ -1,19 +1,53 @@
 namespace BubbleForest.Board;
 
+using System.Diagnostics.CodeAnalysis;
+
 // Neighbourhood and connectivity over the board cells. Searches use an explicit stack so a full
 // board cannot overflow the call stack, and visit in the same order a recursive search would.
 public static class BoardSearch
 {
     public static IEnumerable<BoardBall> OccupiedNeighbours(LevelRun run, int row, int column)
     {
-        foreach (var cell in BallPoint.GetBallPointsAround(row, column))
+        for (var (ball, next) = NextOccupiedNeighbour(run, row, column, 0); ball is not null; (ball, next) = NextOccupiedNeighbour(run, row, column, next))
         {
-            var neighbour = run.BallAt(cell.Row, cell.Column);
-            if (neighbour is not null)
+            yield return ball;
+        }
+    }
+
+    /// <summary>The first ball next to the cell from <paramref name="direction"/> on, and the direction after it.</summary>
+    public static (BoardBall? Ball, int Next) NextOccupiedNeighbour(LevelRun run, int row, int column, int direction)
+    {
+        for (; direction < BallPoint.Around; direction++)
+        {
+            var cell = BallPoint.Neighbour(row, column, direction);
+            if (run.BallAt(cell.Row, cell.Column) is { } ball)
             {
-                yield return neighbour;
+                return (ball, direction + 1);
             }
         }
+        return (null, BallPoint.Around);
+    }
+
+    /// <summary>
+    /// The next ball of a depth-first walk on the run's kept stack: the one beside the cell on top, in neighbour
+    /// order, as a recursive search would meet it; false when the walk is over. The caller pushes the balls it enters.
+    /// </summary>
+    public static bool StepWalk(LevelRun run, [NotNullWhen(true)] out BoardBall? met)
+    {
+        var walk = run.Search.Walk;
+        while (walk.Count > 0)
+        {
+            var (row, column, direction) = walk.Pop();
+            var (ball, next) = NextOccupiedNeighbour(run, row, column, direction);
+            if (ball is not null)
+            {
+                walk.Push((row, column, next));
+                met = ball;
+                return true;
+            }
+        }
+        met = null;
+        return false;
     }
 
     // Depth first from `start`, every kind of ball conducting; appends to `group` in visiting order.
@@ -23,19 +57,14 @@ public static class BoardSearch
         {
             return;
         }
-        var stack = new Stack<IEnumerator<BoardBall>>();
-        Visit(start, group, stack);
-        while (stack.Count > 0)
+        var run = start.Run;
+        run.Search.Walk.Clear();
+        Visit(start, group);
+        while (StepWalk(run, out var met))
         {
-            var neighbours = stack.Peek();
-            if (!neighbours.MoveNext())
+            if (!met.Walked)
             {
-                stack.Pop().Dispose();
-                continue;
-            }
-            if (!neighbours.Current.Walked)
-            {
-                Visit(neighbours.Current, group, stack);
+                Visit(met, group);
             }
         }
     }
@@ -74,11 +103,10 @@ public static class BoardSearch
         }
     }
 
-    private static void Visit(BoardBall b, List<BoardBall> group, Stack<IEnumerator<BoardBall>> stack)
+    private static void Visit(BoardBall b, List<BoardBall> group)
     {
-        var run = b.Run;
         b.Walked = true;
         group.Add(b);
-        stack.Push(OccupiedNeighbours(run, b.Row, b.Column).GetEnumerator());
+        b.Run.Search.Walk.Push((b.Row, b.Column, 0));
     }
 }

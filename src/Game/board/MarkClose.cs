@@ -50,7 +50,7 @@ public sealed class MarkClose : Marker
         for (int i = 0; i < Sprites.Count; i++)
         {
             ShowFrame(closed ? Sprites.Count - 1 - i : i);
-            yield return new WaitForSeconds(FrameSeconds);
+            yield return Waits.Seconds(FrameSeconds);
         }
     }
 

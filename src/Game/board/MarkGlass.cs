@@ -20,7 +20,7 @@ public sealed class MarkGlass : Marker
         foreach (var frame in GlassSprites)
         {
             ShowImage(frame);
-            yield return new WaitForSeconds(FrameSeconds);
+            yield return Waits.Seconds(FrameSeconds);
         }
         ShowImage(null);
     }

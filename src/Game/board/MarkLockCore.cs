@@ -26,7 +26,7 @@ public sealed class MarkLockCore : Marker
         foreach (var frame in Sprites)
         {
             ShowImage(frame);
-            yield return new WaitForSeconds(FrameSeconds);
+            yield return Waits.Seconds(FrameSeconds);
         }
         Destroy(GameObject);
     }

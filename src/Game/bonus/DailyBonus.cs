@@ -122,7 +122,7 @@ public sealed class DailyBonus : Component
 
     private IEnumerator Grant(int day)
     {
-        yield return new WaitForSeconds(GrantDelay);
+        yield return Waits.Seconds(GrantDelay);
         Dialog?.SetActive(false);
         var holder = PlayerEconomy.Current.Holder;
         if (holder is null)

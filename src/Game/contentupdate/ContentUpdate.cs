@@ -68,7 +68,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
                 yield return null;
             }
         }
-        yield return new WaitForSeconds(0.1f);
+        yield return Waits.Seconds(0.1f);
     }
 
     // After a new version of the game: the built-in list becomes the local one, and a level whose file differs
@@ -115,7 +115,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         var request = WebFetcher.Get(listUrl, settings.ManifestTimeout, MaxListBytes);
         for (int polls = 1; !request.IsDone; polls++)
         {
-            yield return new WaitForSeconds(PollSeconds);
+            yield return Waits.Seconds(PollSeconds);
             screen.SetProgress(polls / (float)PollsOnBar);
         }
         if (request.Result.Error is { } error)

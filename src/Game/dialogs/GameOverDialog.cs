@@ -63,7 +63,7 @@ public sealed class GameOverDialog : Component
 
     private static IEnumerator InterstitialAfter(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return Waits.Seconds(seconds);
         AdManager.Current?.TryShowInterstitial();
     }
 

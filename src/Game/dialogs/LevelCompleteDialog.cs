@@ -91,13 +91,13 @@ public sealed class LevelCompleteDialog : Component
         for (int k = 1; k <= EarnedStars; k++)
         {
             Stars[k - 1].SetActive(true);
-            yield return new WaitForSeconds(SecondsPerStar);
+            yield return Waits.Seconds(SecondsPerStar);
             ProgressHooks.Sound.Play("newstar" + k.ToString(CultureInfo.InvariantCulture));
         }
         ShowSparkle();
         if (!InterstitialTiming.AsksAtOnce(LevelStart.OpenLevel))
         {
-            yield return new WaitForSeconds(InterstitialTiming.AfterStars);
+            yield return Waits.Seconds(InterstitialTiming.AfterStars);
             AdManager.Current?.TryShowInterstitial();
         }
     }

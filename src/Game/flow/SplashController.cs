@@ -65,7 +65,7 @@ public sealed class SplashController : Component, IUpdateProgress
             if (ContentReport.Current.Problem is not null && (NeedExtract || NeedUpdate))
             {
                 SetProgress(1f);
-                yield return new WaitForSeconds(ProblemSeconds);
+                yield return Waits.Seconds(ProblemSeconds);
             }
         }
         yield return MenuSequence();
@@ -73,7 +73,7 @@ public sealed class SplashController : Component, IUpdateProgress
 
     private IEnumerator MenuSequence()
     {
-        yield return new WaitForEndOfFrame();
+        yield return Waits.EndOfFrame();
         if (!NeedExtract && !NeedUpdate)
         {
             var fake = new FakeProgress(Rng.Cosmetic.Range(1, 6), LoadSeconds);
@@ -83,7 +83,7 @@ public sealed class SplashController : Component, IUpdateProgress
                 yield return null;
                 fake.Advance(Time.DeltaTime);
             }
-            yield return new WaitForEndOfFrame();
+            yield return Waits.EndOfFrame();
         }
         SetProgress(1f);
         SceneManager.LoadSceneAsync(SceneNames.Menu);

@@ -154,7 +154,7 @@ public sealed class LevelMap : Component
 
     private IEnumerator WalkOn(int level)
     {
-        yield return new WaitForSeconds(OpeningPause);
+        yield return Waits.Seconds(OpeningPause);
         bool arrived = false;
         Character!.WalkTo(level, () => arrived = true);
         Scroller!.Follow(Character.Transform);
@@ -163,7 +163,7 @@ public sealed class LevelMap : Component
             yield return null;
         }
         Scroller.StopFollowing(Character.Transform);
-        yield return new WaitForSeconds(DialogDelay);
+        yield return Waits.Seconds(DialogDelay);
         if (RatingRequests.TryPlain())
         {
             MapProgress.Current.CharacterLevel = level;

@@ -205,7 +205,7 @@ public sealed partial class AimLine : LevelComponent
         foreach (var frame in frames)
         {
             show(frame);
-            yield return new WaitForSeconds(seconds);
+            yield return Waits.Seconds(seconds);
         }
         if (idle is not null)
         {

@@ -81,7 +81,7 @@ public sealed partial class BallFlight
 
     private IEnumerator FallAfter(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return Waits.Seconds(seconds);
         StartFallLater();
     }
 

@@ -29,14 +29,18 @@ public static class BallRipple
         {
             PlayHitAnim(run, landed.GameObject, position);
         }
-        yield return new WaitForSeconds(0.1f);
+        yield return Waits.Seconds(0.1f);
     }
 
     public static void PlayHitAnim(LevelRun run, GameObject from, Vector3 origin)
     {
         var p = from.Transform.Position;
         int mask = LayerMask.GetMask("Ball");
-        var found = Neighbours(from, Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask));
+        var search = run.Search;
+        Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask, search.Overlaps);
+        // Lent for this level of the ripple: the balls it reaches ask again, each into a list of its own.
+        var found = search.RippleLists.Rent();
+        Neighbours(from, search.Overlaps, found);
         // Each ball is asked in turn: the ripples started before it join the rippling set.
         foreach (var other in found)
         {
@@ -49,12 +53,12 @@ public static class BallRipple
         {
             PlayHitAnimCorStart(run, from, found[0].Transform.Position, 0);
         }
+        search.RippleLists.Return(found);
     }
 
     // The other balls found, each once, nearest first; a loop, not a query, as each ripple asks again for its own.
-    private static List<GameObject> Neighbours(GameObject from, Collider2D[] colliders)
+    private static void Neighbours(GameObject from, List<Collider2D> colliders, List<GameObject> found)
     {
-        var found = new List<GameObject>(colliders.Length);
         foreach (var collider in colliders)
         {
             var go = collider.GameObject;
@@ -63,7 +67,6 @@ public static class BallRipple
                 found.Add(go);
             }
         }
-        return found;
     }
 
     public static void PlayHitAnimCorStart(LevelRun run, GameObject target, Vector3 origin, float force)
@@ -86,7 +89,7 @@ public static class BallRipple
         {
             yield break;
         }
-        yield return new WaitForFixedUpdate();
+        yield return Waits.FixedStep();
         var t = flight.Transform;
         var grandparent = t.Parent?.Parent;
         if (flight.IsDestroyed || t.Parent is null || grandparent is null)
@@ -97,11 +100,23 @@ public static class BallRipple
         force += 1 / Vector3.Distance(t.Position, origin);
         var direction = Rotate(t.Position - origin, -grandparent.Rotation);
         var start = t.LocalPosition;
+        // Out and back played in place: nested routines would be two more objects for every rippling ball.
+        float speed = force * 5;
         if (float.IsFinite(direction.X) && float.IsFinite(direction.Y))
         {
-            yield return Lerp(flight, start, start + direction * force / 10, force * 5);
+            var pushed = start + direction * force / 10;
+            float begin = Time.GameTime;
+            for (float k = 0; Moved(flight, start, pushed, k); k = (Time.GameTime - begin) * speed)
+            {
+                yield return null;
+            }
         }
-        yield return Lerp(flight, t.LocalPosition, start, force * 5);
+        var from = t.LocalPosition;
+        float back = Time.GameTime;
+        for (float k = 0; Moved(flight, from, start, k); k = (Time.GameTime - back) * speed)
+        {
+            yield return null;
+        }
         if (!flight.Falling && !flight.IsDestroyed)
         {
             t.LocalPosition = start;
@@ -109,14 +124,15 @@ public static class BallRipple
         flight.AnimStarted = false;
     }
 
-    private static IEnumerator Lerp(BallFlight flight, Vector3 from, Vector3 to, float speed)
+    // One frame of a push at progress k; false once it is over, or the ball falls or goes.
+    private static bool Moved(BallFlight flight, Vector3 from, Vector3 to, float k)
     {
-        float begin = Time.GameTime;
-        for (float k = 0; k < 1 && !flight.Falling && !flight.IsDestroyed; k = (Time.GameTime - begin) * speed)
+        if (k < 1 && !flight.Falling && !flight.IsDestroyed)
         {
             flight.Transform.LocalPosition = Vector3.Lerp(from, to, k);
-            yield return null;
+            return true;
         }
+        return false;
     }
 
     private static Vector3 Rotate(Vector3 v, float degrees)

@@ -49,7 +49,7 @@ public static class GoalFlight
     private static IEnumerator Fly(BoardBall b, float delay)
     {
         var run = b.Run;
-        yield return new WaitForSeconds(delay);
+        yield return Waits.Seconds(delay);
         run.GoalsOnTheWay.Remove(b);
         if (b.IsDestroyed || b.GameObject.IsDestroyed)
         {

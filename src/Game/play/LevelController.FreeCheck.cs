@@ -34,14 +34,14 @@ public sealed partial class LevelController
 
     private IEnumerator FreeChickenCheck()
     {
-        yield return new WaitForEndOfFrame();
+        yield return Waits.EndOfFrame();
         // A level lost meanwhile (a dead ball) stays lost.
         if (RunEnded)
         {
             yield break;
         }
         Run.Status = GameState.WaitForTarget2;
-        yield return new WaitForSeconds(FreeCheckSeconds);
+        yield return Waits.Seconds(FreeCheckSeconds);
         if (RunEnded)
         {
             yield break;

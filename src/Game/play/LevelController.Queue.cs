@@ -48,10 +48,10 @@ public sealed partial class LevelController
         }
         if (Run.Parameters.MoveLimit > waiting)
         {
-            yield return new WaitForSeconds(Run.SwapSeconds * 0.5f);
+            yield return Waits.Seconds(Run.SwapSeconds * 0.5f);
             CreateInSlot(waiting == 2 ? ThirdSlotCell : second, false);
         }
-        yield return new WaitForEndOfFrame();
+        yield return Waits.EndOfFrame();
     }
 
     public void SwitchBalls(bool animflag)
@@ -82,10 +82,10 @@ public sealed partial class LevelController
             {
                 MoveToSlot(a!, SecondSlot!, BallPath.Path12, false);
             }
-            yield return new WaitForSeconds(Run.SwapSeconds);
+            yield return Waits.Seconds(Run.SwapSeconds);
         }
         Run.IsSwapping = false;
-        yield return new WaitForEndOfFrame();
+        yield return Waits.EndOfFrame();
         Run.IsSwapping = false;
     }
 
@@ -111,7 +111,7 @@ public sealed partial class LevelController
         {
             CreateInSlot(slot, animflag);
         }
-        yield return new WaitForSeconds(Run.SwapSeconds);
+        yield return Waits.Seconds(Run.SwapSeconds);
         if (Run.ComboReward is { } reward)
         {
             CatapultBall?.GetComponent<BallLook>()?.SetColor(reward);

@@ -42,7 +42,7 @@ public sealed partial class LevelController
 
     private IEnumerator DestroySmokeLater()
     {
-        yield return new WaitForSeconds(DeadSmokeSeconds);
+        yield return Waits.Seconds(DeadSmokeSeconds);
         EndByDeadBall();
     }
 

@@ -31,6 +31,9 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     public ScoreBar? ScoreBar { get; set; }
     public AimLine? AimLine { get; set; }
 
+    /// <summary>The level's score popups, kept and given each new score.</summary>
+    public ScorePopupPool Popups { get; } = new();
+
     public void PopupScore(int value, Vector3 position) => ScorePopups.Show(Run, ScorePopups.Plain, value, position);
 
     public void PopupBonusScore(int value, Vector3 position) => ScorePopups.Show(Run, ScorePopups.Bonus, value, position);

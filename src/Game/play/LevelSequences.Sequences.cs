@@ -28,19 +28,19 @@ public sealed partial class LevelSequences
         main?.WinEffect?.SetActive(true);
         Run.CountCombo(-1);
         SceneObjects.SetChildActive("Canvas", "TenMovesLeft", false);
-        yield return new WaitForSeconds(1f);
+        yield return Waits.Seconds(1f);
         var boardBalls = StartWinFalls();
         yield return FlingRemainingMoves(main);
         foreach (var b in boardBalls.Where(b => !b.IsDestroyed))
         {
             BallFlight.Of(b.GameObject).StartFall(0);
         }
-        yield return new WaitForSeconds(2f);
+        yield return Waits.Seconds(2f);
         yield return Settle();
         if (Run.Score < Run.Parameters.Star1Score)
         {
             GuaranteeFirstStar(main);
-            yield return new WaitForSeconds(0.1f);
+            yield return Waits.Seconds(0.1f);
         }
         Run.Sounds.Play("newwin");
         StoreResult(main);
@@ -89,7 +89,7 @@ public sealed partial class LevelSequences
             {
                 step = Math.Min(Run.SwapSeconds, LastFlingsSeconds / Math.Max(1f, Run.Parameters.MoveLimit));
             }
-            yield return new WaitForSeconds(flung < FullSpeedFlings ? Run.SwapSeconds : step);
+            yield return Waits.Seconds(flung < FullSpeedFlings ? Run.SwapSeconds : step);
         }
     }
 
@@ -104,7 +104,7 @@ public sealed partial class LevelSequences
             {
                 yield break;
             }
-            yield return new WaitForSeconds(0.1f);
+            yield return Waits.Seconds(0.1f);
         }
     }
 
@@ -124,19 +124,19 @@ public sealed partial class LevelSequences
     {
         Run.Sounds.Play("newpopupin");
         SceneObjects.SetChildActive("Canvas", "OutOfMoves", true);
-        yield return new WaitForSeconds(1.5f);
+        yield return Waits.Seconds(1.5f);
         SceneObjects.SetChildActive("Canvas", "OutOfMoves", false);
         if (Run.Parameters.MoveLimit <= 0)
         {
             EndDialogs?.OfferContinue();
             LevelAnalytics.NoMoves();
         }
-        yield return new WaitForSeconds(0.1f);
+        yield return Waits.Seconds(0.1f);
     }
 
     private IEnumerator WaitAfterClose()
     {
-        yield return new WaitForSeconds(0.4f);
+        yield return Waits.Seconds(0.4f);
         Run.Status = GameState.Playing;
     }
 }

@@ -36,19 +36,12 @@ public static class MatchSearch
         {
             return;
         }
-        var stack = new Stack<IEnumerator<BoardBall>>();
-        Visit(start, color, found, stack);
-        while (stack.Count > 0)
+        var run = start.Run;
+        run.Search.Walk.Clear();
+        Visit(start, color, found);
+        while (BoardSearch.StepWalk(run, out var met))
         {
-            var neighbours = stack.Peek();
-            if (neighbours.MoveNext())
-            {
-                Visit(neighbours.Current, color, found, stack);
-            }
-            else
-            {
-                stack.Pop().Dispose();
-            }
+            Visit(met, color, found);
         }
     }
 
@@ -96,9 +89,8 @@ public static class MatchSearch
     private static IEnumerable<BoardBall> BallsAt(LevelRun run, IEnumerable<BallPoint> cells) =>
         cells.Select(p => run.BallAt(p.Row, p.Column)).OfType<BoardBall>();
 
-    private static void Visit(BoardBall b, BallColor color, List<BoardBall> found, Stack<IEnumerator<BoardBall>> stack)
+    private static void Visit(BoardBall b, BallColor color, List<BoardBall> found)
     {
-        var run = b.Run;
         if (b.Walked)
         {
             return;
@@ -109,6 +101,6 @@ public static class MatchSearch
             return;
         }
         found.Add(b);
-        stack.Push(BoardSearch.OccupiedNeighbours(run, b.Row, b.Column).GetEnumerator());
+        b.Run.Search.Walk.Push((b.Row, b.Column, 0));
     }
 }

@@ -60,7 +60,7 @@ public sealed class Pot : LevelComponent, ICollisionHandler2D
         {
             Run.Sounds.Play("newground");
         }
-        yield return new WaitForSeconds(SoundSeconds);
+        yield return Waits.Seconds(SoundSeconds);
         Run.PotSoundsPlaying--;
     }
 }

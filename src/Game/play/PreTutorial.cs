@@ -50,7 +50,7 @@ public sealed class PreTutorial : LevelComponent
 
     private IEnumerator Hide()
     {
-        yield return new WaitForSeconds(ShownSeconds);
+        yield return Waits.Seconds(ShownSeconds);
         HideBanner();
     }
 }

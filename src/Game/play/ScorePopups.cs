@@ -1,7 +1,6 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
-using System.Globalization;
 using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -27,12 +26,12 @@ public static class ScorePopups
         {
             return;
         }
-        var popup = Resources.Spawn(template, GameObject.Find("CanvasScore")?.Transform);
+        var pool = run.Controller().Popups;
+        var popup = pool.Take(template, GameObject.Find("CanvasScore")?.Transform);
         popup.Transform.Position = position;
         popup.Transform.Rotation = 0;
         popup.Transform.LocalScale = Vector3.One;
-        popup.GetComponentInChildren<FloatingText>()?.Text = value.ToString(CultureInfo.InvariantCulture);
-        EngineObject.Destroy(popup, Seconds);
+        popup.GetComponentInChildren<FloatingText>()?.ShowFor(pool.Label(value), Seconds);
     }
 
     private static GameObject Create(string name, float fontSize, Color color)

@@ -16,19 +16,19 @@ public static partial class ShotResolution
     {
         var run = main.Run;
         // Each change shows itself, and only on screen: off screen a ball keeps what it is.
-        foreach (var look in LooksOf(run.Colors.Changing))
+        foreach (var look in LooksOf(run, run.Colors.Changing))
         {
             look.ChangeRandomColorWithEffect();
         }
-        foreach (var look in LooksOf(run.Colors.Closing))
+        foreach (var look in LooksOf(run, run.Colors.Closing))
         {
             look.ChangeCloseFlagWithEffect();
         }
-        foreach (var look in LooksOf(run.Colors.AddMinusSwitches))
+        foreach (var look in LooksOf(run, run.Colors.AddMinusSwitches))
         {
             look.SwitchAddMinus();
         }
-        foreach (var look in LooksOf(run.Colors.MetalSwitches))
+        foreach (var look in LooksOf(run, run.Colors.MetalSwitches))
         {
             look.SwitchKillMetal();
         }
@@ -43,8 +43,21 @@ public static partial class ShotResolution
         }
     }
 
-    private static List<BallLook> LooksOf(List<BoardBall> balls) =>
-        balls.Where(b => !b.IsDestroyed && !b.Destroyed).Select(b => b.GetComponent<BallLook>()).OfType<BallLook>().ToList();
+    // The looks of the balls still on the board, into the run's kept list: the changes are made after it is filled,
+    // so a change that touches the ball lists leaves the walk alone.
+    private static List<BallLook> LooksOf(LevelRun run, List<BoardBall> balls)
+    {
+        var looks = run.Search.Looks;
+        looks.Clear();
+        foreach (var b in balls)
+        {
+            if (!b.IsDestroyed && !b.Destroyed && b.GetComponent<BallLook>() is { } look)
+            {
+                looks.Add(look);
+            }
+        }
+        return looks;
+    }
 
     // Up to three new balls under dark clouds, next to balls of rows that are thinning out.
     private static void DarkCloudBalls(LevelRun run)

@@ -34,14 +34,14 @@ public static partial class ShotResolution
         else
         {
             SuccessfulShot(shot, main, outcome.ShotColor);
-            yield return new WaitForSeconds(SettleWait);
+            yield return Waits.Seconds(SettleWait);
             main.DropBalls([.. run.Search.Dropped]);
-            yield return new WaitForSeconds(DropWait);
+            yield return Waits.Seconds(DropWait);
             creator.MoveLevelDown();
         }
         if (set.Count > 0)
         {
-            yield return new WaitForSeconds(AfterShotWait);
+            yield return Waits.Seconds(AfterShotWait);
         }
         AfterShot(main);
         yield return null;

@@ -13,7 +13,7 @@ public sealed class ShowForSeconds : Component
 
     private IEnumerator HideLater()
     {
-        yield return new WaitForSeconds(Seconds);
+        yield return Waits.Seconds(Seconds);
         GameObject.SetActive(false);
     }
 }

@@ -129,7 +129,7 @@ public sealed partial class BuyDone : Component
                     animation?.Stop();
                 }
             }
-            yield return new WaitForSecondsRealtime(ButtonCheckInterval);
+            yield return Waits.RealSeconds(ButtonCheckInterval);
         }
     }
 

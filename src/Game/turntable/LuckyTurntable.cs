@@ -91,7 +91,7 @@ public sealed class LuckyTurntable : Component
 
     private IEnumerator Award()
     {
-        yield return new WaitForSeconds(AwardPause);
+        yield return Waits.Seconds(AwardPause);
         GameObject.SetActive(false);
         TurntableAwards.Grant(Set, PrizeTable.For(Set).Prizes[Chosen], BallsWon);
         IsSpinning = false;

@@ -24,6 +24,27 @@ public class CoroutineTests
         Assert.Equal(24, resumedFrame);
     }
 
+    // The scheduler's kept wait serves every sequence: each reads its seconds as it yields, so arming it again
+    // for another sequence, or for the same one's next wait, moves no one else's resume.
+    [Fact]
+    public void Kept_waits_armed_again_keep_each_sequence_on_its_own_time()
+    {
+        var resumed = new List<(string, int)>();
+        IEnumerator Twice(string name, float first, float second)
+        {
+            yield return Waits.Seconds(first);
+            resumed.Add((name, Time.FrameCount));
+            yield return Waits.Seconds(second);
+            resumed.Add((name, Time.FrameCount));
+        }
+        runner.StartCoroutine(Twice("long", 0.5f, 0.1f));
+        runner.StartCoroutine(Twice("short", 0.1f, 0.2f));
+
+        host.RunFrames(40);
+
+        Assert.Equal([("short", 6), ("short", 18), ("long", 30), ("long", 36)], resumed);
+    }
+
     [Fact]
     public void A_real_time_wait_runs_while_game_time_is_frozen()
     {

@@ -203,4 +203,30 @@ public class TweenerTests
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+
+    // A kept tween stays when it completes and plays again from wherever the value is then; once killed it is done.
+    [Fact]
+    public void A_kept_tween_plays_again_to_a_new_end_from_the_value_it_finds()
+    {
+        var fade = Linear(10f, 0.5f).SetAutoKill(false);
+        host.RunFrames(30);
+        Assert.Equal(10f, value);
+        Assert.True(fade.IsComplete);
+        Assert.True(fade.IsActive);
+
+        value = 4f;
+        fade.PlayTo(0f);
+        Assert.False(fade.IsComplete);
+        host.RunFrames(15);
+        Assert.Equal(2f, value, 4);
+        host.RunFrames(15);
+        Assert.Equal(0f, value);
+
+        fade.Kill();
+        fade.PlayTo(8f);
+        host.RunFrames(30);
+        Assert.Equal(0f, value);
+        Assert.Equal(0, Tweens.Count);
+        Assert.Throws<ArgumentException>(() => fade.PlayTo(Vector2.One));
+    }
 }

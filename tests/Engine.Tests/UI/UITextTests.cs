@@ -16,8 +16,16 @@ public class UITextTests
     [InlineData("unbreakable word", 5f, new[] { "unbreakable", "word" })]
     [InlineData("a\nb c", 1f, new[] { "a", "b", "c" })]
     [InlineData("", 10f, new[] { "" })]
-    public void Wrapping_breaks_at_line_breaks_and_between_words(string text, float width, string[] lines) =>
+    [InlineData("a\r\nb\n", 10f, new[] { "a", "b", "" })]
+    [InlineData("   ", 1f, new[] { "   " })]
+    public void Wrapping_breaks_at_line_breaks_and_between_words(string text, float width, string[] lines)
+    {
         Assert.Equal(lines, TextLayout.Wrap(text, width, Width));
+        // Into a kept list: what it held before goes.
+        var kept = new List<string> { "old" };
+        TextLayout.Wrap(text, width, Width, kept);
+        Assert.Equal(lines, kept);
+    }
 
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 440f, 860f)]

@@ -103,7 +103,7 @@ public abstract class AdClient
 
     private static IEnumerator After(float delay, IEnumerator then)
     {
-        yield return new WaitForSeconds(delay);
+        yield return Waits.Seconds(delay);
         yield return then;
     }
 

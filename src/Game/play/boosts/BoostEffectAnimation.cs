@@ -41,7 +41,7 @@ public sealed class BoostEffectAnimation : Component
             foreach (var frame in Frames)
             {
                 Renderer?.SpriteName = frame;
-                yield return new WaitForSeconds(FrameSeconds);
+                yield return Waits.Seconds(FrameSeconds);
             }
         }
         Destroy(GameObject);

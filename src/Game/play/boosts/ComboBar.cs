@@ -109,7 +109,7 @@ public sealed class ComboBar : LevelComponent
     // The reward is drawn on the game's own stream: the same seed and shots give the same reward.
     private IEnumerator ShowReward()
     {
-        yield return new WaitForSeconds(RewardDelay);
+        yield return Waits.Seconds(RewardDelay);
         var code = RewardFor(Run.Parameters.LevelNumber, Rng.Value);
         Run.ComboReward = code;
         ShowRewardBall(code);

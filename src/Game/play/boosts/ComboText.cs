@@ -34,12 +34,12 @@ public sealed class ComboText : Component
         Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
         Picture?.Alpha = 1f;
         Transform.DoScale(1f, PopSeconds).SetEase(Ease.OutBack).SetTarget(this);
-        yield return new WaitForSeconds(PopSeconds + HoldSeconds);
+        yield return Waits.Seconds(PopSeconds + HoldSeconds);
         if (Picture is { } picture)
         {
             Tweens.To(() => picture.Alpha, a => picture.Alpha = a, 0f, FadeSeconds).SetTarget(this);
         }
-        yield return new WaitForSeconds(FadeSeconds);
+        yield return Waits.Seconds(FadeSeconds);
         GameObject.SetActive(false);
     }
 }

@@ -16,10 +16,20 @@ public sealed class SwitchHint : Component
 
     public SpriteRenderer? Picture;
 
+    private Tweener? fade;
     private float waited;
     private bool started;
 
-    protected override void Start() => Picture?.Alpha = 0f;
+    // The fade's tween is made here, paused, so that no fade makes one.
+    protected override void Start()
+    {
+        if (Picture is { } picture)
+        {
+            picture.Alpha = 0f;
+            fade = MakeFade(picture, 0f);
+            fade.Pause();
+        }
+    }
 
     protected override void Update()
     {
@@ -42,8 +52,20 @@ public sealed class SwitchHint : Component
         }
     }
 
-    // Its own method: the lambdas' capture would otherwise be allocated on every frame's call of Update.
-    private void FadeTo(SpriteRenderer picture, float alpha) => Tweens.To(() => picture.Alpha, a => picture.Alpha = a, alpha, FadeSeconds).SetTarget(this);
+    // One kept tween plays every fade.
+    private void FadeTo(SpriteRenderer picture, float alpha)
+    {
+        if (fade is { IsActive: true })
+        {
+            fade.PlayTo(alpha);
+            return;
+        }
+        fade = MakeFade(picture, alpha);
+    }
+
+    // Its own method: the lambdas' capture is allocated on entry to the method that holds them, early return or not.
+    private Tweener MakeFade(SpriteRenderer picture, float alpha) =>
+        Tweens.To(() => picture.Alpha, a => picture.Alpha = a, alpha, FadeSeconds).SetTarget(this).SetAutoKill(false);
 
     protected override void OnDestroy() => Tweens.Kill(this);
 }

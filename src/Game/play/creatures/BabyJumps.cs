@@ -13,8 +13,6 @@ public sealed class BabyJumps : Component
     public const string BabyObjectName = "BabyDown(Clone)";
     public const float FramesPerSecond = 8f;
 
-    // The wait between frames, made once: it is asked for many times a second.
-    private static readonly WaitForSeconds FrameWait = new(1 / FramesPerSecond);
     public const float MinRest = 2f;
     public const float MaxExtraRest = 3f;
 
@@ -22,12 +20,24 @@ public sealed class BabyJumps : Component
 
     protected override void Start() => StartCoroutine(Hop());
 
-    // The pictures of the babies that have landed: their glow is out.
-    public List<SpriteRenderer> LandedBabies() =>
-        [.. Transform.Children
-            .Where(c => c.Name == BabyObjectName && c.Find(BabyDown.GlowName) is { GameObject.ActiveSelf: false })
-            .Select(c => c.Find(BabyDown.BabyName)?.GameObject.GetComponent<SpriteRenderer>())
-            .OfType<SpriteRenderer>()];
+    private readonly List<SpriteRenderer> landed = new();
+
+    // The pictures of the babies that have landed (their glow is out), into a list kept between hops.
+    public List<SpriteRenderer> LandedBabies()
+    {
+        landed.Clear();
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.Name == BabyObjectName && child.Find(BabyDown.GlowName) is { GameObject.ActiveSelf: false }
+                && child.Find(BabyDown.BabyName)?.GameObject.GetComponent<SpriteRenderer>() is { } baby)
+            {
+                landed.Add(baby);
+            }
+        }
+        return landed;
+    }
 
     private IEnumerator Hop()
     {
@@ -41,9 +51,9 @@ public sealed class BabyJumps : Component
                 {
                     baby.SpriteName = frame;
                 }
-                yield return FrameWait;
+                yield return Waits.Seconds(1 / FramesPerSecond);
             }
-            yield return new WaitForSeconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
+            yield return Waits.Seconds(MinRest + MaxExtraRest * Rng.Cosmetic.Value);
         }
     }
 }

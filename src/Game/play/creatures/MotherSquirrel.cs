@@ -12,8 +12,6 @@ public sealed class MotherSquirrel : LevelComponent
 {
     public const float FramesPerSecond = 8f;
 
-    // The wait between frames, made once: it is asked for many times a second.
-    private static readonly WaitForSeconds FrameWait = new(1 / FramesPerSecond);
 
     public List<string> TailFrames = CreatureFrames.Named(CreatureFrames.MotherTail, CreatureFrames.MotherTailCount);
     public List<string> BlinkFrames = CreatureFrames.Named(CreatureFrames.MotherBlink, CreatureFrames.MotherBlinkCount);
@@ -53,29 +51,44 @@ public sealed class MotherSquirrel : LevelComponent
     {
         while (true)
         {
-            yield return new WaitForSeconds(2 + 2 * Rng.Cosmetic.Value);
+            yield return Waits.Seconds(2 + 2 * Rng.Cosmetic.Value);
             if (!IsAnimating)
             {
                 IsAnimating = true;
-                yield return Play(TailFrames, Rng.Cosmetic.Value < 0.5f ? 1 : 2);
-                yield return new WaitForSeconds(2 * Rng.Cosmetic.Value);
-                yield return Play(BlinkFrames, 1);
+                // Played in place, not as nested routines: each would be a new object every idle.
+                int tails = Rng.Cosmetic.Value < 0.5f ? 1 : 2;
+                for (int step = 0; ShowStep(TailFrames, tails, step); step++)
+                {
+                    yield return Waits.Seconds(1 / FramesPerSecond);
+                }
+                yield return Waits.Seconds(2 * Rng.Cosmetic.Value);
+                for (int step = 0; ShowStep(BlinkFrames, 1, step); step++)
+                {
+                    yield return Waits.Seconds(1 / FramesPerSecond);
+                }
                 IsAnimating = false;
             }
-            yield return new WaitForSeconds(3 + 3 * Rng.Cosmetic.Value);
+            yield return Waits.Seconds(3 + 3 * Rng.Cosmetic.Value);
         }
     }
 
     private IEnumerator Play(List<string> frames, int loops)
     {
-        for (int loop = 0; loop < loops; loop++)
+        for (int step = 0; ShowStep(frames, loops, step); step++)
         {
-            foreach (var frame in frames)
-            {
-                Picture?.SpriteName = frame;
-                yield return FrameWait;
-            }
+            yield return Waits.Seconds(1 / FramesPerSecond);
+        }
+    }
+
+    // Shows step `step` of the frames played `loops` times; past the end it shows the tail at rest and says so.
+    private bool ShowStep(List<string> frames, int loops, int step)
+    {
+        if (step < frames.Count * loops)
+        {
+            Picture?.SpriteName = frames[step % frames.Count];
+            return true;
         }
         Picture?.SpriteName = TailFrames[0];
+        return false;
     }
 }

@@ -18,9 +18,35 @@ public sealed class ButterflyMaker : Component
 
     public bool ArcadeMode = true;
 
-    protected override void Start() => StartCoroutine(Send());
+    // Every butterfly made, kept to be sent again once it has crossed.
+    private readonly List<Butterfly> made = new();
 
+    // The first butterfly is made as the level starts, hidden, so that sending one later makes nothing.
+    protected override void Start()
+    {
+        var spare = MakeButterfly(1);
+        spare.Hide();
+        made.Add(spare);
+        StartCoroutine(Send());
+    }
+
+    /// <summary>Sends a butterfly: one that has left if there is one, else a new one.</summary>
     public Butterfly CreateButterfly(int revertButterfly)
+    {
+        foreach (var kept in made)
+        {
+            if (!kept.IsFlying && !kept.IsDestroyed)
+            {
+                kept.SendAgain(revertButterfly, ArcadeMode);
+                return kept;
+            }
+        }
+        var butterfly = MakeButterfly(revertButterfly);
+        made.Add(butterfly);
+        return butterfly;
+    }
+
+    private Butterfly MakeButterfly(int revertButterfly)
     {
         var go = new GameObject("Butterfly", Transform);
         go.Transform.Position = Transform.Position;
@@ -39,11 +65,11 @@ public sealed class ButterflyMaker : Component
 
     private IEnumerator Send()
     {
-        yield return new WaitForSeconds(FirstAfter);
+        yield return Waits.Seconds(FirstAfter);
         while (true)
         {
             CreateButterfly(Rng.Cosmetic.Value < 0.5f ? 1 : 0);
-            yield return new WaitForSeconds(MinGap + ExtraGap * Rng.Cosmetic.Value);
+            yield return Waits.Seconds(MinGap + ExtraGap * Rng.Cosmetic.Value);
         }
     }
 }

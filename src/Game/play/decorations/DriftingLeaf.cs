@@ -27,7 +27,7 @@ public sealed class DriftingLeaf : Component
         var picture = GetComponent<SpriteRenderer>();
         while (true)
         {
-            yield return new WaitForSeconds(Rng.Cosmetic.Value * IntervalTime);
+            yield return Waits.Seconds(Rng.Cosmetic.Value * IntervalTime);
             float unit = DecorationScale.Unit;
             float y = OriginY + (Rng.Cosmetic.Value < 0.5f ? 1 : -1) * Rng.Cosmetic.Value * DeltaY * unit;
             var from = new Vector3(OriginX, y, Transform.Position.Z);
@@ -37,19 +37,19 @@ public sealed class DriftingLeaf : Component
             picture?.SpriteName = Leaves[Rng.Cosmetic.Range(0, Leaves.Count - 1)];
             Transform.LocalScale = new Vector3(0.2f + 0.8f * Rng.Cosmetic.Value);
             float turn = -(Rng.Cosmetic.Value + 0.2f) * 360f;
-            yield return Move(from, to, turn);
+            // Moved here rather than in a nested routine, which would be a new object every drift.
+            for (float age = 0; age < DeltaTime; age += Time.DeltaTime)
+            {
+                MoveTo(from, to, turn, age / DeltaTime);
+                yield return null;
+            }
+            Transform.Position = to;
         }
     }
 
-    private IEnumerator Move(Vector3 from, Vector3 to, float turn)
+    private void MoveTo(Vector3 from, Vector3 to, float turn, float t)
     {
-        for (float age = 0; age < DeltaTime; age += Time.DeltaTime)
-        {
-            float t = age / DeltaTime;
-            Transform.Position = Vector3.Lerp(from, to, t);
-            Transform.LocalRotation = turn * t;
-            yield return null;
-        }
-        Transform.Position = to;
+        Transform.Position = Vector3.Lerp(from, to, t);
+        Transform.LocalRotation = turn * t;
     }
 }
