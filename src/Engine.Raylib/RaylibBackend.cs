@@ -147,16 +147,16 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         frame.AddChangesSince(recordings[1 - recording], damage);
     }
 
-    // Pictures let their pixels go once uploaded, from the first calm frame those not shown yet are packed, and
-    // textures long out of sight go back to packed pixels; the next calm frame after any of these returns the
-    // memory to the system, where a pause of a few milliseconds shows nothing.
+    // Pictures let their pixels go once uploaded, and from the first calm frame those not shown yet are packed;
+    // the next calm frame after either returns the memory to the system, where a pause of a few milliseconds
+    // shows nothing. Textures long out of sight go back to packed pixels, which frees C heap only.
     private void HandBackPixels()
     {
         packing ??= SpriteRegistry.PackPixelsInBackground();
         bool packed = packing.IsCompleted && !packingCollected;
         packingCollected |= packed;
         LetGoUnshownTextures();
-        if (surface.TexturesChangedSinceAsked() || packed)
+        if (surface.UploadedSinceAsked() || packed)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             handBack.AfterCollection();
@@ -173,7 +173,10 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         lastUnshownCheck = Stopwatch.GetTimestamp();
         shownImages.Clear();
         recordings[1 - recording].CollectImages(shownImages);
-        surface.LetGoUnshownTextures(shownImages);
+        if (surface.LetGoUnshownTextures(shownImages))
+        {
+            NativeHeap.GiveBackFreePages();
+        }
     }
 
     private void Present(DrawRecording frame)

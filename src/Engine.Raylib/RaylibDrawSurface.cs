@@ -14,11 +14,11 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
 
     public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>See <see cref="TextureCache.ChangedSinceAsked"/>.</summary>
-    public bool TexturesChangedSinceAsked() => textures.ChangedSinceAsked();
+    /// <summary>See <see cref="TextureCache.UploadedSinceAsked"/>.</summary>
+    public bool UploadedSinceAsked() => textures.UploadedSinceAsked();
 
     /// <summary>See <see cref="TextureCache.LetGoUnshown"/>.</summary>
-    public void LetGoUnshownTextures(HashSet<ImageData> shown) => textures.LetGoUnshown(shown);
+    public bool LetGoUnshownTextures(HashSet<ImageData> shown) => textures.LetGoUnshown(shown);
 
     /// <summary>Loads the system font (or keeps raylib's own); call once the window is open.</summary>
     public void LoadFont(Action<string> log) => fonts.Load(log);

@@ -17,16 +17,14 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<ImageData, LoadedTexture> loaded = new();
     private readonly List<ImageData> unshown = new();
 
-    private bool changedSinceAsked;
+    private bool uploadedSinceAsked;
 
-    /// <summary>
-    /// Whether a texture was uploaded or let go since the last call: then there are pixels to hand back to the system.
-    /// </summary>
-    public bool ChangedSinceAsked()
+    /// <summary>Whether a texture was uploaded since the last call: then there are pixels to hand back to the system.</summary>
+    public bool UploadedSinceAsked()
     {
-        bool changed = changedSinceAsked;
-        changedSinceAsked = false;
-        return changed;
+        bool uploaded = uploadedSinceAsked;
+        uploadedSinceAsked = false;
+        return uploaded;
     }
 
     public Texture2D Get(Sprite sprite)
@@ -40,7 +38,7 @@ internal sealed class TextureCache : IDisposable
             entry = new LoadedTexture(Upload(sprite.Image), Stopwatch.GetTimestamp());
             loaded[sprite.Image] = entry;
             sprite.Image.ReleasePixels();
-            changedSinceAsked = true;
+            uploadedSinceAsked = true;
         }
         entry.Sprites.Add(sprite);
         sprite.BackendHandle = entry.Texture;
@@ -49,9 +47,10 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Notes which pictures the frame on screen shows and lets go of the textures no frame has shown for
-    /// <see cref="UnshownFor"/>.
+    /// <see cref="UnshownFor"/>; true when it let one go. The pixels are packed straight from the C heap's read-back
+    /// copy, so only that heap has pages to hand back, and no collection is needed.
     /// </summary>
-    public void LetGoUnshown(HashSet<ImageData> shown)
+    public bool LetGoUnshown(HashSet<ImageData> shown)
     {
         long now = Stopwatch.GetTimestamp();
         foreach (var (image, entry) in loaded)
@@ -69,14 +68,15 @@ internal sealed class TextureCache : IDisposable
         {
             LetGo(image, loaded[image]);
             loaded.Remove(image);
-            changedSinceAsked = true;
         }
+        bool letGo = unshown.Count > 0;
         unshown.Clear();
+        return letGo;
     }
 
     private static void LetGo(ImageData image, LoadedTexture entry)
     {
-        image.KeepPacked(ReadBack(entry.Texture));
+        KeepPixels(image, entry.Texture);
         foreach (var sprite in entry.Sprites)
         {
             sprite.BackendHandle = null;
@@ -85,12 +85,12 @@ internal sealed class TextureCache : IDisposable
     }
 
     // The first level holds the picture as uploaded: its clear pixels already bled, which bleeding again keeps.
-    private static unsafe byte[] ReadBack(Texture2D texture)
+    private static unsafe void KeepPixels(ImageData picture, Texture2D texture)
     {
         var image = Raylib.LoadImageFromTexture(texture);
         try
         {
-            return new ReadOnlySpan<byte>(image.Data, texture.Width * texture.Height * 4).ToArray();
+            picture.KeepPacked(new ReadOnlySpan<byte>(image.Data, texture.Width * texture.Height * 4));
         }
         finally
         {

@@ -80,7 +80,7 @@ public sealed class ImageData
     /// Takes the pixels back, packed, from a backend letting its copy go (a texture long out of sight); they are
     /// unpacked when the picture is shown again.
     /// </summary>
-    public void KeepPacked(byte[] pixels)
+    public void KeepPacked(ReadOnlySpan<byte> pixels)
     {
         if (pixels.Length != Width * Height * 4)
         {
