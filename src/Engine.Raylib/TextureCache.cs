@@ -6,13 +6,17 @@ using Raylib_cs;
 
 /// <summary>
 /// GPU textures for sprites, made the first time a sprite is drawn and kept in <see cref="Sprite.BackendHandle"/>.
-/// One texture a picture (sprites may share one); once uploaded, the picture's pixels are let go. A texture out of
-/// every frame for <see cref="UnshownFor"/> (a level's start banner, a closed dialog) is let go too, its pixels read
-/// back and kept packed until it is drawn again.
+/// One texture a picture (sprites may share one); once uploaded, the picture's pixels are let go. A large texture out
+/// of every frame for <see cref="UnshownFor"/> (a level's start banner, a closed dialog) is let go too, its pixels
+/// read back and kept packed until it is drawn again.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private static readonly TimeSpan UnshownFor = TimeSpan.FromSeconds(8);
+
+    // Only large pictures are let go: small ones come and go at rest (an idle animation's frames, a butterfly),
+    // and each upload again would cost a collection.
+    private const int LargeTexturePixels = 256 * 256;
 
     private readonly Dictionary<ImageData, LoadedTexture> loaded = new();
     private readonly List<ImageData> unshown = new();
@@ -59,7 +63,7 @@ internal sealed class TextureCache : IDisposable
             {
                 entry.ShownAt = now;
             }
-            else if (Stopwatch.GetElapsedTime(entry.ShownAt, now) >= UnshownFor)
+            else if (image.Width * image.Height >= LargeTexturePixels && Stopwatch.GetElapsedTime(entry.ShownAt, now) >= UnshownFor)
             {
                 unshown.Add(image);
             }
