@@ -1,22 +1,27 @@
 namespace BubbleForest.Engine.Raylib;
 
 using System.Diagnostics;
+using System.Runtime;
 
 /// <summary>
 /// What the window hands back to the system after a calm frame's collection: the C heap's free pages at once, and the
-/// unchanged file pages on calm frames, at most every <see cref="FilePagesInterval"/> and on another thread, as reading
-/// the process's map takes tens of milliseconds.
+/// unchanged file pages on calm frames, on another thread, as reading the process's map takes tens of milliseconds.
 /// </summary>
 internal sealed class MemoryHandBack
 {
-    private static readonly TimeSpan FilePagesInterval = TimeSpan.FromSeconds(10);
+    // The least time between two let-goes of file pages, and how long the compiler must have been idle for the second.
+    private static readonly TimeSpan FilePagesInterval = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan CompilerIdleFor = TimeSpan.FromSeconds(2);
 
     private readonly Stopwatch sinceFilePages = new();
+    private readonly Stopwatch compilerIdle = new();
     private readonly UnchangedFilePages filePages = new();
     private Task letGo = Task.CompletedTask;
+    private long compiledMethods = -1;
 
     // A collection follows new pictures or start-up: their code ran once, and what they set off (the compiler's
-    // second pass over what became hot) settles within seconds, so each owes a let-go now and one once settled.
+    // second pass over what became hot, which reads the libraries' code and metadata again) settles within seconds,
+    // so each owes a let-go now and one once the compiler has gone quiet.
     private int filePagesOwed;
 
     public void AfterCollection()
@@ -27,11 +32,29 @@ internal sealed class MemoryHandBack
 
     public void OnCalmFrame()
     {
-        if (filePagesOwed > 0 && letGo.IsCompleted && (!sinceFilePages.IsRunning || sinceFilePages.Elapsed >= FilePagesInterval))
+        bool compilerQuiet = CompilerQuiet();
+        if (filePagesOwed == 0 || !letGo.IsCompleted || (sinceFilePages.IsRunning && sinceFilePages.Elapsed < FilePagesInterval))
         {
-            filePagesOwed--;
-            sinceFilePages.Restart();
-            letGo = Task.Run(filePages.LetGo);
+            return;
         }
+        // The first let-go is at once; the one after waits for the compiler, or it would be undone within seconds.
+        if (filePagesOwed == 1 && !compilerQuiet)
+        {
+            return;
+        }
+        filePagesOwed--;
+        sinceFilePages.Restart();
+        letGo = Task.Run(filePages.LetGo);
+    }
+
+    private bool CompilerQuiet()
+    {
+        long compiled = JitInfo.GetCompiledMethodCount();
+        if (compiled != compiledMethods)
+        {
+            compiledMethods = compiled;
+            compilerIdle.Restart();
+        }
+        return compilerIdle.Elapsed >= CompilerIdleFor;
     }
 }

@@ -22,6 +22,9 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     // arrives: drifting leaves and idle creatures need no more, and the game waits for the player anyway.
     private const int CalmFrames = 3;
 
+    // How often a calm frame looks for textures no frame shows any more.
+    private static readonly TimeSpan UnshownCheck = TimeSpan.FromSeconds(1);
+
     // Without swaps the screen is only ever updated in parts: a part another window uncovered heals this soon.
     private static readonly TimeSpan ScreenRefresh = TimeSpan.FromSeconds(1);
 
@@ -40,6 +43,8 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private Task? packing;
     private bool packingCollected;
     private readonly MemoryHandBack handBack = new();
+    private readonly HashSet<ImageData> shownImages = new();
+    private long lastUnshownCheck;
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
@@ -152,18 +157,34 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     // Pictures let their pixels go once uploaded, and from the first calm frame those not shown yet are packed;
     // the next calm frame after either returns the memory to the system, where a pause of a few milliseconds
-    // shows nothing.
+    // shows nothing. Textures long out of sight go back to packed pixels, which frees C heap only.
     private void HandBackPixels()
     {
         packing ??= SpriteRegistry.PackPixelsInBackground();
         bool packed = packing.IsCompleted && !packingCollected;
         packingCollected |= packed;
+        LetGoUnshownTextures();
         if (surface.UploadedSinceAsked() || packed)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             handBack.AfterCollection();
         }
         handBack.OnCalmFrame();
+    }
+
+    private void LetGoUnshownTextures()
+    {
+        if (Stopwatch.GetElapsedTime(lastUnshownCheck) < UnshownCheck)
+        {
+            return;
+        }
+        lastUnshownCheck = Stopwatch.GetTimestamp();
+        shownImages.Clear();
+        recordings[1 - recording].CollectImages(shownImages);
+        if (surface.LetGoUnshownTextures(shownImages))
+        {
+            NativeHeap.GiveBackFreePages();
+        }
     }
 
     private void Present(DrawRecording frame)

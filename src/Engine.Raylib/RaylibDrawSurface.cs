@@ -17,6 +17,9 @@ internal sealed class RaylibDrawSurface : IDrawSurface, IDisposable
     /// <summary>See <see cref="TextureCache.UploadedSinceAsked"/>.</summary>
     public bool UploadedSinceAsked() => textures.UploadedSinceAsked();
 
+    /// <summary>See <see cref="TextureCache.LetGoUnshown"/>.</summary>
+    public bool LetGoUnshownTextures(HashSet<ImageData> shown) => textures.LetGoUnshown(shown);
+
     /// <summary>Loads the system font (or keeps raylib's own); call once the window is open.</summary>
     public void LoadFont(Action<string> log) => fonts.Load(log);
 

@@ -23,6 +23,18 @@ public sealed class DrawRecording(IDrawSurface target) : IDrawSurface
 
     public int CommandCount => commands.Count;
 
+    /// <summary>Adds the picture of every textured call in the frame to <paramref name="shown"/>.</summary>
+    public void CollectImages(HashSet<ImageData> shown)
+    {
+        foreach (var command in CollectionsMarshal.AsSpan(commands))
+        {
+            if (command.Sprite is { } sprite)
+            {
+                shown.Add(sprite.Image);
+            }
+        }
+    }
+
     /// <summary>Forgets the recorded frame.</summary>
     public void Clear()
     {

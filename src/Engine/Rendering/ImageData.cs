@@ -76,6 +76,24 @@ public sealed class ImageData
         }
     }
 
+    /// <summary>
+    /// Takes the pixels back, packed, from a backend letting its copy go (a texture long out of sight); they are
+    /// unpacked when the picture is shown again.
+    /// </summary>
+    public void KeepPacked(ReadOnlySpan<byte> pixels)
+    {
+        if (pixels.Length != Width * Height * 4)
+        {
+            throw new ArgumentException($"An image of {Width} x {Height} needs {Width * Height * 4} bytes, got {pixels.Length}.");
+        }
+        var squeezed = PixelPacking.Pack(pixels);
+        lock (gate)
+        {
+            packed = squeezed;
+            rgba = [];
+        }
+    }
+
     /// <summary>Keeps the pixels compressed until they are next asked for: most pictures wait long to be shown, if ever.</summary>
     public void Pack()
     {

@@ -7,7 +7,7 @@ internal static class PixelPacking
 {
     // Packed once in the background and kept for long: the default level packs level 60's unshown pictures into
     // 6.3 MB instead of the fastest level's 9.9 MB, for 0.26 s of CPU instead of 0.09 s.
-    public static byte[] Pack(byte[] pixels)
+    public static byte[] Pack(ReadOnlySpan<byte> pixels)
     {
         using var packed = new MemoryStream(pixels.Length / 8);
         using (var deflate = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true))

@@ -31,6 +31,19 @@ public class DrawRecordingTests
         return recording;
     }
 
+    // A backend lets go of the textures of pictures the frame on screen does not show.
+    [Fact]
+    public void A_frame_names_the_pictures_of_its_textured_calls_once_each()
+    {
+        var recording = Recorded("plain");
+        DrawFrame(recording, "sprite");
+        var shown = new HashSet<ImageData>();
+
+        recording.CollectImages(shown);
+
+        Assert.Equal(new HashSet<ImageData> { Ball.Image, Leaf.Image }, shown);
+    }
+
     [Theory]
     [InlineData("plain", true)]
     [InlineData("moved", false)]

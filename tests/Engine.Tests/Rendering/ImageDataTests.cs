@@ -28,6 +28,20 @@ public class ImageDataTests
         Assert.False(image.IsPacked);
     }
 
+    [Fact]
+    public void Pixels_handed_back_after_a_release_are_kept_packed_and_come_back_the_same()
+    {
+        var image = new ImageData(64, 32, Pixels());
+        image.ReleasePixels();
+
+        image.KeepPacked(Pixels());
+
+        Assert.True(image.IsPacked);
+        Assert.False(image.PixelsReleased);
+        Assert.Equal(Pixels(), image.Rgba);
+        Assert.Throws<ArgumentException>(() => image.KeepPacked(new byte[16]));
+    }
+
     [Theory]
     [InlineData("release then pack")]
     [InlineData("pack then release")]
