@@ -61,9 +61,15 @@ public sealed class Scheduler
     public WaitForEndOfFrame EndOfFrame() => endOfFrame;
 
     /// <summary>Starts a sequence owned by <paramref name="owner"/> (or by nobody when null).</summary>
-    public Coroutine Start(Component? owner, IEnumerator routine)
+    public Coroutine Start(Component? owner, IEnumerator routine) => Start(owner, routine, null);
+
+    /// <summary>
+    /// Starts a sequence in <paramref name="kept"/> when it is <see cref="Coroutine.Reusable"/>, otherwise in a new
+    /// one; either way it runs as a new sequence started now would. Keep the one returned for the next start.
+    /// </summary>
+    public Coroutine Start(Component? owner, IEnumerator routine, Coroutine? kept)
     {
-        var co = new Coroutine(owner, routine);
+        var co = Reuse(kept, owner, routine) ?? new Coroutine(owner, routine);
         if (owner is not null && !owner.IsActiveAndEnabled)
         {
             runtime.Log.Warning($"Coroutine not started: '{owner.GameObject.Name}' is inactive.");
@@ -75,6 +81,7 @@ public sealed class Scheduler
             return co;
         }
         running.Add(co);
+        co.Held = true;
         if (owner is not null)
         {
             if (!byOwner.TryGetValue(owner, out var list))
@@ -84,6 +91,16 @@ public sealed class Scheduler
             list.Add(co);
         }
         return co;
+    }
+
+    private static Coroutine? Reuse(Coroutine? kept, Component? owner, IEnumerator routine)
+    {
+        if (kept is not { Reusable: true })
+        {
+            return null;
+        }
+        kept.Restart(owner, routine);
+        return kept;
     }
 
     public void StopAll(Component owner)
@@ -190,6 +207,7 @@ public sealed class Scheduler
         {
             return false;
         }
+        co.Held = false;
         Forget(co);
         return true;
     }

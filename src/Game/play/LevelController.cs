@@ -34,6 +34,9 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     /// <summary>The level's score popups, kept and given each new score.</summary>
     public ScorePopupPool Popups { get; } = new();
 
+    // The kept pushes of the ripples landings send through the board.
+    public RipplePushes RipplePushes { get; } = new();
+
     public void PopupScore(int value, Vector3 position) => ScorePopups.Show(Run, ScorePopups.Plain, value, position);
 
     public void PopupBonusScore(int value, Vector3 position) => ScorePopups.Show(Run, ScorePopups.Bonus, value, position);
