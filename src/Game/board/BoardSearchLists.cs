@@ -22,6 +22,21 @@ public sealed class BoardSearchLists
     /// <summary>The looks of the balls an after-shot change walks.</summary>
     public List<BallLook> Looks { get; } = new();
 
+    /// <summary>The balls of a shot's set as its steps walk them, so a step may take balls out of the set itself.</summary>
+    public List<BoardBall> Walked { get; } = new();
+
+    /// <summary>The set in the order its balls go, each with its place in the set before the sort.</summary>
+    public List<(int Key, int Place, BoardBall Ball)> Ordered { get; } = new();
+
+    /// <summary>Two-colour balls that kept a colour; ice balls next to the set and the colours they take.</summary>
+    public List<BoardBall> Split { get; } = new();
+    public List<BoardBall> Ice { get; } = new();
+    public List<BallColor> IceColours { get; } = new();
+
+    /// <summary>The clouded balls next to a ball that goes; the balls a destruction takes, each once.</summary>
+    public List<BoardBall> Clouded { get; } = new();
+    public List<BoardBall> Destroying { get; } = new();
+
     /// <summary>The lists of the balls each rippling ball reaches, one for each level of the ripple.</summary>
     public ListPool<GameObject> RippleLists { get; } = new();
 }
