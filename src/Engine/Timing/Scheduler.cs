@@ -2,6 +2,7 @@ namespace BubbleForest.Engine.Timing;
 
 using System.Collections;
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 
 /// <summary>Resumes timed sequences at their waits, in the frame phases the host calls.</summary>
@@ -10,6 +11,10 @@ public sealed class Scheduler
     private readonly Runtime runtime;
     private readonly List<Coroutine> running = new();
     private readonly Dictionary<Component, List<Coroutine>> byOwner = new();
+
+    // An owner's list goes when its last sequence ends, and most owners run one sequence at a time: a list for
+    // every start was garbage for every ball that changes or goes.
+    private readonly ListPool<Coroutine> ownerLists = new();
 
     private readonly Func<Coroutine, bool> readyInFrame;
     private readonly Func<Coroutine, bool> readyAfterFixedStep;
@@ -86,7 +91,7 @@ public sealed class Scheduler
         {
             if (!byOwner.TryGetValue(owner, out var list))
             {
-                byOwner[owner] = list = new List<Coroutine>();
+                byOwner[owner] = list = ownerLists.Rent();
             }
             list.Add(co);
         }
@@ -111,6 +116,7 @@ public sealed class Scheduler
             {
                 co.Stop();
             }
+            ownerLists.Return(list);
         }
     }
 
@@ -220,6 +226,7 @@ public sealed class Scheduler
             if (list.Count == 0)
             {
                 byOwner.Remove(co.Owner);
+                ownerLists.Return(list);
             }
         }
     }
