@@ -111,7 +111,7 @@ public sealed partial class BoardBall
         {
             Destroy(marker.GameObject);
         }
-        ExplosionLook.Play(this, IsTarget ? null : () => Destroy(GameObject, RemoveDelay));
+        ExplosionLook.Play(this, remove: !IsTarget);
     }
 
     // Bonus for n balls cleared together.

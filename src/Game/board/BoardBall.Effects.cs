@@ -179,7 +179,7 @@ public sealed partial class BoardBall
     {
         foreach (var b in balls)
         {
-            ExplosionLook.Play(b, () => Restore(b));
+            ExplosionLook.Play(b, remove: false, () => Restore(b));
             yield return Waits.Seconds(PopStep);
         }
     }

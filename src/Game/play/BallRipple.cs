@@ -80,7 +80,7 @@ public static class BallRipple
         {
             return;
         }
-        main.RipplePushes.Play(main, flight, origin, force);
+        main.RipplePushes.Next().Play(main, flight, origin, force);
         PlayHitAnim(run, target, origin);
     }
 }

@@ -2,6 +2,7 @@ namespace BubbleForest.Play;
 
 using System.Numerics;
 using BubbleForest.Board;
+using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
@@ -35,7 +36,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     public ScorePopupPool Popups { get; } = new();
 
     // The kept pushes of the ripples landings send through the board.
-    public RipplePushes RipplePushes { get; } = new();
+    public ReusablePool<RipplePush> RipplePushes { get; } = new();
 
     public void PopupScore(int value, Vector3 position) => ScorePopups.Show(Run, ScorePopups.Plain, value, position);
 

@@ -2,11 +2,12 @@ namespace BubbleForest.Play;
 
 using System.Collections;
 using System.Numerics;
+using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Timing;
 
 // One rippling ball pushed away from the landing point and back, a frame at a time. It is kept and played again
 // by the next ripple once its sequence has ended: a new routine for every rippling ball was the ripple's garbage.
-public sealed class RipplePush : IEnumerator
+public sealed class RipplePush : IEnumerator, IReusable
 {
     private enum Step { Begin, AfterFixedStep, Out, Back, Over }
 

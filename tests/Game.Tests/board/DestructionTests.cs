@@ -109,6 +109,32 @@ public class DestructionTests
         Assert.True(b.GameObject.IsDestroyed);
     }
 
+    // The second pop plays the first one's kept tweens again: on the second ball, from its own scale, and it
+    // removes the second ball a second after its own look.
+    [Fact]
+    public void A_pop_played_again_moves_only_the_next_ball_from_its_own_scale()
+    {
+        using var board = new SceneBoard("2 2\n1 1");
+        var (first, second) = (SceneBoard.At(1, 0), SceneBoard.At(1, 1));
+        first.Explode();
+        board.Host.RunSeconds(ExplosionLook.PunchSeconds + ExplosionLook.VanishSeconds + 0.1f);
+        Assert.Equal(0, first.Transform.LocalScale.X, 3);
+
+        second.Transform.LocalScale *= 2;
+        var start = second.Transform.LocalScale.X;
+        second.Explode();
+        board.Host.RunSeconds(ExplosionLook.PunchSeconds / 2);
+
+        Assert.True(second.Transform.LocalScale.X > start * 1.3f, $"punched to {second.Transform.LocalScale.X} from {start}");
+        Assert.Equal(0, first.Transform.LocalScale.X, 3);
+        board.Host.RunSeconds(ExplosionLook.PunchSeconds / 2 + ExplosionLook.VanishSeconds + 0.05f);
+        Assert.Equal(0, second.Transform.LocalScale.X, 3);
+        Assert.Equal(0, second.GetComponent<BallLook>()!.MainSpriteRenderer!.Alpha, 3);
+        Assert.False(first.GameObject.IsDestroyed || second.GameObject.IsDestroyed);
+        board.Host.RunSeconds(1f);
+        Assert.Equal((true, true), (first.GameObject.IsDestroyed, second.GameObject.IsDestroyed));
+    }
+
     [Fact]
     public void A_goal_ball_of_a_vertical_level_stays_and_leaves_a_star()
     {
