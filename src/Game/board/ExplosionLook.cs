@@ -17,8 +17,7 @@ public static class ExplosionLook
         var run = b.Run;
         var t = b.Transform;
         run.Sounds.Play("newclear");
-        var burst = EffectTemplates.SpawnAt(run, EffectTemplates.BubbleExplode, new Vector3(t.Position.X, t.Position.Y, EffectZ));
-        burst?.Transform.LocalScale = new Vector3(run.Scale);
+        run.Bursts.Next().Play(run, new Vector3(t.Position.X, t.Position.Y, EffectZ));
         run.Pops.Next().Play(b, remove, onComplete);
     }
 

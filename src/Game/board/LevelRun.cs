@@ -53,8 +53,9 @@ public sealed class LevelRun
     public List<int> BabyPlaceOrder { get; set; } = new();
     public BoardSearchLists Search { get; } = new();
 
-    // The kept pops of the balls that explode.
+    // The kept pops of the balls that explode, and their bursts.
     public ReusablePool<ExplosionPop> Pops { get; } = new();
+    public ReusablePool<KeptBurst> Bursts { get; } = new();
     public BoardColorLists Colors { get; } = new();
 
     // The board's measures, set by the layout from the visible world.

@@ -1,6 +1,9 @@
 namespace BubbleForest.Tests.Board;
 
 using static BubbleForest.Tests.Board.TestRun;
+using System.Numerics;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
 using BubbleForest.Board;
 using BubbleForest.Play;
 
@@ -133,6 +136,29 @@ public class DestructionTests
         Assert.False(first.GameObject.IsDestroyed || second.GameObject.IsDestroyed);
         board.Host.RunSeconds(1f);
         Assert.Equal((true, true), (first.GameObject.IsDestroyed, second.GameObject.IsDestroyed));
+    }
+
+    // A burst is kept once its particles are gone and bursts again where the next ball pops; while one is still
+    // flying, the next pop gets a burst of its own.
+    [Fact]
+    public void A_burst_whose_particles_are_gone_bursts_again_at_the_next_pop()
+    {
+        using var board = new SceneBoard("2 2\n1 1 1");
+        SceneBoard.At(1, 0).Explode();
+        board.Host.RunSeconds(0.1f);
+        SceneBoard.At(1, 1).Explode();
+        board.Host.RunSeconds(1f);
+        var bursts = GameObject.FindObjectsOfType<ParticleEmitter>();
+        Assert.Equal(2, bursts.Count);
+        Assert.All(bursts, b => Assert.Equal(0, b.ParticleCount));
+
+        var last = SceneBoard.At(1, 2);
+        last.Explode();
+        board.Host.Step();
+
+        Assert.Equal(bursts, GameObject.FindObjectsOfType<ParticleEmitter>());
+        var burst = Assert.Single(bursts, b => b.ParticleCount > 0);
+        Assert.Equal(new Vector2(last.Transform.Position.X, last.Transform.Position.Y), new Vector2(burst.Transform.Position.X, burst.Transform.Position.Y));
     }
 
     [Fact]

@@ -1,0 +1,32 @@
+namespace BubbleForest.Board;
+
+using System.Numerics;
+using BubbleForest.Engine.Pooling;
+using BubbleForest.Engine.Rendering;
+
+// The bubble burst of a pop, kept once its particles are gone and burst again at the next pop: an effect object
+// made and destroyed for every ball was garbage for every ball that goes.
+public sealed class KeptBurst : IReusable
+{
+    private ParticleEmitter? emitter;
+
+    /// <summary>Free once its last burst's particles are gone; a burst whose object went is never free again.</summary>
+    public bool Free => emitter is null || (!emitter.IsDestroyed && !emitter.IsAlive);
+
+    /// <summary>Bursts at <paramref name="position"/>, drawn at the board's scale; nothing when the scene has no burst.</summary>
+    public void Play(LevelRun run, Vector3 position)
+    {
+        if (emitter is null)
+        {
+            var made = EffectTemplates.SpawnAt(run, EffectTemplates.BubbleExplode, position);
+            if (made?.GetComponent<ParticleEmitter>() is not { } kept)
+            {
+                return;
+            }
+            (emitter, kept.DestroyWhenDone, kept.PlayOnStart) = (kept, false, false);
+        }
+        emitter.Transform.Position = position;
+        emitter.Transform.LocalScale = new Vector3(run.Scale);
+        emitter.Play();
+    }
+}
