@@ -28,6 +28,9 @@ public sealed class BoardSearchLists
     /// <summary>The set in the order its balls go, each with its place in the set before the sort.</summary>
     public List<(int Key, int Place, BoardBall Ball)> Ordered { get; } = new();
 
+    /// <summary>The food next to the shot, taken with it.</summary>
+    public List<BoardBall> Food { get; } = new();
+
     /// <summary>Two-colour balls that kept a colour; ice balls next to the set and the colours they take.</summary>
     public List<BoardBall> Split { get; } = new();
     public List<BoardBall> Ice { get; } = new();
