@@ -13,6 +13,12 @@ public sealed class BoardSearchLists
     public List<BoardBall> Group { get; } = new();
     public List<List<BoardBall>> Groups { get; } = new();
 
+    /// <summary>The lists of <see cref="Groups"/>, lent for a shot and taken back as it ends.</summary>
+    public ListPool<BoardBall> GroupLists { get; } = new();
+
+    /// <summary>The balls next to the destroyed ones, whose groups the drop rule asks about.</summary>
+    public List<BoardBall> Candidates { get; } = new();
+
     /// <summary>The cells a depth-first walk is in, each with the next direction to look in.</summary>
     public Stack<(int Row, int Column, int Direction)> Walk { get; } = new();
 
