@@ -9,6 +9,16 @@ public sealed class ReusablePool<T>
 {
     private readonly List<T> kept = new();
 
+    /// <summary>Makes kept ones until there are <paramref name="count"/> (as a level opens, so that its first busy moment makes nothing); returns them all.</summary>
+    public IReadOnlyList<T> Fill(int count)
+    {
+        while (kept.Count < count)
+        {
+            kept.Add(new T());
+        }
+        return kept;
+    }
+
     /// <summary>The first free one, or a new one kept from now on.</summary>
     public T Next()
     {

@@ -36,6 +36,13 @@ public sealed class ExplosionPop : IReusable
         fade!.SetTarget(image);
     }
 
+    /// <summary>Made before it is needed: free from the next tween pass on.</summary>
+    public void Ready()
+    {
+        sequence ??= Build();
+        sequence.Kill();
+    }
+
     // Punch, then shrink and fade together; an image-less ball's fade changes nothing.
     private Sequence Build()
     {

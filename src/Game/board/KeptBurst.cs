@@ -16,17 +16,22 @@ public sealed class KeptBurst : IReusable
     /// <summary>Bursts at <paramref name="position"/>, drawn at the board's scale; nothing when the scene has no burst.</summary>
     public void Play(LevelRun run, Vector3 position)
     {
-        if (emitter is null)
+        if (Ready(run, position) is not { } burst)
         {
-            var made = EffectTemplates.SpawnAt(run, EffectTemplates.BubbleExplode, position);
-            if (made?.GetComponent<ParticleEmitter>() is not { } kept)
-            {
-                return;
-            }
-            (emitter, kept.DestroyWhenDone, kept.PlayOnStart) = (kept, false, false);
+            return;
         }
-        emitter.Transform.Position = position;
-        emitter.Transform.LocalScale = new Vector3(run.Scale);
-        emitter.Play();
+        burst.Transform.Position = position;
+        burst.Transform.LocalScale = new Vector3(run.Scale);
+        burst.Play();
+    }
+
+    /// <summary>Its emitter, made (idle, at <paramref name="position"/>) if it has none; null when the scene has no burst.</summary>
+    public ParticleEmitter? Ready(LevelRun run, Vector3 position)
+    {
+        if (emitter is null && EffectTemplates.SpawnAt(run, EffectTemplates.BubbleExplode, position)?.GetComponent<ParticleEmitter>() is { } made)
+        {
+            (emitter, made.DestroyWhenDone, made.PlayOnStart) = (made, false, false);
+        }
+        return emitter;
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         PlaceSwitchControl();
         TakeSlots();
         StartCoroutine(ColorKeeping());
+        ExplosionLook.Prepare(Run);
         Run.Sounds.Muted = PlayerPrefs.GetInt("noSound", 0) == 1;
         previousLevelHook = ProgressHooks.Level;
         ProgressHooks.Level = new LevelPlayBridge(this);

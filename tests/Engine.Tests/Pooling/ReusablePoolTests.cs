@@ -22,6 +22,18 @@ public class ReusablePoolTests
         Assert.DoesNotContain(pool.Next(), new[] { first, second });
     }
 
+    // Filled as a level opens, the pool hands out what it made before making anything more.
+    [Fact]
+    public void A_filled_pool_hands_out_its_kept_ones_first()
+    {
+        var pool = new ReusablePool<Job>();
+        var made = pool.Fill(2).ToList();
+        made[0].Busy = true;
+
+        Assert.Same(made[1], pool.Next());
+        Assert.Equal(made, pool.Fill(1));
+    }
+
     private sealed class Job : IReusable
     {
         public bool Busy { get; set; }

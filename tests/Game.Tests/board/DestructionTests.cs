@@ -138,18 +138,21 @@ public class DestructionTests
         Assert.Equal((true, true), (first.GameObject.IsDestroyed, second.GameObject.IsDestroyed));
     }
 
-    // A burst is kept once its particles are gone and bursts again where the next ball pops; while one is still
-    // flying, the next pop gets a burst of its own.
+    // The level's bursts are made as it opens and kept: a pop takes a free one, never one still flying, and a
+    // burst whose particles are gone bursts again where the next ball pops.
     [Fact]
-    public void A_burst_whose_particles_are_gone_bursts_again_at_the_next_pop()
+    public void Pops_burst_from_the_kept_bursts_and_a_burst_still_flying_is_not_taken()
     {
         using var board = new SceneBoard("2 2\n1 1 1");
+        var bursts = GameObject.FindObjectsOfType<ParticleEmitter>();
+        Assert.Equal(ExplosionLook.KeptAtStart, bursts.Count);
+
         SceneBoard.At(1, 0).Explode();
         board.Host.RunSeconds(0.1f);
         SceneBoard.At(1, 1).Explode();
+        board.Host.Step();
+        Assert.Equal(2, bursts.Count(b => b.ParticleCount > 0));
         board.Host.RunSeconds(1f);
-        var bursts = GameObject.FindObjectsOfType<ParticleEmitter>();
-        Assert.Equal(2, bursts.Count);
         Assert.All(bursts, b => Assert.Equal(0, b.ParticleCount));
 
         var last = SceneBoard.At(1, 2);
