@@ -50,6 +50,7 @@ public sealed class Coroutine
         IsRunning = true;
         Wait = default;
         WaitUntilTime = 0;
+        YieldFrame = 0;
         Custom = null;
         Child = null;
     }
