@@ -86,6 +86,9 @@ public abstract class Component : EngineObject
     /// <summary>Runs the first step of the sequence now and the rest on later frames.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => GameObject.World.Runtime.Scheduler.Start(this, routine);
 
+    /// <summary>As <see cref="StartCoroutine(IEnumerator)"/>, in <paramref name="kept"/> when it can run again.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine, Coroutine? kept) => GameObject.World.Runtime.Scheduler.Start(this, routine, kept);
+
     public void StopCoroutine(Coroutine? handle) => handle?.Stop();
 
     public void StopAllCoroutines() => GameObject.World.Runtime.Scheduler.StopAll(this);

@@ -1,6 +1,7 @@
 namespace BubbleForest.Engine.Scene;
 
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Pooling;
 
 /// <summary>
 /// Every live object and component of the running game, and the lifecycle calls between them.
@@ -14,6 +15,11 @@ public sealed class World
     private readonly List<EngineObject> destroyAtEndOfFrame = new();
     private readonly List<(EngineObject Target, double At)> destroyLater = new();
     private readonly TagIndex tags = new();
+
+    // What a destruction walks is copied first, as the walk changes it; the copies are lent, as destruction nests.
+    private readonly ListPool<EngineObject> destroyBatches = new();
+    private readonly ListPool<Transform> childLists = new();
+    private readonly ListPool<Component> componentLists = new();
     private static readonly List<GameObject> NoObjects = new();
 
     // Destroyed objects stay in the list, skipped by every reader, until an eighth of it is dead: removing them
@@ -266,12 +272,14 @@ public sealed class World
         }
         while (destroyAtEndOfFrame.Count > 0)
         {
-            var batch = destroyAtEndOfFrame.ToArray();
+            var batch = destroyBatches.Rent();
+            batch.AddRange(destroyAtEndOfFrame);
             destroyAtEndOfFrame.Clear();
             foreach (var target in batch)
             {
                 DestroyNow(target);
             }
+            destroyBatches.Return(batch);
         }
         Compact();
     }
@@ -306,14 +314,20 @@ public sealed class World
 
     private void DestroyObject(GameObject go)
     {
-        foreach (var child in go.Transform.Children.ToArray())
+        var children = childLists.Rent();
+        children.AddRange(go.Transform.Children);
+        foreach (var child in children)
         {
             DestroyObject(child.GameObject);
         }
-        foreach (var c in go.Components.ToArray())
+        childLists.Return(children);
+        var components = componentLists.Rent();
+        components.AddRange(go.Components);
+        foreach (var c in components)
         {
             DestroyComponent(c);
         }
+        componentLists.Return(components);
         go.IsDestroyed = true;
         tags.NoteDestroyed(go);
         go.Transform.DetachFromParent();

@@ -20,9 +20,15 @@ public sealed class Coroutine
         current = routine;
     }
 
-    public Component? Owner { get; }
+    public Component? Owner { get; private set; }
 
     public bool IsRunning { get; private set; } = true;
+
+    /// <summary>True while the scheduler holds it: a run that ended stays held until the pass over it is over.</summary>
+    internal bool Held { get; set; }
+
+    /// <summary>True when it can run again: its last run has ended and the scheduler has let it go.</summary>
+    public bool Reusable => !IsRunning && !Held;
 
     internal WaitKind Wait { get; set; }
 
@@ -35,6 +41,19 @@ public sealed class Coroutine
     internal Coroutine? Child { get; set; }
 
     public void Stop() => IsRunning = false;
+
+    internal void Restart(Component? owner, IEnumerator routine)
+    {
+        Owner = owner;
+        current = routine;
+        outer?.Clear();
+        IsRunning = true;
+        Wait = default;
+        WaitUntilTime = 0;
+        YieldFrame = 0;
+        Custom = null;
+        Child = null;
+    }
 
     /// <summary>Runs steps until the next real wait; returns false when the sequence has ended.</summary>
     internal bool Step(GameClock clock, Scheduler scheduler)

@@ -2,6 +2,7 @@ namespace BubbleForest.Engine.Timing;
 
 using System.Collections;
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 
 /// <summary>Resumes timed sequences at their waits, in the frame phases the host calls.</summary>
@@ -10,6 +11,10 @@ public sealed class Scheduler
     private readonly Runtime runtime;
     private readonly List<Coroutine> running = new();
     private readonly Dictionary<Component, List<Coroutine>> byOwner = new();
+
+    // An owner's list goes when its last sequence ends, and most owners run one sequence at a time: a list for
+    // every start was garbage for every ball that changes or goes.
+    private readonly ListPool<Coroutine> ownerLists = new();
 
     private readonly Func<Coroutine, bool> readyInFrame;
     private readonly Func<Coroutine, bool> readyAfterFixedStep;
@@ -61,9 +66,15 @@ public sealed class Scheduler
     public WaitForEndOfFrame EndOfFrame() => endOfFrame;
 
     /// <summary>Starts a sequence owned by <paramref name="owner"/> (or by nobody when null).</summary>
-    public Coroutine Start(Component? owner, IEnumerator routine)
+    public Coroutine Start(Component? owner, IEnumerator routine) => Start(owner, routine, null);
+
+    /// <summary>
+    /// Starts a sequence in <paramref name="kept"/> when it is <see cref="Coroutine.Reusable"/>, otherwise in a new
+    /// one; either way it runs as a new sequence started now would. Keep the one returned for the next start.
+    /// </summary>
+    public Coroutine Start(Component? owner, IEnumerator routine, Coroutine? kept)
     {
-        var co = new Coroutine(owner, routine);
+        var co = Reuse(kept, owner, routine) ?? new Coroutine(owner, routine);
         if (owner is not null && !owner.IsActiveAndEnabled)
         {
             runtime.Log.Warning($"Coroutine not started: '{owner.GameObject.Name}' is inactive.");
@@ -75,15 +86,26 @@ public sealed class Scheduler
             return co;
         }
         running.Add(co);
+        co.Held = true;
         if (owner is not null)
         {
             if (!byOwner.TryGetValue(owner, out var list))
             {
-                byOwner[owner] = list = new List<Coroutine>();
+                byOwner[owner] = list = ownerLists.Rent();
             }
             list.Add(co);
         }
         return co;
+    }
+
+    private static Coroutine? Reuse(Coroutine? kept, Component? owner, IEnumerator routine)
+    {
+        if (kept is not { Reusable: true })
+        {
+            return null;
+        }
+        kept.Restart(owner, routine);
+        return kept;
     }
 
     public void StopAll(Component owner)
@@ -94,6 +116,7 @@ public sealed class Scheduler
             {
                 co.Stop();
             }
+            ownerLists.Return(list);
         }
     }
 
@@ -190,6 +213,7 @@ public sealed class Scheduler
         {
             return false;
         }
+        co.Held = false;
         Forget(co);
         return true;
     }
@@ -202,6 +226,7 @@ public sealed class Scheduler
             if (list.Count == 0)
             {
                 byOwner.Remove(co.Owner);
+                ownerLists.Return(list);
             }
         }
     }

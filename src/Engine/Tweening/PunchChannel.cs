@@ -11,9 +11,11 @@ internal sealed class PunchChannel<T>(Func<T> getter, Action<T> setter, T punch,
     private readonly float elasticity = Math.Clamp(elasticity, 0f, 1f);
     private T start = default!;
 
+    public T Punch { get; set; } = punch;
+
     public override void Capture() => start = getter();
 
-    public override void Apply(float eased, int increments) => setter(math.Add(start, math.Scale(punch, Swing(eased))));
+    public override void Apply(float eased, int increments) => setter(math.Add(start, math.Scale(Punch, Swing(eased))));
 
     private float Swing(float t)
     {

@@ -63,6 +63,15 @@ public sealed class Sequence : Tween
         }
     }
 
+    private protected override void OnRevived()
+    {
+        shownTime = 0;
+        foreach (var entry in entries)
+        {
+            entry.Tween.Revive();
+        }
+    }
+
     // Latest first, so that where tweens share a value the earliest one's start wins.
     private protected override void OnRewound()
     {
@@ -98,7 +107,7 @@ public sealed class Sequence : Tween
     private Sequence Place(float start, Tween tween)
     {
         Adopt(tween);
-        int index = entries.FindLastIndex(e => e.Start <= start) + 1;
+        int index = PlaceAfter(start);
         entries.Insert(index, new SequenceEntry(start, tween));
         lastPlaced = start;
         Duration = Math.Max(Duration, start + tween.FullLength);
@@ -107,7 +116,7 @@ public sealed class Sequence : Tween
 
     private void Adopt(Tween tween)
     {
-        if (tween == this || (tween.Owner is not null && tween.Owner != this) || entries.Exists(e => e.Tween == tween))
+        if (tween == this || (tween.Owner is not null && tween.Owner != this) || Holds(tween))
         {
             throw new ArgumentException("A tween can be placed in one sequence only, once.", nameof(tween));
         }
@@ -116,6 +125,29 @@ public sealed class Sequence : Tween
         {
             tween.Loops = 1;
         }
+    }
+
+    // After the last entry that starts at or before start; loops, as a lambda over start would be garbage per place.
+    private int PlaceAfter(float start)
+    {
+        int index = entries.Count - 1;
+        while (index >= 0 && entries[index].Start > start)
+        {
+            index--;
+        }
+        return index + 1;
+    }
+
+    private bool Holds(Tween tween)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Tween == tween)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void ShiftAll(float seconds)

@@ -64,6 +64,12 @@ public abstract class Tween
 
     internal Sequence? Owner { get; set; }
 
+    /// <summary>True while the engine's list holds it: a killed tween stays held until the pass that drops it.</summary>
+    internal bool Held { get; set; }
+
+    /// <summary>True when a kept tween can be played again as new: it was killed and the engine has let it go.</summary>
+    public bool Reusable => !IsActive && !Held && Owner is null;
+
     internal TweenEngine? Engine { get; set; }
 
     /// <summary>Seconds from the start of the delay to the end of the last loop; an endless tween counts one loop.</summary>
@@ -195,6 +201,19 @@ public abstract class Tween
     {
         ResetPass();
         playing = true;
+    }
+
+    /// <summary>Back to the state of a tween just made, its settings and placed tweens kept.</summary>
+    internal void Revive()
+    {
+        ResetPass();
+        playing = true;
+        IsActive = true;
+        OnRevived();
+    }
+
+    private protected virtual void OnRevived()
+    {
     }
 
     /// <summary>Called when the delay is over, before OnStart (again after a rewind).</summary>

@@ -29,6 +29,24 @@ public sealed class TweenEngine
     /// <summary>An empty sequence, playing as soon as the next tween pass.</summary>
     public Sequence Sequence() => Add(new Sequence());
 
+    /// <summary>
+    /// <paramref name="kept"/> played again from its start, with the tweens placed in it, when it is
+    /// <see cref="Tween.Reusable"/>; otherwise null. It joins the pass as a sequence made now would.
+    /// </summary>
+    public Sequence? Replay(Sequence? kept)
+    {
+        if (kept is not { Reusable: true })
+        {
+            return null;
+        }
+        kept.Revive();
+        return Add(kept);
+    }
+
+    /// <summary>A punch of a value read and set by the given functions (see the transform punches), not yet targeted.</summary>
+    public Tweener Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity) =>
+        Start(new PunchChannel<Vector3>(getter, setter, punch, vibrato, elasticity, TweenMaths.Vector3), duration).SetEase(Ease.Linear);
+
     /// <summary>Kills the tweens whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>
     public int Kill(object targetOrId, bool complete = false) => KillWhere(t => Matches(t, targetOrId), complete);
 
@@ -53,11 +71,21 @@ public sealed class TweenEngine
                 Advance(runtime, tween, tween.IsUnscaled ? unscaledDeltaTime : deltaTime);
             }
         }
-        tweens.RemoveAll(t => !IsLive(t));
+        tweens.RemoveAll(Dropped);
         ReleaseWaits(runtime);
     }
 
     private static bool IsLive(Tween tween) => tween.IsActive && tween.Owner is null;
+
+    private static bool Dropped(Tween tween)
+    {
+        if (IsLive(tween))
+        {
+            return false;
+        }
+        tween.Held = false;
+        return true;
+    }
 
     private static bool Matches(Tween tween, object targetOrId) => Equals(tween.Target, targetOrId) || Equals(tween.Id, targetOrId);
 
@@ -78,6 +106,7 @@ public sealed class TweenEngine
     {
         tween.Engine = this;
         tweens.Add(tween);
+        tween.Held = true;
         return tween;
     }
 

@@ -42,6 +42,19 @@ public sealed class Tweener : Tween
         return this;
     }
 
+    /// <summary>Sets the kick of a punch tween, for its next play.</summary>
+    public Tweener SetPunch<T>(T punch)
+    {
+        if (channel is not PunchChannel<T> kick)
+        {
+            throw new ArgumentException($"This tween does not punch a {typeof(T).Name}.", nameof(punch));
+        }
+        kick.Punch = punch;
+        return this;
+    }
+
+    private protected override void OnRevived() => captured = false;
+
     // The start is read once: loops and sequence restarts return to the same place.
     private protected override void OnStarted()
     {

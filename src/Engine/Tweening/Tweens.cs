@@ -19,6 +19,12 @@ public static class Tweens
 
     public static Sequence Sequence() => Engine.Sequence();
 
+    /// <summary>A kept sequence played again as new when it can be, or null (see <see cref="TweenEngine.Replay"/>).</summary>
+    public static Sequence? Replay(Sequence? kept) => Engine.Replay(kept);
+
+    public static Tweener Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity) =>
+        Engine.Punch(getter, setter, punch, duration, vibrato, elasticity);
+
     /// <summary>Kills the tweens whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>
     public static int Kill(object targetOrId, bool complete = false) => Engine.Kill(targetOrId, complete);
 

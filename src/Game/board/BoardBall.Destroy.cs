@@ -51,12 +51,18 @@ public sealed partial class BoardBall
 
     public IEnumerator DestroyCor(List<BoardBall> balls, float step)
     {
-        var copy = balls.Distinct().ToList();
+        // Read only before the first wait, so the run's kept list serves every destruction.
+        var copy = Run.Search.Destroying;
+        EachOnce(balls, copy);
         float y = Transform.Position.Y;
         float xSum = 0;
         int c = 0;
-        foreach (var b in copy.Where(IsPresent))
+        foreach (var b in copy)
         {
+            if (!IsPresent(b))
+            {
+                continue;
+            }
             ToDestroyedLayer(b);
             Run.WaitingToExplode.Add(b);
             b.StartRoutine(b.ExplodeAfter(ExplodeDelay(b, step, c)));
@@ -105,7 +111,7 @@ public sealed partial class BoardBall
         {
             Destroy(marker.GameObject);
         }
-        ExplosionLook.Play(this, IsTarget ? null : () => Destroy(GameObject, RemoveDelay));
+        ExplosionLook.Play(this, remove: !IsTarget);
     }
 
     // Bonus for n balls cleared together.
@@ -142,6 +148,18 @@ public sealed partial class BoardBall
         if (b.GameObject.Name.StartsWith("ball", StringComparison.Ordinal))
         {
             b.GameObject.Layer = 0;
+        }
+    }
+
+    private static void EachOnce(List<BoardBall> balls, List<BoardBall> once)
+    {
+        once.Clear();
+        foreach (var b in balls)
+        {
+            if (!once.Contains(b))
+            {
+                once.Add(b);
+            }
         }
     }
 

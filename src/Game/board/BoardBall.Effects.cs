@@ -45,7 +45,16 @@ public sealed partial class BoardBall
 
     public void UpdateAroundCloudState()
     {
-        foreach (var neighbour in BoardSearch.OccupiedNeighbours(Run, Row, Column).Where(n => n.CloudBall).ToList())
+        var clouded = Run.Search.Clouded;
+        clouded.Clear();
+        for (var (n, next) = BoardSearch.NextOccupiedNeighbour(Run, Row, Column, 0); n is not null; (n, next) = BoardSearch.NextOccupiedNeighbour(Run, Row, Column, next))
+        {
+            if (n.CloudBall)
+            {
+                clouded.Add(n);
+            }
+        }
+        foreach (var neighbour in clouded)
         {
             neighbour.GetComponent<BallLook>()?.RemoveCloudBlocker();
             neighbour.CloudBall = false;
@@ -170,7 +179,7 @@ public sealed partial class BoardBall
     {
         foreach (var b in balls)
         {
-            ExplosionLook.Play(b, () => Restore(b));
+            ExplosionLook.Play(b, remove: false, () => Restore(b));
             yield return Waits.Seconds(PopStep);
         }
     }

@@ -77,47 +77,75 @@ public static class BoardColors
     }
 
     // Weight per base colour over the lowest nine rows: exposed balls count more.
+    /// <summary>
+    /// How exposed each colour is in the lowest nine rows, into the run's kept table: emptied first, it lists the
+    /// colours in the order they are first met, as a new table would.
+    /// </summary>
     public static Dictionary<BallColor, int> FindEachColorBallCount(LevelRun run)
     {
-        var counts = new Dictionary<BallColor, int>();
+        var counts = run.Colors.Exposure;
+        counts.Clear();
         var balls = run.Balls;
         if (balls.Count == 0)
         {
             return counts;
         }
-        int maxRow = balls.Max(b => b.Row);
-        foreach (var b in balls.Where(b => b.Row >= maxRow - 8 && !b.ChainBall))
+        int maxRow = LowestRow(balls);
+        foreach (var b in balls)
         {
-            int weight = 1 + EmptyCellsAround(b);
-            foreach (var color in CountedColors(b.Code))
+            if (b.Row >= maxRow - 8 && !b.ChainBall)
             {
-                counts[color] = counts.GetValueOrDefault(color) + weight;
+                Count(counts, b.Code, 1 + EmptyCellsAround(b));
             }
         }
         return counts;
     }
 
-    public static int EmptyCellsAround(BoardBall b) =>
-        BallPoint.GetBallPointsAround(b.Row, b.Column)
-            .Count(p => LevelRun.IsInsideBoard(p.Row, p.Column) && b.Run.Cells[p.Row, p.Column] is null);
+    public static int EmptyCellsAround(BoardBall b)
+    {
+        int empty = 0;
+        for (int direction = 0; direction < BallPoint.Around; direction++)
+        {
+            var p = BallPoint.Neighbour(b.Row, b.Column, direction);
+            if (LevelRun.IsInsideBoard(p.Row, p.Column) && b.Run.Cells[p.Row, p.Column] is null)
+            {
+                empty++;
+            }
+        }
+        return empty;
+    }
 
-    private static BallColor[] CountedColors(BallColor code)
+    private static int LowestRow(List<BoardBall> balls)
+    {
+        int lowest = int.MinValue;
+        foreach (var b in balls)
+        {
+            lowest = Math.Max(lowest, b.Row);
+        }
+        return lowest;
+    }
+
+    // The colours a ball counts for: its own, the base colour of a creature or closed ball, or both of a two-colour one.
+    private static void Count(Dictionary<BallColor, int> counts, BallColor code, int weight)
     {
         if (IsBaseColor(code))
         {
-            return [code];
+            Add(counts, code, weight);
         }
-        if (IsAnimalColorBall(code) || IsCloseBall(code))
+        else if (IsAnimalColorBall(code) || IsCloseBall(code))
         {
-            return [GetBaseColor(code)];
+            Add(counts, GetBaseColor(code), weight);
         }
-        if (IsTwoColor(code))
+        else if (IsTwoColor(code))
         {
             GetTwoColor(code, out var first, out var second);
-            return [first, second];
+            Add(counts, first, weight);
+            Add(counts, second, weight);
         }
-        return [];
     }
+
+    private static void Add(Dictionary<BallColor, int> counts, BallColor color, int weight) =>
+        counts[color] = counts.GetValueOrDefault(color) + weight;
 
     private static void AddColorsOf(LevelRun run, GameObject child, ref int key)
     {

@@ -76,31 +76,54 @@ public static class BoardSearch
         {
             b.Walked = false;
         }
-        var candidates = new List<BoardBall>();
+        var candidates = run.Search.Candidates;
+        candidates.Clear();
         foreach (var gone in destroyedSet)
         {
-            foreach (var neighbour in OccupiedNeighbours(run, gone.Row, gone.Column))
+            for (var (n, next) = NextOccupiedNeighbour(run, gone.Row, gone.Column, 0); n is not null; (n, next) = NextOccupiedNeighbour(run, gone.Row, gone.Column, next))
             {
-                if (!candidates.Contains(neighbour))
+                if (!candidates.Contains(n))
                 {
-                    candidates.Add(neighbour);
+                    candidates.Add(n);
                 }
             }
         }
         var group = run.Search.Group;
-        foreach (var candidate in candidates.Where(c => !c.Walked))
+        foreach (var candidate in candidates)
         {
+            // Asked as the walk goes: a group collected before may have walked this candidate.
+            if (candidate.Walked)
+            {
+                continue;
+            }
             group.Clear();
             CollectGroup(candidate, group);
             if (group.Count > 0)
             {
-                groups.Add([.. group]);
+                var kept = run.Search.GroupLists.Rent();
+                kept.AddRange(group);
+                groups.Add(kept);
             }
         }
-        foreach (var g in groups.Where(g => !g.Any(b => b.Row == 0)))
+        foreach (var g in groups)
         {
-            dropped.AddRange(g);
+            if (!ReachesTop(g))
+            {
+                dropped.AddRange(g);
+            }
         }
+    }
+
+    private static bool ReachesTop(List<BoardBall> group)
+    {
+        foreach (var b in group)
+        {
+            if (b.Row == 0)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static void Visit(BoardBall b, List<BoardBall> group)

@@ -4,32 +4,37 @@ using System.Numerics;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Tweening;
 
-// The pop of a ball: a punch of its scale with a burst of bubbles, then it fades and shrinks away.
+// The pop of a ball: a punch of its scale with a burst of bubbles, then it fades and shrinks away (ExplosionPop).
 public static class ExplosionLook
 {
     public const float PunchSeconds = 0.15f;
     public const float VanishSeconds = 0.2f;
     public const float EffectZ = -8f;
 
-    public static Sequence Play(BoardBall b, Action? onComplete)
+    // Pops and bursts made as the level opens: a group this large pops without making anything.
+    public const int KeptAtStart = 16;
+
+    /// <summary>Pops the ball; at the end its object is removed after a second when asked, then the action runs.</summary>
+    public static void Play(BoardBall b, bool remove, Action? onComplete = null)
     {
         var run = b.Run;
         var t = b.Transform;
         run.Sounds.Play("newclear");
-        var burst = EffectTemplates.SpawnAt(run, EffectTemplates.BubbleExplode, new Vector3(t.Position.X, t.Position.Y, EffectZ));
-        burst?.Transform.LocalScale = new Vector3(run.Scale);
-        var sequence = Tweens.Sequence().SetTarget(t);
-        sequence.Append(t.DoPunchScale(t.LocalScale * 0.5f, PunchSeconds, 0, 1f));
-        sequence.Append(t.DoScale(0f, VanishSeconds));
-        if (b.GetComponent<BallLook>()?.MainSpriteRenderer is { } image)
+        run.Bursts.Next().Play(run, new Vector3(t.Position.X, t.Position.Y, EffectZ));
+        run.Pops.Next().Play(b, remove, onComplete);
+    }
+
+    /// <summary>Makes the level's kept pops and bursts before its first pop.</summary>
+    public static void Prepare(LevelRun run)
+    {
+        foreach (var pop in run.Pops.Fill(KeptAtStart))
         {
-            sequence.Join(Fade(image, 0f, VanishSeconds));
+            pop.Ready();
         }
-        if (onComplete is not null)
+        foreach (var burst in run.Bursts.Fill(KeptAtStart))
         {
-            sequence.AppendCallback(onComplete);
+            burst.Ready(run, new Vector3(0, 0, EffectZ));
         }
-        return sequence;
     }
 
     public static Tweener Fade(SpriteRenderer image, float end, float seconds) =>

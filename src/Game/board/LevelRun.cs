@@ -1,5 +1,6 @@
 namespace BubbleForest.Board;
 
+using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 
 /// <summary>
@@ -51,6 +52,10 @@ public sealed class LevelRun
     public int BallsCreated { get; set; }
     public List<int> BabyPlaceOrder { get; set; } = new();
     public BoardSearchLists Search { get; } = new();
+
+    // The kept pops of the balls that explode, and their bursts.
+    public ReusablePool<ExplosionPop> Pops { get; } = new();
+    public ReusablePool<KeptBurst> Bursts { get; } = new();
     public BoardColorLists Colors { get; } = new();
 
     // The board's measures, set by the layout from the visible world.

@@ -19,7 +19,7 @@ public static class BallRipple
         var run = landed.Run;
         run.RipplingBalls.Clear();
         int r = landed.Row, c = landed.Column;
-        bool alone = r == 0 && new[] { (0, c - 1), (0, c + 1), (1, c - 1), (1, c) }.All(p => run.BallAt(p.Item1, p.Item2) is null);
+        bool alone = r == 0 && Alone(run, c);
         var position = landed.Transform.Position;
         if (alone)
         {
@@ -31,6 +31,10 @@ public static class BallRipple
         }
         yield return Waits.Seconds(0.1f);
     }
+
+    // A ball landed in the top row with none beside it or below it.
+    private static bool Alone(LevelRun run, int c) =>
+        run.BallAt(0, c - 1) is null && run.BallAt(0, c + 1) is null && run.BallAt(1, c - 1) is null && run.BallAt(1, c) is null;
 
     public static void PlayHitAnim(LevelRun run, GameObject from, Vector3 origin)
     {
@@ -76,69 +80,7 @@ public static class BallRipple
         {
             return;
         }
-        main.StartCoroutine(PlayHitAnimCor(flight, origin, force));
+        main.RipplePushes.Next().Play(main, flight, origin, force);
         PlayHitAnim(run, target, origin);
-    }
-
-    private static IEnumerator PlayHitAnimCor(BallFlight flight, Vector3 origin, float force)
-    {
-        var run = flight.Run;
-        flight.AnimStarted = true;
-        run.RipplingBalls.Add(flight.GameObject);
-        if (flight.GameObject.Tag == "centerball")
-        {
-            yield break;
-        }
-        yield return Waits.FixedStep();
-        var t = flight.Transform;
-        var grandparent = t.Parent?.Parent;
-        if (flight.IsDestroyed || t.Parent is null || grandparent is null)
-        {
-            flight.AnimStarted = false;
-            yield break;
-        }
-        force += 1 / Vector3.Distance(t.Position, origin);
-        var direction = Rotate(t.Position - origin, -grandparent.Rotation);
-        var start = t.LocalPosition;
-        // Out and back played in place: nested routines would be two more objects for every rippling ball.
-        float speed = force * 5;
-        if (float.IsFinite(direction.X) && float.IsFinite(direction.Y))
-        {
-            var pushed = start + direction * force / 10;
-            float begin = Time.GameTime;
-            for (float k = 0; Moved(flight, start, pushed, k); k = (Time.GameTime - begin) * speed)
-            {
-                yield return null;
-            }
-        }
-        var from = t.LocalPosition;
-        float back = Time.GameTime;
-        for (float k = 0; Moved(flight, from, start, k); k = (Time.GameTime - back) * speed)
-        {
-            yield return null;
-        }
-        if (!flight.Falling && !flight.IsDestroyed)
-        {
-            t.LocalPosition = start;
-        }
-        flight.AnimStarted = false;
-    }
-
-    // One frame of a push at progress k; false once it is over, or the ball falls or goes.
-    private static bool Moved(BallFlight flight, Vector3 from, Vector3 to, float k)
-    {
-        if (k < 1 && !flight.Falling && !flight.IsDestroyed)
-        {
-            flight.Transform.LocalPosition = Vector3.Lerp(from, to, k);
-            return true;
-        }
-        return false;
-    }
-
-    private static Vector3 Rotate(Vector3 v, float degrees)
-    {
-        double a = degrees * Math.PI / 180;
-        var turned = new Vector3((float)(v.X * Math.Cos(a) - v.Y * Math.Sin(a)), (float)(v.X * Math.Sin(a) + v.Y * Math.Cos(a)), 0);
-        return Vector3.Normalize(turned);
     }
 }

@@ -9,14 +9,14 @@ public static class LauncherColor
 {
     public const int MaxRedraws = 5;
 
-    public static BallColor Choose(IReadOnlyDictionary<BallColor, int> weights, IReadOnlyList<BallColor> colorsMaybe, BallColor last)
+    public static BallColor Choose(Dictionary<BallColor, int> weights, IReadOnlyList<BallColor> colorsMaybe, BallColor last)
     {
         var color = BallColor.random;
         if (colorsMaybe.Count > 0)
         {
             color = colorsMaybe[Rng.Range(0, colorsMaybe.Count)];
         }
-        int total = weights.Values.Sum();
+        int total = Total(weights);
         if (total <= 1)
         {
             return color;
@@ -46,7 +46,17 @@ public static class LauncherColor
         _ => null,
     };
 
-    private static BallColor Draw(IReadOnlyDictionary<BallColor, int> weights, int a)
+    private static int Total(Dictionary<BallColor, int> weights)
+    {
+        int total = 0;
+        foreach (var weight in weights.Values)
+        {
+            total = checked(total + weight);
+        }
+        return total;
+    }
+
+    private static BallColor Draw(Dictionary<BallColor, int> weights, int a)
     {
         int running = 0;
         foreach (var (color, weight) in weights)

@@ -2,6 +2,7 @@ namespace BubbleForest.Play;
 
 using System.Numerics;
 using BubbleForest.Board;
+using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
@@ -33,6 +34,9 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     /// <summary>The level's score popups, kept and given each new score.</summary>
     public ScorePopupPool Popups { get; } = new();
+
+    // The kept pushes of the ripples landings send through the board.
+    public ReusablePool<RipplePush> RipplePushes { get; } = new();
 
     public void PopupScore(int value, Vector3 position) => ScorePopups.Show(Run, ScorePopups.Plain, value, position);
 
@@ -71,6 +75,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         PlaceSwitchControl();
         TakeSlots();
         StartCoroutine(ColorKeeping());
+        ExplosionLook.Prepare(Run);
         Run.Sounds.Muted = PlayerPrefs.GetInt("noSound", 0) == 1;
         previousLevelHook = ProgressHooks.Level;
         ProgressHooks.Level = new LevelPlayBridge(this);

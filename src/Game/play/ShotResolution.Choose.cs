@@ -13,10 +13,13 @@ public static partial class ShotResolution
         var six = run.Search.Neighbours;
         shot.GetSixConnectedBubbles();
         BoardBall? dead = null;
-        foreach (var n in six.Where(n => n.Tag == "dead"))
+        foreach (var n in six)
         {
-            set.Add(n);
-            dead = n;
+            if (n.Tag == "dead")
+            {
+                set.Add(n);
+                dead = n;
+            }
         }
         var s = shot.Code;
         bool kill = false;
@@ -39,7 +42,7 @@ public static partial class ShotResolution
                 shot.ShowLineEffect(shot.GameObject, 0);
                 break;
             default:
-                kill = six.Any(n => n.Code == BallColor.kill);
+                kill = AnyOf(six, BallColor.kill);
                 MatchSearch.FindMatchedBubbles(shot, s, set);
                 break;
         }
@@ -51,10 +54,36 @@ public static partial class ShotResolution
             var chained = set.Where(b => b != shot && !six.Contains(b)).ToList();
             AddBoosterAreas(shot, chained, set, BoardTuning.BoosterAreaStepSeconds);
         }
-        var kept = set.Distinct().Where(b => !b.ChainBall).ToList();
+        KeepUnchainedOnce(run, set);
+        return new ShotOutcome(s, dead, kill, food);
+    }
+
+    private static bool AnyOf(List<BoardBall> balls, BallColor code)
+    {
+        foreach (var b in balls)
+        {
+            if (b.Code == code)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Each ball of the set once, in the order it was first added, without the chained ones.
+    private static void KeepUnchainedOnce(LevelRun run, List<BoardBall> set)
+    {
+        var kept = run.Search.Walked;
+        kept.Clear();
+        foreach (var b in set)
+        {
+            if (!b.ChainBall && !kept.Contains(b))
+            {
+                kept.Add(b);
+            }
+        }
         set.Clear();
         set.AddRange(kept);
-        return new ShotOutcome(s, dead, kill, food);
     }
 
     // The colours the colour ball takes from its neighbours, in neighbour order, without repeats.
@@ -99,7 +128,15 @@ public static partial class ShotResolution
 
     private static bool TakeFood(BoardBall shot, List<BoardBall> six, List<BoardBall> set)
     {
-        var food = six.Where(n => n.Code == BallColor.food).ToList();
+        var food = shot.Run.Search.Food;
+        food.Clear();
+        foreach (var n in six)
+        {
+            if (n.Code == BallColor.food)
+            {
+                food.Add(n);
+            }
+        }
         foreach (var f in food)
         {
             set.Add(f);

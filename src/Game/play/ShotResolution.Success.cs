@@ -13,18 +13,16 @@ public static partial class ShotResolution
         var run = shot.Run;
         var set = run.Search.MatchSet;
         set.RemoveAll(b => b.Code is BallColor.boss or BallColor.kill or BallColor.metal);
-        if (set.FirstOrDefault(b => b.Tag == "dead") is { } dead)
+        if (FirstDead(set) is { } dead)
         {
             ShowDeadBall(dead);
         }
-        shot.ShowExplodeEffect(SplitTwoColourBalls(set, s));
+        shot.ShowExplodeEffect(SplitTwoColourBalls(run, set, s));
         ReactObstacles(run, set);
-        var sorted = set.OrderByDescending(b => b.Row * 11 + b.Column).ToList();
-        set.Clear();
-        set.AddRange(sorted);
+        SortLastCellFirst(run, set);
         MeltIceNextTo(shot, set);
         var icons = LeavingAndMoveChanges(set, out int total);
-        if (set.Any(HasMoveChange))
+        if (AnyMoveChange(set))
         {
             run.MoveChangeHit = true;
             shot.ShowMinusAddEffect(icons, total);
@@ -35,11 +33,69 @@ public static partial class ShotResolution
         DropLooseBalls(run, set);
     }
 
-    // A two-colour ball hit by one of its colours keeps the other and stays on the board; returns those that changed.
-    private static List<BoardBall> SplitTwoColourBalls(List<BoardBall> set, BallColor s)
+    private static BoardBall? FirstDead(List<BoardBall> set)
     {
-        var changed = new List<BoardBall>();
-        foreach (var b in set.Where(b => b.TwoColorBall).ToList())
+        foreach (var b in set)
+        {
+            if (b.Tag == "dead")
+            {
+                return b;
+            }
+        }
+        return null;
+    }
+
+    private static bool AnyMoveChange(List<BoardBall> set)
+    {
+        foreach (var b in set)
+        {
+            if (HasMoveChange(b))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // The set from its last cell to its first; balls of one cell keep their order, as a stable sort keeps them.
+    private static void SortLastCellFirst(LevelRun run, List<BoardBall> set)
+    {
+        var ordered = run.Search.Ordered;
+        ordered.Clear();
+        for (int i = 0; i < set.Count; i++)
+        {
+            var b = set[i];
+            ordered.Add((b.Row * 11 + b.Column, i, b));
+        }
+        ordered.Sort(static (x, y) => x.Key != y.Key ? y.Key.CompareTo(x.Key) : x.Place.CompareTo(y.Place));
+        set.Clear();
+        foreach (var entry in ordered)
+        {
+            set.Add(entry.Ball);
+        }
+    }
+
+    // The balls of the set, copied to walk while a step changes the set.
+    private static List<BoardBall> Walk(LevelRun run, List<BoardBall> set, bool twoColourOnly)
+    {
+        var walked = run.Search.Walked;
+        walked.Clear();
+        foreach (var b in set)
+        {
+            if (!twoColourOnly || b.TwoColorBall)
+            {
+                walked.Add(b);
+            }
+        }
+        return walked;
+    }
+
+    // A two-colour ball hit by one of its colours keeps the other and stays on the board; returns those that changed.
+    private static List<BoardBall> SplitTwoColourBalls(LevelRun run, List<BoardBall> set, BallColor s)
+    {
+        var changed = run.Search.Split;
+        changed.Clear();
+        foreach (var b in Walk(run, set, twoColourOnly: true))
         {
             GetTwoColor(b.Code, out var first, out var second);
             var next = first == s ? second : second == s ? first : BallColor.none;
@@ -56,7 +112,7 @@ public static partial class ShotResolution
 
     private static void ReactObstacles(LevelRun run, List<BoardBall> set)
     {
-        foreach (var b in set.ToList())
+        foreach (var b in Walk(run, set, twoColourOnly: false))
         {
             if (b.GlassBall)
             {
@@ -100,12 +156,17 @@ public static partial class ShotResolution
     private static void MeltIceNextTo(BoardBall shot, List<BoardBall> set)
     {
         var run = shot.Run;
-        var ice = new List<BoardBall>();
-        var colours = new List<BallColor>();
-        foreach (var b in run.Balls.Where(b => b.Tag == "ice" && !set.Contains(b)))
+        var ice = run.Search.Ice;
+        var colours = run.Search.IceColours;
+        ice.Clear();
+        colours.Clear();
+        foreach (var b in run.Balls)
         {
-            var gone = BoardSearch.OccupiedNeighbours(run, b.Row, b.Column).FirstOrDefault(set.Contains);
-            if (gone is not null)
+            if (b.Tag != "ice" || set.Contains(b))
+            {
+                continue;
+            }
+            if (NeighbourIn(run, b, set) is { } gone)
             {
                 ice.Add(b);
                 colours.Add(gone.Code);
@@ -115,6 +176,19 @@ public static partial class ShotResolution
         {
             shot.ChangeIceballColors(ice, colours);
         }
+    }
+
+    // The first neighbour of the ball that is in the set.
+    private static BoardBall? NeighbourIn(LevelRun run, BoardBall b, List<BoardBall> set)
+    {
+        for (var (n, next) = BoardSearch.NextOccupiedNeighbour(run, b.Row, b.Column, 0); n is not null; (n, next) = BoardSearch.NextOccupiedNeighbour(run, b.Row, b.Column, next))
+        {
+            if (set.Contains(n))
+            {
+                return n;
+            }
+        }
+        return null;
     }
 
     private static bool HasMoveChange(BoardBall b) => b.MinusBall || b.AddBall;
@@ -149,7 +223,7 @@ public static partial class ShotResolution
 
     private static System.Collections.IEnumerator FallAfter(BoardBall b)
     {
-        yield return new Engine.Timing.WaitForSeconds(CreatureFallDelay);
+        yield return Engine.Timing.Waits.Seconds(CreatureFallDelay);
         if (!b.IsDestroyed)
         {
             BallFlight.Of(b.GameObject).StartFall(CreatureFallDelay);

@@ -107,7 +107,10 @@ public static partial class ShotResolution
         run.Search.Neighbours.Clear();
         run.Search.MatchSet.Clear();
         run.Search.Dropped.Clear();
-        run.Search.Groups.ForEach(list => list.Clear());
+        foreach (var group in run.Search.Groups)
+        {
+            run.Search.GroupLists.Return(group);
+        }
         run.Search.Groups.Clear();
         run.Search.Group.Clear();
         ClearWalked(run);

@@ -9,6 +9,7 @@ public class CoroutineTests
 {
     private readonly HeadlessHost host = new();
     private readonly Runner runner;
+    private readonly List<string> stepsRun = new();
 
     public CoroutineTests() => runner = new GameObject("runner").AddComponent<Runner>();
 
@@ -155,6 +156,55 @@ public class CoroutineTests
 
         Assert.False(handle.IsRunning);
         Assert.False(ran);
+    }
+
+    // A kept sequence runs again in the same object once it has ended, and as new: its first step at once.
+    [Fact]
+    public void A_kept_sequence_that_ended_runs_the_next_routine_in_the_same_object()
+    {
+        var first = runner.StartCoroutine(Steps("first", 1), null);
+        host.RunFrames(3);
+
+        var second = runner.StartCoroutine(Steps("second", 2), first);
+        host.RunFrames(3);
+
+        Assert.Same(first, second);
+        Assert.Equal(["first 0", "first 1", "second 3", "second 4", "second 5"], stepsRun);
+        Assert.False(second.IsRunning);
+    }
+
+    // A sequence that ended in this pass is still held by it until the pass is over: reusing it then would
+    // put it in the running list twice, and step it twice a frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_sequence_still_running_or_still_held_is_not_reused(bool endedThisPass)
+    {
+        var kept = runner.StartCoroutine(Steps("kept", endedThisPass ? 1 : 5), null);
+        Coroutine? started = null;
+        IEnumerator StartNextFrame()
+        {
+            yield return null;
+            started = runner.StartCoroutine(Steps("next", 2), kept);
+        }
+        runner.StartCoroutine(StartNextFrame());
+
+        host.RunFrames(4);
+
+        Assert.NotSame(kept, started);
+        Assert.Equal(["next 1", "next 2", "next 3"], stepsRun.Where(s => s.StartsWith("next", StringComparison.Ordinal)));
+    }
+
+    private IEnumerator Steps(string name, int waits)
+    {
+        for (int i = 0; i <= waits; i++)
+        {
+            stepsRun.Add($"{name} {Time.FrameCount}");
+            if (i < waits)
+            {
+                yield return null;
+            }
+        }
     }
 
     private static IEnumerator Wait(object? wait, Action then)

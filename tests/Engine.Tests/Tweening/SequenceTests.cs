@@ -1,5 +1,6 @@
 namespace BubbleForest.Engine.Tests.Tweening;
 
+using System.Numerics;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
@@ -129,5 +130,31 @@ public class SequenceTests
         Assert.Throws<ArgumentException>(() => Tweens.Sequence().Append(tween));
         Assert.Throws<ArgumentException>(() => sequence.Join(tween));
         Assert.Throws<ArgumentException>(() => sequence.Append(sequence));
+    }
+
+    // A sequence that is over plays again as new once the engine has let it go: its tweens read their start and
+    // its callbacks fire again. Killed but not yet let go, or still playing, it is not played again.
+    [Fact]
+    public void A_kept_sequence_replays_from_the_values_it_finds_once_the_engine_let_it_go()
+    {
+        var kick = Tweens.Punch(() => new Vector3(values[1]), v => values[1] = v.X, Vector3.One, 0.5f, 0, 1f);
+        var sequence = Tweens.Sequence().Append(Track(0, 0.5f)).Join(kick).AppendCallback(Note("end"));
+        Assert.Null(Tweens.Replay(sequence));
+        host.RunFrames(30);
+        Assert.False(sequence.IsActive);
+
+        values[0] = 0.5f;
+        kick.SetPunch(new Vector3(2f));
+        Assert.Same(sequence, Tweens.Replay(sequence));
+        host.RunFrames(15);
+        Assert.Equal([0.75f, 2f], values.Take(2).Select(v => MathF.Round(v, 3)));
+        host.RunFrames(15);
+
+        Assert.Equal(["end 30", "end 60"], log);
+        sequence.Kill();
+        Assert.Same(sequence, Tweens.Replay(sequence));
+        sequence.Kill();
+        Assert.Null(Tweens.Replay(sequence));
+        Assert.Throws<ArgumentException>(() => kick.SetPunch(1f));
     }
 }

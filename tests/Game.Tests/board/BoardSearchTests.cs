@@ -129,4 +129,21 @@ public class BoardSearchTests
         fixture.Place(r, c - 1);
         Assert.Equal(empty, BoardColors.EmptyCellsAround(b));
     }
+
+    // The launcher's draw walks the table in order, so the kept table, asked again, must list the colours in the
+    // order they are first met and hold nothing of the last ask.
+    [Fact]
+    public void Colour_exposure_asked_again_lists_only_the_board_now_in_the_order_met()
+    {
+        var yellow = fixture.Place(0, 0, BallColor.yellow);
+        var blue = fixture.Place(0, 1, BallColor.blue);
+        Assert.Equal([BallColor.yellow, BallColor.blue], BoardColors.FindEachColorBallCount(Run).Keys);
+
+        BoardBall.ResetFlagOnBoard(yellow);
+        var red = fixture.Place(1, 0, BallColor.red);
+        var exposure = BoardColors.FindEachColorBallCount(Run);
+
+        Assert.Equal([(BallColor.blue, 1 + BoardColors.EmptyCellsAround(blue)), (BallColor.red, 1 + BoardColors.EmptyCellsAround(red))],
+            exposure.Select(e => (e.Key, e.Value)));
+    }
 }

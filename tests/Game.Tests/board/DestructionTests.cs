@@ -1,6 +1,9 @@
 namespace BubbleForest.Tests.Board;
 
 using static BubbleForest.Tests.Board.TestRun;
+using System.Numerics;
+using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Scene;
 using BubbleForest.Board;
 using BubbleForest.Play;
 
@@ -107,6 +110,58 @@ public class DestructionTests
         Assert.Equal(0, b.GetComponent<BallLook>()!.MainSpriteRenderer!.Alpha, 3);
         board.Host.RunSeconds(0.2f);
         Assert.True(b.GameObject.IsDestroyed);
+    }
+
+    // The second pop plays the first one's kept tweens again: on the second ball, from its own scale, and it
+    // removes the second ball a second after its own look.
+    [Fact]
+    public void A_pop_played_again_moves_only_the_next_ball_from_its_own_scale()
+    {
+        using var board = new SceneBoard("2 2\n1 1");
+        var (first, second) = (SceneBoard.At(1, 0), SceneBoard.At(1, 1));
+        first.Explode();
+        board.Host.RunSeconds(ExplosionLook.PunchSeconds + ExplosionLook.VanishSeconds + 0.1f);
+        Assert.Equal(0, first.Transform.LocalScale.X, 3);
+
+        second.Transform.LocalScale *= 2;
+        var start = second.Transform.LocalScale.X;
+        second.Explode();
+        board.Host.RunSeconds(ExplosionLook.PunchSeconds / 2);
+
+        Assert.True(second.Transform.LocalScale.X > start * 1.3f, $"punched to {second.Transform.LocalScale.X} from {start}");
+        Assert.Equal(0, first.Transform.LocalScale.X, 3);
+        board.Host.RunSeconds(ExplosionLook.PunchSeconds / 2 + ExplosionLook.VanishSeconds + 0.05f);
+        Assert.Equal(0, second.Transform.LocalScale.X, 3);
+        Assert.Equal(0, second.GetComponent<BallLook>()!.MainSpriteRenderer!.Alpha, 3);
+        Assert.False(first.GameObject.IsDestroyed || second.GameObject.IsDestroyed);
+        board.Host.RunSeconds(1f);
+        Assert.Equal((true, true), (first.GameObject.IsDestroyed, second.GameObject.IsDestroyed));
+    }
+
+    // The level's bursts are made as it opens and kept: a pop takes a free one, never one still flying, and a
+    // burst whose particles are gone bursts again where the next ball pops.
+    [Fact]
+    public void Pops_burst_from_the_kept_bursts_and_a_burst_still_flying_is_not_taken()
+    {
+        using var board = new SceneBoard("2 2\n1 1 1");
+        var bursts = GameObject.FindObjectsOfType<ParticleEmitter>();
+        Assert.Equal(ExplosionLook.KeptAtStart, bursts.Count);
+
+        SceneBoard.At(1, 0).Explode();
+        board.Host.RunSeconds(0.1f);
+        SceneBoard.At(1, 1).Explode();
+        board.Host.Step();
+        Assert.Equal(2, bursts.Count(b => b.ParticleCount > 0));
+        board.Host.RunSeconds(1f);
+        Assert.All(bursts, b => Assert.Equal(0, b.ParticleCount));
+
+        var last = SceneBoard.At(1, 2);
+        last.Explode();
+        board.Host.Step();
+
+        Assert.Equal(bursts, GameObject.FindObjectsOfType<ParticleEmitter>());
+        var burst = Assert.Single(bursts, b => b.ParticleCount > 0);
+        Assert.Equal(new Vector2(last.Transform.Position.X, last.Transform.Position.Y), new Vector2(burst.Transform.Position.X, burst.Transform.Position.Y));
     }
 
     [Fact]
