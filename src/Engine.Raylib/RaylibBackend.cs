@@ -1,6 +1,7 @@
 namespace BubbleForest.Engine.Raylib;
 
 using System.Diagnostics;
+using System.Numerics;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
@@ -11,8 +12,9 @@ using Raylib_cs;
 /// The desktop window on raylib: opens it, feeds input, draws the render queue, plays sound, and runs
 /// the engine's frame loop until the window closes or a frame budget is spent. A frame redraws only the
 /// places where its render queue differs from the one last presented and shows only those
-/// (<see cref="FrontBufferCopy"/>; where GLX cannot, it redraws and swaps the whole frame); when nothing
-/// differs it presents nothing, the picture on screen stays, input is polled and the loop waits.
+/// (<see cref="FrontBufferCopy"/>; where GLX cannot, or the window's size changed, it redraws and swaps the
+/// whole frame); when nothing differs it presents nothing, the picture on screen stays, input is polled and
+/// the loop waits. X errors are logged, never the end of the game (<see cref="XErrorHandler"/>).
 /// </summary>
 public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 {
@@ -32,6 +34,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private static readonly MouseButton[] PointerButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     private readonly PolledButton[] buttons = [new(), new(), new()];
+    private readonly PolledKeys keys = new();
     private readonly int[] countedPresses = new int[3];
     private readonly RawButtonPresses? rawPresses;
     private readonly RaylibDrawSurface surface = new();
@@ -50,6 +53,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private readonly long ticksPerFrame;
     private string? screenshotPath;
     private bool focused;
+    private (Vector2 Position, bool Minimised) placement;
     private volatile bool closeRequested;
     private bool mustDraw = true;
     private int recording;
@@ -62,6 +66,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         // No multisampling: the art comes antialiased and every quad's border is transparent.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         SoftwareRasterizer.UseFewThreads();
+        XErrorHandler.Install(log);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         // The loop keeps the pace itself (raylib's wait spins, and only runs on drawn frames).
@@ -73,6 +78,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         surface.LoadFont(log);
         audio = new RaylibAudio(log);
         focused = Raylib.IsWindowFocused();
+        placement = Placement();
         frontCopy = FrontBufferCopy.ForCurrentContext();
         rawPresses = RawButtonPresses.Open(log);
     }
@@ -99,13 +105,13 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     public void PollInput(InputState input)
     {
         audio.Update();
-        KeyMap.Poll(input);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (IsAltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        if (TogglesFullscreen())
         {
             // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
             Raylib.ToggleBorderlessWindowed();
             mustDraw = true;
         }
+        keys.HandTo(input);
         PollPointer(input);
     }
 
@@ -123,11 +129,6 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         calm = damage.IsEmpty || damage.IsAmbient;
         if (LastFramePresented)
         {
-            // Where the back buffer cannot be kept, every frame is drawn whole.
-            if (frontCopy is null)
-            {
-                damage.AddWhole();
-            }
             Present(frame);
             recording = 1 - recording;
             mustDraw = false;
@@ -145,9 +146,10 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     private void FindDamage(DrawRecording frame)
     {
-        var (width, height) = surface.Size;
-        damage.Reset(width, height);
-        if (mustDraw || screenshotPath is not null || Raylib.IsWindowResized())
+        var size = surface.Size;
+        damage.Reset(size.Width, size.Height);
+        // Where the back buffer cannot be kept, or is not of the frame's size, the frame is drawn whole.
+        if (mustDraw || screenshotPath is not null || frontCopy?.CanCopy(size) != true)
         {
             damage.AddWhole();
             return;
@@ -189,6 +191,10 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     private void Present(DrawRecording frame)
     {
+        if (frontCopy?.MustMeasure == true)
+        {
+            frontCopy.BeforeDrawing();
+        }
         Raylib.BeginDrawing();
         Rlgl.DisableBackfaceCulling();
         if (damage.IsWhole)
@@ -214,16 +220,32 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         }
         if (frontCopy is null)
         {
-            // Raylib polls inside its swap.
-            CountPresses();
-            Raylib.EndDrawing();
-            TakePoll();
+            Swap();
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        if (frontCopy.MustMeasure)
+        {
+            frontCopy.AfterDrawing();
+        }
+        if (!frontCopy.CanCopy(surface.Size))
+        {
+            Swap();
+            frontCopy.Swapped();
+            mustDraw = true;
             return;
         }
         // No swap: the back buffer keeps the whole frame for the next one to change in parts.
-        Rlgl.DrawRenderBatchActive();
         ShowChanges(frontCopy);
         PollEvents();
+    }
+
+    // A whole swap is always within the buffer, whatever the window's size; raylib polls inside it.
+    private void Swap()
+    {
+        CountPresses();
+        Raylib.EndDrawing();
+        TakePoll();
     }
 
     // Every poll of raylib comes between these two: the presses counted just before it have all reached raylib
@@ -244,6 +266,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     // Presses elsewhere on the desktop are not ours: only those while the window has the focus and the pointer.
     private void TakePoll()
     {
+        keys.AfterPoll();
         bool ours = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
         for (int i = 0; i < buttons.Length; i++)
         {
@@ -254,16 +277,15 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     private void ShowChanges(FrontBufferCopy copy)
     {
-        var (width, height) = surface.Size;
         if (damage.IsWhole)
         {
-            copy.Copy(new ScreenRect(0, 0, width, height), height);
+            copy.CopyWhole();
             lastScreenRefresh = Stopwatch.GetTimestamp();
             return;
         }
         foreach (var area in damage.Rects)
         {
-            copy.Copy(area, height);
+            copy.Copy(area);
         }
     }
 
@@ -273,8 +295,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         {
             return;
         }
-        var (width, height) = surface.Size;
-        frontCopy.Copy(new ScreenRect(0, 0, width, height), height);
+        frontCopy.CopyWhole();
         lastScreenRefresh = Stopwatch.GetTimestamp();
     }
 
@@ -293,7 +314,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         for (int frame = 1; !closeRequested && !runtime.QuitRequested && !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
         {
             long start = Stopwatch.GetTimestamp();
-            FollowFocus(runtime);
+            FollowWindow(runtime);
             beforeFrame?.Invoke(frame);
             float dt = (float)Stopwatch.GetElapsedTime(lastTick, start).TotalSeconds;
             lastTick = start;
@@ -315,7 +336,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         {
             PollEvents();
             PollInput(input);
-            if (input.HasNewInput || mustDraw || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused)
+            if (input.HasNewInput || mustDraw || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused || Placement() != placement)
             {
                 break;
             }
@@ -348,7 +369,9 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         Raylib.CloseWindow();
     }
 
-    private void FollowFocus(Runtime runtime)
+    // Focus changes pause and resume the game. A move or a restore may bring back parts of the window that the
+    // X server did not keep: the whole frame is shown again.
+    private void FollowWindow(Runtime runtime)
     {
         bool now = Raylib.IsWindowFocused();
         if (now != focused)
@@ -357,7 +380,15 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
             mustDraw = true;
             runtime.SetPaused(!now);
         }
+        var moved = Placement();
+        if (moved != placement)
+        {
+            placement = moved;
+            mustDraw = true;
+        }
     }
+
+    private static (Vector2 Position, bool Minimised) Placement() => (Raylib.GetWindowPosition(), Raylib.IsWindowMinimized());
 
     private void PollPointer(InputState input)
     {
@@ -377,7 +408,8 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         input.AddScroll(Raylib.GetMouseWheelMove());
     }
 
-    private static bool IsAltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+    private bool TogglesFullscreen() =>
+        keys.WasPressed(Key.F11) || (keys.WasPressed(Key.Enter) && (keys.WasHeld(Key.LeftAlt) || keys.WasHeld(Key.RightAlt)));
 
     private void SaveScreenshot(string path)
     {
