@@ -22,18 +22,21 @@ internal sealed unsafe partial class FrontBufferCopy
     private readonly IntPtr display;
     private readonly nuint drawable;
     private readonly delegate* unmanaged<IntPtr, nuint, int, int, int, int, void> copySubBuffer;
+    private readonly Action<string> log;
     private (int Width, int Height)? buffer;
     private (int Width, int Height) sizeBeforeDrawing;
+    private (int Width, int Height) told;
 
-    private FrontBufferCopy(IntPtr display, nuint drawable, IntPtr copySubBuffer)
+    private FrontBufferCopy(IntPtr display, nuint drawable, IntPtr copySubBuffer, Action<string> log)
     {
+        this.log = log;
         this.display = display;
         this.drawable = drawable;
         this.copySubBuffer = (delegate* unmanaged<IntPtr, nuint, int, int, int, int, void>)copySubBuffer;
     }
 
     /// <summary>The copy for the window's current GL context, or null where GLX does not offer it.</summary>
-    public static FrontBufferCopy? ForCurrentContext()
+    public static FrontBufferCopy? ForCurrentContext(Action<string> log)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -52,7 +55,7 @@ internal sealed unsafe partial class FrontBufferCopy
                 return null;
             }
             var copy = GetProcAddress("glXCopySubBufferMESA");
-            return copy == IntPtr.Zero ? null : new FrontBufferCopy(display, drawable, copy);
+            return copy == IntPtr.Zero ? null : new FrontBufferCopy(display, drawable, copy, log);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -73,7 +76,15 @@ internal sealed unsafe partial class FrontBufferCopy
     /// Call once that frame is drawn: the buffer was made between the two calls, at the window's size then, which
     /// is known when the window kept one size throughout.
     /// </summary>
-    public void AfterDrawing() => buffer = WindowSize() == sizeBeforeDrawing ? sizeBeforeDrawing : null;
+    public void AfterDrawing()
+    {
+        buffer = WindowSize() == sizeBeforeDrawing ? sizeBeforeDrawing : null;
+        if (buffer is { } size && size != told)
+        {
+            told = size;
+            log($"the window is drawn at {size.Width}x{size.Height}");
+        }
+    }
 
     /// <summary>The window was swapped: the rasteriser makes its back buffer anew at the next drawing.</summary>
     public void Swapped() => buffer = null;

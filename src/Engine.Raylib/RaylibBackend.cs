@@ -79,7 +79,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         audio = new RaylibAudio(log);
         focused = Raylib.IsWindowFocused();
         placement = Placement();
-        frontCopy = FrontBufferCopy.ForCurrentContext();
+        frontCopy = FrontBufferCopy.ForCurrentContext(log);
         rawPresses = RawButtonPresses.Open(log);
     }
 
