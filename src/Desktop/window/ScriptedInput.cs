@@ -28,6 +28,11 @@ public sealed class ScriptedInput(IBackend inner, TextWriter stderr) : IBackend
         }
         frames ??= Player.Frames().GetEnumerator();
         started |= frames.MoveNext();
+        // `quit` closes the window as its close button does, with the save.
+        if (Player.QuitAsked)
+        {
+            Runtime.Current.RequestQuit();
+        }
         if (Player.Error is { } error && !told)
         {
             told = true;
