@@ -6,6 +6,7 @@ using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Storage;
 using Raylib_cs;
 
 /// <summary>
@@ -51,7 +52,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
-    private string? screenshotPath;
+    private (string Path, Action<string?> Done)? screenshot;
     private bool focused;
     private (Vector2 Position, bool Minimised) placement;
     private volatile bool closeRequested;
@@ -90,11 +91,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Writes a PNG of the next drawn frame to the path.</summary>
-    public void RequestScreenshot(string path) => screenshotPath = path;
-
-    /// <summary>Set when the last requested screenshot could not be written.</summary>
-    public string? ScreenshotError { get; private set; }
+    public void RequestScreenshot(string path, Action<string?> done) => screenshot = (path, done);
 
     /// <summary>Whether the last frame was drawn and presented (false: the picture before it stayed).</summary>
     public bool LastFramePresented { get; private set; }
@@ -149,7 +146,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         var size = surface.Size;
         damage.Reset(size.Width, size.Height);
         // Where the back buffer cannot be kept, or is not of the frame's size, the frame is drawn whole.
-        if (mustDraw || screenshotPath is not null || frontCopy?.CanCopy(size) != true)
+        if (mustDraw || screenshot is not null || frontCopy?.CanCopy(size) != true)
         {
             damage.AddWhole();
             return;
@@ -212,11 +209,11 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
                 surface.PopClip();
             }
         }
-        if (screenshotPath is not null)
+        if (screenshot is var (path, done))
         {
+            screenshot = null;
             Rlgl.DrawRenderBatchActive();
-            SaveScreenshot(screenshotPath);
-            screenshotPath = null;
+            done(SaveScreenshot(path));
         }
         if (frontCopy is null)
         {
@@ -411,20 +408,37 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private bool TogglesFullscreen() =>
         keys.WasPressed(Key.F11) || (keys.WasPressed(Key.Enter) && (keys.WasHeld(Key.LeftAlt) || keys.WasHeld(Key.RightAlt)));
 
-    private void SaveScreenshot(string path)
+    // The back buffer holds the whole frame just drawn, the one about to be shown.
+    private unsafe string? SaveScreenshot(string path)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null)
-        {
-            Directory.CreateDirectory(folder);
-        }
         var image = Raylib.LoadImageFromScreen();
-        bool written = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        ScreenshotError = written ? null : $"could not write the screenshot to {path}";
-        if (!written)
+        int size = 0;
+        byte* png;
+        fixed (byte* type = ".png"u8)
         {
-            log(ScreenshotError!);
+            png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        }
+        Raylib.UnloadImage(image);
+        string? problem = png == null ? "the picture could not be made into a PNG" : Write(path, new ReadOnlySpan<byte>(png, size));
+        Raylib.MemFree(png);
+        if (problem is not null)
+        {
+            log($"no screenshot at {path}: {problem}");
+        }
+        return problem;
+    }
+
+    private static string? Write(string path, ReadOnlySpan<byte> png)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            AtomicFile.Write(path, png);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
         }
     }
 }
