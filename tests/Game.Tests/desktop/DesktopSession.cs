@@ -13,15 +13,15 @@ internal sealed class DesktopSession : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly Process server;
+    private readonly OwnXServer server;
     private readonly Process manager;
     private readonly StringBuilder output = new();
     private Process? game;
 
     public DesktopSession(int width, int height)
     {
-        server = Start("Xvfb", null, "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp");
-        Display = ":" + server.StandardOutput.ReadLine();
+        server = new OwnXServer(width, height);
+        Display = server.Display;
         manager = Start("openbox", Display);
     }
 
@@ -99,7 +99,7 @@ internal sealed class DesktopSession : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { game, manager, server })
+        foreach (var process in new[] { game, manager })
         {
             if (process is { HasExited: false })
             {
@@ -108,6 +108,7 @@ internal sealed class DesktopSession : IDisposable
             }
             process?.Dispose();
         }
+        server.Dispose();
     }
 
     private byte[] ToolBytes(string tool, params string[] args)
@@ -131,7 +132,7 @@ internal sealed class DesktopSession : IDisposable
         }
     }
 
-    private static Process Start(string program, string? display, params string[] args)
+    private static Process Start(string program, string display, params string[] args)
     {
         var start = new ProcessStartInfo(program)
         {
@@ -143,10 +144,7 @@ internal sealed class DesktopSession : IDisposable
         {
             start.ArgumentList.Add(arg);
         }
-        if (display is not null)
-        {
-            start.Environment["DISPLAY"] = display;
-        }
+        start.Environment["DISPLAY"] = display;
         return Process.Start(start)!;
     }
 }
