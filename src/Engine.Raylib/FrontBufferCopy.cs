@@ -8,8 +8,9 @@ using BubbleForest.Engine.Rendering;
 /// the back buffer keeps the whole last frame and the next one redraws only what changed in it. Software
 /// rasterisers pay for every pixel drawn and copied; a level at rest changes a few small places.
 /// A copy must stay inside the back buffer, or the X server refuses it. The rasteriser makes that buffer anew,
-/// at the window's size of the moment, only at the first drawing after a swap: so a copy is made only once a
-/// frame drawn after the last swap has measured the buffer, and only while the frame is of that size.
+/// at the window's size of the moment, only at the first drawing after a swap (the first of all may be made while
+/// the window manager still places the window): so a copy is made only once a frame drawn after the last swap has
+/// measured the buffer, and only while the frame is of that size.
 /// </summary>
 internal sealed unsafe partial class FrontBufferCopy
 {
@@ -24,6 +25,7 @@ internal sealed unsafe partial class FrontBufferCopy
     private readonly delegate* unmanaged<IntPtr, nuint, int, int, int, int, void> copySubBuffer;
     private readonly Action<string> log;
     private (int Width, int Height)? buffer;
+    private bool swappedOnce;
     private (int Width, int Height) sizeBeforeDrawing;
     private (int Width, int Height) told;
 
@@ -67,7 +69,7 @@ internal sealed unsafe partial class FrontBufferCopy
     public bool CanCopy((int Width, int Height) frame) => buffer == frame;
 
     /// <summary>Whether the next frame is the first since a swap, which makes the back buffer anew.</summary>
-    public bool MustMeasure => buffer is null;
+    public bool MustMeasure => swappedOnce && buffer is null;
 
     /// <summary>Call just before the first frame after a swap draws anything.</summary>
     public void BeforeDrawing() => sizeBeforeDrawing = WindowSize();
@@ -87,7 +89,7 @@ internal sealed unsafe partial class FrontBufferCopy
     }
 
     /// <summary>The window was swapped: the rasteriser makes its back buffer anew at the next drawing.</summary>
-    public void Swapped() => buffer = null;
+    public void Swapped() => (buffer, swappedOnce) = (null, true);
 
     /// <summary>Shows the area (screen pixels, y down) of the back buffer, cut to it; drawing still pending is flushed first.</summary>
     public void Copy(ScreenRect area)
