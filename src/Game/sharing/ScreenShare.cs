@@ -41,7 +41,9 @@ public sealed class ScreenShare : Component
     {
         (string Title, string Text)? told = null;
         Capture((title, text) => told = (title, text));
-        for (int frame = 0; frame == 0 || (told is null && frame < WaitFrames); frame++)
+        // The notice shows from the next frame on, once the window has said how the picture went.
+        yield return null;
+        for (int frame = 1; told is null && frame < WaitFrames; frame++)
         {
             yield return null;
         }
