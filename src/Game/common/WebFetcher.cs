@@ -19,6 +19,8 @@ public static class WebFetcher
 
     public static FetchRequest Get(Uri url, TimeSpan timeout, int maxBytes)
     {
+        // A caller whose own deadline has passed still gets a result: a fetch with no time left.
+        timeout = timeout < TimeSpan.Zero ? TimeSpan.Zero : timeout;
         var request = new FetchRequest(Fetch(url, timeout, maxBytes));
         if (ServiceSettings.Current.WaitsForReplies)
         {

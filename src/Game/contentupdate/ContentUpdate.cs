@@ -246,7 +246,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         }
     }
 
-    private TimeSpan Shortest(TimeSpan timeout) => Left < timeout ? Left : timeout;
+    private TimeSpan Shortest(TimeSpan timeout) => OutOfTime() ? TimeSpan.Zero : Left < timeout ? Left : timeout;
 
     private bool OutOfTime() => Left <= TimeSpan.Zero;
 
