@@ -18,36 +18,42 @@ public static class LogText
         {
             return "null";
         }
-        var line = new StringBuilder(Math.Min(text.Length, maxLength) + 16);
-        int shown = Math.Min(text.Length, maxLength);
-        for (int i = 0; i < shown; i++)
+        // Cut by what is written, so a value all escapes is no longer than any other.
+        var line = new StringBuilder(Math.Min(text.Length, maxLength) + 32);
+        int shown = 0;
+        while (shown < text.Length && line.Length < maxLength)
         {
-            Append(line, text, i);
+            shown += Append(line, text, shown);
         }
         if (text.Length > shown)
         {
-            line.Append(CultureInfo.InvariantCulture, $"… ({text.Length - shown} more characters)");
+            line.Append(CultureInfo.InvariantCulture, $"… ({text.Length - shown} more)");
         }
         return line.ToString();
     }
 
-    private static void Append(StringBuilder line, string text, int i)
+    // Writes the character at i, or the pair of surrogates starting there; says how many it took.
+    private static int Append(StringBuilder line, string text, int i)
     {
         char c = text[i];
+        if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+        {
+            line.Append(c).Append(text[i + 1]);
+            return 2;
+        }
         switch (c)
         {
-            case '\n': line.Append("\\n"); return;
-            case '\r': line.Append("\\r"); return;
-            case '\t': line.Append("\\t"); return;
+            case '\n': line.Append("\\n"); return 1;
+            case '\r': line.Append("\\r"); return 1;
+            case '\t': line.Append("\\t"); return 1;
         }
-        bool lone = char.IsHighSurrogate(c) ? i + 1 >= text.Length || !char.IsLowSurrogate(text[i + 1])
-            : char.IsLowSurrogate(c) && (i == 0 || !char.IsHighSurrogate(text[i - 1]));
         var category = char.GetUnicodeCategory(c);
-        if (lone || category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+        if (char.IsSurrogate(c) || category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
         {
             line.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}");
-            return;
+            return 1;
         }
         line.Append(c);
+        return 1;
     }
 }

@@ -128,7 +128,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         screen.ShowStatus(ContentMessages.Updating);
         var listUrl = new Uri(server, Manifest.FileName + "?v=" + token);
         Debugger.LogWarning("LoadUpdate---->>>" + listUrl);
-        var request = WebFetcher.Get(listUrl, Shortest(settings.ManifestTimeout), MaxListBytes);
+        var request = WebFetcher.Get(listUrl, WithinDeadline(settings.ManifestTimeout), MaxListBytes);
         for (int polls = 1; !request.IsDone; polls++)
         {
             yield return Waits.Seconds(PollSeconds);
@@ -180,7 +180,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         var url = new Uri(server, string.Join('/', entry.Path.Split('/').Select(Uri.EscapeDataString)) + "?v=" + token);
         Debugger.Log("Downloading " + url);
         screen.MarkUpdated();
-        var request = WebFetcher.Get(url, Shortest(settings.FileTimeout), FileDigest.MaxFileBytes);
+        var request = WebFetcher.Get(url, WithinDeadline(settings.FileTimeout), FileDigest.MaxFileBytes);
         yield return request;
         string name = LogText.Of(entry.Path, 80);
         if (request.Result.Error is { } error)
@@ -220,7 +220,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
     // one is reported and the values in use stay.
     private IEnumerator FetchConfig(Uri server)
     {
-        var request = WebFetcher.Get(new Uri(server, "Config/" + ConfigFile), Shortest(settings.FileTimeout), MaxConfigBytes);
+        var request = WebFetcher.Get(new Uri(server, "Config/" + ConfigFile), WithinDeadline(settings.FileTimeout), MaxConfigBytes);
         if (!request.IsDone)
         {
             yield return request;
@@ -246,7 +246,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         }
     }
 
-    private TimeSpan Shortest(TimeSpan timeout) => OutOfTime() ? TimeSpan.Zero : Left < timeout ? Left : timeout;
+    private TimeSpan WithinDeadline(TimeSpan timeout) => OutOfTime() ? TimeSpan.Zero : Left < timeout ? Left : timeout;
 
     private bool OutOfTime() => Left <= TimeSpan.Zero;
 

@@ -79,12 +79,16 @@ public sealed class HostileContentTests : IDisposable
                     1 => $"{i}|\u001b]0;title\u0007",
                     _ => $"../{i}|{Digest("x")}",
                 });
-                t.server.Serve("/files.txt", string.Join("\n", junk.Append(Line("3", New3))) + "\n");
+                t.server.Serve("/files.txt", string.Join("\n", junk.Prepend(new string('\u001b', 200_000)).Append(Line("3", New3))) + "\n");
                 t.server.Serve("/3", New3);
             },
             null, 1, [(3, _ => New3)])
         {
-            Verify = t => Assert.Equal(3, t.game.Log.Count(l => l.Contains("Level list line refused", StringComparison.Ordinal))),
+            Verify = t =>
+            {
+                Assert.Equal(3, t.game.Log.Count(l => l.Contains("Level list line refused", StringComparison.Ordinal)));
+                Assert.All(t.game.Log, l => Assert.InRange(l.Length, 0, 999));
+            },
         },
         new("a reason phrase with escapes", t =>
             {
