@@ -56,6 +56,7 @@ public static class VaultPaths
             }
         }
         return path == Manifest.FileName ? "it names the level list itself"
+            : path == ContentUpdate.ConfigFile ? "it names the configuration, which comes only once it reads"
             : path.Split('/')[0] == IncomingFolder ? "it names the folder of unchecked downloads"
             : null;
     }

@@ -153,6 +153,8 @@ public sealed class ContentUpdateTests : IDisposable
     [InlineData("./x")]
     [InlineData("")]
     [InlineData("files.txt")]
+    [InlineData("Config.xml")]
+    [InlineData(".incoming/x")]
     public void A_path_that_leaves_the_vault_is_refused_and_only_its_entry_is_skipped(string path)
     {
         const string payload = "MODE 0\n";
