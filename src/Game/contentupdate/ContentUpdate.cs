@@ -1,7 +1,6 @@
 namespace BubbleForest.ContentUpdate;
 
 using System.Collections;
-using Stopwatch = System.Diagnostics.Stopwatch;
 using System.Globalization;
 using System.Text;
 using BubbleForest.Ads;
@@ -9,6 +8,7 @@ using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
 /// <summary>
 /// Mirrors the levels into "ballvault" and brings them up to date from the level server before home opens: the
