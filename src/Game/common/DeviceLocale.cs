@@ -12,12 +12,15 @@ public static class DeviceLocale
     private static string? language;
     private static double? utcOffsetHours;
 
-    /// <summary>Two-letter language code, lower case ("en").</summary>
+    /// <summary>Two-letter language code, lower case ("en"). A tag is taken by its language subtag: "en-US" and
+    /// "en_GB" are English, "zh-TW" Chinese; no rule of the game tells regions apart by this code.</summary>
     public static string Language
     {
         get => language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        set => language = value.Trim().ToLowerInvariant();
+        set => language = LanguageOf(value);
     }
+
+    private static string LanguageOf(string tag) => tag.Trim().Split('-', '_')[0].ToLowerInvariant();
 
     /// <summary>Hours ahead of UTC now (negative west of Greenwich).</summary>
     public static double UtcOffsetHours
