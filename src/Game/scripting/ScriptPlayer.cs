@@ -185,9 +185,14 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         return [];
     }
 
+    // As the launcher makes a ball of the code, not only its picture.
     private static IEnumerable<int> Load(BallColor code)
     {
-        Level.Controller().CatapultBall?.GetComponent<BallLook>()?.SetColor(code);
+        if (Level.Controller().CatapultBall is { } catapult)
+        {
+            var setup = BoardBuilder.SetCode(catapult.Ball, code, newball: true);
+            BallBody.RaiseAnimals(catapult.GameObject, setup.Stored);
+        }
         return [];
     }
 
