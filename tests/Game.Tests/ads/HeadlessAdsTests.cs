@@ -39,6 +39,21 @@ public sealed class HeadlessAdsTests : IDisposable
     }
 
     [Fact]
+    public void The_boost_shops_video_is_asked_for_like_every_other_and_its_boost_is_given()
+    {
+        string script = ToStartDialog + "press AimBoostBtn\nuntil-shown BoostShop\nwait 1\npress VideoBtn\nwatch\nwait 1\ndump\n";
+        var (code, output, errors) = Run(script, "--ads", "fill=1,delay=0.5");
+        Assert.True(code == 0, errors);
+        var state = LastState(output);
+        var ads = state.GetProperty("ads");
+        Assert.Equal((1, 1, 1), (ads.GetProperty("videosAsked").GetInt32(), ads.GetProperty("videosShown").GetInt32(), ads.GetProperty("videosRewarded").GetInt32()));
+        Assert.Equal(1, state.GetProperty("prefs").GetProperty("AimBoost").GetProperty("int").GetInt32());
+        var shown = state.GetProperty("shown").EnumerateArray().Select(s => s.GetString()).ToList();
+        Assert.Contains("BuyDone", shown);
+        Assert.DoesNotContain("BoostShop", shown);
+    }
+
+    [Fact]
     public void Coming_back_from_elsewhere_turns_the_spinner_then_shows_an_interstitial()
     {
         var (code, output, errors) = Run("until-scene menu\nwait 3\nbackground\nwait 3.2\nwatch\ndump\n", "--ads", "fill=1,delay=0.5");
