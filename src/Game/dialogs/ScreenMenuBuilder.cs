@@ -40,7 +40,7 @@ public static class ScreenMenuBuilder
     // at one moment has one price whichever way the player takes.
     public static GameObject ForGame(GameObject canvas)
     {
-        var (root, panel) = Menu(canvas, PanelNames.GameMenu, claimsClosingTap: true);
+        var (root, panel) = Menu(canvas, PanelNames.GameMenu);
         MenuDialogParts.Round(panel, "LeaveBtn", "icon_leave", "Leave Level", Button(0), () =>
         {
             MenuCommands.Close(root);
@@ -49,9 +49,9 @@ public static class ScreenMenuBuilder
         return root;
     }
 
-    private static (GameObject Root, GameObject Panel) Menu(GameObject canvas, string name, bool claimsClosingTap = false)
+    private static (GameObject Root, GameObject Panel) Menu(GameObject canvas, string name)
     {
-        var frame = MenuDialogParts.Frame(canvas, name, "Menu", PanelSize, claimsClosingTap);
+        var frame = MenuDialogParts.Frame(canvas, name, "Menu", PanelSize);
         MenuDialogParts.Switches(frame.Panel, new Vector2(-Spacing / 2f, SwitchesY), new Vector2(Spacing / 2f, SwitchesY), captions: true);
         return (frame.Root, frame.Panel);
     }
