@@ -43,7 +43,7 @@ public sealed class PreTutorial : LevelComponent
     // A tap ends the banner; that tap is the banner's and fires no ball.
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0) && GameObject.ActiveSelf)
+        if (Input.GetMouseButtonDown(0))
         {
             Run.ClosingTap.Claim();
             HideBanner();
