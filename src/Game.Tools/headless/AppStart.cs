@@ -27,7 +27,7 @@ public static class AppStart
             VaultFolder = vault,
         };
         LevelTexts.Read = VaultLevels.For(dataDir);
-        var clock = ShiftedWallClock.Install(runtime, options.Now);
+        var clock = ShiftedWallClock.Install(runtime, options.StartTime);
         var adSettings = options.Ads ?? (window ? new HostAdSettings { FillRate = 0.9, Seed = Environment.TickCount } : HostAdSettings.Off);
         var ads = AdsStart.Install(adSettings, stepped: !window, vault);
         AppScenes.Register();
