@@ -27,7 +27,7 @@ public static class CommandLine
           --autoplay FILE       play a script (press, until-scene, shoot, aim, wait...) through the window's input
           --now ISO-8601        the date and time the game sees at start (e.g. 2026-03-01T09:00:00)
           --lang CODE           the device language the game sees (e.g. en, ru)
-          --utc-offset HOURS    the time zone the game sees, in hours from UTC
+          --utc-offset HOURS    the game's time zone in hours from UTC: its local date and time (the system's zone by default)
           --config-url URL      the configuration server, asked once a run when home opens (none by default)
           --content-url URL     the level server the splash updates the levels from (none by default)
           --ads on|off|fill=F,delay=S  the stand-in ad SDK (on in the window, off headless), its fill rate and load delay

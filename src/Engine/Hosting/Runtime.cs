@@ -1,5 +1,6 @@
 namespace BubbleForest.Engine.Hosting;
 
+using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Randomness;
@@ -19,6 +20,7 @@ public sealed class Runtime
     public Runtime(IBackend backend, int seed = 1, string? contentRoot = null)
     {
         Backend = backend;
+        Audio = new HoldableAudio(backend.Audio);
         Clock = new GameClock();
         Scheduler = new Scheduler(this);
         Tweens = new TweenEngine();
@@ -36,6 +38,9 @@ public sealed class Runtime
     public static bool HasCurrent => current is not null;
 
     public IBackend Backend { get; }
+
+    /// <summary>The sound the game plays: the backend's, silent while the app is held.</summary>
+    public HoldableAudio Audio { get; }
 
     public World World { get; }
 
@@ -63,11 +68,38 @@ public sealed class Runtime
     /// <summary>Makes this runtime the one the static facades use.</summary>
     public void MakeCurrent() => current = this;
 
+    private bool focusLost;
+
+    /// <summary>The app is away (focus lost) or held: components have been told it paused.</summary>
     public bool IsPaused { get; private set; }
+
+    /// <summary>Something covers the whole app (a full-screen ad): it counts as paused, its game time stands still and
+    /// its sounds are silent until let go, whatever focus does meanwhile.</summary>
+    public bool IsHeld { get; private set; }
 
     /// <summary>The app lost or regained focus (or its window is closing): components save on pause.</summary>
     public void SetPaused(bool paused)
     {
+        focusLost = paused;
+        TellPause();
+    }
+
+    public void SetHeld(bool held)
+    {
+        if (IsHeld == held)
+        {
+            return;
+        }
+        IsHeld = held;
+        Clock.Held = held;
+        Audio.Hold(held);
+        TellPause();
+    }
+
+    // Components hear of a pause once, and of the return only when neither focus nor a hold keeps the app away.
+    private void TellPause()
+    {
+        bool paused = focusLost || IsHeld;
         if (IsPaused == paused)
         {
             return;

@@ -20,6 +20,8 @@ public static class Input
 
     public static bool GetMouseButtonUp(int button) => State.GetButtonUp(button);
 
+    public static int GetMouseButtonPresses(int button) => State.GetButtonPresses(button);
+
     public static bool GetKey(Key key) => State.GetKey(key);
 
     public static bool GetKeyDown(Key key) => State.GetKeyDown(key);

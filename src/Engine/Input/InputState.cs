@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly bool[] nextHeld = new bool[Buttons];
     private readonly bool[] nextPressed = new bool[Buttons];
     private readonly bool[] nextReleased = new bool[Buttons];
+    private readonly int[] presses = new int[Buttons];
     private readonly HashSet<Key> keysHeld = new();
     private readonly HashSet<Key> keysDown = new();
     private readonly HashSet<Key> keysUp = new();
@@ -83,6 +84,7 @@ public sealed class InputState
             bool wasHeld = held[i];
             held[i] = nextHeld[i];
             wentDown[i] = nextPressed[i] || (held[i] && !wasHeld);
+            presses[i] += wentDown[i] ? 1 : 0;
             // A press with the button up again by now was released within the frame.
             wentUp[i] = nextReleased[i] || (!held[i] && (wasHeld || nextPressed[i]));
             nextPressed[i] = false;
@@ -116,6 +118,10 @@ public sealed class InputState
     public bool GetButtonDown(int button) => wentDown[button];
 
     public bool GetButtonUp(int button) => wentUp[button];
+
+    /// <summary>How many presses of the button frames have seen: the one held now, or released last, is the latest,
+    /// so a release can be told apart from the presses before it.</summary>
+    public int GetButtonPresses(int button) => presses[button];
 
     public bool GetKey(Key key) => keysHeld.Contains(key);
 

@@ -25,6 +25,9 @@ public sealed class GameClock
 
     public float TimeScale { get; set; } = 1f;
 
+    /// <summary>While held, game time stands still; real time goes on.</summary>
+    public bool Held { get; set; }
+
     public int FrameCount { get; private set; }
 
     public float FixedDeltaTime { get; set; } = 0.02f;
@@ -41,7 +44,7 @@ public sealed class GameClock
         FrameCount++;
         UnscaledDeltaTime = step;
         UnscaledTime += step;
-        DeltaTime = step * TimeScale;
+        DeltaTime = Held ? 0f : step * TimeScale;
         GameTime += DeltaTime;
     }
 

@@ -7,6 +7,7 @@ namespace BubbleForest.Engine.Timing;
 public static class WallClock
 {
     private static Func<DateTime> provider = SystemUtcNow;
+    private static Zone? zone;
 
     /// <summary>
     /// Where the time comes from. A provider may answer in UTC or local time (an unspecified kind counts as
@@ -18,8 +19,19 @@ public static class WallClock
         set => Volatile.Write(ref provider, value ?? SystemUtcNow);
     }
 
-    /// <summary>Local date and time.</summary>
-    public static DateTime Now => AsLocal(Provider());
+    /// <summary>
+    /// The local zone's offset from UTC when one was set (the game was told its time zone); null: the system's zone.
+    /// </summary>
+    public static TimeSpan? UtcOffset
+    {
+        get => Volatile.Read(ref zone)?.Offset;
+        set => Volatile.Write(ref zone, value is { } offset ? new Zone(offset) : null);
+    }
+
+    /// <summary>Local date and time: in the set zone (of unspecified kind, as the system's zone is not it), else the system's.</summary>
+    public static DateTime Now => UtcOffset is { } offset
+        ? DateTime.SpecifyKind(UtcNow + offset, DateTimeKind.Unspecified)
+        : AsLocal(Provider());
 
     public static DateTime UtcNow => AsLocal(Provider()).ToUniversalTime();
 
@@ -36,6 +48,8 @@ public static class WallClock
 
     /// <summary>Back to the system clock.</summary>
     public static void Reset() => Provider = SystemUtcNow;
+
+    private sealed record Zone(TimeSpan Offset);
 
     // The one place that may read the system clock: everything else asks this class, so tests can set the date.
 #pragma warning disable RS0030

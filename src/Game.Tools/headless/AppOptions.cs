@@ -12,6 +12,9 @@ public sealed record AppOptions
 
     public DateTimeOffset? Now { get; init; }
 
+    // `--now` was given without an offset of its own: a clock time in the game's zone.
+    public bool NowWithoutZone { get; init; }
+
     public string? Language { get; init; }
 
     public double? UtcOffsetHours { get; init; }
@@ -52,8 +55,8 @@ public sealed record AppOptions
     // The options the window takes too: the time, the language and the time zone the game sees, and its servers.
     public static (AppOptions Options, string? Error) ParseShared(string arg, Func<string?> next, AppOptions options) => arg switch
     {
-        "--now" => DateTimeOffset.TryParse(next(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var now)
-            ? (options with { Now = now }, null) : (options, "--now needs a date and time such as 2026-03-01T09:00:00"),
+        "--now" => next() is { } text && DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var now)
+            ? (options with { Now = now, NowWithoutZone = WithoutZone(text) }, null) : (options, "--now needs a date and time such as 2026-03-01T09:00:00"),
         "--lang" => next() is { Length: >= 2 } lang ? (options with { Language = lang }, null) : (options, "--lang needs a language code such as en"),
         "--utc-offset" => double.TryParse(next(), NumberStyles.Float, CultureInfo.InvariantCulture, out double hours) && Math.Abs(hours) <= 14
             ? (options with { UtcOffsetHours = hours }, null) : (options, "--utc-offset needs hours between -14 and 14"),
@@ -65,6 +68,15 @@ public sealed record AppOptions
             ? (options with { Ads = ads }, null) : (options, HostAdSettings.Usage),
         _ => (options, $"unknown option '{arg}'"),
     };
+
+    // When the run starts: a `--now` without an offset is a clock time in the zone `--utc-offset` names, if it names
+    // one, else in the system's.
+    public DateTimeOffset? StartTime => Now is { } now && NowWithoutZone && UtcOffsetHours is { } hours
+        ? new DateTimeOffset(now.DateTime, TimeSpan.FromMinutes(Math.Round(hours * 60)))
+        : Now;
+
+    private static bool WithoutZone(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var plain) && plain.Kind == DateTimeKind.Unspecified;
 
     // A base address: the paths below it are added to it, so it ends in "/".
     private static Uri? ServerUrl(string? text) =>

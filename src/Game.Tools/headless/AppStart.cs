@@ -26,10 +26,10 @@ public static class AppStart
             DataFolder = dataDir,
             VaultFolder = vault,
         };
-        LevelTexts.Read = vault is null ? LevelTexts.FromContent : new VaultLevels(vault, LevelTexts.FromContent).Read;
-        var clock = ShiftedWallClock.Install(runtime, options.Now);
+        LevelTexts.Read = VaultLevels.For(dataDir);
+        var clock = ShiftedWallClock.Install(runtime, options.StartTime);
         var adSettings = options.Ads ?? (window ? new HostAdSettings { FillRate = 0.9, Seed = Environment.TickCount } : HostAdSettings.Off);
-        var ads = AdsStart.Install(adSettings, stepped: !window, dataDir);
+        var ads = AdsStart.Install(adSettings, stepped: !window, vault);
         AppScenes.Register();
         return (services, clock, ads);
     }

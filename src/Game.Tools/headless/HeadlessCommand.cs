@@ -3,6 +3,7 @@ namespace BubbleForest.Headless;
 using System.Text;
 using System.Text.Json;
 using BubbleForest.Board;
+using BubbleForest.ContentUpdate;
 using BubbleForest.Progress;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
@@ -71,11 +72,10 @@ public static class HeadlessCommand
         {
             ProgressKeys.LevelFail(level).Write(failed);
         }
+        // The levels of the data folder, downloaded ones included, as the window plays them.
         var readContent = LevelTexts.Read;
-        if (options.LevelFile is { } file)
-        {
-            LevelTexts.Read = n => n == level ? File.ReadAllText(file) : readContent(n);
-        }
+        var fromFolder = VaultLevels.For(dataDir);
+        LevelTexts.Read = options.LevelFile is { } file ? n => n == level ? File.ReadAllText(file) : fromFolder(n) : fromFolder;
         int status;
         try
         {

@@ -1,35 +1,34 @@
 namespace BubbleForest.Ads;
 
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
+using BubbleForest.Common;
 using BubbleForest.Engine.Scene;
 
 /// <summary>
-/// Reads "Config.xml": the data folder's copy first, else the content's "Config/Config.xml". The XML is read
-/// without a DTD and without resolving anything outside the file. A missing file gives the defaults; a broken
-/// one gives the defaults and says why.
+/// Reads "Config.xml": the copy the level server sent, kept in the level folder, first, else the content's
+/// "Config/Config.xml". The XML is read without a DTD and without resolving anything outside the file, and only
+/// from a regular file of at most 64 KB. A missing file gives the defaults; a broken one gives the defaults and
+/// says why.
 /// </summary>
 public static class GameConfigureReader
 {
     public const string FileName = "Config.xml";
     public const string ContentPath = "Config/Config.xml";
     public const string RootName = "GameConfigure";
-    private const long MaxCharacters = 1 << 20;
+    public const int MaxBytes = 64 * 1024;
 
-    public static GameConfigure Load(string? dataDir, Action<string> report)
+    public static GameConfigure Load(string? folder, Action<string> report)
     {
-        string? text = null;
-        try
+        var (bytes, unreadable) = folder is null ? (null, null) : CappedFile.Read(Path.Combine(folder, FileName), MaxBytes);
+        if (unreadable is not null)
         {
-            string? local = dataDir is null ? null : Path.Combine(dataDir, FileName);
-            text = local is not null && File.Exists(local) ? File.ReadAllText(local) : Resources.LoadText(ContentPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            report($"[Ads] {FileName} could not be read ({e.Message}); the profile uses its defaults");
+            report($"[Ads] {FileName} could not be read ({LogText.Of(unreadable)}); the profile uses its defaults");
             return new GameConfigure();
         }
+        string? text = bytes is null ? Resources.LoadText(ContentPath) : Encoding.UTF8.GetString(bytes);
         if (text is null)
         {
             return new GameConfigure();
@@ -37,7 +36,7 @@ public static class GameConfigureReader
         var (config, problem) = Parse(text);
         if (problem is not null)
         {
-            report($"[Ads] {FileName} is broken ({problem}); the profile uses its defaults");
+            report($"[Ads] {FileName} is broken ({LogText.Of(problem)}); the profile uses its defaults");
         }
         return config;
     }
@@ -49,7 +48,7 @@ public static class GameConfigureReader
         {
             DtdProcessing = DtdProcessing.Prohibit,
             XmlResolver = null,
-            MaxCharactersInDocument = MaxCharacters,
+            MaxCharactersInDocument = MaxBytes,
         };
         try
         {

@@ -39,19 +39,22 @@ public sealed class UserProfiler
     // The running game's profiler; one made before start-up read the file uses the defaults.
     public static UserProfiler Current => ByRuntime.GetValue(Runtime.Current, _ => new UserProfiler(new GameConfigure()));
 
-    public GameConfigure Configure { get; }
+    public GameConfigure Configure { get; private set; }
 
     public int TotalFailedCount { get; }
 
     public int MaxFailedCount { get; private set; }
 
-    // Reads the profile settings and makes this game's profiler.
-    public static UserProfiler Start(string? dataDir)
+    // Reads the profile settings kept in the level folder and makes this game's profiler.
+    public static UserProfiler Start(string? vault)
     {
-        var profiler = new UserProfiler(GameConfigureReader.Load(dataDir, Runtime.Current.Log.Warning));
+        var profiler = new UserProfiler(GameConfigureReader.Load(vault, Runtime.Current.Log.Warning));
         ByRuntime.AddOrUpdate(Runtime.Current, profiler);
         return profiler;
     }
+
+    // The settings the level server just sent, read after the update.
+    public void Use(GameConfigure configure) => Configure = configure;
 
     // Nobody is offered coin buys in place of videos.
     public bool IsWillingToPay() => false;

@@ -16,6 +16,9 @@ public sealed class EventLog(string? dataDirectory)
     public const string OldFileName = "events.old.jsonl";
     public const long MaxBytes = 5L * 1024 * 1024;
 
+    // JSON Lines: no byte order mark, or the first line is no JSON to a strict reader.
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
     private readonly List<AnalyticsEvent> events = new();
     private bool failed;
 
@@ -36,7 +39,7 @@ public sealed class EventLog(string? dataDirectory)
         try
         {
             RollOverIfFull(FilePath);
-            File.AppendAllText(FilePath, Line(entry) + "\n", Encoding.UTF8);
+            File.AppendAllText(FilePath, Line(entry) + "\n", Utf8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

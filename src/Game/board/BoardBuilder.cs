@@ -14,10 +14,7 @@ public static class BoardBuilder
         go.Transform.Position = new Vector3(position.X, position.Y, template.Z);
         go.Transform.Rotation = creator.Transform.Rotation;
         var b = go.GetComponent<BoardBall>()!;
-        var setup = BallCodeTable.Resolve(run, code, newball);
-        setup.ApplyTo(b);
-        JoinChangeLists(b, setup);
-        go.GetComponent<BallLook>()!.SetColor(setup.Stored);
+        var setup = SetCode(b, code, newball);
         b.NormalExplode = true;
         Register(creator, b, row, column);
         if (newball)
@@ -39,6 +36,16 @@ public static class BoardBuilder
             CreateBossParts(creator, row, column);
         }
         return go;
+    }
+
+    // What a level code becomes in a ball: the code it stores, its kind, the lists that change it, and its look.
+    public static BallSetup SetCode(BoardBall b, BallColor code, bool newball)
+    {
+        var setup = BallCodeTable.Resolve(b.Run, code, newball);
+        setup.ApplyTo(b);
+        JoinChangeLists(b, setup);
+        b.GetComponent<BallLook>()!.SetColor(setup.Stored);
+        return setup;
     }
 
     // Parts go only where no ball is or will be built: bosses side by side would stack parts in shared cells, and

@@ -49,16 +49,31 @@ public static class LevelFileParser
         }
         int key = 0;
         int row = 0;
+        (LevelLine Line, int Row)? below = null;
         foreach (var line in LevelLine.Split(level, text))
         {
             if (line.Kind == LevelLineKind.Grid)
             {
-                ReadGridRow(run, line, row++, creator.FileColumns, ref key);
+                int deepest = ReadGridRow(run, line, row++, creator.FileColumns, ref key);
+                if (below is null && deepest >= RotatingBoard.FirstRowBelow)
+                {
+                    below = (line, deepest);
+                }
             }
             else
             {
                 ReadKeyword(line, creator);
             }
+        }
+        CheckRotatingBoardDepth(run, below);
+    }
+
+    // The mode may come after the grid, so the depth is checked once the whole file is read.
+    private static void CheckRotatingBoardDepth(LevelRun run, (LevelLine Line, int Row)? below)
+    {
+        if (run.Parameters.Mode == ModeGame.Rounded && below is var (line, row))
+        {
+            throw line.Error($"a rotating board ends in row {RotatingBoard.FirstRowBelow - 1}, above the launcher, and this line puts a ball in row {row}");
         }
     }
 
@@ -125,8 +140,10 @@ public static class LevelFileParser
         return value;
     }
 
-    private static void ReadGridRow(LevelRun run, LevelLine line, int row, int maxCols, ref int key)
+    // The deepest board row this line puts a ball in, or -1.
+    private static int ReadGridRow(LevelRun run, LevelLine line, int row, int maxCols, ref int key)
     {
+        int deepest = -1;
         int[] codes = line.ReadGridRow();
         for (int j = 0; j < codes.Length; j++)
         {
@@ -142,7 +159,12 @@ public static class LevelFileParser
             }
             LevelBoard.CheckAndAddColorToDict(run.Parameters, (BallColor)code, ref key);
             run.Parameters.Map[index] = code;
+            if (code > 0)
+            {
+                deepest = (int)(index / LevelRun.Columns);
+            }
         }
+        return deepest;
     }
 
     // A grid without coloured balls plays yellow and red, plus random picks of the others up to the limit.

@@ -83,8 +83,8 @@ public sealed class LevelRun
     // The guide shown over the level, by its scene name; none while play is open.
     public string? OpenGuide { get; set; }
 
-    // The frame whose release closed a panel: that release never fires a ball.
-    public int ClosingTapFrame { get; set; } = -1;
+    // The tap that closed the banner, a guide or a panel: its release never fires a ball.
+    public ClosingTap ClosingTap { get; } = new();
     public int StartScrollTap { get; set; }
     public float SwapSeconds { get; set; } = BoardTuning.SwapSeconds;
     public bool MoveChangeHit { get; set; }

@@ -30,7 +30,7 @@ public sealed class LevelSoundPlayer
         // The player's sound switch; a store that never set it has sound on.
         if ((ProgressKeys.Sound with { Default = 1 }).Read() != 0)
         {
-            Runtime.Current.Backend.Audio.PlayOneShot(clip, Volume);
+            Runtime.Current.Audio.PlayOneShot(clip, Volume);
         }
     }
 }

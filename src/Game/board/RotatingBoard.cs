@@ -7,6 +7,10 @@ using BubbleForest.Engine.Timing;
 // The rotating board of Rounded mode: every settled shot turns it a little, eased over the next frames.
 public sealed class RotatingBoard : Component
 {
+    // A rotating board's grid ends above the launcher: a ball in this row or below sits where every shot starts,
+    // so no shot could find a cell.
+    public const int FirstRowBelow = 14;
+
     public Vector3 StaticPosition;
     public Vector3 Direction;
     public Vector3 BallPosition;

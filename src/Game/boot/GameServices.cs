@@ -40,7 +40,7 @@ public sealed class GameServices(EventLog events) : StandaloneHooks
     {
         if (effectsVolume > 0f)
         {
-            Runtime.Current.Backend.Audio.PlayOneShot(clip, effectsVolume);
+            Runtime.Current.Audio.PlayOneShot(clip, effectsVolume);
         }
     }
 

@@ -10,20 +10,23 @@ using BubbleForest.Engine.Timing;
 public static class DeviceLocale
 {
     private static string? language;
-    private static double? utcOffsetHours;
 
-    /// <summary>Two-letter language code, lower case ("en").</summary>
+    /// <summary>Two-letter language code, lower case ("en"). A tag is taken by its language subtag: "en-US" and
+    /// "en_GB" are English, "zh-TW" Chinese; no rule of the game tells regions apart by this code.</summary>
     public static string Language
     {
         get => language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        set => language = value.Trim().ToLowerInvariant();
+        set => language = LanguageOf(value);
     }
 
-    /// <summary>Hours ahead of UTC now (negative west of Greenwich).</summary>
+    private static string LanguageOf(string tag) => tag.Trim().Split('-', '_')[0].ToLowerInvariant();
+
+    /// <summary>Hours ahead of UTC now (negative west of Greenwich). Setting it sets the game's local date and time
+    /// too (the wall clock's zone), for the daily rules as for the rating region.</summary>
     public static double UtcOffsetHours
     {
-        get => utcOffsetHours ?? TimeZoneInfo.Local.GetUtcOffset(WallClock.Now).TotalHours;
-        set => utcOffsetHours = value;
+        get => (WallClock.UtcOffset ?? TimeZoneInfo.Local.GetUtcOffset(WallClock.UtcNow)).TotalHours;
+        set => WallClock.UtcOffset = TimeSpan.FromHours(value);
     }
 
     /// <summary>The offset in whole hours, the fraction dropped (UTC−9:30 counts as −9).</summary>
@@ -33,6 +36,6 @@ public static class DeviceLocale
     public static void Reset()
     {
         language = null;
-        utcOffsetHours = null;
+        WallClock.UtcOffset = null;
     }
 }

@@ -37,6 +37,12 @@ public sealed record ServiceSettings
 
     public TimeSpan FileTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long the whole level update may take, every request in it included.</summary>
+    public TimeSpan UpdateDeadline { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How much room the level folder may take on the disk once the server's files are in.</summary>
+    public long VaultBudgetBytes { get; init; } = 64L * 1024 * 1024;
+
     /// <summary>
     /// Headless runs wait for each reply inside the frame that asked, so a script sees the same frames however
     /// fast the server answers; the window polls once a frame.

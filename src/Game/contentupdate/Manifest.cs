@@ -1,5 +1,6 @@
 namespace BubbleForest.ContentUpdate;
 
+using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -20,31 +21,37 @@ public sealed class Manifest
 
     public int Refused { get; }
 
+    // A path listed again is refused, so the list never brings more files than it names.
     public static Manifest Parse(string text)
     {
         var lines = text.Split('\n');
         var entries = new List<ManifestEntry>();
-        int refused = 0;
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        var refusals = new WarningTally();
         foreach (var line in lines)
         {
             if (line.Length == 0)
             {
                 continue;
             }
-            if (Read(line) is { } entry)
+            var (entry, problem) = Read(line);
+            problem ??= paths.Add(entry!.Path) ? null : "it names a file listed before";
+            if (problem is null)
             {
-                entries.Add(entry);
+                entries.Add(entry!);
             }
             else
             {
-                refused++;
+                refusals.Add("Level list line refused, " + problem, LogText.Of(line));
             }
         }
+        int refused = refusals.Total;
+        refusals.WriteTo(Runtime.Current.Log.Warning);
         return new Manifest(lines, entries, refused);
     }
 
     // The digest is trimmed; its case is kept, since only an exact match counts as the same file.
-    public static ManifestEntry? Read(string line)
+    private static (ManifestEntry? Entry, string? Problem) Read(string line)
     {
         int bar = line.IndexOf('|', StringComparison.Ordinal);
         string path = bar < 0 ? line : line[..bar].Trim();
@@ -52,13 +59,6 @@ public sealed class Manifest
         string? problem = bar < 0 ? "it has no \"|\" between the path and the digest"
             : !FileDigest.LooksLikeOne(digest) ? "its digest is not 32 hexadecimal digits"
             : VaultPaths.Problem(path);
-        if (problem is not null)
-        {
-            Runtime.Current.Log.Warning($"Level list line refused, {problem}: {Shorten(line)}");
-            return null;
-        }
-        return new ManifestEntry(path, digest);
+        return problem is null ? (new ManifestEntry(path, digest), null) : (null, problem);
     }
-
-    private static string Shorten(string line) => line.Length <= 120 ? line : line[..120] + "…";
 }

@@ -15,12 +15,12 @@ public static class LeaveDialogsBuilder
 
     public static void Build(GameObject canvas)
     {
-        var back = MenuDialogParts.Frame(canvas, PanelNames.Back, "Leave Level?", PanelSize, claimsClosingTap: true);
+        var back = MenuDialogParts.Frame(canvas, PanelNames.Back, "Leave Level?", PanelSize);
         Image(back.Panel, "Picture", SpriteRegistry.Get("icon_leave"), new Vector2(0f, 150f), new Vector2(200f, 200f));
         MenuDialogParts.Message(back.Panel, "The balls are still waiting for you. Do you want to leave this level?", -30f, 150f);
         Buttons(back, MenuCommands.LoseLife);
 
-        var lose = MenuDialogParts.Frame(canvas, PanelNames.LoseLife, "Are You Sure?", PanelSize, claimsClosingTap: true);
+        var lose = MenuDialogParts.Frame(canvas, PanelNames.LoseLife, "Are You Sure?", PanelSize);
         var heart = Image(lose.Panel, "Life", SpriteRegistry.Get("icon_life"), new Vector2(0f, 150f), new Vector2(200f, 200f));
         Bold(heart.GameObject, "Minus", "-1", new Vector2(0f, 6f), new Vector2(160f, 100f), DialogStyle.PriceSize + 10f, DialogStyle.OutlineFor("red"));
         MenuDialogParts.Message(lose.Panel, "If you leave now, you lose the life this level took.", -30f, 150f);

@@ -13,12 +13,11 @@ internal static class MenuDialogParts
     public const float PillWidth = 330f;
 
     // A dialog of the kit that behaves as a menu panel and keeps a little room round it on the screen.
-    public static DialogFrame Frame(GameObject canvas, string name, string title, Vector2 size, bool claimsClosingTap = false)
+    public static DialogFrame Frame(GameObject canvas, string name, string title, Vector2 size)
     {
         var frame = DialogFrame.Build(canvas, name, "ui_panel_small", size);
         frame.Root.AddComponent<MenuPanel>();
         frame.Panel.Transform.Parent!.GameObject.AddComponent<DialogScale>();
-        frame.Popup.ClaimsClosingTap = claimsClosingTap;
         frame.Title.Text = title;
         return frame;
     }

@@ -1,6 +1,5 @@
 namespace BubbleForest.Dialogs;
 
-using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
 // The screens' menus and the dialogs around them: settings, quit, back, lives shop, rating request.
@@ -21,9 +20,9 @@ public static class MenuDialogs
     }
 
     // The level's back key and its menu button come with its menus.
-    public static void BuildForGame(GameObject canvas, LevelRun run)
+    public static void BuildForGame(GameObject canvas)
     {
-        ScreenMenuBuilder.ForGame(canvas, run);
+        ScreenMenuBuilder.ForGame(canvas);
         LeaveDialogsBuilder.Build(canvas);
         LiveShopBuilder.Build(canvas);
         RateDialogBuilder.Build(canvas);

@@ -26,7 +26,7 @@ public static class ScreenDialogs
     public static void ForGame(GameObject canvas, LevelRun run)
     {
         LevelDialogs.BuildForGame(canvas, run);
-        MenuDialogs.BuildForGame(canvas, run);
+        MenuDialogs.BuildForGame(canvas);
         LuckyTurntableBuilder.Build(canvas).BallsWon = balls => GamePreOverDialog.Find()?.TakeSpinBalls(balls);
         BoostShopBuilder.Build(canvas, onMap: false);
         BuyDoneBuilder.Build(canvas);

@@ -1,7 +1,6 @@
 namespace BubbleForest.Dialogs;
 
 using System.Numerics;
-using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress.Dialogs;
 
@@ -37,29 +36,22 @@ public static class ScreenMenuBuilder
         return root;
     }
 
-    // Leaving before the first shot gives the life back; after it, the leave dialogs say what it costs.
-    public static GameObject ForGame(GameObject canvas, LevelRun run)
+    // The menu's leave takes the back key's way (the question, then the warning that the life is lost), so leaving
+    // at one moment has one price whichever way the player takes.
+    public static GameObject ForGame(GameObject canvas)
     {
-        var (root, panel) = Menu(canvas, PanelNames.GameMenu, claimsClosingTap: true);
+        var (root, panel) = Menu(canvas, PanelNames.GameMenu);
         MenuDialogParts.Round(panel, "LeaveBtn", "icon_leave", "Leave Level", Button(0), () =>
         {
             MenuCommands.Close(root);
-            if (run.Steps == 0)
-            {
-                MenuCommands.Tap();
-                MenuCommands.Quit();
-            }
-            else
-            {
-                MenuCommands.PopupBackDialog();
-            }
+            MenuCommands.PopupBackDialog();
         });
         return root;
     }
 
-    private static (GameObject Root, GameObject Panel) Menu(GameObject canvas, string name, bool claimsClosingTap = false)
+    private static (GameObject Root, GameObject Panel) Menu(GameObject canvas, string name)
     {
-        var frame = MenuDialogParts.Frame(canvas, name, "Menu", PanelSize, claimsClosingTap);
+        var frame = MenuDialogParts.Frame(canvas, name, "Menu", PanelSize);
         MenuDialogParts.Switches(frame.Panel, new Vector2(-Spacing / 2f, SwitchesY), new Vector2(Spacing / 2f, SwitchesY), captions: true);
         return (frame.Root, frame.Panel);
     }

@@ -69,7 +69,7 @@ public sealed class BackgroundMusic : Component
         ProgressStore.Flush();
     }
 
-    public void SetVolume(float volume) => Runtime.Current.Backend.Audio.SetMusicVolume(volume);
+    public void SetVolume(float volume) => Runtime.Current.Audio.SetMusicVolume(volume);
 
     private void Play(int track)
     {
@@ -79,6 +79,6 @@ public sealed class BackgroundMusic : Component
             return;
         }
         Playing = name;
-        Runtime.Current.Backend.Audio.PlayMusic(name, ProgressKeys.Music.Read() == 1 ? 1f : 0f);
+        Runtime.Current.Audio.PlayMusic(name, ProgressKeys.Music.Read() == 1 ? 1f : 0f);
     }
 }

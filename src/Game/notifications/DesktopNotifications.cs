@@ -14,6 +14,9 @@ public sealed class DesktopNotifications(string? notifier) : INotificationPlugin
     public const string Notifier = "notify-send";
     private const int FieldsPerNotification = 14;
 
+    // The longest wait a timer takes (2^32 - 2 ms), in whole seconds; a later notification is posted then.
+    public const int MaxDelaySeconds = 4_294_967;
+
     private readonly object gate = new();
     private readonly Dictionary<int, (ScheduledNotification Notification, Timer? Timer)> scheduled = [];
 
@@ -41,7 +44,7 @@ public sealed class DesktopNotifications(string? notifier) : INotificationPlugin
             {
                 Cancel(notification.Id);
                 var timer = notifier is null ? null
-                    : new Timer(_ => Post(notification), null, TimeSpan.FromSeconds(Math.Max(0, notification.DelayInSeconds)), Timeout.InfiniteTimeSpan);
+                    : new Timer(_ => Post(notification), null, TimeSpan.FromSeconds(Math.Clamp(notification.DelayInSeconds, 0, MaxDelaySeconds)), Timeout.InfiniteTimeSpan);
                 scheduled[notification.Id] = (notification, timer);
             }
         }

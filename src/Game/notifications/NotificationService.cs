@@ -2,13 +2,15 @@ namespace BubbleForest.Notifications;
 
 using System.Globalization;
 using System.Text;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Rendering;
 
 /// <summary>
 /// Local notifications: the game lists them, then hands the whole list to the plugin as one record, every field
-/// followed by ";". No screen of the game schedules one yet.
+/// followed by ";". A notification whose text holds a ";" cannot be written in that record: it is left out with
+/// an error naming it, and the others still go. No screen of the game schedules one yet.
 /// </summary>
-public sealed class NotificationService(INotificationPlugin plugin)
+public sealed class NotificationService(INotificationPlugin plugin, Action<string>? report = null)
 {
     public const string DefaultClassName = "BubbleForest";
 
@@ -33,12 +35,13 @@ public sealed class NotificationService(INotificationPlugin plugin)
 
     public void RemoveAllPreviousNotifications() => plugin.RemoveAllPreviousNotifications();
 
-    // Texts go in as they are: a ";" inside one splits its field, as the plugin reads it.
+    // Texts go in as they are, so one holding ";" would split its field: such a notification is left out.
     public string NotificationEventsToString()
     {
+        var carried = notificationEvents.Where(Carries).ToList();
         var record = new StringBuilder();
-        Field(record, notificationEvents.Count);
-        foreach (var n in notificationEvents)
+        Field(record, carried.Count);
+        foreach (var n in carried)
         {
             Field(record, n.NotificationId);
             Field(record, n.DelayInSeconds);
@@ -66,6 +69,23 @@ public sealed class NotificationService(INotificationPlugin plugin)
             Field(record, ColorToArgbInBits(n.NewIconStyleColor));
         }
         return record.ToString();
+    }
+
+    private bool Carries(NotificationParams n)
+    {
+        var texts = new[]
+        {
+            (nameof(n.TickerText), n.TickerText), (nameof(n.ContentTitle), n.ContentTitle), (nameof(n.ContentText), n.ContentText),
+            (nameof(n.SmallIcon), n.SmallIcon), (nameof(n.LargeIconPath), n.LargeIconPath),
+        };
+        var (field, _) = texts.FirstOrDefault(t => t.Item2.Contains(';', StringComparison.Ordinal));
+        if (field is null)
+        {
+            return true;
+        }
+        (report ?? Runtime.Current.Log.Error)(string.Create(CultureInfo.InvariantCulture,
+            $"Notification {n.NotificationId} is not scheduled: its {field} holds \";\", which the plugin's record cannot carry"));
+        return false;
     }
 
     public static int ColorToArgbInBits(Color color)

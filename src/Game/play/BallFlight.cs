@@ -82,7 +82,7 @@ public sealed partial class BallFlight : LevelComponent
         }
         var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
         // The release that closed a panel belongs to that panel.
-        bool closedPanel = Run.ClosingTapFrame == Time.FrameCount;
+        bool closedPanel = Run.ClosingTap.OwnsRelease;
         bool fires = AimsUp(catapult, touch, PictureHeight) && !Run.ControlStopped && !overUI && !closedPanel
             && !Run.IsSwapping && !Run.IsResolvingShot && Run.Status != GameState.BlockedGame;
         if (!fires || PathMarch.ForCurrentLevel(Run) is not { } march)

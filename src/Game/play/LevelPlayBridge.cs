@@ -1,7 +1,6 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
-using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
 // What the counters and the boost shop see of the running level.
@@ -48,5 +47,5 @@ public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
 
     public int ApplyBoost(BoostType type) => controller.CatapultBall?.SetBoost(type) == true ? 1 : 0;
 
-    public void ClaimClosingTap() => Run.ClosingTapFrame = Time.FrameCount;
+    public void ClaimClosingTap() => Run.ClosingTap.Claim();
 }

@@ -9,8 +9,10 @@ public sealed class LevelShopCommands(LevelRun run, IShopCommands inner) : IShop
 {
     public IShopCommands Inner => inner;
 
+    // Whatever closes over the level, the tap that closed it fires no ball.
     public void Close(GameObject dialog)
     {
+        run.ClosingTap.Claim();
         inner.Close(dialog);
         if (run.Status == GameState.Pause && run.Parameters.MoveLimit > 0)
         {

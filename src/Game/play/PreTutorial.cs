@@ -40,10 +40,12 @@ public sealed class PreTutorial : LevelComponent
         StartCoroutine(Hide());
     }
 
+    // A tap ends the banner; that tap is the banner's and fires no ball.
     protected override void Update()
     {
         if (Input.GetMouseButtonDown(0))
         {
+            Run.ClosingTap.Claim();
             HideBanner();
         }
     }

@@ -42,9 +42,14 @@ public class StandaloneHooks : IProgressAnalytics, IProgressSound, IVideoOffers,
 
     public virtual void MapBuyBoost(BoostType type, int count, int price) => BuyWithCoins(type, count, price, spendExtraMoves: false);
 
-    // A boost's own video for the six boosts; any other goods ask for a video that promises nothing.
-    public virtual void BuyBoostByVideo(BoostType type) =>
-        Request(type <= BoostType.UpBallBoost ? BoosterVideoRewards[(int)type] : NoReward, 1);
+    // A boost's own video for the six boosts; any other goods ask for a video that promises nothing. It goes
+    // through the videos every other offer uses, then the shop closes.
+    public virtual void BuyBoostByVideo(BoostType type)
+    {
+        ProgressHooks.Sound.Play(Clips.Tap);
+        ProgressHooks.Videos.Request(type <= BoostType.UpBallBoost ? BoosterVideoRewards[(int)type] : NoReward, 1);
+        BoostShop.CloseShown();
+    }
 
     public virtual bool InLevel => false;
 

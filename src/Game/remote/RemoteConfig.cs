@@ -44,7 +44,7 @@ public sealed class RemoteConfig : PersistentRootComponent<RemoteConfig>
             yield break;
         }
         string text = RemoteRecord.Decode(request.Result.Body!, RemoteConfigSettings.ShiftOffset);
-        Debugger.Log("[CC][Real]" + text);
+        Debugger.Log("[CC][Real]" + LogText.Of(text, 2000));
         var (record, problem) = RemoteRecord.Parse(text);
         if (record is null)
         {
@@ -90,5 +90,5 @@ public sealed class RemoteConfig : PersistentRootComponent<RemoteConfig>
     }
 
     // Failures are the one line that shows without debug output: the stored values stay in use.
-    private static void Fail(string why) => Runtime.Current.Log.Warning("[CC]ERROR: " + why);
+    private static void Fail(string why) => Runtime.Current.Log.Warning("[CC]ERROR: " + LogText.Of(why, 400));
 }

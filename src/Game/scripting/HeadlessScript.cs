@@ -12,12 +12,15 @@ public sealed class HeadlessScript(HeadlessHost host)
     public static int? RunFile(HeadlessHost host, string path, TextWriter stderr)
     {
         var (commands, error) = Load(path);
-        if (commands is null)
+        error ??= commands!.FirstOrDefault(c => c.IsAppVerb) is { } app
+            ? $"line {app.Line}: '{app.Verb}' is a line of the whole game, for headless --app"
+            : null;
+        if (error is not null)
         {
             stderr.WriteLine($"headless: {error}");
             return 2;
         }
-        if (!new HeadlessScript(host).Run(commands))
+        if (!new HeadlessScript(host).Run(commands!))
         {
             stderr.WriteLine("headless: the level stopped taking input");
             return 1;

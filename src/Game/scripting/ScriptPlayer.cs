@@ -135,7 +135,8 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         "give" => Give(command.Name!, (int)command.Args[0]),
         "close" => TapIfShown(ScriptPanels.OpenCloseButton() is { } close ? ScriptBoosts.CentreOf(close.GameObject) : null),
         "help" => TapIfShown(GameObject.Find("Canvas/" + TutorialPanel.HelpButton) is { } help ? ScriptBoosts.CentreOf(help) : null),
-        _ => For(FramesFor(command.Args[0])),
+        "wait" => For(FramesFor(command.Args[0])),
+        _ => throw new InvalidOperationException($"line {command.Line}: '{command.Verb}' is no command of a level"),
     };
 
     // Press, drag and release at the point; then wait until the shot has been resolved.
@@ -184,9 +185,14 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         return [];
     }
 
+    // As the launcher makes a ball of the code, not only its picture.
     private static IEnumerable<int> Load(BallColor code)
     {
-        Level.Controller().CatapultBall?.GetComponent<BallLook>()?.SetColor(code);
+        if (Level.Controller().CatapultBall is { } catapult)
+        {
+            var setup = BoardBuilder.SetCode(catapult.Ball, code, newball: true);
+            BallBody.RaiseAnimals(catapult.GameObject, setup.Stored);
+        }
         return [];
     }
 

@@ -50,6 +50,25 @@ public class InputStateTests
         Assert.Equal((heldNow, false, false), Read(input, device));
     }
 
+    // Each press is counted once, whether held for frames or pressed and let go inside one.
+    [Fact]
+    public void Presses_are_counted_once_each_so_a_release_tells_which_press_it_ends()
+    {
+        var input = new InputState();
+        input.SetButton(Button, true);
+        input.BeginFrame();
+        input.BeginFrame();
+        Assert.Equal(1, input.GetButtonPresses(Button));
+        input.SetButton(Button, false);
+        input.BeginFrame();
+        Assert.Equal(1, input.GetButtonPresses(Button));
+        input.PressButton(Button);
+        input.ReleaseButton(Button);
+        input.BeginFrame();
+        Assert.Equal(2, input.GetButtonPresses(Button));
+        Assert.Equal(0, input.GetButtonPresses(1));
+    }
+
     [Fact]
     public void A_pointer_that_moved_is_new_input_and_one_held_still_is_not()
     {

@@ -4,7 +4,11 @@ using BubbleForest.Engine.Timing;
 
 public sealed class WallClockTests : IDisposable
 {
-    public void Dispose() => WallClock.Reset();
+    public void Dispose()
+    {
+        WallClock.Reset();
+        WallClock.UtcOffset = null;
+    }
 
     public static TheoryData<DateTimeKind> Kinds => new() { DateTimeKind.Utc, DateTimeKind.Local, DateTimeKind.Unspecified };
 
@@ -22,6 +26,21 @@ public sealed class WallClockTests : IDisposable
         Assert.Equal(DateTimeKind.Local, local.Kind);
         Assert.Equal(utc, local.ToUniversalTime());
         Assert.Equal(kind == DateTimeKind.Utc ? set : set.ToUniversalTime(), utc);
+    }
+
+    // A zone the game was told: local time is the same moment in that zone, whatever the system's; UTC stays.
+    [Theory]
+    [InlineData(5.0, 2026, 12, 19, 4, 5)]
+    [InlineData(-9.5, 2026, 12, 18, 13, 35)]
+    public void A_set_offset_gives_the_local_time_of_that_zone(double hours, int year, int month, int day, int hour, int minute)
+    {
+        WallClock.Provider = () => new DateTime(2026, 12, 18, 23, 5, 0, DateTimeKind.Utc);
+        WallClock.UtcOffset = TimeSpan.FromHours(hours);
+
+        Assert.Equal(new DateTime(year, month, day, hour, minute, 0), WallClock.Now);
+        Assert.Equal(new DateTime(2026, 12, 18, 23, 5, 0, DateTimeKind.Utc), WallClock.UtcNow);
+        WallClock.UtcOffset = null;
+        Assert.Equal(DateTimeKind.Local, WallClock.Now.Kind);
     }
 
     [Fact]

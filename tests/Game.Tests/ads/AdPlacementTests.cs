@@ -56,6 +56,33 @@ public sealed class AdPlacementTests : AdsDialogTest
         Assert.Equal(1, Ads.Report.InterstitialsAsked);
     }
 
+    // A full-screen ad holds the game under it until it closes: the complete panel's stars wait, the music is
+    // silent, and going away and coming back meanwhile neither ends our own ad nor lets the back key through.
+    [Fact]
+    public void An_interstitial_holds_the_complete_panels_stars_until_it_closes_whatever_focus_does()
+    {
+        Data.SetOpenLevel(12);
+        var audio = (BubbleForest.Engine.Audio.NullAudioBackend)Host.Backend.Audio;
+        Host.Runtime.Audio.PlayMusic("forest", 1f);
+        Complete.Present(12, 3, 5000, false);
+        Assert.True(Host.RunUntil(() => Overlay.IsShowingCard, 30), "no interstitial showed");
+        double held = Host.Runtime.Clock.GameTime;
+
+        GoAwayAndBack();
+        Host.RunSeconds(2f);
+
+        Assert.Equal(held, Host.Runtime.Clock.GameTime);
+        Assert.DoesNotContain(Hooks.Sounds, s => s.StartsWith("newstar", StringComparison.Ordinal));
+        Assert.True(Ads.FullScreenAdVisible);
+        Assert.Equal(0f, audio.MusicVolume);
+
+        WatchToTheEnd();
+        Host.RunSeconds(3 * LevelCompleteDialog.SecondsPerStar + 0.5f);
+        Assert.Equal(["newstar1", "newstar2", "newstar3"], Hooks.Sounds.Where(s => s.StartsWith("newstar", StringComparison.Ordinal)));
+        Assert.False(Ads.FullScreenAdVisible);
+        Assert.Equal(1f, audio.MusicVolume);
+    }
+
     [Fact]
     public void Back_from_our_own_interstitial_nothing_more_shows_and_the_next_trip_away_turns_the_spinner_first()
     {

@@ -14,7 +14,7 @@ public abstract class AdsDialogTest : LevelDialogTest
     protected AdsDialogTest(HostAdSettings? settings = null)
     {
         Holder = CreateReturningHolder(coins: 25);
-        Sdk = AdsStart.Install(settings ?? QuickAds, stepped: true, dataDir: null);
+        Sdk = AdsStart.Install(settings ?? QuickAds, stepped: true, vault: null);
         Host.RunSeconds(1f);
     }
 

@@ -13,7 +13,7 @@ public sealed class AdsOffTests : Tests.Dialogs.LevelDialogTest
     public void With_ads_off_every_check_answers_no_and_the_start_dialog_shows_the_best_score(bool optionOn, int storeOff)
     {
         Store.SetInt(AdKeys.HostOff.Name, storeOff);
-        using var sdk = AdsStart.Install(optionOn ? AdsDialogTest.QuickAds : HostAdSettings.Off, stepped: true, dataDir: null);
+        using var sdk = AdsStart.Install(optionOn ? AdsDialogTest.QuickAds : HostAdSettings.Off, stepped: true, vault: null);
         Host.RunSeconds(1f);
 
         Assert.Null(sdk);

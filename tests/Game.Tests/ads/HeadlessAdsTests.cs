@@ -39,12 +39,45 @@ public sealed class HeadlessAdsTests : IDisposable
     }
 
     [Fact]
+    public void The_boost_shops_video_is_asked_for_like_every_other_and_its_boost_is_given()
+    {
+        string script = ToStartDialog + "press AimBoostBtn\nuntil-shown BoostShop\nwait 1\npress VideoBtn\nwatch\nwait 1\ndump\n";
+        var (code, output, errors) = Run(script, "--ads", "fill=1,delay=0.5");
+        Assert.True(code == 0, errors);
+        var state = LastState(output);
+        var ads = state.GetProperty("ads");
+        Assert.Equal((1, 1, 1), (ads.GetProperty("videosAsked").GetInt32(), ads.GetProperty("videosShown").GetInt32(), ads.GetProperty("videosRewarded").GetInt32()));
+        Assert.Equal(1, state.GetProperty("prefs").GetProperty("AimBoost").GetProperty("int").GetInt32());
+        var shown = state.GetProperty("shown").EnumerateArray().Select(s => s.GetString()).ToList();
+        Assert.Contains("BuyDone", shown);
+        Assert.DoesNotContain("BoostShop", shown);
+    }
+
+    [Fact]
     public void Coming_back_from_elsewhere_turns_the_spinner_then_shows_an_interstitial()
     {
         var (code, output, errors) = Run("until-scene menu\nwait 3\nbackground\nwait 3.2\nwatch\ndump\n", "--ads", "fill=1,delay=0.5");
         Assert.True(code == 0, errors);
         var ads = LastState(output).GetProperty("ads");
         Assert.Equal((1, 1), (ads.GetProperty("interstitialsAsked").GetInt32(), ads.GetProperty("interstitialsShown").GetInt32()));
+    }
+
+    // Away and back while the coins video is up: the card still holds the map, the back key stays with it, and
+    // closing it pays the two coins with their acknowledgement.
+    [Fact]
+    public void Focus_lost_and_regained_under_a_video_keeps_the_back_key_from_the_map_and_the_reward_acknowledged()
+    {
+        const string toMap = "until-scene menu\npress PlayMain\nuntil-scene map\nwait 3\nuntil-shown DailyReawrd\npress Close\nwait 3\n";
+        var (code, output, errors) = Run(toMap + "press RightVideo\nwait 1\nbackground\nwait 0.5\nback\nwait 1\ndump\nwatch\nwait 1\ndump\n", "--ads", "fill=1,delay=0.5");
+        Assert.True(code == 0, errors);
+        var lines = output.Trim().Split('\n');
+        using var during = JsonDocument.Parse(lines[^3]);
+        Assert.Equal("map", during.RootElement.GetProperty("scene").GetString());
+        Assert.Empty(Buttons(during.RootElement));
+        var after = LastState(output);
+        Assert.Equal("map", after.GetProperty("scene").GetString());
+        Assert.Contains("BuyDone", after.GetProperty("shown").EnumerateArray().Select(s => s.GetString()));
+        Assert.Equal(27, after.GetProperty("prefs").GetProperty("Gems").GetProperty("int").GetInt32());
     }
 
     [Theory]

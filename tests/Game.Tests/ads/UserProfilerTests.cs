@@ -4,7 +4,7 @@ using BubbleForest.Ads;
 using BubbleForest.Dialogs;
 using BubbleForest.Tests.Progress;
 
-// "Config.xml" from the data folder, then the content; broken or missing gives the defaults. The failure
+// "Config.xml" from the level folder, then the content; broken or missing gives the defaults. The failure
 // history and the willing-to-pay countries.
 public sealed class UserProfilerTests : ProgressTest
 {

@@ -27,6 +27,25 @@ public sealed class EventLogTests : IDisposable
         Assert.Equal(2, log.Events.Count);
     }
 
+    // JSON Lines readers take each line's bytes as they are: a byte order mark before the first is no JSON.
+    [Fact]
+    public void Every_line_of_a_new_file_reads_with_a_strict_json_reader()
+    {
+        var log = new EventLog(folder);
+        log.Add(Event("[Game]Played"));
+        log.Add(Event("[Level]", ("level", "12")));
+        var bytes = File.ReadAllBytes(Path.Combine(folder, EventLog.FileName));
+        Assert.Equal((byte)'{', bytes[0]);
+        var lines = Lines(bytes);
+        Assert.Equal(2, lines.Count);
+        foreach (var line in lines)
+        {
+            var reader = new Utf8JsonReader(line);
+            using var document = JsonDocument.ParseValue(ref reader);
+            Assert.Equal(JsonValueKind.Object, document.RootElement.ValueKind);
+        }
+    }
+
     [Fact]
     public void A_full_file_becomes_the_one_old_file_and_a_new_one_starts()
     {
@@ -51,5 +70,20 @@ public sealed class EventLogTests : IDisposable
         log.Add(Event("b"));
         Assert.Single(problems);
         Assert.Equal(2, log.Events.Count);
+    }
+
+    private static List<byte[]> Lines(byte[] bytes)
+    {
+        var lines = new List<byte[]>();
+        int start = 0;
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            if (bytes[i] == (byte)'\n')
+            {
+                lines.Add(bytes[start..i]);
+                start = i + 1;
+            }
+        }
+        return lines;
     }
 }

@@ -116,6 +116,8 @@ public class LevelFileParserTests
     [InlineData("SIZE 11/70\n-1\n", 2, "-1 is not a ball code")]
     [InlineData("SIZE 800/2\n1\n1\n", 3, "the grid holds at most 770 cells")]
     [InlineData(" MODE 1\n", 1, "\"MODE\" is not a whole number")]
+    [InlineData("MODE 1\nSIZE 11/70\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0 0 5\n", 17, "a rotating board ends in row 13, above the launcher, and this line puts a ball in row 14")]
+    [InlineData("SIZE 11/70\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0 0 0 5\nMODE 1\n", 17, "puts a ball in row 15")]
     public void A_content_error_stops_the_parse_naming_level_line_and_text(string text, int line, string reason)
     {
         var error = Assert.Throws<LevelFormatException>(() => creator.ParseGameDataFromString(text));
@@ -125,6 +127,14 @@ public class LevelFileParserTests
         Assert.StartsWith($"Level 12, line {line}: ", error.Message);
         Assert.Equal(text.Split('\n')[line - 1], error.LineText);
     }
+
+    // Only a rotating board ends above the launcher; row 13 is its last.
+    [Theory]
+    [InlineData("MODE 1\nSIZE 11/70\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n5\n")]
+    [InlineData("MODE 0\nSIZE 11/70\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n5\n")]
+    [InlineData("MODE 1\nSIZE 11/70\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0\n0 0 0\n")]
+    public void A_board_that_stops_where_its_mode_lets_it_reads_as_a_level(string text) =>
+        Assert.Null(LevelFileParser.Check(12, text));
 
     [Theory]
     [InlineData("")]

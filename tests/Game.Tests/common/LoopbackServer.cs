@@ -7,7 +7,7 @@ using System.Text;
 /// <summary>
 /// A small HTTP server on 127.0.0.1 and a free port, for the tests of everything that talks to a server. Each
 /// path (the query left off) has its reply: a body, a status, a body cut short, or silence until the server
-/// stops. Unknown paths get 404. It keeps the paths it was asked for.
+/// stops, or a redirect. Unknown paths get 404. It keeps the paths it was asked for.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -37,6 +37,13 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public void Serve(string path, byte[] body) => Set(path, new Reply(200, body, body.Length, Hang: false));
+
+    // The Location header is sent as given, whatever it holds.
+    public void Redirect(string path, string location, int status = 302) =>
+        Set(path, new Reply(status, [], 0, Hang: false) { Headers = $"Location: {location}\r\n" });
+
+    // A status line with the server's own reason text, control characters and all.
+    public void Status(string path, int status, string reason) => Set(path, new Reply(status, [], 0, Hang: false) { Reason = reason });
 
     public void Serve(string path, string body) => Serve(path, Encoding.UTF8.GetBytes(body));
 
@@ -109,8 +116,8 @@ public sealed class LoopbackServer : IDisposable
                 {
                     await Task.Delay(Timeout.Infinite, stop.Token);
                 }
-                var head = $"HTTP/1.1 {reply.Status} X\r\nContent-Length: {reply.Length}\r\nConnection: close\r\n\r\n";
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+                var head = $"HTTP/1.1 {reply.Status} {reply.Reason}\r\n{reply.Headers}Content-Length: {reply.Length}\r\nConnection: close\r\n\r\n";
+                await stream.WriteAsync(Encoding.Latin1.GetBytes(head));
                 await stream.WriteAsync(reply.Body);
                 await stream.FlushAsync();
             }
@@ -134,5 +141,10 @@ public sealed class LoopbackServer : IDisposable
         return requestLine.Length > 1 ? requestLine[1] : "";
     }
 
-    private sealed record Reply(int Status, byte[] Body, int Length, bool Hang);
+    private sealed record Reply(int Status, byte[] Body, int Length, bool Hang)
+    {
+        public string Reason { get; init; } = "X";
+
+        public string Headers { get; init; } = "";
+    }
 }

@@ -1,6 +1,7 @@
 namespace BubbleForest.Tests.ContentUpdate;
 
 using System.Text;
+using BubbleForest.Ads;
 using BubbleForest.Board;
 using BubbleForest.ContentUpdate;
 using BubbleForest.Progress;
@@ -23,6 +24,8 @@ public sealed class ContentUpdateTests : IDisposable
     private static string Line(string path, string text) => path + "|" + Digest(text);
 
     private void ServeList(params string[] lines) => server.Serve("/files.txt", string.Join("\n", lines) + "\n");
+
+    private static string SkipAfter(int losses) => $"<GameConfigure><SkipLevelFailedCount>{losses}</SkipLevelFailedCount></GameConfigure>";
 
     private int TimesAsked(string path) => server.Asked.Count(p => p.Split('?')[0] == path);
 
@@ -69,7 +72,7 @@ public sealed class ContentUpdateTests : IDisposable
             Line("2", GameRun.BuiltInText(2)) + " \r");
         server.Serve("/3", newLevel3);
         server.Serve("/8", newLevel8);
-        server.Serve("/Config/Config.xml", "<config/>");
+        server.Serve("/Config/Config.xml", SkipAfter(3));
 
         game.Start(content: server.BaseUrl);
 
@@ -78,12 +81,51 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal((1, 1, 0, 0), (TimesAsked("/3"), TimesAsked("/8"), TimesAsked("/1"), TimesAsked("/2")));
         Assert.Equal(newLevel3, game.VaultText("3"));
         Assert.Equal(newLevel3, LevelTexts.Read(3));
-        Assert.Equal("<config/>", File.ReadAllText(Path.Combine(game.Vault, "Config.xml")));
+        Assert.Equal(SkipAfter(3), File.ReadAllText(Path.Combine(game.Vault, "Config.xml")));
 
         game.Start(content: server.BaseUrl);
 
         // The uppercase digest never equals the file's own, so that file comes down on every update.
         Assert.Equal((1, 2, 0, 0), (TimesAsked("/3"), TimesAsked("/8"), TimesAsked("/1"), TimesAsked("/2")));
+    }
+
+    // The profile's values come from the server: read as the update brings them, from the vault on later starts,
+    // and a broken file changes nothing.
+    [Fact]
+    public void The_server_configuration_sets_the_profile_after_the_update_and_a_broken_one_keeps_the_values_in_use()
+    {
+        ServeList();
+        server.Serve("/Config/Config.xml", SkipAfter(3));
+        game.Start(content: server.BaseUrl);
+        Assert.Equal(3, UserProfiler.Current.SkipLevelFailedCount);
+
+        server.Serve("/Config/Config.xml", "<GameConfigure><SkipLevelFailedCount>many</SkipLevelFailedCount>");
+        game.Start(content: server.BaseUrl);
+
+        Assert.Equal(3, UserProfiler.Current.SkipLevelFailedCount);
+        Assert.Equal(SkipAfter(3), File.ReadAllText(Path.Combine(game.Vault, "Config.xml")));
+        Assert.Single(game.Log, l => l.Contains("Config.xml is broken", StringComparison.Ordinal));
+    }
+
+    // The headless level run of a data folder plays what the window would: the downloaded level.
+    [Fact]
+    public void Headless_levels_of_a_data_folder_are_read_as_the_window_reads_them()
+    {
+        ServeList(Line("3", GameRun.BuiltInText(4)));
+        server.Serve("/3", GameRun.BuiltInText(4));
+        game.Start(content: server.BaseUrl);
+
+        string fromFolder = Dump("--level", "3", "--data-dir", game.DataDir);
+
+        Assert.Equal(Dump("--level-file", Path.Combine(game.Vault, "3"), "--level-number", "3"), fromFolder);
+        Assert.NotEqual(Dump("--level", "3"), fromFolder);
+    }
+
+    private static string Dump(params string[] args)
+    {
+        var stdout = new StringWriter();
+        Assert.Equal(0, BubbleForest.Cli.CommandLine.Run(["headless", .. args], stdout, TextWriter.Null));
+        return stdout.ToString();
     }
 
     [Fact]
@@ -111,6 +153,8 @@ public sealed class ContentUpdateTests : IDisposable
     [InlineData("./x")]
     [InlineData("")]
     [InlineData("files.txt")]
+    [InlineData("Config.xml")]
+    [InlineData(".incoming/x")]
     public void A_path_that_leaves_the_vault_is_refused_and_only_its_entry_is_skipped(string path)
     {
         const string payload = "MODE 0\n";

@@ -36,7 +36,8 @@ public sealed class GameRun : IDisposable
 
     public List<string> Log => [.. Host.Runtime.Log.Lines];
 
-    public void Start(Uri? content = null, Uri? config = null, TimeSpan? timeout = null, Action? beforeSplash = null)
+    public void Start(Uri? content = null, Uri? config = null, TimeSpan? timeout = null, Action? beforeSplash = null,
+        Func<ServiceSettings, ServiceSettings>? tune = null)
     {
         Host = new HeadlessHost();
         GameBoot.OpenStore(DataDir, _ => { });
@@ -49,6 +50,10 @@ public sealed class GameRun : IDisposable
             ManifestTimeout = wait,
             FileTimeout = wait,
         };
+        if (tune is not null)
+        {
+            ServiceSettings.Current = tune(ServiceSettings.Current);
+        }
         beforeSplash?.Invoke();
         AppStart.Open(SceneNames.Splash);
         Host.Step();

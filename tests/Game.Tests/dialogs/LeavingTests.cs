@@ -1,6 +1,5 @@
 namespace BubbleForest.Tests.Dialogs;
 
-using BubbleForest.Board;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Flow;
@@ -10,13 +9,11 @@ using BubbleForest.Progress.Dialogs;
 // Ways out of a level and the life its start cost: given back only by the quit command.
 public sealed class LeavingTests : MenuTest
 {
-    private readonly LevelRun run = new(new LevelParameters { LevelNumber = 12 });
-
     public LeavingTests()
     {
         OnScene(SceneNames.Game);
         CreateReturningHolder(lives: 5);
-        ScreenMenuBuilder.ForGame(Canvas, run);
+        ScreenMenuBuilder.ForGame(Canvas);
         LeaveDialogsBuilder.Build(Canvas);
         MapProgress.Current.CharacterLevel = 12;
     }
@@ -69,21 +66,24 @@ public sealed class LeavingTests : MenuTest
         Assert.Equal(12, MapProgress.Current.CharacterLevel);
     }
 
-    // Before the first shot nothing was played, so the menu's leave button gives the life back.
-    [Theory]
-    [InlineData(0, 6, true)]
-    [InlineData(3, 5, false)]
-    public void The_level_menu_leaves_at_once_before_the_first_shot_and_asks_after_it(int shots, int lives, bool leaving)
+    // One moment, one price: before the first shot as after it, the menu's leave asks as the back key does.
+    [Fact]
+    public void The_level_menus_leave_takes_the_back_keys_way_and_price()
     {
-        run.Steps = shots;
         Panels.Show(PanelNames.GameMenu);
         Settle();
 
         Press(Child(Panels.Find(PanelNames.GameMenu)!, "Fit/Panel/LeaveBtn"));
+        Assert.True(Panels.IsShown(PanelNames.Back));
+        Assert.False(GoingTo(SceneNames.Map));
+        Settle();
+        Press(Child(Panels.Find(PanelNames.Back)!, "Fit/Panel/LeaveBtn"));
+        Assert.True(Panels.IsShown(PanelNames.LoseLife));
+        Settle();
+        Press(Child(Panels.Find(PanelNames.LoseLife)!, "Fit/Panel/LeaveBtn"));
 
-        Assert.Equal(lives, Economy.Lives);
-        Assert.Equal(leaving, GoingTo(SceneNames.Map));
-        Assert.Equal(!leaving, Panels.IsShown(PanelNames.Back));
+        Assert.Equal(5, Economy.Lives);
+        Assert.True(GoingTo(SceneNames.Map));
     }
 
     [Fact]

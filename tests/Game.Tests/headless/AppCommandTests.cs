@@ -14,6 +14,25 @@ public sealed class AppCommandTests : IDisposable
 
     private static JsonElement LastState(string output) => AppRun.LastState(output);
 
+    // The zone given sets the game's own date and time: the day the daily bonus is signed on and the exit stamp; a
+    // `--now` without an offset is a clock time in that zone. Analytics stamps stay in UTC.
+    [Theory]
+    [InlineData("2026-03-01T23:30:00Z", "5", "3/2/2026", "2026-03-02T04:30", "2026-03-01T23:30")]
+    [InlineData("2026-03-01T02:00:00Z", "-5", "2/28/2026", "2026-02-28T21:00", "2026-03-01T02:00")]
+    [InlineData("2026-03-01T23:30:00", "5", "3/1/2026", "2026-03-01T23:30", "2026-03-01T18:30")]
+    public void The_utc_offset_sets_the_local_date_of_the_daily_rules(string now, string offset, string signed, string exit, string utc)
+    {
+        var (code, output, errors) = Run(
+            "until-scene menu\npress PlayMain\nuntil-scene map\nwait 3\nuntil-shown DailyReawrd\npress SignBtn\nwait 2\ndump\n",
+            "--now", now, "--utc-offset", offset);
+        Assert.True(code == 0, errors);
+        var state = LastState(output);
+        var prefs = state.GetProperty("prefs");
+        Assert.Equal(signed, prefs.GetProperty("SignAward").GetProperty("string").GetString());
+        Assert.StartsWith(exit, prefs.GetProperty("DateOfExit").GetProperty("string").GetString());
+        Assert.StartsWith(utc, state.GetProperty("events")[0].GetProperty("t").GetString());
+    }
+
     [Fact]
     public void The_splash_leads_home_and_each_dump_is_one_line_of_state()
     {

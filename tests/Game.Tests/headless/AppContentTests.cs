@@ -40,4 +40,24 @@ public sealed class AppContentTests : IDisposable
         Assert.Equal(ContentMessages.FileFailed, content.GetProperty("problem").GetString());
         Assert.Equal(level, File.ReadAllText(Path.Combine(folder, "data", "ballvault", "3")));
     }
+
+    // A redirect the HTTP stack cannot follow once threw out of the splash: exit 134, and the window stuck on it.
+    [Theory]
+    [InlineData("/files.txt", "file:///etc/passwd", ContentMessages.ListFailed)]
+    [InlineData("/3", "javascript:alert(1)", ContentMessages.FileFailed)]
+    [InlineData("/Config/Config.xml", "file:///etc/passwd", null)]
+    public void A_redirect_to_an_address_that_is_not_the_web_fails_that_fetch_and_the_run_goes_home_with_0(string path, string location, string? problem)
+    {
+        const string level = "MODE 0\nSIZE 11/2\nLIMIT 0/30\nCOLOR LIMIT 3\nSTARS 100/200/300\n1 2 3 1 2 3 1 2 3 1 2\n";
+        server.Serve("/files.txt", $"3|{FileDigest.Of(Encoding.UTF8.GetBytes(level))}\n");
+        server.Serve("/3", level);
+        server.Redirect(path, location);
+
+        var (code, output, error) = AppRun.Run(folder, "until-scene menu\n", "--content-url", server.BaseUrl.ToString());
+
+        Assert.True(code == 0, error);
+        var content = AppRun.LastState(output).GetProperty("content");
+        Assert.Equal(problem, content.GetProperty("problem").GetString());
+        Assert.Equal("menu", AppRun.LastState(output).GetProperty("scene").GetString());
+    }
 }

@@ -49,6 +49,47 @@ public sealed class NotificationServiceTests
         Assert.Empty(plugin.Scheduled);
     }
 
+    // The record has no escape for ";": a text holding one would spoil the whole list, so only its notification stays out.
+    [Theory]
+    [InlineData(nameof(NotificationParams.TickerText))]
+    [InlineData(nameof(NotificationParams.ContentTitle))]
+    [InlineData(nameof(NotificationParams.ContentText))]
+    [InlineData(nameof(NotificationParams.SmallIcon))]
+    [InlineData(nameof(NotificationParams.LargeIconPath))]
+    public void A_text_with_a_semicolon_is_refused_with_an_error_and_the_others_still_go(string field)
+    {
+        var errors = new List<string>();
+        var service = new NotificationService(plugin, errors.Add);
+        var bad = new NotificationParams(2, "t", "Title", "Text", "s");
+        typeof(NotificationParams).GetProperty(field)!.SetValue(bad, "one; two");
+        service.CreateNotificationEvent(new NotificationParams(1, "t", "First", "a", "s"));
+        service.CreateNotificationEvent(bad);
+        service.CreateNotificationEvent(new NotificationParams(3, "t", "Third", "c", "s"));
+
+        service.StartNotificationService();
+
+        Assert.Equal([1, 3], plugin.Scheduled.Select(n => n.Id).Order());
+        var error = Assert.Single(errors);
+        Assert.Contains("Notification 2", error);
+        Assert.Contains(field, error);
+    }
+
+    // A timer takes at most 2^32 - 2 ms; a later delay is posted at that limit instead of failing the whole start.
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(DesktopNotifications.MaxDelaySeconds + 1)]
+    public void A_delay_past_what_a_timer_takes_is_clamped_and_the_list_is_still_scheduled(int delay)
+    {
+        using var desktop = new DesktopNotifications(notifier: "/bin/true");
+        var service = new NotificationService(desktop);
+        service.CreateNotificationEvent(new NotificationParams(1, "t", "Later", "x", "s") { DelayInSeconds = delay });
+        service.CreateNotificationEvent(new NotificationParams(2, "t", "Soon", "x", "s") { DelayInSeconds = 3600 });
+
+        service.StartNotificationService();
+
+        Assert.Equal([1, 2], desktop.Scheduled.Select(n => n.Id).Order());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("x;")]

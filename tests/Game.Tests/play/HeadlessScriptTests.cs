@@ -51,6 +51,27 @@ public sealed class HeadlessScriptTests
         Assert.Contains(message, err);
     }
 
+    // The whole game's lines mean nothing to one level: refused before anything is played, never taken as a wait.
+    [Theory]
+    [InlineData("dump\n", "line 1: 'dump'")]
+    [InlineData("shoot 0\nback\n", "line 2: 'back'")]
+    [InlineData("quit\n", "line 1: 'quit'")]
+    [InlineData("watch\n", "line 1: 'watch'")]
+    [InlineData("background\n", "line 1: 'background'")]
+    [InlineData("clock 60\n", "line 1: 'clock'")]
+    [InlineData("tap-level 3\n", "line 1: 'tap-level'")]
+    [InlineData("tap-gift 10\n", "line 1: 'tap-gift'")]
+    [InlineData("press PlayMain\n", "line 1: 'press'")]
+    [InlineData("until-scene map\n", "line 1: 'until-scene'")]
+    public void A_line_of_the_whole_game_stops_a_level_run_with_status_two_naming_it(string script, string message)
+    {
+        var (status, output, err) = Run(script, 1);
+        Assert.Equal(2, status);
+        Assert.Contains(message, err);
+        Assert.Contains("headless --app", err);
+        Assert.Equal("", output);
+    }
+
     // Editors end lines three ways; a script piped in must number its lines as the same file does.
     [Theory]
     [InlineData("\n")]

@@ -21,6 +21,22 @@ public sealed class LauncherTests
         Assert.Null(level.Main.SecondSlot.Busy);
     }
 
+    // A loaded code becomes what the launcher would have made of it: the stored colour, its kind and its look.
+    [Theory]
+    [InlineData(BallColor.green, BallColor.green, "")]
+    [InlineData(BallColor.minusBlue, BallColor.blue, "minus")]
+    [InlineData(BallColor.addGreen, BallColor.green, "add")]
+    [InlineData(BallColor.glassRed, BallColor.red, "glass")]
+    public void Load_sets_the_catapult_balls_code_kind_and_look_together(BallColor loaded, BallColor stored, string kind)
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 2 3 4 5 1 2 3 4 5 1", "2 3 4 5 1 2 3 4 5 1");
+        level.Play($"load {(int)loaded}");
+        var ball = level.Main.CatapultBall!.Ball;
+        Assert.Equal(stored, ball.Code);
+        Assert.Equal(stored, ball.GetComponent<BallLook>()!.MainColor);
+        Assert.Equal(kind, ball.MinusBall ? "minus" : ball.AddBall ? "add" : ball.GlassBall ? "glass" : "");
+    }
+
     [Fact]
     public void SwitchSwapsTheTwoWaitingBallsAndIsIgnoredWhileAShotResolves()
     {

@@ -18,6 +18,10 @@ public sealed class PlayFixture
     {
     }
 
+    // The level as its banner shows, before play begins.
+    public static PlayFixture AtBanner(int level, string header, params string[] rows) =>
+        new((1080, 1920), level, header, rows, () => SceneObjects.IsShown("Canvas", "PreTutorial"));
+
     // The board played as this level number, for the rules that go by how far into the game a level is.
     public PlayFixture(int level, string header, params string[] rows)
         : this((1080, 1920), level, header, rows)
@@ -29,7 +33,7 @@ public sealed class PlayFixture
     {
     }
 
-    private PlayFixture((int Width, int Height) screen, int level, string header, string[] rows)
+    private PlayFixture((int Width, int Height) screen, int level, string header, string[] rows, Func<bool>? ready = null)
     {
         var board = new BoardFixture(width: screen.Width, height: screen.Height);
         Host = board.Host;
@@ -40,7 +44,7 @@ public sealed class PlayFixture
         SceneManager.LoadScene("game");
         Host.Step();
         BoardFixture.RestoreLevelText();
-        Assert.True(Host.RunUntil(() => ScriptPlayer.AcceptsInput, 60 * 20), "the level never began");
+        Assert.True(Host.RunUntil(ready ?? (() => ScriptPlayer.AcceptsInput), 60 * 20), "the level never began");
     }
 
     public HeadlessHost Host { get; }

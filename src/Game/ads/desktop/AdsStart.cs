@@ -7,13 +7,14 @@ using BubbleForest.Progress;
 /// <summary>
 /// Advertising at start-up, as the desktop has it: the player profile, the real video offers for the dialogs,
 /// the ad manager with the stand-in SDK (unless ads are off, by option or by the store's setting), the SDK's
-/// drawing over the window and the wait overlay. The caller ends the SDK's thread when the game ends.
+/// drawing over the window and the wait overlay. The caller ends the SDK's thread when the game ends. The
+/// profile's "Config.xml" is read from the level folder <c>vault</c>.
 /// </summary>
 public static class AdsStart
 {
-    public static DesktopAdHost? Install(HostAdSettings settings, bool stepped, string? dataDir)
+    public static DesktopAdHost? Install(HostAdSettings settings, bool stepped, string? vault)
     {
-        UserProfiler.Start(dataDir);
+        UserProfiler.Start(vault);
         ProgressHooks.Videos = new VideoOffers();
         bool on = settings.Enabled && AdKeys.HostOff.Read() != 1;
         var host = on ? new DesktopAdHost(settings, stepped) : null;

@@ -10,7 +10,8 @@ using BubbleForest.Engine.UI;
 /// <summary>
 /// The stand-in SDK's drawing in the game's window, over everything: a house ad full screen with its
 /// countdown, then its close button; and the banner strip along the bottom. While a house ad is up the game is
-/// paused, as an app is while an ad covers it. Stepped hosts take their time from this component's frames.
+/// held: its time and sounds stand still, and focus lost or regained meanwhile changes nothing, as an app is away
+/// while an ad covers it. Stepped hosts take their time from this component's frames.
 /// </summary>
 public sealed class HouseAdOverlay : Component
 {
@@ -52,7 +53,7 @@ public sealed class HouseAdOverlay : Component
         }
         showing = null;
         Card?.SetActive(false);
-        Runtime.Current.SetPaused(false);
+        Runtime.Current.SetHeld(false);
         request.Closed(true);
     }
 
@@ -86,7 +87,7 @@ public sealed class HouseAdOverlay : Component
         Line?.Text = line;
         ShowTime();
         Card?.SetActive(true);
-        Runtime.Current.SetPaused(true);
+        Runtime.Current.SetHeld(true);
     }
 
     private void ShowTime()

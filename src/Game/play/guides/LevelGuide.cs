@@ -3,7 +3,6 @@ namespace BubbleForest.Play.Guides;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play.Boosts;
 using BubbleForest.Progress;
@@ -51,7 +50,6 @@ public sealed class LevelGuide : LevelComponent
         ProgressHooks.Commands.Close(Panel);
         Run.Sounds.Play(Clips.PopupOut);
         Run.OpenGuide = null;
-        Run.ClosingTapFrame = Time.FrameCount;
         if (Entry.FreeBoost is { } boost && PlayerEconomy.Current.Holder is { } holder && holder.CountOf(boost) > 0)
         {
             holder.SpendBoost(boost);

@@ -2,7 +2,6 @@ namespace BubbleForest.Play.Guides;
 
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 
@@ -28,16 +27,28 @@ public sealed class TutorialPanel : LevelComponent
     public static int? EntryOf(int level) =>
         level is >= 1 and <= FirstLevels ? level - 1 : LaterEntries.TryGetValue(level, out int entry) ? entry : null;
 
-    // The help button: it opens the panel between shots while play is open.
+    // The late guide of the level, kept inside the panel.
+    public LevelGuide? LateGuide => GetComponentInChildren<LevelGuide>(includeInactive: true);
+
+    // The help button: it opens the panel between shots while play is open. On a level whose guide lives in the
+    // panel that guide opens again as the open guide, so its close ends it as the first time.
     public void Info()
     {
-        if (Run.Status == GameState.Playing && !Run.IsResolvingShot && Run.OpenGuide is null)
+        if (Run.Status != GameState.Playing || Run.IsResolvingShot || Run.OpenGuide is not null)
+        {
+            return;
+        }
+        if (LateGuide is { } guide)
+        {
+            guide.Open();
+        }
+        else
         {
             GameObject.SetActive(true);
         }
     }
 
-    // The tap that closes the panel fires no ball.
+    // The close command over the level claims the closing tap, so it fires no ball.
     public void Close()
     {
         if (!GameObject.ActiveSelf)
@@ -46,7 +57,6 @@ public sealed class TutorialPanel : LevelComponent
         }
         ProgressHooks.Commands.Close(GameObject);
         Run.Sounds.Play(Clips.PopupOut);
-        Run.ClosingTapFrame = Time.FrameCount;
     }
 
     // When the panel is shown: the level's entry, or play goes on and the panel hides, unless it holds the level's guide.

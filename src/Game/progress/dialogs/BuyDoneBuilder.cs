@@ -22,7 +22,6 @@ public static class BuyDoneBuilder
         var frame = DialogFrame.Build(canvas, "BuyDone", "ui_panel_small", PanelSize);
         frame.Root.AddComponent<MenuPanel>();
         var done = frame.Root.AddComponent<BuyDone>();
-        frame.Popup.ClaimsClosingTap = true;
         done.Icons = DialogArt.Icons();
         done.BuyDoneObj = frame.Panel;
         done.Title = frame.Title.GameObject;

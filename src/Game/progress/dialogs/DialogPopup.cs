@@ -18,9 +18,6 @@ public sealed class DialogPopup : Component
     public UIImage? Backdrop;
     public float BackdropAlpha = DialogStyle.BackdropAlpha;
 
-    // The tap that closes this dialog fires no ball in the level under it.
-    public bool ClaimsClosingTap;
-
     public bool IsClosing { get; private set; }
 
     public void Close()
@@ -30,10 +27,8 @@ public sealed class DialogPopup : Component
             return;
         }
         IsClosing = true;
-        if (ClaimsClosingTap)
-        {
-            ProgressHooks.Level.ClaimClosingTap();
-        }
+        // The tap that closes a dialog fires no ball in the level under it.
+        ProgressHooks.Level.ClaimClosingTap();
         ProgressHooks.Sound.Play(Clips.PopupOut);
         if (PanelGroup is not null)
         {

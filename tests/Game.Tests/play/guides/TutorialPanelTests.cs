@@ -74,6 +74,41 @@ public sealed class TutorialPanelTests
         Assert.False(Panel.GetComponent<TutorialPanel>()!.Card!.ActiveInHierarchy);
     }
 
+    public static TheoryData<int, bool> LateGuides => new()
+    {
+        { 261, false },
+        { 261, true },
+        { 281, false },
+        { 281, true },
+        { 301, false },
+        { 301, true },
+    };
+
+    // After its guide was closed, the help button opens it again as the open guide; its button or the back key
+    // ends it, and play goes on.
+    [Theory]
+    [MemberData(nameof(LateGuides))]
+    public void The_help_button_reopens_a_late_guide_that_its_close_ends(int number, bool backKey)
+    {
+        var level = Level(number);
+        level.Play("close", "help");
+        Assert.Equal(GuideTable.For(number)!.Name, level.Run.OpenGuide);
+        Assert.True(Panel.ActiveInHierarchy);
+        if (backKey)
+        {
+            BubbleForest.Dialogs.GamePage.Back();
+        }
+        else
+        {
+            level.Play("close");
+        }
+        level.Host.RunUntil(() => false, 30);
+        Assert.Null(level.Run.OpenGuide);
+        Assert.False(Panel.ActiveSelf);
+        level.Play("wait 1", "shoot 0");
+        Assert.Equal(1, level.Run.Steps);
+    }
+
     [Fact]
     public void The_tap_that_closes_the_panel_fires_no_ball_and_the_next_one_does()
     {
