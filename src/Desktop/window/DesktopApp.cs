@@ -78,15 +78,16 @@ public static class DesktopApp
 
     private static int RunForScreenshot(RaylibBackend backend, Runtime runtime, ScriptedInput input, string file, int frames)
     {
+        string? problem = "the window closed before the screenshot";
         backend.Run(runtime, frames, frame =>
         {
             input.NextFrame();
             if (frame == frames)
             {
-                backend.RequestScreenshot(file);
+                backend.RequestScreenshot(file, why => problem = why);
             }
         });
-        return backend.ScreenshotError is null ? 0 : 1;
+        return problem is null ? 0 : 1;
     }
 
     private static int RunPlaying(RaylibBackend backend, Runtime runtime, ScriptedInput input, int frames)

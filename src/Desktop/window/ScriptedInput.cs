@@ -4,9 +4,10 @@ using BubbleForest.Headless;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Raylib;
 
-// The window's backend with a play script's pointer and keys laid over the real ones.
-public sealed class ScriptedInput(IBackend inner, TextWriter stderr) : IBackend
+// The window's backend with a play script's pointer and keys laid over the real ones; it takes pictures as the window does.
+public sealed class ScriptedInput(RaylibBackend inner, TextWriter stderr) : IBackend, IScreenCapture
 {
     private IEnumerator<int>? frames;
     private bool started;
@@ -28,6 +29,11 @@ public sealed class ScriptedInput(IBackend inner, TextWriter stderr) : IBackend
         }
         frames ??= Player.Frames().GetEnumerator();
         started |= frames.MoveNext();
+        // `quit` closes the window as its close button does, with the save.
+        if (Player.QuitAsked)
+        {
+            Runtime.Current.RequestQuit();
+        }
         if (Player.Error is { } error && !told)
         {
             told = true;
@@ -50,4 +56,6 @@ public sealed class ScriptedInput(IBackend inner, TextWriter stderr) : IBackend
     }
 
     public void Render(Runtime runtime) => inner.Render(runtime);
+
+    public void RequestScreenshot(string path, Action<string?> done) => inner.RequestScreenshot(path, done);
 }

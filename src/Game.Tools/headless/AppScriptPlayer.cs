@@ -6,6 +6,7 @@ using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
+using BubbleForest.Engine.Scene;
 using BubbleForest.Flow;
 using BubbleForest.Map;
 using BubbleForest.Scripting;
@@ -187,8 +188,17 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
         yield break;
     }
 
+    // A level on its way (the scene changing to it) is waited for; with none coming the line cannot run.
     private IEnumerable<int> InLevel(ScriptCommand command)
     {
+        foreach (var frame in Until(command, () => LevelRun.InScene() is not null || !LevelOnItsWay()))
+        {
+            yield return frame;
+        }
+        if (ExitStatus is not null)
+        {
+            yield break;
+        }
         if (LevelRun.InScene() is null)
         {
             Fail(NoSuchThing, command, "no level is open");
@@ -204,6 +214,9 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
             Fail(LevelStuck, command, "the level stopped taking input");
         }
     }
+
+    private static bool LevelOnItsWay() =>
+        SceneManager.IsLoading(SceneNames.Game) || SceneFlow.Current is { Transing: true, TargetScene: SceneNames.Game };
 
     private IEnumerable<int> Stop(int status, ScriptCommand command, string why)
     {

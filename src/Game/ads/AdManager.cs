@@ -20,6 +20,7 @@ public sealed class AdManager : SingletonMono<AdManager>
 
     private AdClient? client;
     private float bannerHeight;
+    private (int Width, int Height) bannerHeightFor;
     private float nextRewardCheck = float.NegativeInfinity;
     private bool rewardReady;
 
@@ -68,12 +69,15 @@ public sealed class AdManager : SingletonMono<AdManager>
 
     public void SetBannerVisibility(bool show) => client?.SetBannerVisibility(show);
 
-    // The banner's height in screen pixels, asked of the host once it is ready; 0 before and without a host.
+    // The banner's height in screen pixels, asked of the host once it is ready, and again when the window's size
+    // changed (a tablet's size has a taller banner); 0 before and without a host.
     public float GetBannerHeight()
     {
-        if (bannerHeight == 0f && IsReady && client is not null)
+        var screen = (Screen.Width, Screen.Height);
+        if ((bannerHeight == 0f || bannerHeightFor != screen) && IsReady && client is not null)
         {
             bannerHeight = client.GetSuggestBannerAdHeight();
+            bannerHeightFor = screen;
         }
         return bannerHeight;
     }

@@ -16,10 +16,11 @@ public static class ShareNoticeBuilder
 
     public static ScreenShare Build(GameObject canvas)
     {
-        var frame = MenuDialogParts.Frame(canvas, PanelName, "Picture Saved", PanelSize);
+        var frame = MenuDialogParts.Frame(canvas, PanelName, ScreenShare.SavedTitle, PanelSize);
         Image(frame.Panel, "Picture", SpriteRegistry.Get("icon_share"), new Vector2(0f, 150f), new Vector2(170f, 170f));
         var share = canvas.AddComponent<ScreenShare>();
         share.Notice = frame.Root;
+        share.Title = frame.Title.GameObject;
         share.Message = MenuDialogParts.Message(frame.Panel, "", -40f, 190f).GameObject;
         var root = frame.Root;
         MenuDialogParts.Pill(frame.Panel, "OkBtn", "green", "OK", new Vector2(0f, -230f), DialogFrame.Tapped(() => MenuPanel.Of(root)!.Close()));

@@ -33,16 +33,8 @@ public class RawButtonPressesTests
 
     private static void OnServerOfItsOwn(Action<string> test)
     {
-        using var server = Start("Xvfb", null, "-displayfd", "1", "-screen", "0", "640x480x24", "-nolisten", "tcp");
-        try
-        {
-            test(":" + server.StandardOutput.ReadLine());
-        }
-        finally
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
+        using var server = new OwnXServer(640, 480);
+        test(server.Display);
     }
 
     private static RawButtonPresses Open(string display)

@@ -1,5 +1,7 @@
 namespace BubbleForest.Tests.Desktop;
 
+using System.Text.Json;
+
 public class WindowSmokeTests
 {
     [XvfbFact]
@@ -41,6 +43,32 @@ public class WindowSmokeTests
 
             Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
             Assert.True(File.Exists(shot), $"no screenshot written: {output}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // A level line first waits for the level the window opens, as one after a scene change does in a headless
+    // run; `quit` then closes the window, which saves.
+    [XvfbFact]
+    public void A_window_script_waits_for_its_level_and_quit_closes_the_window_with_a_save()
+    {
+        var folder = Directory.CreateTempSubdirectory("bubbleforest-autoplay");
+        try
+        {
+            var script = Path.Combine(folder.FullName, "play.txt");
+            File.WriteAllText(script, "shoot -30\ndump\nshoot 20\ndump\nquit\n");
+
+            var (exitCode, output) = XvfbRun.Game(TimeSpan.FromMinutes(2), "--data-dir", folder.FullName, "--scene", "game", "--level", "1", "--autoplay", script);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+            Assert.DoesNotContain("BubbleForest: line", output);
+            var steps = output.Split('\n').Where(line => line.StartsWith('{')).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("steps").GetInt32()).ToList();
+            Assert.Equal(2, steps.Count);
+            Assert.Equal(steps[0] + 1, steps[1]);
+            Assert.True(JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, "prefs.json"))).RootElement.TryGetProperty("DateOfExit", out _));
         }
         finally
         {

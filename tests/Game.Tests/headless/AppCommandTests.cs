@@ -61,6 +61,16 @@ public sealed class AppCommandTests : IDisposable
         Assert.Contains(message, errors, StringComparison.Ordinal);
     }
 
+    // The level opens behind a transition some frames after its play button; the shot waits for it.
+    [Fact]
+    public void A_level_line_waits_for_a_level_on_its_way()
+    {
+        var (code, output, errors) = Run("until-scene menu\npress PlayMain\nuntil-scene map\nuntil-shown DailyReawrd\npress Close\nwait 0.5\n"
+            + "tap-level 1\nuntil-shown MenuPlay\npress PlayBtn\nshoot 10\ndump\n");
+        Assert.True(code == 0, errors);
+        Assert.Equal(1, LastState(output).GetProperty("steps").GetInt32());
+    }
+
     [Fact]
     public void Quit_ends_the_run_at_once_with_the_state_saved()
     {

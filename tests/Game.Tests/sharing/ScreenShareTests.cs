@@ -23,6 +23,7 @@ public sealed class ScreenShareTests : IDisposable
         game.Host.RunFrames(2);
 
         Assert.True(share.Notice.ActiveSelf);
+        Assert.Equal(ScreenShare.NotSavedTitle, Widgets.GetText(share.Title));
         Assert.Equal(ScreenShare.NoWindow, Widgets.GetText(share.Message));
         Assert.False(File.Exists(Path.Combine(game.DataDir, ScreenShare.FileName)));
     }
