@@ -20,6 +20,7 @@ public sealed class JsonFileStore : MemoryStore
 
     private readonly Action<string>? reporter;
     private readonly HashSet<string> wrongKindsReported = new();
+    private readonly HashSet<string> leftOut = new();
     private byte[]? loadedBytes;
     private int loadedEntries;
 
@@ -65,6 +66,8 @@ public sealed class JsonFileStore : MemoryStore
     public int FailedSaves { get; private set; }
 
     public override bool StartedEmpty => loadedEntries == 0;
+
+    public override bool HeldAnyValue(string key) => base.HeldAnyValue(key) || leftOut.Contains(key);
 
     public override bool Save()
     {
@@ -140,6 +143,7 @@ public sealed class JsonFileStore : MemoryStore
         var values = PrefsFileFormat.Read(bytes, skipped);
         loadedBytes = bytes;
         loadedEntries = values.Count + skipped.Count;
+        leftOut.UnionWith(skipped);
         foreach (var (key, value) in values)
         {
             Values[key] = value;
