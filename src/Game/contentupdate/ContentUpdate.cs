@@ -33,9 +33,12 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
 
     private string LocalManifest => Path.Combine(vault, Manifest.FileName);
 
+    private string BuiltInManifest => Path.Combine(BuiltIn, Manifest.FileName);
+
     /// <summary>The whole update; <paramref name="configFetch"/> runs the configuration download beside it.</summary>
     public IEnumerator Run(Action<IEnumerator> configFetch)
     {
+        // The local list is written only once a copy is whole, so a copy cut short is done again.
         bool mirrored = Directory.Exists(vault) && File.Exists(LocalManifest);
         yield return mirrored ? CopyChanged() : CopyAll();
         if (!halted)
@@ -52,7 +55,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
             yield break;
         }
         yield return null;
-        var manifest = Manifest.Parse(ReadText(LocalManifest));
+        var manifest = Manifest.Parse(ReadText(BuiltInManifest));
         report.Refused += manifest.Refused;
         int done = 0;
         foreach (var entry in manifest.Entries)
@@ -68,7 +71,10 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
                 yield return null;
             }
         }
-        yield return Waits.Seconds(0.1f);
+        if (Try(CompleteCopy, ContentMessages.NotSaved))
+        {
+            yield return Waits.Seconds(0.1f);
+        }
     }
 
     // After a new version of the game: the built-in list becomes the local one, and a level whose file differs
@@ -80,7 +86,11 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
             yield break;
         }
         screen.MarkExtracted();
-        var builtIn = Manifest.Parse(ReadText(Path.Combine(BuiltIn, Manifest.FileName)));
+        if (!Try(() => File.Delete(LocalManifest), ContentMessages.NotSaved))
+        {
+            yield break;
+        }
+        var builtIn = Manifest.Parse(ReadText(BuiltInManifest));
         report.Refused += builtIn.Refused;
         int done = 0;
         foreach (var entry in builtIn.Entries)
@@ -97,7 +107,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
                 yield return null;
             }
         }
-        Try(() => File.Copy(Path.Combine(BuiltIn, Manifest.FileName), LocalManifest, overwrite: true), ContentMessages.NotSaved);
+        Try(CompleteCopy, ContentMessages.NotSaved);
     }
 
     private IEnumerator FromServer(Action<IEnumerator> configFetch)
@@ -186,6 +196,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         }
     }
 
+    // Whatever a cut copy left (levels, their temporary ".part-" files) goes with the folder.
     private void StartEmptyVault()
     {
         if (Directory.Exists(vault))
@@ -193,8 +204,10 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
             Directory.Delete(vault, recursive: true);
         }
         Directory.CreateDirectory(vault);
-        File.Copy(Path.Combine(BuiltIn, Manifest.FileName), LocalManifest, overwrite: true);
     }
+
+    // The local list marks the copy whole: written last, under a temporary name and moved into place.
+    private void CompleteCopy() => WriteChecked(LocalManifest, File.ReadAllBytes(BuiltInManifest));
 
     private void CopyBuiltIn(ManifestEntry entry)
     {
