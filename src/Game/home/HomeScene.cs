@@ -42,7 +42,7 @@ public static class HomeScene
         Play(layout);
         var promotion = PromotionDialogBuilder.Build(canvasObject);
         ScreenDialogs.ForHome(canvasObject);
-        canvasObject.AddComponent<StoreNoticeLine>();
+        StoreNoticeLine.AddTo(canvasObject);
         BottomRow(layout, promotion, ShareNoticeBuilder.Build(canvasObject));
     }
 

@@ -31,7 +31,7 @@ public static class MapScene
         map.LevelSelected += holder.OnLevelClicked;
         var (menu, video) = MapTopBar.Build(canvasObject, holder);
         ScreenDialogs.ForMap(canvasObject);
-        canvasObject.AddComponent<StoreNoticeLine>();
+        StoreNoticeLine.AddTo(canvasObject, StoreNoticeLine.HighY);
 
         var page = new GameObject("MapPage").AddComponent<MapPage>();
         page.Canvas = canvasObject;

@@ -22,7 +22,7 @@ public static class GamePanels
         Notice(canvas, "OutOfMoves", "Out of moves!", 0f);
         Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);
         BrokenLevelPanel(run, canvas);
-        canvas.AddComponent<StoreNoticeLine>();
+        StoreNoticeLine.AddTo(canvas);
     }
 
     public const string BrokenLevel = "LevelBroken";

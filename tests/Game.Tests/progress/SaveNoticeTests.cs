@@ -61,7 +61,7 @@ public sealed class SaveNoticeTests : ProgressTest
     {
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<RectTransform>();
-        canvas.AddComponent<StoreNoticeLine>();
+        StoreNoticeLine.AddTo(canvas);
     }
 
     private static UIText? Line() =>

@@ -13,14 +13,26 @@ public sealed class StoreNoticeLine : Component
     public const string LineName = "StoreProblem";
     public const float Seconds = 10f;
 
-    private static readonly Vector2 Place = new(0f, -360f);
+    // Between the level's board and its launcher, and under home's play button.
+    public const float LowY = -360f;
+
+    // On the map, between the counters at the top and a dialog's title.
+    public const float HighY = 740f;
+
     private static readonly Vector2 Size = new(1000f, 110f);
 
     private UIText? line;
     private float shownFor;
+    private float y = LowY;
 
-    // A notice found at start-up is up as the screen is.
-    protected override void Awake() => ShowNext();
+    // Puts the line on a screen's canvas at height y (from its centre); a notice found at start-up is up at once.
+    public static StoreNoticeLine AddTo(GameObject canvas, float y = LowY)
+    {
+        var notices = canvas.AddComponent<StoreNoticeLine>();
+        notices.y = y;
+        notices.ShowNext();
+        return notices;
+    }
 
     protected override void Update()
     {
@@ -50,7 +62,7 @@ public sealed class StoreNoticeLine : Component
 
     private UIText Build()
     {
-        var text = DialogParts.Bold(GameObject, LineName, "", Place, Size, 36f, DialogStyle.CounterOutline);
+        var text = DialogParts.Bold(GameObject, LineName, "", new Vector2(0f, y), Size, 36f, DialogStyle.CounterOutline);
         text.WordWrap = true;
         return text;
     }
