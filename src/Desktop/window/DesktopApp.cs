@@ -19,6 +19,7 @@ public static class DesktopApp
 
     public static int Run(WindowOptions options, TextWriter stderr)
     {
+        using var signals = new CloseOnSignals();
         var problem = DisplayCheck.Problem();
         if (problem is not null)
         {
@@ -41,7 +42,7 @@ public static class DesktopApp
         {
             GameContent.MakeSounds();
         }
-        using var signals = new CloseOnSignals(backend);
+        signals.Close(backend);
         var input = new ScriptedInput(backend, stderr);
         var runtime = new Runtime(input, seed: Environment.TickCount);
         var (services, clock, ads) = AppStart.Prepare(runtime, options.App, dataDir, Report, window: true);

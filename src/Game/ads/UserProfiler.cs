@@ -29,7 +29,7 @@ public sealed class UserProfiler
         for (int level = 1; level < data.GetPlayedLevel(); level++)
         {
             int failed = data.GetLevelFailedCount(level);
-            TotalFailedCount += failed;
+            TotalFailedCount = (int)Math.Min((long)TotalFailedCount + failed, int.MaxValue);
             MaxFailedCount = Math.Max(MaxFailedCount, failed);
         }
         Debugger.Log("maxFailedCount:" + MaxFailedCount.ToString(CultureInfo.InvariantCulture));

@@ -14,5 +14,5 @@ public static class PlayerProgressKeys
         PlayerPrefs.Save();
     }
 
-    public static int GetLevelFailedCount(int level) => ProgressKeys.LevelFail(level).Read();
+    public static int GetLevelFailedCount(int level) => GameDataManager.Instance.GetLevelFailedCount(level);
 }

@@ -39,12 +39,15 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
 
     private string LocalManifest => Path.Combine(vault, Manifest.FileName);
 
+    private string BuiltInManifest => Path.Combine(BuiltIn, Manifest.FileName);
+
     private TimeSpan Left => settings.UpdateDeadline - clock.Elapsed;
 
     /// <summary>The whole update; <paramref name="configFetch"/> runs the configuration download beside it.</summary>
     public IEnumerator Run(Action<IEnumerator> configFetch)
     {
         clock.Start();
+        // The local list is written only once a copy is whole, so a copy cut short is done again.
         bool mirrored = Directory.Exists(vault) && File.Exists(LocalManifest);
         yield return mirrored ? CopyChanged() : CopyAll();
         if (!halted)
@@ -66,7 +69,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
             yield break;
         }
         yield return null;
-        var manifest = Manifest.Parse(ReadText(LocalManifest));
+        var manifest = Manifest.Parse(ReadText(BuiltInManifest));
         report.Refused += manifest.Refused;
         int done = 0;
         foreach (var entry in manifest.Entries)
@@ -82,7 +85,10 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
                 yield return null;
             }
         }
-        yield return Waits.Seconds(0.1f);
+        if (CompleteCopy())
+        {
+            yield return Waits.Seconds(0.1f);
+        }
     }
 
     // After a new version of the game: the built-in list becomes the local one, and a level whose file differs
@@ -94,7 +100,11 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
             yield break;
         }
         screen.MarkExtracted();
-        var builtIn = Manifest.Parse(ReadText(Path.Combine(BuiltIn, Manifest.FileName)));
+        if (!Try(() => File.Delete(LocalManifest), ContentMessages.NotSaved))
+        {
+            yield break;
+        }
+        var builtIn = Manifest.Parse(ReadText(BuiltInManifest));
         report.Refused += builtIn.Refused;
         int done = 0;
         foreach (var entry in builtIn.Entries)
@@ -111,7 +121,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
                 yield return null;
             }
         }
-        Try(() => File.Copy(Path.Combine(BuiltIn, Manifest.FileName), LocalManifest, overwrite: true), ContentMessages.NotSaved);
+        CompleteCopy();
     }
 
     private IEnumerator FromServer(Action<IEnumerator> configFetch)
@@ -250,6 +260,7 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
 
     private bool OutOfTime() => Left <= TimeSpan.Zero;
 
+    // Whatever a cut copy left (levels, their temporary files) goes with the folder.
     private void StartEmptyVault()
     {
         if (Directory.Exists(vault))
@@ -257,7 +268,21 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
             Directory.Delete(vault, recursive: true);
         }
         Directory.CreateDirectory(vault);
-        File.Copy(Path.Combine(BuiltIn, Manifest.FileName), LocalManifest, overwrite: true);
+    }
+
+    // The local list marks the copy whole: written last, in one step.
+    private bool CompleteCopy()
+    {
+        if (!Try(() => File.ReadAllBytes(BuiltInManifest), ContentMessages.NotSaved, out var bytes))
+        {
+            return false;
+        }
+        if (files.Write(Manifest.FileName, bytes!) is { } problem)
+        {
+            Halt(ContentMessages.NotSaved, $"{Manifest.FileName}: {problem}");
+            return false;
+        }
+        return true;
     }
 
     private bool CopyBuiltIn(ManifestEntry entry)

@@ -42,6 +42,7 @@ public static class HomeScene
         Play(layout);
         var promotion = PromotionDialogBuilder.Build(canvasObject);
         ScreenDialogs.ForHome(canvasObject);
+        StoreNoticeLine.AddTo(canvasObject);
         BottomRow(layout, promotion, ShareNoticeBuilder.Build(canvasObject));
     }
 

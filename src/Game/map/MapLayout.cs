@@ -1,6 +1,7 @@
 namespace BubbleForest.Map;
 
 using System.Numerics;
+using BubbleForest.Progress;
 
 /// <summary>
 /// Where everything sits on the map, in world units: y = 0 is the bottom edge and the path climbs upward.
@@ -9,7 +10,7 @@ using System.Numerics;
 /// </summary>
 public static class MapLayout
 {
-    public const int LevelCount = 320;
+    public const int LevelCount = ProgressKeys.LevelCount;
     public const int LevelsPerTile = 5;
     public const float TileHeight = 8f;
     public const float TileWidth = 10f;

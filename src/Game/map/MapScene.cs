@@ -7,6 +7,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
+using BubbleForest.Progress.Dialogs;
 using BubbleForest.Scenes;
 using BubbleForest.Screens;
 
@@ -30,6 +31,7 @@ public static class MapScene
         map.LevelSelected += holder.OnLevelClicked;
         var (menu, video) = MapTopBar.Build(canvasObject, holder);
         ScreenDialogs.ForMap(canvasObject);
+        StoreNoticeLine.AddTo(canvasObject, StoreNoticeLine.HighY);
 
         var page = new GameObject("MapPage").AddComponent<MapPage>();
         page.Canvas = canvasObject;

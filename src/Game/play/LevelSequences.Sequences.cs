@@ -25,6 +25,8 @@ public sealed partial class LevelSequences
         WinStarted = true;
         InitScript.AddLife(1);
         var main = Run.Controller();
+        bestBeforeWin = GameDataManager.Instance.GetLevelScore(level);
+        KeepWinSoFar();
         main?.WinEffect?.SetActive(true);
         Run.CountCombo(-1);
         SceneObjects.SetChildActive("Canvas", "TenMovesLeft", false);
@@ -117,8 +119,16 @@ public sealed partial class LevelSequences
         main?.Stars = Math.Max(main.Stars, 1);
     }
 
-    private void StoreResult(LevelController? main) =>
-        Run.BrokeRecord = LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.Stars ?? 0, Run.Score);
+    private void StoreResult(LevelController? main)
+    {
+        LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.Stars ?? 0, Run.Score);
+        Run.BrokeRecord = Run.Score > bestBeforeWin;
+    }
+
+    // The win is on disk before its celebration: the stars (a won level earns at least one, which opens the next)
+    // and the score with the bonus points counted so far, so a close or a kill in the celebration keeps it.
+    private void KeepWinSoFar() =>
+        LevelResults.RecordWin(Run.Parameters.LevelNumber, Math.Max(Run.Controller()?.Stars ?? 0, 1), Run.Score);
 
     private IEnumerator LoseAction()
     {

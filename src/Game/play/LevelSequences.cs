@@ -8,10 +8,30 @@ public sealed partial class LevelSequences : LevelComponent
 {
     public bool WinStarted;
 
+    // The stored best score as the win began: whether this run beat it is what the complete panel says.
+    private int bestBeforeWin;
+
     // Where the run ends up once its sequences are over; without any, the level simply stays on its last frame.
     public ILevelEndDialogs? EndDialogs { get; set; }
 
     protected override void OnRunAssigned(LevelRun assigned) => assigned.StatusChanging += OnStatusChanging;
+
+    // A close (or the scene going) in the middle of the celebration keeps the bonus points it had reached.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && WinStarted)
+        {
+            KeepWinSoFar();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (WinStarted)
+        {
+            KeepWinSoFar();
+        }
+    }
 
     public void ShowPreTutorial()
     {

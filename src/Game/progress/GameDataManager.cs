@@ -14,7 +14,8 @@ public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataMana
 
     public void SetOpenLevel(int level) => WriteAndSave(ProgressKeys.OpenLevel, level);
 
-    public int GetPlayedLevel() => ProgressKeys.PlayedLevel.Read();
+    // A stored number past the last level (or below none) means no more than the last level: loops run up to it.
+    public int GetPlayedLevel() => Math.Clamp(ProgressKeys.PlayedLevel.Read(), 0, ProgressKeys.LevelCount);
 
     public void SetPlayedLevel(int level) => WriteAndSave(ProgressKeys.PlayedLevel, level);
 
@@ -28,7 +29,8 @@ public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataMana
 
     public string GetFailedCountKey(int level) => ProgressKeys.LevelFail(level).Name;
 
-    public int GetLevelFailedCount(int level) => ProgressKeys.LevelFail(level).Read();
+    // A count of losses is never below none.
+    public int GetLevelFailedCount(int level) => Math.Max(0, ProgressKeys.LevelFail(level).Read());
 
     public void SetLevelFailedCount(int level, int count)
     {
@@ -45,7 +47,8 @@ public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataMana
 
     public void SetLevelScore(int level, int score) => ProgressKeys.Score(level).Write(score);
 
-    public int GetLaunchCount() => ProgressKeys.LaunchCount.Read();
+    // Below int.MaxValue, so counting one more launch never wraps round to a negative count.
+    public int GetLaunchCount() => Math.Clamp(ProgressKeys.LaunchCount.Read(), 0, int.MaxValue - 1);
 
     public void SetLaunchCount(int count) => ProgressKeys.LaunchCount.Write(count);
 

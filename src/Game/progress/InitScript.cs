@@ -1,6 +1,5 @@
 namespace BubbleForest.Progress;
 
-using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Scene;
 
@@ -26,12 +25,18 @@ public sealed partial class InitScript : Component
 
     private static GameDataManager Data => GameDataManager.Instance;
 
+    private static bool InLevel => SceneManager.GetActiveScene().Name == GameScene;
+
     private static PlayerEconomy Economy => PlayerEconomy.Current;
 
     protected override void Awake()
     {
         Economy.Holder = this;
-        Economy.DateOfExit = ProgressKeys.DateOfExit.Read();
+        // Later screens go on from the time this run has counted, which the store may not have yet.
+        if (Economy.CreditedUntil is null)
+        {
+            Economy.DateOfExit = ProgressKeys.DateOfExit.Read();
+        }
         Economy.RestLifeTimer = LoadRestLifeTimer();
         Economy.Coins = Data.GetCoins();
         Economy.Lives = Data.GetLifeCount();
@@ -42,14 +47,26 @@ public sealed partial class InitScript : Component
         }
         ProgressHooks.Sound.SetEffectsVolume(ProgressKeys.Sound.Read());
         ReloadBoosts();
+        // The start or a new screen: the time away is credited before anything can stamp a new exit. Time in
+        // a level is credited on the way back to the map.
+        if (!InLevel)
+        {
+            LifeClock.CatchUp();
+        }
     }
 
     protected override void OnApplicationPause(bool paused)
     {
         if (!paused)
         {
+            if (!InLevel)
+            {
+                LifeClock.CatchUp();
+            }
             return;
         }
+        // Leaving for real: the time until now is counted before it is stamped as the exit.
+        LifeClock.CatchUp();
         if (Economy.RestLifeTimer > 0)
         {
             ProgressKeys.RestLifeTimer.Write(Economy.RestLifeTimer);
@@ -60,15 +77,11 @@ public sealed partial class InitScript : Component
         ProgressStore.Flush();
     }
 
+    // A new screen is not an exit: the exit stays as it was, and the next screen credits the time since it.
     protected override void OnDisable()
     {
         ProgressKeys.RestLifeTimer.Write(Economy.RestLifeTimer);
         ProgressKeys.Lives.Write(Economy.Lives);
-        // Time spent in a level does not count as away: the map's stamp from before the level stays.
-        if (SceneManager.GetActiveScene().Name != GameScene)
-        {
-            StampExit();
-        }
         ProgressKeys.Coins.Write(Economy.Coins);
         ProgressStore.Flush();
     }
@@ -103,9 +116,11 @@ public sealed partial class InitScript : Component
         ProgressKeys.DateOfExit.Write(Economy.DateOfExit);
     }
 
-    // A store that held entries is a returning player's, even when its launch counter reads as missing:
-    // granting again would replace their coins and lives.
-    private static bool IsFirstLaunch() => ProgressKeys.Launched.Read() == 0 && PlayerPrefs.StartedEmpty;
+    // Decided by the grant's own mark, which the grant writes in the one save that keeps its lives and coins, so a
+    // start cut before that save grants next time. Lives or coins without the mark (even damaged ones) are a
+    // returning player's whose mark was lost: granting again would replace them.
+    private static bool IsFirstLaunch() =>
+        !ProgressKeys.Launched.WasEverHeld() && !ProgressKeys.Lives.WasEverHeld() && !ProgressKeys.Coins.WasEverHeld();
 
     private static float LoadRestLifeTimer()
     {
@@ -119,8 +134,8 @@ public sealed partial class InitScript : Component
         Economy.FirstTime = true;
         Economy.Lives = Economy.LifeCap;
         Economy.Coins = FirstLaunchCoins;
-        Data.SetCoins(Economy.Coins);
-        Data.SetLifeCount(Economy.Lives);
+        ProgressKeys.Coins.Write(Economy.Coins);
+        ProgressKeys.Lives.Write(Economy.Lives);
         ProgressKeys.Launched.Write(1);
         ProgressKeys.Music.Write(1);
         ProgressKeys.Sound.Write(1);

@@ -10,4 +10,6 @@ public sealed record IntKey(string Name, int Default = 0)
     public void Write(int value) => PlayerPrefs.SetInt(Name, value);
 
     public bool Exists() => PlayerPrefs.HasKey(Name);
+
+    public bool WasEverHeld() => PlayerPrefs.HeldAnyValue(Name);
 }

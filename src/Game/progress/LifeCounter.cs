@@ -39,6 +39,8 @@ public sealed class LifeCounter : Component
             // Lives come back in real time, whatever the game's time scale.
             LifeClock.TimeCount(Time.UnscaledDeltaTime);
         }
+        // Caught up, running or full: every moment up to this frame is counted.
+        PlayerEconomy.Current.CreditedUntil = WallClock.Now;
         ShowTime();
     }
 
@@ -46,7 +48,7 @@ public sealed class LifeCounter : Component
     {
         if (paused)
         {
-            PlayerEconomy.Current.DateOfExit = ExitTime.ToText(WallClock.Now);
+            PlayerEconomy.Current.CreditedUntil = WallClock.Now;
         }
         else
         {
@@ -54,7 +56,7 @@ public sealed class LifeCounter : Component
         }
     }
 
-    protected override void OnDisable() => PlayerEconomy.Current.DateOfExit = ExitTime.ToText(WallClock.Now);
+    protected override void OnDisable() => PlayerEconomy.Current.CreditedUntil = WallClock.Now;
 
     private void ShowTime()
     {

@@ -24,7 +24,18 @@ public sealed class PlayerEconomy
     public int LifeCap { get; set; } = ProgressKeys.DefaultLifeCap;
     public int Coins { get; set; }
     public float RestLifeTimer { get; set; }
-    public string DateOfExit { get; set; } = "";
+
+    // The moment up to which the time away has been credited to the lives; null while none is known. A screen
+    // without a life counter leaves it behind, and the next way in credits the time since.
+    public DateTime? CreditedUntil { get; set; }
+
+    // Its text form, as the store keeps it under "DateOfExit": empty when none is known.
+    public string DateOfExit
+    {
+        get => CreditedUntil is { } time ? ExitTime.ToText(time) : "";
+        set => CreditedUntil = ExitTime.TryParse(value, out var time) ? time : null;
+    }
+
     public DateTime DateOfRestLife { get; set; }
     public string TimeForReps { get; set; } = "";
 }

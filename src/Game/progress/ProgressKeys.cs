@@ -7,6 +7,9 @@ public static class ProgressKeys
 {
     public const int DefaultLifeCap = 8;
 
+    // The levels the game has, one pin each on the map.
+    public const int LevelCount = 320;
+
     public static readonly IntKey OpenLevel = new(PlayPrefConstant.KEY_OPEN_LEVEL, 1);
     public static readonly IntKey PlayedLevel = new(PlayPrefConstant.KEY_PLAYED_LEVEL);
     public static readonly IntKey LaunchCount = new(PlayPrefConstant.KEY_LAUNCH_COUNT);

@@ -7,6 +7,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
+using BubbleForest.Progress.Dialogs;
 
 // The level banner, the short notices and the broken-level panel; each starts hidden.
 public static class GamePanels
@@ -21,10 +22,8 @@ public static class GamePanels
         Notice(canvas, "OutOfMoves", "Out of moves!", 0f);
         Notice(canvas, "TenMovesLeft", "10 moves left!", 2f);
         BrokenLevelPanel(run, canvas);
-        StoreProblem(canvas);
+        StoreNoticeLine.AddTo(canvas);
     }
-
-    public const string StoreProblemLine = "StoreProblem";
 
     public const string BrokenLevel = "LevelBroken";
 
@@ -53,21 +52,6 @@ public static class GamePanels
         var reason = GameUi.Text(GameUi.Node(panel, "Reason", Centre, new Vector2(0, 60), new Vector2(780, 280)), 44f, GameUi.Ink);
         reason.WordWrap = true;
         GameUi.Button(panel, "Back", "Back", "green", new Vector2(0, -220), () => GameRestart.Back(run));
-    }
-
-    // Said once per process, low on the screen between the board and the launcher, where nothing else is written.
-    private static void StoreProblem(GameObject canvas)
-    {
-        if (StoreNotice.Take() is not { } text)
-        {
-            return;
-        }
-        var line = GameUi.Label(canvas, StoreProblemLine, text, 36f, new Vector2(0.5f, 0f), new Vector2(0, 600), new Vector2(1000, 110));
-        line.WordWrap = true;
-        // Its timer starts when it is shown, so it is shown only once it knows how long.
-        line.GameObject.SetActive(false);
-        line.GameObject.AddComponent<ShowForSeconds>().Seconds = 10f;
-        line.GameObject.SetActive(true);
     }
 
     // The level's number and goal on a ribbon, shown after the level-start move.

@@ -5,7 +5,7 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
 using BubbleForest.Progress;
-using BubbleForest.Scenes;
+using BubbleForest.Progress.Dialogs;
 using BubbleForest.Tests.Play;
 
 public sealed class GameBootTests : IDisposable
@@ -63,9 +63,9 @@ public sealed class GameBootTests : IDisposable
         _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
 
         Assert.Contains("kept as", Assert.Single(reports));
-        Assert.True(SceneObjects.IsShown("Canvas", GamePanels.StoreProblemLine));
-        Assert.Contains("damaged", SceneObjects.Child("Canvas", GamePanels.StoreProblemLine)!.GetComponent<UIText>()!.Text);
+        Assert.True(SceneObjects.IsShown("Canvas", StoreNoticeLine.LineName));
+        Assert.Contains("damaged", SceneObjects.Child("Canvas", StoreNoticeLine.LineName)!.GetComponent<UIText>()!.Text);
         _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
-        Assert.Null(SceneObjects.Child("Canvas", GamePanels.StoreProblemLine));
+        Assert.Null(SceneObjects.Child("Canvas", StoreNoticeLine.LineName));
     }
 }

@@ -78,8 +78,9 @@ public class HeadlessCommandTests : IDisposable
     [Fact]
     public void A_run_whose_saves_fail_prints_its_dump_then_exits_4_saying_so_once()
     {
-        string data = Path.Combine(folder, "data");
-        // Root may write anywhere, so a folder where the save's temporary file must go makes every save fail.
+        // Root may write anywhere, so: a folder where the save's temporary file must go, so deep that the name it
+        // would be moved aside to is longer than a path may be. Every save is skipped.
+        string data = DeepFolder(Path.Combine(folder, "d"), 4076);
         Directory.CreateDirectory(Path.Combine(data, "prefs.json.tmp"));
 
         var (code, output, errors) = Run("--level", "1", "--data-dir", data);
@@ -88,8 +89,18 @@ public class HeadlessCommandTests : IDisposable
         Assert.Equal(1, JsonDocument.Parse(output).RootElement.GetProperty("level").GetInt32());
         string[] lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(lines, l => l.Contains("did not reach") && l.Contains("status 4"));
-        Assert.Single(lines, l => l.Contains("Could not save"));
+        Assert.Single(lines, l => l.Contains("could not be moved aside"));
         Assert.False(File.Exists(Path.Combine(data, "prefs.json")));
+    }
+
+    private static string DeepFolder(string start, int length)
+    {
+        string path = start;
+        while (path.Length < length)
+        {
+            path = Path.Combine(path, new string('f', Math.Min(200, length - path.Length)));
+        }
+        return Directory.CreateDirectory(path).FullName;
     }
 
     [Theory]

@@ -37,7 +37,34 @@ public class WindowSignalTests
         }
     }
 
-    private static bool WaitUntil(Func<bool> condition, Process game)
+    // The data folder is made just after the signals are taken over, long before the window opens: a signal then
+    // still closes the game as a window close does, instead of ending it with the signal's default.
+    [XvfbTheory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("INT")]
+    public void A_termination_signal_during_start_up_closes_the_game_cleanly(string signal)
+    {
+        var folder = Directory.CreateTempSubdirectory("bubbleforest-early-signal");
+        try
+        {
+            string data = Path.Combine(folder.FullName, "data");
+            string pidFile = Path.Combine(folder.FullName, "pid");
+            using var game = XvfbRun.StartGame(pidFile, "--data-dir", data);
+
+            Assert.True(WaitUntil(() => Directory.Exists(data), game, pollMilliseconds: 1), "the game never made its data folder");
+            Send(signal, File.ReadAllText(pidFile).Trim());
+            var (exitCode, output) = XvfbRun.WaitFor(game, Patience);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}: {output}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static bool WaitUntil(Func<bool> condition, Process game, int pollMilliseconds = 100)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
@@ -46,7 +73,7 @@ public class WindowSignalTests
             {
                 return false;
             }
-            Thread.Sleep(100);
+            Thread.Sleep(pollMilliseconds);
         }
         return true;
     }

@@ -28,14 +28,14 @@ public sealed class InitScriptTests : ProgressTest
         Store.SetInt("Sound", 0);
         Store.SetInt("life_limit_string", 10);
         Store.SetFloat("RestLifeTimer", 321f);
-        Store.SetString("DateOfExit", "2024-03-01T11:00:00.000");
+        Store.SetString("DateOfExit", "2024-03-01T12:00:00.000");
 
         CreateReturningHolder(lives: 3, coins: 40);
 
         Assert.False(PlayerEconomy.Current.FirstTime);
         Assert.Equal((3, 40, 10), (PlayerEconomy.Current.Lives, PlayerEconomy.Current.Coins, PlayerEconomy.Current.LifeCap));
         Assert.Equal(321f, PlayerEconomy.Current.RestLifeTimer);
-        Assert.Equal("2024-03-01T11:00:00.000", PlayerEconomy.Current.DateOfExit);
+        Assert.Equal("2024-03-01T12:00:00.000", PlayerEconomy.Current.DateOfExit);
         Assert.Equal(0f, Hooks.EffectsVolume);
     }
 
@@ -80,22 +80,38 @@ public sealed class InitScriptTests : ProgressTest
         Assert.Equal(100f, Store.SavedFloat("RestLifeTimer"));
     }
 
+    // A new screen is no exit: the stamp stays for the next screen, which credits the time since it.
     [Theory]
-    [InlineData("map", true)]
-    [InlineData("game", false)]
-    public void Disabling_saves_and_stamps_the_exit_except_during_a_level(string scene, bool stamped)
+    [InlineData("map")]
+    [InlineData("game")]
+    public void Disabling_saves_lives_and_timer_and_leaves_the_exit_stamp(string scene)
     {
         Store.SetString("DateOfExit", "2024-03-01T10:00:00.000");
         InitScript? holder = null;
-        LoadScene(scene, () => holder = CreateReturningHolder(lives: 6));
+        LoadScene(scene, () => holder = CreateReturningHolder(lives: 8));
         PlayerEconomy.Current.RestLifeTimer = 0f;
+        PlayerEconomy.Current.Lives = 6;
         Now = Now.AddMinutes(5);
 
         holder!.GameObject.SetActive(false);
 
         Assert.Equal(0f, Store.SavedFloat("RestLifeTimer"));
         Assert.Equal(6, Store.SavedInt("Lifes"));
-        Assert.Equal(stamped ? "2024-03-01T12:05:00.000" : "2024-03-01T10:00:00.000", Store.SavedString("DateOfExit"));
+        Assert.Equal("2024-03-01T10:00:00.000", Store.SavedString("DateOfExit"));
+    }
+
+    // Outside a level a new holder is a way in: the time since the exit is credited at once.
+    [Theory]
+    [InlineData("menu", 8)]
+    [InlineData("game", 1)]
+    public void A_holder_outside_a_level_credits_the_time_away(string scene, int lives)
+    {
+        Store.SetString("DateOfExit", "2024-03-01T10:00:00.000");
+
+        LoadScene(scene, () => CreateReturningHolder(lives: 1));
+
+        Assert.Equal(lives, PlayerEconomy.Current.Lives);
+        Assert.Equal(lives, Store.GetInt("Lifes"));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public abstract class ProgressTest : IDisposable
         PlayerPrefs.Store = Store;
         ProgressHooks.UseAll(Hooks);
         WallClock.Provider = () => Now;
+        StoreNotice.Prepare(null);
     }
 
     protected HeadlessHost Host { get; }
