@@ -102,7 +102,7 @@ public sealed class CrashReporter(HostLog log, bool showsDialog = false)
     public static string Message(string saved, string? reportPath, string? problem)
     {
         string report = reportPath is not null
-            ? $"A report of what happened is in {reportPath} - please send it along if you tell us about the problem."
+            ? $"A report of what happened is in:\n{reportPath}\nPlease send it along if you tell us about the problem."
             : $"A report of what happened could not be written ({problem}).";
         return $"The game ran into an error it could not recover from and has to close.\n{saved}\n{report}";
     }

@@ -101,7 +101,8 @@ public sealed class CrashChildTests : IDisposable
         Assert.Contains($"{CrashDrill.Message} ({place})", text);
         Assert.Contains($"at {typeof(CrashDrill).FullName}.{nameof(CrashDrill.At)}", text);
         Assert.Contains("lines of the log:", text);
-        Assert.Contains($"{prefix}A report of what happened is in {report.FullName}", output);
+        Assert.Contains($"{prefix}A report of what happened is in:", output);
+        Assert.Contains($"{prefix}{report.FullName}", output);
         // The player's progress from before the crash is whole.
         var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(DataDir, "prefs.json"))).RootElement;
         Assert.Equal(321, prefs.GetProperty("Gems").GetProperty("int").GetInt32());

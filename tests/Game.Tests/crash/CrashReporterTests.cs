@@ -53,7 +53,7 @@ public sealed class CrashReporterTests : IDisposable
         var quoted = report.Split('\n').Where(line => line.StartsWith("[info] line ", StringComparison.Ordinal)).ToList();
         Assert.Equal(Enumerable.Range(50, 200).Select(i => $"[info] line {i}"), quoted.Select(line => line.TrimEnd('\r')));
         Assert.Contains($"BubbleForest: {CrashReporter.Saved}", stderr.ToString());
-        Assert.Contains($"A report of what happened is in {path}", stderr.ToString());
+        Assert.Contains($"BubbleForest: {path}", stderr.ToString());
     }
 
     public enum CrashPathFault
@@ -91,7 +91,7 @@ public sealed class CrashReporterTests : IDisposable
         string told = stderr.ToString();
         Assert.Contains($"BubbleForest: {saved}", told);
         Assert.Equal(written ? 1 : 0, folder.GetFiles("crash-*.log").Length);
-        Assert.Contains(written ? "A report of what happened is in " : "A report of what happened could not be written", told);
+        Assert.Contains(written ? "A report of what happened is in:" : "A report of what happened could not be written", told);
         // An unwritten report is not lost: it follows on standard error.
         Assert.Equal(!written, told.Contains("System.InvalidOperationException: first", StringComparison.Ordinal));
         Assert.DoesNotContain("second", told);
