@@ -57,7 +57,7 @@ public static class LevelTable
         new(LevelKind.AddMinusSwitch, 301),
     ];
 
-    // Outlines picked by hand (the pictures in levels/outlines): the first level is one plain block, and so are
+    // Outlines picked by hand (the pictures in Levels/outlines): the first level is one plain block, and so are
     // the guided levels whose new kind sits 27 rows deep or more, so it lies in a full row where the guide
     // points; level 5's long columns leave gaps to the walls for its bank shots. Dead balls keep near the walls, so
     // 289, 291 and 292 hang away from them: the river and icicles the order gave them leaned on the walls and

@@ -11,7 +11,7 @@ public static class ScoreCalibration
     public const double LowRank = 0.2;
     public const double MiddleRank = 0.5;
     public const double HighRank = 0.8;
-    public static readonly string TableFile = Path.Combine("src", "Game.Tools", "levels", "MeasuredScores.cs");
+    public static readonly string TableFile = Path.Combine("src", "Game.Tools", "Levels", "MeasuredScores.cs");
 
     public static SortedDictionary<int, ScoreQuantiles> Quantiles(CertificationReport report)
     {

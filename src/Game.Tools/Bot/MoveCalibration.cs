@@ -14,7 +14,7 @@ public static class MoveCalibration
     // Seeds of their own, so certifying afterwards checks the budget on runs it was not set from.
     public const int Seed = 1001;
 
-    public static readonly string TableFile = Path.Combine("src", "Game.Tools", "levels", "MeasuredMoves.cs");
+    public static readonly string TableFile = Path.Combine("src", "Game.Tools", "Levels", "MeasuredMoves.cs");
 
     public static int Run(IReadOnlyDictionary<string, string> options, TextWriter stdout, TextWriter stderr)
     {

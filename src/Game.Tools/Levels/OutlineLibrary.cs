@@ -1,6 +1,6 @@
 namespace BubbleForest.Levels;
 
-// The picture outlines in levels/outlines, built into the tools, each also seen in a mirror when it is lopsided.
+// The picture outlines in Levels/outlines, built into the tools, each also seen in a mirror when it is lopsided.
 public static class OutlineLibrary
 {
     private const string Prefix = "outlines/";
@@ -15,7 +15,7 @@ public static class OutlineLibrary
 
     public static PictureOutline Named(string name) =>
         WithMirrors().FirstOrDefault(p => p.Name == name)
-        ?? throw new KeyNotFoundException($"no outline '{name}' in levels/outlines");
+        ?? throw new KeyNotFoundException($"no outline '{name}' in Levels/outlines");
 
     private static List<PictureOutline> Read(System.Reflection.Assembly assembly)
     {

@@ -2,7 +2,7 @@ namespace BubbleForest.Levels;
 
 using BubbleForest.Board;
 
-// An outline drawn as a picture (levels/outlines, read by OutlineParser), drawn deeper or shallower by
+// An outline drawn as a picture (Levels/outlines, read by OutlineParser), drawn deeper or shallower by
 // repeating or leaving out pairs of its rows (RowPairs).
 public sealed class PictureOutline(string name, string idea, IReadOnlySet<LevelKind> fits, IReadOnlyList<string> rows, int minDepth, int maxDepth)
     : Outline(name, idea)
