@@ -2,6 +2,7 @@ namespace BubbleForest.Bot;
 
 using static BarText;
 using BubbleForest.Board;
+using BubbleForest.Levels;
 
 // What the casual bot, a stand-in for a person, must find in each level: a win rate in its band of the curve
 // (a milestone a little under its neighbours instead), few moves to spare at a win, and no level over in a
@@ -84,10 +85,6 @@ public sealed record CasualBars
         }
     }
 
-    // The middle of the moves left at the wins (the mean of the two middle ones for an even count).
-    public static double MedianMovesLeft(BotSummary level)
-    {
-        var left = level.WonMoves.Select(m => level.Moves - m).Order().ToArray();
-        return left.Length == 0 ? 0 : (left[(left.Length - 1) / 2] + left[left.Length / 2]) / 2.0;
-    }
+    // The middle of the moves left at the wins.
+    public static double MedianMovesLeft(BotSummary level) => Median.Of(level.WonMoves.Select(m => level.Moves - m));
 }

@@ -4,20 +4,23 @@ using System.Globalization;
 using SkiaSharp;
 
 // The difficulty curve from a certification report: above, each bot's win rate by level over the casual bot's
-// bands (milestones as dots); below, the median moves left at a win as a share of the level's moves.
+// bands (milestones as dots); below, the median moves left at a win as a share of the level's moves. A thick
+// line runs through the mean of the nine levels around each, so the trend shows through the level-to-level jumps.
 public static class CurvePicture
 {
     private const int Width = 1600;
     private const int PanelHeight = 380;
     private const int Left = 60;
     private const int Right = 20;
-    private const int Top = 40;
+    private const int Top = 60;
     private const int Gap = 60;
 
     private static readonly SKColor Greedy = new(240, 150, 40);
     private static readonly SKColor Casual = new(70, 150, 240);
     private static readonly SKColor Band = new(70, 150, 240, 45);
     private static readonly SKColor Grid = new(255, 255, 255, 40);
+
+    private const int TrendSpan = 9;
 
     public static void Save(CertificationReport report, string path)
     {
@@ -105,7 +108,22 @@ public static class CurvePicture
 
         public void DrawLine(SKCanvas canvas, SKColor colour, IEnumerable<(int Level, bool Milestone, double Share)> points)
         {
-            using var line = new SKPaint { Color = colour, StrokeWidth = 1.5f, IsAntialias = true };
+            var all = points.ToList();
+            DrawPath(canvas, colour.WithAlpha(150), 1, all);
+            var trend = all.Select((p, i) => (p.Level, false, Around(all, i).Average(q => q.Share)));
+            DrawPath(canvas, colour, 3.5f, trend);
+        }
+
+        // The point and up to half the span either side of it.
+        private static IEnumerable<(int Level, bool Milestone, double Share)> Around(List<(int Level, bool Milestone, double Share)> all, int i)
+        {
+            int start = Math.Max(0, i - TrendSpan / 2);
+            return all.Skip(start).Take(Math.Min(all.Count, i + TrendSpan / 2 + 1) - start);
+        }
+
+        private void DrawPath(SKCanvas canvas, SKColor colour, float width, IEnumerable<(int Level, bool Milestone, double Share)> points)
+        {
+            using var line = new SKPaint { Color = colour, StrokeWidth = width, IsAntialias = true };
             using var dot = new SKPaint { Color = colour, IsAntialias = true };
             SKPoint? last = null;
             foreach (var (level, milestone, share) in points)

@@ -98,9 +98,15 @@ public static class LevelTable
         [301] = "pop the switching ball while it gives moves",
     };
 
-    // Moves given by hand on top of the measured ones, where the bot's certified runs fell far below its
-    // measured ones: the moves these levels need climb steeply, and 20 runs land on either side of the climb.
-    public static readonly Dictionary<int, int> SpareMoves = new() { [245] = 3, [303] = 3 };
+    // Moves given by hand on top of the measured ones, where certification fell outside the band the measured
+    // runs aimed at (a measured run still has a second ball to swap to at its last shot), or where greedy's win
+    // rate fell off a cliff after the level before; 316 needs more than the most a level is given.
+    public static readonly Dictionary<int, int> SpareMoves = new()
+    {
+        [11] = 1, [16] = 1, [80] = -1, [113] = -1, [115] = -1, [128] = -1, [137] = -1, [148] = 1, [159] = 1,
+        [162] = -1, [180] = 1, [240] = 1, [245] = 3, [249] = 3, [250] = 1, [279] = 1, [281] = 1, [292] = 1, [303] = 2,
+        [308] = 1, [316] = 6, [320] = 1,
+    };
 
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };
