@@ -103,9 +103,9 @@ public static class LevelTable
     // rate fell off a cliff after the level before; 316 needs more than the most a level is given.
     public static readonly Dictionary<int, int> SpareMoves = new()
     {
-        [11] = 1, [16] = 1, [80] = -1, [113] = -1, [115] = -1, [128] = -1, [137] = -1, [148] = 1, [159] = 1,
-        [162] = -1, [180] = 1, [240] = 1, [245] = 3, [249] = 3, [250] = 1, [279] = 1, [281] = 1, [292] = 1, [303] = 2,
-        [308] = 1, [316] = 6, [320] = 1,
+        [11] = 1, [16] = 1, [59] = -1, [80] = -1, [113] = -1, [115] = -1, [128] = -1, [137] = -1, [138] = -2, [148] = 1,
+        [159] = 1, [162] = -1, [180] = 1, [213] = -1, [232] = -3, [240] = 1, [244] = -3, [245] = 3, [249] = 3, [250] = 1,
+        [279] = 1, [281] = 1, [292] = 1, [303] = 2, [305] = -2, [308] = 1, [316] = 6, [320] = 1,
     };
 
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
