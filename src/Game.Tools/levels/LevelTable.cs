@@ -108,6 +108,14 @@ public static class LevelTable
         [279] = 1, [281] = 1, [292] = 1, [303] = 2, [305] = -2, [308] = 1, [316] = 6, [320] = 1,
     };
 
+    // Clear-the-top levels a person won in three shots or fewer too often, whatever their moves: one match took
+    // most of their top row. Their top row is painted in singles (SinglesTop).
+    public static readonly HashSet<int> SinglesTops =
+    [
+        4, 7, 8, 10, 11, 13, 16, 17, 19, 23, 26, 29, 33, 34, 39, 42, 48, 49, 53, 64, 70, 75, 76, 78, 83, 86, 94, 102, 105,
+        110, 123, 124, 129, 142, 159, 163, 168, 174, 185, 212, 237, 254, 281, 298, 319,
+    ];
+
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };
 
