@@ -27,36 +27,4 @@ internal static class KeyMap
         (Key.Home, [KeyboardKey.Home]),
         (Key.End, [KeyboardKey.End]),
     ];
-
-    public static void Poll(InputState input)
-    {
-        foreach (var (key, codes) in Keys)
-        {
-            input.SetKey(key, codes.Any(k => Raylib.IsKeyDown(k)));
-            if (codes.Any(k => Raylib.IsKeyPressed(k)))
-            {
-                input.PressKey(key);
-            }
-            if (codes.Any(k => Raylib.IsKeyReleased(k)))
-            {
-                input.ReleaseKey(key);
-            }
-        }
-        PollPressQueue(input);
-    }
-
-    // A key pressed and released inside one poll leaves no state behind, only its entry in raylib's queue.
-    private static void PollPressQueue(InputState input)
-    {
-        for (var code = (KeyboardKey)Raylib.GetKeyPressed(); code != KeyboardKey.Null; code = (KeyboardKey)Raylib.GetKeyPressed())
-        {
-            foreach (var (key, codes) in Keys)
-            {
-                if (codes.Contains(code))
-                {
-                    input.PressKey(key);
-                }
-            }
-        }
-    }
 }

@@ -12,6 +12,9 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     // Copies of each sound so quick repeats overlap instead of restarting.
     private const int Voices = 4;
 
+    // The usual rate of a sound device; only the limiter's release time goes by it, and loosely.
+    private const int DeviceSampleRate = 48000;
+
     private readonly Dictionary<string, SoundVoices?> sounds = new();
     private readonly Dictionary<string, (Music Music, byte[] Bytes)?> tracks = new();
     private readonly Action<string> log;
@@ -29,7 +32,9 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         if (!IsReady)
         {
             log("no audio device; the game runs silently");
+            return;
         }
+        MixedOutput.Attach(DeviceSampleRate);
     }
 
     public bool IsReady { get; }
@@ -111,6 +116,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
                 Raylib.UnloadMusicStream(loaded.Music);
             }
         }
+        MixedOutput.Detach();
         Raylib.CloseAudioDevice();
     }
 

@@ -1,18 +1,21 @@
 namespace BubbleForest.Engine.Raylib;
 
 using System.Diagnostics;
+using System.Numerics;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Rendering;
+using BubbleForest.Engine.Storage;
 using Raylib_cs;
 
 /// <summary>
 /// The desktop window on raylib: opens it, feeds input, draws the render queue, plays sound, and runs
 /// the engine's frame loop until the window closes or a frame budget is spent. A frame redraws only the
 /// places where its render queue differs from the one last presented and shows only those
-/// (<see cref="FrontBufferCopy"/>; where GLX cannot, it redraws and swaps the whole frame); when nothing
-/// differs it presents nothing, the picture on screen stays, input is polled and the loop waits.
+/// (<see cref="FrontBufferCopy"/>; where GLX cannot, or the window's size changed, it redraws and swaps the
+/// whole frame); when nothing differs it presents nothing, the picture on screen stays, input is polled and
+/// the loop waits. X errors are logged, never the end of the game (<see cref="XErrorHandler"/>).
 /// </summary>
 public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 {
@@ -32,6 +35,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private static readonly MouseButton[] PointerButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     private readonly PolledButton[] buttons = [new(), new(), new()];
+    private readonly PolledKeys keys = new();
     private readonly int[] countedPresses = new int[3];
     private readonly RawButtonPresses? rawPresses;
     private readonly RaylibDrawSurface surface = new();
@@ -48,8 +52,9 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     private readonly RaylibAudio audio;
     private readonly Action<string> log;
     private readonly long ticksPerFrame;
-    private string? screenshotPath;
+    private (string Path, Action<string?> Done)? screenshot;
     private bool focused;
+    private (Vector2 Position, bool Minimised) placement;
     private volatile bool closeRequested;
     private bool mustDraw = true;
     private int recording;
@@ -62,6 +67,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         // No multisampling: the art comes antialiased and every quad's border is transparent.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         SoftwareRasterizer.UseFewThreads();
+        XErrorHandler.Install(log);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         // The loop keeps the pace itself (raylib's wait spins, and only runs on drawn frames).
@@ -73,7 +79,8 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         surface.LoadFont(log);
         audio = new RaylibAudio(log);
         focused = Raylib.IsWindowFocused();
-        frontCopy = FrontBufferCopy.ForCurrentContext();
+        placement = Placement();
+        frontCopy = FrontBufferCopy.ForCurrentContext(log);
         rawPresses = RawButtonPresses.Open(log);
     }
 
@@ -84,11 +91,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Writes a PNG of the next drawn frame to the path.</summary>
-    public void RequestScreenshot(string path) => screenshotPath = path;
-
-    /// <summary>Set when the last requested screenshot could not be written.</summary>
-    public string? ScreenshotError { get; private set; }
+    public void RequestScreenshot(string path, Action<string?> done) => screenshot = (path, done);
 
     /// <summary>Whether the last frame was drawn and presented (false: the picture before it stayed).</summary>
     public bool LastFramePresented { get; private set; }
@@ -99,13 +102,15 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     public void PollInput(InputState input)
     {
         audio.Update();
-        KeyMap.Poll(input);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (IsAltHeld() && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+        if (TogglesFullscreen())
         {
+            // Alt+Enter is the window's: it must not also fire a shot.
+            keys.Take(Key.Enter);
             // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
             Raylib.ToggleBorderlessWindowed();
             mustDraw = true;
         }
+        keys.HandTo(input);
         PollPointer(input);
     }
 
@@ -123,11 +128,6 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         calm = damage.IsEmpty || damage.IsAmbient;
         if (LastFramePresented)
         {
-            // Where the back buffer cannot be kept, every frame is drawn whole.
-            if (frontCopy is null)
-            {
-                damage.AddWhole();
-            }
             Present(frame);
             recording = 1 - recording;
             mustDraw = false;
@@ -145,9 +145,10 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     private void FindDamage(DrawRecording frame)
     {
-        var (width, height) = surface.Size;
-        damage.Reset(width, height);
-        if (mustDraw || screenshotPath is not null || Raylib.IsWindowResized())
+        var size = surface.Size;
+        damage.Reset(size.Width, size.Height);
+        // Where the back buffer cannot be kept, or is not of the frame's size, the frame is drawn whole.
+        if (mustDraw || screenshot is not null || frontCopy?.CanCopy(size) != true)
         {
             damage.AddWhole();
             return;
@@ -189,6 +190,10 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     private void Present(DrawRecording frame)
     {
+        if (frontCopy?.MustMeasure == true)
+        {
+            frontCopy.BeforeDrawing();
+        }
         Raylib.BeginDrawing();
         Rlgl.DisableBackfaceCulling();
         if (damage.IsWhole)
@@ -206,24 +211,40 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
                 surface.PopClip();
             }
         }
-        if (screenshotPath is not null)
+        if (screenshot is var (path, done))
         {
+            screenshot = null;
             Rlgl.DrawRenderBatchActive();
-            SaveScreenshot(screenshotPath);
-            screenshotPath = null;
+            done(SaveScreenshot(path));
         }
         if (frontCopy is null)
         {
-            // Raylib polls inside its swap.
-            CountPresses();
-            Raylib.EndDrawing();
-            TakePoll();
+            Swap();
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        if (frontCopy.MustMeasure)
+        {
+            frontCopy.AfterDrawing();
+        }
+        if (!frontCopy.CanCopy(surface.Size))
+        {
+            Swap();
+            frontCopy.Swapped();
+            mustDraw = true;
             return;
         }
         // No swap: the back buffer keeps the whole frame for the next one to change in parts.
-        Rlgl.DrawRenderBatchActive();
         ShowChanges(frontCopy);
         PollEvents();
+    }
+
+    // A whole swap is always within the buffer, whatever the window's size; raylib polls inside it.
+    private void Swap()
+    {
+        CountPresses();
+        Raylib.EndDrawing();
+        TakePoll();
     }
 
     // Every poll of raylib comes between these two: the presses counted just before it have all reached raylib
@@ -244,6 +265,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
     // Presses elsewhere on the desktop are not ours: only those while the window has the focus and the pointer.
     private void TakePoll()
     {
+        keys.AfterPoll();
         bool ours = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
         for (int i = 0; i < buttons.Length; i++)
         {
@@ -254,16 +276,15 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     private void ShowChanges(FrontBufferCopy copy)
     {
-        var (width, height) = surface.Size;
         if (damage.IsWhole)
         {
-            copy.Copy(new ScreenRect(0, 0, width, height), height);
+            copy.CopyWhole();
             lastScreenRefresh = Stopwatch.GetTimestamp();
             return;
         }
         foreach (var area in damage.Rects)
         {
-            copy.Copy(area, height);
+            copy.Copy(area);
         }
     }
 
@@ -273,8 +294,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         {
             return;
         }
-        var (width, height) = surface.Size;
-        frontCopy.Copy(new ScreenRect(0, 0, width, height), height);
+        frontCopy.CopyWhole();
         lastScreenRefresh = Stopwatch.GetTimestamp();
     }
 
@@ -293,7 +313,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         for (int frame = 1; !closeRequested && !runtime.QuitRequested && !Raylib.WindowShouldClose() && (frames <= 0 || frame <= frames); frame++)
         {
             long start = Stopwatch.GetTimestamp();
-            FollowFocus(runtime);
+            FollowWindow(runtime);
             beforeFrame?.Invoke(frame);
             float dt = (float)Stopwatch.GetElapsedTime(lastTick, start).TotalSeconds;
             lastTick = start;
@@ -315,7 +335,7 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         {
             PollEvents();
             PollInput(input);
-            if (input.HasNewInput || mustDraw || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused)
+            if (input.HasNewInput || mustDraw || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused || Placement() != placement)
             {
                 break;
             }
@@ -348,7 +368,9 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         Raylib.CloseWindow();
     }
 
-    private void FollowFocus(Runtime runtime)
+    // Focus changes pause and resume the game. A move or a restore may bring back parts of the window that the
+    // X server did not keep: the whole frame is shown again.
+    private void FollowWindow(Runtime runtime)
     {
         bool now = Raylib.IsWindowFocused();
         if (now != focused)
@@ -357,7 +379,15 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
             mustDraw = true;
             runtime.SetPaused(!now);
         }
+        var moved = Placement();
+        if (moved != placement)
+        {
+            placement = moved;
+            mustDraw = true;
+        }
     }
+
+    private static (Vector2 Position, bool Minimised) Placement() => (Raylib.GetWindowPosition(), Raylib.IsWindowMinimized());
 
     private void PollPointer(InputState input)
     {
@@ -377,22 +407,40 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         input.AddScroll(Raylib.GetMouseWheelMove());
     }
 
-    private static bool IsAltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+    private bool TogglesFullscreen() =>
+        keys.WasPressed(Key.F11) || (keys.WasPressed(Key.Enter) && (keys.WasHeld(Key.LeftAlt) || keys.WasHeld(Key.RightAlt)));
 
-    private void SaveScreenshot(string path)
+    // The back buffer holds the whole frame just drawn, the one about to be shown.
+    private unsafe string? SaveScreenshot(string path)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null)
-        {
-            Directory.CreateDirectory(folder);
-        }
         var image = Raylib.LoadImageFromScreen();
-        bool written = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        ScreenshotError = written ? null : $"could not write the screenshot to {path}";
-        if (!written)
+        int size = 0;
+        byte* png;
+        fixed (byte* type = ".png"u8)
         {
-            log(ScreenshotError!);
+            png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        }
+        Raylib.UnloadImage(image);
+        string? problem = png == null ? "the picture could not be made into a PNG" : Write(path, new ReadOnlySpan<byte>(png, size));
+        Raylib.MemFree(png);
+        if (problem is not null)
+        {
+            log($"no screenshot at {path}: {problem}");
+        }
+        return problem;
+    }
+
+    private static string? Write(string path, ReadOnlySpan<byte> png)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            AtomicFile.Write(path, png);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
         }
     }
 }

@@ -9,9 +9,9 @@ public sealed record WindowSettings
 
     public int Height { get; init; } = 960;
 
-    public int MinWidth { get; init; } = 360;
+    public int MinWidth { get; init; } = 320;
 
-    public int MinHeight { get; init; } = 640;
+    public int MinHeight { get; init; } = 480;
 
     public int TargetFps { get; init; } = 60;
 }

@@ -39,6 +39,9 @@ public sealed class SceneLoader
 
     public SceneHandle? GetLoaded(string name) => loaded.FirstOrDefault(s => s.Name == name);
 
+    /// <summary>Whether a load of the scene is queued and not yet done.</summary>
+    public bool IsLoading(string name) => pending.Exists(load => load.Name == name);
+
     /// <summary>Loads on the next frame.</summary>
     public AsyncOperation Load(string name, LoadSceneMode mode = LoadSceneMode.Single) => Queue(name, mode, 0);
 

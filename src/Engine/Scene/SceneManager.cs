@@ -16,4 +16,6 @@ public static class SceneManager
     public static AsyncOperation LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single) => Loader.LoadAsync(name, mode);
 
     public static void UnloadScene(string name) => Loader.Unload(name);
+
+    public static bool IsLoading(string name) => Loader.IsLoading(name);
 }

@@ -19,6 +19,12 @@ public interface IKeyValueStore
     bool HasKey(string key);
 
     /// <summary>
+    /// Whether the key holds a value, or held one when the store was opened that was left out for its shape: a
+    /// damaged entry still says the player had it.
+    /// </summary>
+    bool HeldAnyValue(string key);
+
+    /// <summary>
     /// Whether the store held no entry at all when it was opened, whatever has been written since: true for a
     /// new player (no file, or an empty one) and when the file was damaged or could not be read; false when it
     /// held entries, even only ones of the wrong kind or shape.

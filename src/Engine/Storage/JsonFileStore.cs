@@ -6,10 +6,10 @@ using BubbleForest.Engine.Timing;
 /// <summary>
 /// The store kept in a JSON file (normally <c>&lt;data dir&gt;/prefs.json</c>). Loading never throws: a missing
 /// file is an empty store; a damaged one (not the agreed JSON, not UTF-8, past <see cref="MaxFileBytes"/>, not
-/// an ordinary file) is moved aside and reported, and the store starts empty; one that cannot be read (no
-/// permission) is left as it is, reported, and never saved over. Saving never throws: it writes a temporary
+/// an ordinary file, a folder) is moved aside and reported, and the store starts empty; one that cannot be read
+/// (no permission) is left as it is, reported, and never saved over. Saving never throws: it writes a temporary
 /// file next to the store, flushes it to disk and renames it over the old one, so a crash leaves either the
-/// old or the new store, never half of one.
+/// old or the new store, never half of one. A link is written through: the file it names is replaced.
 /// </summary>
 public sealed class JsonFileStore : MemoryStore
 {
@@ -19,9 +19,12 @@ public sealed class JsonFileStore : MemoryStore
     public const int MaxFileBytes = 16 * 1024 * 1024;
 
     private readonly Action<string>? reporter;
+    private readonly Func<string, Stream> openForWriting;
     private readonly HashSet<string> wrongKindsReported = new();
+    private readonly HashSet<string> leftOut = new();
     private byte[]? loadedBytes;
     private int loadedEntries;
+    private bool failing;
 
     /// <summary>Loads the store at <paramref name="path"/>; problems go to <paramref name="reporter"/> and <see cref="Problem"/>.</summary>
     public JsonFileStore(string path, Action<string>? reporter = null)
@@ -29,11 +32,12 @@ public sealed class JsonFileStore : MemoryStore
     {
     }
 
-    /// <summary>As the public constructor, with the way the file is opened for reading replaced (tests).</summary>
-    internal JsonFileStore(string path, Action<string>? reporter, Func<string, Stream> openForReading)
+    /// <summary>As the public constructor, with the ways the files are opened replaced (tests: a full disk, no permission).</summary>
+    internal JsonFileStore(string path, Action<string>? reporter, Func<string, Stream> openForReading, Func<string, Stream>? openForWriting = null)
     {
         FilePath = Path.GetFullPath(path);
         this.reporter = reporter;
+        this.openForWriting = openForWriting ?? OpenForWriting;
         Load(openForReading);
     }
 
@@ -43,8 +47,11 @@ public sealed class JsonFileStore : MemoryStore
 
     public string FilePath { get; }
 
-    /// <summary>Where a save writes before it renames; whatever is left there on load is from an interrupted save.</summary>
-    public string TempPath => FilePath + ".tmp";
+    /// <summary>
+    /// Where a save writes before it renames: beside the file it replaces (the one a link names), so the rename stays
+    /// on one disk. Whatever is left there on load is from an interrupted save.
+    /// </summary>
+    public string TempPath => WrittenPath() + ".tmp";
 
     /// <summary>The last problem met while loading, reading or saving, or null if there was none.</summary>
     public string? Problem { get; private set; }
@@ -61,30 +68,44 @@ public sealed class JsonFileStore : MemoryStore
     /// </summary>
     public bool IsReadOnly { get; private set; }
 
+    /// <summary>A folder stands where a save writes and could not be moved aside: every save is skipped.</summary>
+    public bool SavesBlocked { get; private set; }
+
     /// <summary>Saves that did not reach the file, the ones skipped by <see cref="IsReadOnly"/> included.</summary>
     public int FailedSaves { get; private set; }
 
     public override bool StartedEmpty => loadedEntries == 0;
 
+    public override bool HeldAnyValue(string key) => base.HeldAnyValue(key) || leftOut.Contains(key);
+
     public override bool Save()
     {
-        if (IsReadOnly)
+        if (IsReadOnly || SavesBlocked)
         {
             // The player was told on load; one line per skipped save would only repeat it.
             FailedSaves++;
             return false;
         }
+        string target = WrittenPath();
+        string temporary = TempPath;
         try
         {
-            WriteTempFile(PrefsFileFormat.Write(Values));
-            File.Move(TempPath, FilePath, overwrite: true);
+            WriteTempFile(temporary, PrefsFileFormat.Write(Values));
+            File.Move(temporary, target, overwrite: true);
+            failing = false;
             return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
             FailedSaves++;
-            Report($"Could not save {FilePath}; the previous file is unchanged: {e.Message}");
-            TryDelete(TempPath);
+            // Once while saves keep failing (a full disk frees up, a folder becomes writable): then the next
+            // failure after a good save is told again.
+            if (!failing)
+            {
+                Report($"Could not save {target}; the previous file is unchanged and later saves try again: {e.Message}");
+            }
+            failing = true;
+            TryDelete(temporary);
             return false;
         }
     }
@@ -101,18 +122,51 @@ public sealed class JsonFileStore : MemoryStore
 
     private static Stream OpenForReading(string path) => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
 
-    private void WriteTempFile(byte[] bytes)
+    private static Stream OpenForWriting(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+
+    // A link to the store is kept: the save replaces the file it names. A link that leads nowhere is replaced.
+    private string WrittenPath()
     {
-        using var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
+        {
+            return new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target
+                ? target.FullName
+                : FilePath;
+        }
+        catch (IOException)
+        {
+            return FilePath;
+        }
+    }
+
+    private void WriteTempFile(string temporary, byte[] bytes)
+    {
+        using var stream = openForWriting(temporary);
         stream.Write(bytes);
         // Onto the disk before the rename, or a power cut could leave a renamed but empty file.
-        stream.Flush(flushToDisk: true);
+        if (stream is FileStream file)
+        {
+            file.Flush(flushToDisk: true);
+        }
+        else
+        {
+            stream.Flush();
+        }
     }
 
     private void Load(Func<string, Stream> openForReading)
     {
         // A temporary file only survives a save that was cut off before its rename: the store file is still whole.
         TryDelete(TempPath);
+        if (Directory.Exists(TempPath))
+        {
+            MoveFolderAside(TempPath, "is a folder where saves write their temporary file");
+        }
+        if (Directory.Exists(FilePath))
+        {
+            MoveFolderAside(FilePath, "is a folder, not a store file");
+            return;
+        }
         try
         {
             if (StoreFileReader.Read(FilePath, openForReading, MaxFileBytes) is { } bytes)
@@ -140,6 +194,7 @@ public sealed class JsonFileStore : MemoryStore
         var values = PrefsFileFormat.Read(bytes, skipped);
         loadedBytes = bytes;
         loadedEntries = values.Count + skipped.Count;
+        leftOut.UnionWith(skipped);
         foreach (var (key, value) in values)
         {
             Values[key] = value;
@@ -163,6 +218,26 @@ public sealed class JsonFileStore : MemoryStore
         catch (Exception e) when (IsFileError(e))
         {
             ReportLoad($"{FilePath} {what}; it could not be kept aside either ({e.Message}), starting from the defaults");
+        }
+    }
+
+    // Damage that every save would meet again: a folder is moved aside whole, or, when it cannot be, saves stop.
+    private void MoveFolderAside(string path, string what)
+    {
+        string target = FreeSetAsideName(path);
+        try
+        {
+            Directory.Move(path, target);
+            if (path == FilePath)
+            {
+                SetAsidePath = target;
+            }
+            ReportLoad($"{path} {what}; kept as {target}");
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            SavesBlocked = true;
+            ReportLoad($"{path} {what}, and it could not be moved aside ({e.Message}); nothing will be saved this time");
         }
     }
 
@@ -200,9 +275,11 @@ public sealed class JsonFileStore : MemoryStore
         return $"; the file as loaded is kept as {SetAsidePath}";
     }
 
-    private string FreeSetAsideName()
+    private string FreeSetAsideName() => FreeSetAsideName(FilePath);
+
+    private static string FreeSetAsideName(string path)
     {
-        string stem = $"{FilePath}.corrupt-{WallClock.Now:yyyyMMddHHmmss}";
+        string stem = $"{path}.corrupt-{WallClock.Now:yyyyMMddHHmmss}";
         string name = stem;
         for (int n = 1; File.Exists(name) || Directory.Exists(name); n++)
         {

@@ -24,6 +24,8 @@ public class MemoryStore : IKeyValueStore
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
+    public virtual bool HeldAnyValue(string key) => HasKey(key);
+
     public void DeleteKey(string key) => Values.Remove(key);
 
     public void DeleteAll() => Values.Clear();

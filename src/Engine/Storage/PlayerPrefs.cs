@@ -22,6 +22,8 @@ public static class PlayerPrefs
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    public static bool HeldAnyValue(string key) => Store.HeldAnyValue(key);
+
     public static bool StartedEmpty => Store.StartedEmpty;
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
