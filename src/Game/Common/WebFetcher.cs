@@ -1,6 +1,7 @@
 namespace BubbleForest.Common;
 
 using System.Net;
+using BubbleForest.Crash;
 
 /// <summary>
 /// GET requests for the game's services, each with its own time-out and a limit on the body it takes in, so a
@@ -32,6 +33,7 @@ public static class WebFetcher
 
     private static async Task<FetchResult> Fetch(Uri url, TimeSpan timeout, int maxBytes)
     {
+        CrashDrill.At(CrashPlace.Network);
         using var cancel = new CancellationTokenSource(timeout);
         try
         {
