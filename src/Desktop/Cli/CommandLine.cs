@@ -9,12 +9,12 @@ public static class CommandLine
     public const string Usage = """
         Usage: BubbleForest [options]
                BubbleForest headless [--level N | --level-file PATH --level-number N] [--script PATH]
-                                     [--bot greedy --runs R [--levels LIST|- --level-dir DIR]] [--seed S] [--failed K]
+                                     [--bot greedy|casual --runs R [--levels LIST|- --level-dir DIR] [--aim-sigma DEG]] [--seed S] [--failed K]
                                      [--screen WxH] [--data-dir DIR]
                BubbleForest headless --app [--script PATH|-] [--now ISO-8601] [--lang CODE] [--utc-offset HOURS]
                                      [--seed S] [--data-dir DIR] [--config-url URL] [--content-url URL]
                                      [--ads on|off|fill=F,delay=S]
-               BubbleForest levels generate|manifest|preview|certify|measure|calibrate|similarity [options]
+               BubbleForest levels generate|manifest|preview|certify|curve|measure|calibrate|similarity [options]
                BubbleForest bench [--json] [--only frames|collections|bot]
 
         Options:

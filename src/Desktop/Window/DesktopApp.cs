@@ -4,6 +4,7 @@ using BubbleForest.Art;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Common;
+using BubbleForest.Crash;
 using BubbleForest.Headless;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
@@ -19,6 +20,12 @@ public static class DesktopApp
     public static int Run(WindowOptions options, TextWriter stderr)
     {
         using var signals = new CloseOnSignals();
+        var crash = new CrashReporter(new HostLog("BubbleForest", stderr), showsDialog: true);
+        return crash.Guard(() => Open(options, stderr, signals, crash));
+    }
+
+    private static int Open(WindowOptions options, TextWriter stderr, CloseOnSignals signals, CrashReporter crash)
+    {
         var problem = DisplayCheck.Problem();
         if (problem is not null)
         {
@@ -31,20 +38,20 @@ public static class DesktopApp
             stderr.WriteLine($"BubbleForest: {script.Error}");
             return 2;
         }
-        void Report(string message) => stderr.WriteLine($"BubbleForest: {message}");
-        var dataDir = GameBoot.OpenStore(options.DataDir, Report);
+        var dataDir = GameBoot.OpenStore(options.DataDir, crash.Log.Report);
+        crash.SavesTo(dataDir);
         GameContent.DrawPictures(ArtDensity.ForWindow(options.Width, options.Height));
         UrlOpener.Current = new UrlOpener();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
-        using var backend = new RaylibBackend(settings, Report);
+        using var backend = new RaylibBackend(settings, crash.Log.Report);
         if (backend.CanPlaySound)
         {
             GameContent.MakeSounds();
         }
         signals.Close(backend);
         var input = new ScriptedInput(backend, stderr);
-        var runtime = new Runtime(input, seed: Environment.TickCount);
-        var (services, clock, ads) = AppStart.Prepare(runtime, options.App, dataDir, Report, window: true);
+        var runtime = new Runtime(input, seed: Environment.TickCount, log: crash.Log.Lines);
+        var (services, clock, ads) = AppStart.Prepare(runtime, options.App, dataDir, crash.Log.Report, window: true);
         using var adHost = ads;
         if (script.Commands.Count > 0)
         {

@@ -17,9 +17,11 @@ public sealed class Runtime
 {
     private static Runtime? current;
 
-    public Runtime(IBackend backend, int seed = 1, string? contentRoot = null)
+    // A host that logged before the runtime existed passes its own console as log.
+    public Runtime(IBackend backend, int seed = 1, string? contentRoot = null, EngineLog? log = null)
     {
         Backend = backend;
+        Log = log ?? new EngineLog();
         Audio = new HoldableAudio(backend.Audio);
         Clock = new GameClock();
         Scheduler = new Scheduler(this);
@@ -58,7 +60,7 @@ public sealed class Runtime
 
     public RandomStream CosmeticRandom { get; }
 
-    public EngineLog Log { get; } = new();
+    public EngineLog Log { get; }
 
     public string ContentRoot { get; set; }
 

@@ -19,32 +19,54 @@ public static class AimSweep
 
     public static IReadOnlyList<float> Angles { get; } = BuildAngles();
 
-    public static List<(BallPoint Cell, float Degrees)> ReachableCells()
+    // With `mostBounces`, only the angles whose path turns off the walls at most that many times.
+    public static List<(BallPoint Cell, float Degrees)> ReachableCells(int mostBounces = int.MaxValue)
     {
-        var march = PathMarch.ForCurrentLevel(Level);
-        var start = Level.Controller().CatapultBall?.Transform.Position;
-        if (march is null || start is not Vector3 from)
+        if (Aim() is not { } aim)
         {
             return [];
         }
-        // Where the script's aim points start from (ScriptPlayer.AimPoint), found once rather than once an angle.
-        var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
-        var hits = new List<(BallPoint Cell, float Degrees)>(Angles.Count);
+        var hits = new List<(BallPoint Cell, float Degrees, int Bounces)>(Angles.Count);
+        var bounces = new List<Vector2>();
         foreach (float degrees in Angles)
         {
-            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(KeyboardAim.PointFor(catapult, degrees)));
-            march.GetBrokenPoints(touch with { Z = 0 }, from, out var cell, out _, false);
+            var cell = aim.CellAt(degrees, bounces);
             if (cell.IsValidPoint)
             {
-                hits.Add((cell, degrees));
+                hits.Add((cell, degrees, bounces.Count));
             }
         }
-        return ByCell(hits);
+        return ByCell(hits, mostBounces);
     }
 
-    // Each cell once, in the order first reached, with the middle of its longest run of angles.
-    private static List<(BallPoint Cell, float Degrees)> ByCell(List<(BallPoint Cell, float Degrees)> hits)
+    // Whether a shot at this angle reaches a free cell, so the game fires it.
+    public static bool Reaches(float degrees) => Aim()?.CellAt(degrees, []).IsValidPoint == true;
+
+    private static ShotAim? Aim()
     {
+        var march = PathMarch.ForCurrentLevel(Level);
+        var start = Level.Controller().CatapultBall?.Transform.Position;
+        // Where the script's aim points start from (ScriptPlayer.AimPoint), found once rather than once an angle.
+        var catapult = GameObject.Find("boxCatapult")?.Transform.Position;
+        return march is null || start is not Vector3 from || catapult is not Vector3 box ? null : new ShotAim(march, box, from);
+    }
+
+    private sealed record ShotAim(PathMarch March, Vector3 Catapult, Vector3 From)
+    {
+        // The cell a shot at the angle ends in, and the points where it turns off a wall.
+        public BallPoint CellAt(float degrees, List<Vector2> bounces)
+        {
+            var touch = PointerWorld.ToWorld(PointerWorld.ToScreen(KeyboardAim.PointFor(Catapult, degrees)));
+            March.GetBrokenPoints(touch with { Z = 0 }, From, bounces, out var cell, out _, false);
+            return cell;
+        }
+    }
+
+    // Each cell once, in the order first reached, with the middle of its longest run of angles; angles that
+    // turn off the walls more than `mostBounces` times are left out.
+    public static List<(BallPoint Cell, float Degrees)> ByCell(IEnumerable<(BallPoint Cell, float Degrees, int Bounces)> fan, int mostBounces = int.MaxValue)
+    {
+        var hits = fan.Where(h => h.Bounces <= mostBounces).ToList();
         var cells = new List<(BallPoint, float)>();
         var angles = new List<float>(hits.Count);
         for (int first = 0; first < hits.Count; first++)
@@ -67,7 +89,7 @@ public static class AimSweep
         return cells;
     }
 
-    private static int IndexOf(List<(BallPoint Cell, float Degrees)> hits, BallPoint cell)
+    private static int IndexOf(List<(BallPoint Cell, float Degrees, int Bounces)> hits, BallPoint cell)
     {
         for (int i = 0; i < hits.Count; i++)
         {

@@ -1,6 +1,6 @@
 namespace BubbleForest.Bot;
 
-using System.Globalization;
+using static BarText;
 using BubbleForest.Board;
 
 // What every certified level must show: it builds and greedy wins it often enough (early levels more often),
@@ -48,8 +48,4 @@ public sealed record Bars
         }
         return failures;
     }
-
-    private static string Percent(double rate) => (rate * 100).ToString("F0", CultureInfo.InvariantCulture) + "%";
-
-    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

@@ -4,7 +4,7 @@ using System.Globalization;
 using BubbleForest.Board;
 using BubbleForest.Headless;
 
-// `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N]`: plays a level R times with seeds S, S+1, ...
+// `headless --bot NAME --runs R [--seed S] [--boosts] [--moves N] [--aim-sigma DEG]`: plays a level R times with seeds S, S+1, ...
 // and prints one JSON summary; with `--levels LIST --level-dir DIR`, one line a level, played one after another
 // (each a fresh game, as each run is), so many levels pay for one start of the program. With `--levels -` the
 // levels come on standard input as they are wanted, each answered before the next is read.
@@ -14,9 +14,9 @@ public static class BotCommand
 
     public static int Run(HeadlessOptions options, TextReader stdin, TextWriter stdout, TextWriter stderr)
     {
-        if (Create(options.Bot!) is not { } bot)
+        if (Create(options.Bot!, options.AimSigma) is not { } bot)
         {
-            stderr.WriteLine($"headless: unknown bot '{options.Bot}' (known: {GreedyBot.Name})");
+            stderr.WriteLine($"headless: unknown bot '{options.Bot}' (known: {GreedyBot.Name}, {CasualBot.Name})");
             return 2;
         }
         if (options.LevelsFromInput)
@@ -30,7 +30,7 @@ public static class BotCommand
         return PlayLevels(levels, options, bot, stdout, stderr);
     }
 
-    private static int PlayLevels(IEnumerable<int> levels, HeadlessOptions options, IBot bot, TextWriter stdout, TextWriter stderr)
+    private static int PlayLevels(IEnumerable<int> levels, HeadlessOptions options, Func<int, IBot> bot, TextWriter stdout, TextWriter stderr)
     {
         int status = 0;
         foreach (int level in levels)
@@ -61,9 +61,15 @@ public static class BotCommand
         }
     }
 
-    public static IBot? Create(string name) => name == GreedyBot.Name ? new GreedyBot() : null;
+    // A bot for one run, given the run's seed (the casual bot's aim misses are drawn from it).
+    public static Func<int, IBot>? Create(string name, double aimSigma = CasualBot.DefaultSigmaDegrees) => name switch
+    {
+        GreedyBot.Name => _ => new GreedyBot(),
+        CasualBot.Name => seed => new CasualBot(new AimError(seed, aimSigma)),
+        _ => null,
+    };
 
-    private static int PlayLevel(int level, string? levelFile, HeadlessOptions options, IBot bot, TextWriter stdout, TextWriter stderr)
+    private static int PlayLevel(int level, string? levelFile, HeadlessOptions options, Func<int, IBot> bot, TextWriter stdout, TextWriter stderr)
     {
         if (levelFile is not null && !File.Exists(levelFile))
         {
@@ -80,7 +86,7 @@ public static class BotCommand
         try
         {
             var results = Enumerable.Range(0, options.Runs)
-                .Select(i => new BotGame(level, options.Seed + i, options.Boosts, options.MeasureMoves).Play(bot))
+                .Select(i => new BotGame(level, options.Seed + i, options.Boosts, options.MeasureMoves).Play(bot(options.Seed + i)))
                 .ToList();
             stdout.WriteLine(BotSummary.Of(level, (int)LevelParameters.ModeOf(level), results).ToJson());
             return 0;

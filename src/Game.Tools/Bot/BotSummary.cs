@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 
 // What `headless --bot` prints for a level: the required averages, plus what the star bars and the
-// calibration need (three-star runs, wins with a star earned, the earned scores and moves spent of the wins).
+// calibration need (three-star runs, wins with a star earned, the earned scores, moves spent and shots of the wins).
 public sealed record BotSummary
 {
     public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
@@ -35,6 +35,11 @@ public sealed record BotSummary
 
     public int[] WonMoves { get; init; } = [];
 
+    // The moves each run started with, and the shots each win took.
+    public int Moves { get; init; }
+
+    public int[] WonShots { get; init; } = [];
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Error { get; init; }
 
@@ -56,6 +61,8 @@ public sealed record BotSummary
             WinsWithEarnedStar = won.Count(r => r.EarnedStars >= 1),
             WonScores = won.Select(r => r.EarnedScore).Order().ToArray(),
             WonMoves = won.Select(r => r.MovesUsed).Order().ToArray(),
+            Moves = runs.Count > 0 ? runs[0].MovesLeft + runs[0].MovesUsed : 0,
+            WonShots = won.Select(r => r.Shots).Order().ToArray(),
         };
     }
 

@@ -5,34 +5,42 @@ using System.Text.Json;
 using BubbleForest.Board;
 using BubbleForest.Levels;
 
-// The committed result of `levels certify`: the bars, and every level with its file's MD5 and the bot's results.
-public sealed record CertificationReport(int Runs, int Seed, Bars Bars, IReadOnlyList<LevelCertificate> Levels)
+// The committed result of `levels certify`: the bars of both bots, and every level with its file's MD5 and
+// each bot's results (the greedy bot's as `bot`).
+public sealed record CertificationReport(int Runs, int CasualRuns, int Seed, Bars Bars, CasualBars CasualBars, IReadOnlyList<LevelCertificate> Levels)
 {
     public const string FileName = "certification.json";
+
+    public const string CasualMark = "casual: ";
 
     private static readonly JsonSerializerOptions Indented = new(BotSummary.Json) { WriteIndented = true };
 
     public bool Passed => Levels.All(l => l.Failures.Count == 0);
 
     // The new results, and the certificates kept from before for levels not played again (with the MD5 of
-    // the file they played); every level's bars are judged again against its new neighbour.
-    public static CertificationReport Build(IReadOnlyList<BotSummary> results, string levelsFolder, int runs, Bars bars, IReadOnlyList<LevelCertificate>? kept = null)
+    // the file they played); every level's bars are judged again against its new neighbours.
+    public static CertificationReport Build(Played played, string levelsFolder, Bars bars, CasualBars casualBars, IReadOnlyList<LevelCertificate>? kept = null)
     {
-        var played = results.ToDictionary(r => r.Level, r => (Summary: r, File: Digest(levelsFolder, r.Level)));
+        var casual = played.Casual.ToDictionary(r => r.Level);
+        var levels = played.Greedy.ToDictionary(r => r.Level, r => (Greedy: r, Casual: casual.GetValueOrDefault(r.Level), File: Digest(levelsFolder, r.Level)));
         foreach (var old in kept ?? [])
         {
-            played.TryAdd(old.Level, (old.Bot, old.File));
+            levels.TryAdd(old.Level, (old.Bot, old.Casual, old.File));
         }
+        var ordered = levels.OrderBy(p => p.Key).ToList();
         var certificates = new List<LevelCertificate>();
-        BotSummary? previous = null;
-        foreach (var (level, (summary, file)) in played.OrderBy(p => p.Key))
+        for (int i = 0; i < ordered.Count; i++)
         {
-            bool milestone = Bars.IsMilestone(level, (ModeGame)summary.Mode);
-            certificates.Add(new LevelCertificate(level, file, milestone, summary, bars.Failures(summary, previous)));
-            previous = summary;
+            var (level, (greedy, casualRun, file)) = ordered[i];
+            var failures = bars.Failures(greedy, i > 0 ? ordered[i - 1].Value.Greedy : null);
+            failures.AddRange(CasualFailures(casualBars, casualRun, i > 0 ? ordered[i - 1].Value.Casual : null, i + 1 < ordered.Count ? ordered[i + 1].Value.Casual : null));
+            certificates.Add(new LevelCertificate(level, file, Bars.IsMilestone(level, (ModeGame)greedy.Mode), greedy, casualRun, failures));
         }
-        return new CertificationReport(runs, Certifier.CertifySeed, bars, certificates);
+        return new CertificationReport(played.Runs, played.CasualRuns, Certifier.CertifySeed, bars, casualBars, certificates);
     }
+
+    private static IEnumerable<string> CasualFailures(CasualBars bars, BotSummary? level, BotSummary? before, BotSummary? after) =>
+        level is null ? [CasualMark + "not played"] : bars.Failures(level, before, after).Select(f => CasualMark + f);
 
     private static string Digest(string levelsFolder, int level)
     {

@@ -4,7 +4,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
-// Plays every level of a range with the greedy bot, J children at a time. The game keeps class-wide state,
+// Plays every level of a range with a bot (greedy unless told), J children at a time. The game keeps class-wide state,
 // so levels run in child processes, `headless --bot greedy --levels -`: each level is a fresh game there, and a
 // start of the program (most of it compiling) is paid once a child. Each child is given its next level when it
 // answers the last, so the children share the work out evenly; one that dies fails the level it was playing
@@ -19,6 +19,8 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
     public int? MeasureMoves { get; init; }
 
     public string Verb { get; init; } = "certify";
+
+    public string Bot { get; init; } = GreedyBot.Name;
 
     public async Task<List<BotSummary>> RunAsync(IReadOnlyList<int> levels)
     {
@@ -35,7 +37,7 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
             lock (results)
             {
                 results[summary.Level] = summary;
-                progress.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Verb}: {++done}/{levels.Count} levels (level {summary.Level}: {summary.Wins}/{summary.Runs} won)"));
+                progress.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Verb} ({Bot}): {++done}/{levels.Count} levels (level {summary.Level}: {summary.Wins}/{summary.Runs} won)"));
             }
         }
         var children = Enumerable.Range(0, Math.Min(jobs, waiting.Count)).Select(_ => Task.Run(() => PlayAsync(waiting, Record)));
@@ -89,7 +91,7 @@ public sealed class Certifier(ChildCommand child, string levelsFolder, int runs,
     {
         string[] common =
         [
-            "headless", "--bot", GreedyBot.Name, "--level-dir", levelsFolder, "--levels", "-",
+            "headless", "--bot", Bot, "--level-dir", levelsFolder, "--levels", "-",
             "--runs", runs.ToString(CultureInfo.InvariantCulture), "--seed", Seed.ToString(CultureInfo.InvariantCulture),
         ];
         return MeasureMoves is { } moves ? [.. common, "--moves", moves.ToString(CultureInfo.InvariantCulture)] : common;

@@ -4,11 +4,14 @@ using System.Diagnostics;
 using System.Globalization;
 using BubbleForest.Levels;
 
-// `levels certify [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--Direction DIR] [--out FILE]`: plays the
-// levels with the greedy bot, writes the report, and fails naming every level that misses a bar.
+// `levels certify [--levels LIST | --from A --to B] [--runs R] [--casual-runs C] [--jobs J] [--dir DIR] [--out FILE]`:
+// plays the levels with the greedy bot and then the casual one, writes the report, and fails naming every level
+// that misses a bar of either.
 public static class CertifyCommand
 {
     public const int DefaultRuns = 20;
+
+    public const int DefaultCasualRuns = 40;
 
     public static int Run(IReadOnlyDictionary<string, string> options, TextWriter stdout, TextWriter stderr)
     {
@@ -17,9 +20,10 @@ public static class CertifyCommand
             stderr.WriteLine($"levels: {error}");
             return 2;
         }
-        if (!TryNumber(options, "--runs", DefaultRuns, out int runs) || !TryNumber(options, "--jobs", Environment.ProcessorCount, out int jobs))
+        if (!TryNumber(options, "--runs", DefaultRuns, out int runs) || !TryNumber(options, "--casual-runs", DefaultCasualRuns, out int casualRuns)
+            || !TryNumber(options, "--jobs", Environment.ProcessorCount, out int jobs))
         {
-            stderr.WriteLine("levels: --runs and --jobs need whole numbers above 0");
+            stderr.WriteLine("levels: --runs, --casual-runs and --jobs need whole numbers above 0");
             return 2;
         }
         string? folder = options.TryGetValue("--dir", out string? dir) ? Path.GetFullPath(dir) : ContentFolder.FindLevels(Directory.GetCurrentDirectory());
@@ -30,13 +34,14 @@ public static class CertifyCommand
         }
         string output = options.TryGetValue("--out", out string? file) ? Path.GetFullPath(file) : CertificationReport.DefaultPath(folder);
         var clock = Stopwatch.StartNew();
-        var certifier = new Certifier(ChildCommand.Current(), folder, runs, jobs, stderr);
-        var results = certifier.RunAsync(levels).GetAwaiter().GetResult();
+        var greedy = new Certifier(ChildCommand.Current(), folder, runs, jobs, stderr).RunAsync(levels).GetAwaiter().GetResult();
+        var casual = new Certifier(ChildCommand.Current(), folder, casualRuns, jobs, stderr) { Bot = CasualBot.Name }.RunAsync(levels).GetAwaiter().GetResult();
         // Certifying some levels keeps the rest of an existing report of the same runs.
-        var kept = CertificationReport.Load(output) is { } old && old.Runs == runs ? old.Levels : [];
-        var report = CertificationReport.Build(results, folder, runs, new Bars(), kept);
+        var kept = CertificationReport.Load(output) is { } old && old.Runs == runs && old.CasualRuns == casualRuns ? old.Levels : [];
+        var report = CertificationReport.Build(new Played(greedy, runs, casual, casualRuns), folder, new Bars(), new CasualBars(), kept);
         report.Save(output);
-        stdout.WriteLine(string.Create(CultureInfo.InvariantCulture, $"levels: certified {results.Count} levels x {runs} runs in {clock.Elapsed.TotalSeconds:F0} s on {jobs} jobs; wrote {output}"));
+        stdout.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"levels: certified {levels.Count} levels x {runs} greedy and {casualRuns} casual runs in {clock.Elapsed.TotalSeconds:F0} s on {jobs} jobs; wrote {output}"));
         return Verdict(report, stdout, stderr);
     }
 

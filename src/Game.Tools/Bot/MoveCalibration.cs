@@ -4,15 +4,16 @@ using System.Globalization;
 using BubbleForest.Levels;
 
 // `levels measure [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--moves M]`: plays the committed levels with
-// plenty of moves (M) and writes the moves each won run spent into the table the move budget reads.
-// Levels outside the range keep what was measured before.
+// the casual bot and plenty of moves (M) and writes the moves each won run spent into the table the move budget
+// reads. Levels outside the range keep what was measured before.
 public static class MoveCalibration
 {
-    public const int DefaultRuns = 30;
+    public const int DefaultRuns = CertifyCommand.DefaultCasualRuns;
     public const int Plenty = 150;
 
-    // Seeds of their own, so certifying afterwards checks the budget on runs it was not set from.
-    public const int Seed = 1001;
+    // The certification's own runs: a level's moves then give the casual share certification finds, but for
+    // the last shot, which has no second ball to swap to.
+    public const int Seed = Certifier.CertifySeed;
 
     public static readonly string TableFile = Path.Combine("src", "Game.Tools", "Levels", "MeasuredMoves.cs");
 
@@ -39,6 +40,7 @@ public static class MoveCalibration
             Seed = Seed,
             MeasureMoves = moves,
             Verb = "measure",
+            Bot = CasualBot.Name,
         };
         var results = certifier.RunAsync(levels).GetAwaiter().GetResult();
         var table = new SortedDictionary<int, MoveSample>(MeasuredMoves.ByLevel.ToDictionary());

@@ -3,6 +3,7 @@ namespace BubbleForest.Headless;
 using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Common;
+using BubbleForest.Crash;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
@@ -37,9 +38,10 @@ public static class AppCommand
             return 2;
         }
         var previousStore = PlayerPrefs.Store;
+        int status = 0;
         try
         {
-            int status = Play(options, dataDir, commands, stdout, stderr);
+            status = Play(options, dataDir, commands, stdout, stderr);
             if (source?.Error is { } bad)
             {
                 stderr.WriteLine($"headless: {bad}");
@@ -53,7 +55,8 @@ public static class AppCommand
             LevelTexts.Read = LevelTexts.FromContent;
             ProgressHooks.Reset();
             PlayerPrefs.Store = previousStore;
-            if (options.DataDir is null)
+            // A crash report in a folder of its own is kept for the player to read.
+            if (options.DataDir is null && status != CrashReporter.ExitStatus)
             {
                 Directory.Delete(dataDir, recursive: true);
             }
@@ -62,10 +65,17 @@ public static class AppCommand
 
     private static int Play(AppOptions options, string dataDir, IEnumerable<ScriptCommand> commands, TextWriter stdout, TextWriter stderr)
     {
-        void Report(string message) => stderr.WriteLine($"headless: {message}");
         var host = new HeadlessHost(options.Seed);
-        GameBoot.OpenStore(dataDir, Report);
-        var (services, clock, ads) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
+        var crash = new CrashReporter(new HostLog("headless", stderr, host.Runtime.Log));
+        return crash.Guard(() => Play(host, crash, options, dataDir, commands, stdout, stderr));
+    }
+
+    private static int Play(HeadlessHost host, CrashReporter crash, AppOptions options, string dataDir, IEnumerable<ScriptCommand> commands,
+        TextWriter stdout, TextWriter stderr)
+    {
+        GameBoot.OpenStore(dataDir, crash.Log.Report);
+        crash.SavesTo(dataDir);
+        var (services, clock, ads) = AppStart.Prepare(host.Runtime, options, dataDir, crash.Log.Report);
         using var adHost = ads;
         ServiceSettings.Current = ServiceSettings.Current with { WaitsForReplies = true };
         AppStart.Open(SceneNames.Splash);

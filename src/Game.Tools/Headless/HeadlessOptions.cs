@@ -40,6 +40,9 @@ public sealed record HeadlessOptions
 
     public bool Boosts { get; init; }
 
+    // How widely the casual bot's aim misses, in degrees (the spread of its normal error).
+    public double AimSigma { get; init; } = BubbleForest.Bot.CasualBot.DefaultSigmaDegrees;
+
     // Measuring: the bot's level starts with this many moves and each run ends when the level is decided.
     public int? MeasureMoves { get; init; }
 
@@ -91,6 +94,9 @@ public sealed record HeadlessOptions
                     break;
                 case "--moves":
                     options = OptionValues.TryPositive(Next(), out int moves) ? options with { MeasureMoves = moves } : Fail(out error, "--moves needs a whole number above 0");
+                    break;
+                case "--aim-sigma":
+                    options = double.TryParse(Next(), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double sigma) ? options with { AimSigma = sigma } : Fail(out error, "--aim-sigma needs degrees, 0 or more");
                     break;
                 case "--boosts":
                     options = options with { Boosts = true };

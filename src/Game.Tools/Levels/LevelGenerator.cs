@@ -38,6 +38,10 @@ public sealed class LevelGenerator(IStarRule stars)
         var grid = OutlineDrawing.Draw(plan.Outline, plan.Depth, plan.Range.Density, plan.Intro?.GuideCell);
         var centre = plan.Mode == ModeGame.Rounded ? RingOutline.Centre : new BallPoint(plan.Depth / 2 & ~1, 5);
         new ColorPainter(plan.Palette, random).Paint(grid, plan.Pattern, plan.Range.ClusterSize, plan.Range.Noise, centre);
+        if (plan.Mode == ModeGame.Vertical && LevelTable.SinglesTops.Contains(plan.Level))
+        {
+            SinglesTop.Paint(grid, plan.Palette);
+        }
         var placer = new KindPlacer(grid, plan.Depth, plan.Palette, random)
         {
             ChainsHaveLocks = plan.Introduced.Contains(LevelKind.Lock),

@@ -98,9 +98,23 @@ public static class LevelTable
         [301] = "pop the switching ball while it gives moves",
     };
 
-    // Moves given by hand on top of the measured ones, where the bot's certified runs fell far below its
-    // measured ones: the moves these levels need climb steeply, and 20 runs land on either side of the climb.
-    public static readonly Dictionary<int, int> SpareMoves = new() { [245] = 3, [303] = 3 };
+    // Moves given by hand on top of the measured ones, where certification fell outside the band the measured
+    // runs aimed at (a measured run still has a second ball to swap to at its last shot), or where greedy's win
+    // rate fell off a cliff after the level before; 316 needs more than the most a level is given.
+    public static readonly Dictionary<int, int> SpareMoves = new()
+    {
+        [11] = 1, [16] = 1, [59] = -1, [80] = -1, [113] = -1, [115] = -1, [128] = -1, [137] = -1, [138] = -2, [148] = 1,
+        [162] = -1, [180] = 1, [213] = -1, [232] = -3, [240] = 1, [244] = -3, [245] = 3, [249] = 3, [250] = 1,
+        [279] = 1, [281] = 1, [292] = 1, [303] = 2, [305] = -2, [308] = 1, [316] = 6, [320] = 1,
+    };
+
+    // Clear-the-top levels a person won in three shots or fewer too often, whatever their moves: one match took
+    // most of their top row. Their top row is painted in singles (SinglesTop).
+    public static readonly HashSet<int> SinglesTops =
+    [
+        4, 7, 8, 10, 11, 13, 16, 17, 19, 23, 26, 29, 33, 34, 39, 42, 48, 49, 53, 64, 70, 75, 76, 78, 83, 86, 94, 102, 105,
+        110, 123, 124, 129, 142, 159, 163, 168, 174, 185, 212, 237, 254, 281, 298, 319,
+    ];
 
     // Level 1 points at the cell below the bottom row and level 5 at the wall beside it.
     public static readonly Dictionary<int, int> GuideDepths = new() { [1] = 9, [5] = 32 };

@@ -1,7 +1,7 @@
 namespace BubbleForest.Levels;
 
 
-// `levels generate`, `manifest`, `preview`, `certify`, `measure`, `calibrate` and `similarity`: see Usage.
+// `levels generate`, `manifest`, `preview`, `certify`, `curve`, `measure`, `calibrate` and `similarity`: see Usage.
 public static class LevelsCommand
 {
     public const string Usage = """
@@ -9,10 +9,12 @@ public static class LevelsCommand
                BubbleForest levels manifest [--dir DIR]     write DIR/files.txt: every file of DIR with its MD5
                BubbleForest levels preview [--levels LIST] [--png FILE]
                                                             draw levels as text (LIST like 1,5,20-24), or as a picture
-               BubbleForest levels certify [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--dir DIR] [--out FILE]
-                                                            play the levels with the greedy bot, write the report
-                                                            (default: content/certification.json; levels not played
-                                                            keep their results), fail on a missed bar
+               BubbleForest levels certify [--levels LIST | --from A --to B] [--runs R] [--casual-runs C] [--jobs J] [--dir DIR] [--out FILE]
+                                                            play the levels with the greedy and casual bots, write the
+                                                            report (default: content/certification.json; levels not
+                                                            played keep their results), fail on a missed bar
+               BubbleForest levels curve --png FILE [--report FILE]
+                                                            draw the report's win rates and moves left by level
                BubbleForest levels measure [--levels LIST | --from A --to B] [--runs R] [--jobs J] [--moves M]
                                                             play the levels with M moves (default 150) and write the
                                                             moves the bot spent, for the level's moves
@@ -40,6 +42,7 @@ public static class LevelsCommand
             "manifest" => Manifest(options, stdout, stderr),
             "preview" => Preview(options, stdout, stderr),
             "certify" => Bot.CertifyCommand.Run(options, stdout, stderr),
+            "curve" => Bot.CurveCommand.Run(options, stdout, stderr),
             "measure" => Bot.MoveCalibration.Run(options, stdout, stderr),
             "calibrate" => Bot.ScoreCalibration.Run(options, stdout, stderr),
             "similarity" => Folder(options, "--dir", stderr) is { } folder ? SimilarityCommand.Run(folder, stdout, stderr) : 2,

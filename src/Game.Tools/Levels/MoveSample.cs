@@ -11,6 +11,10 @@ public sealed record MoveSample(int Runs, int[] WonMoves)
         return needed <= WonMoves.Length ? WonMoves[needed - 1] : null;
     }
 
-    // The share of runs these moves would have won.
-    public double WinShare(int moves) => (double)WonMoves.Count(m => m <= moves) / Runs;
+    // The share of runs these moves would win. A win that needed every one of them counts half: with plenty of
+    // moves a second ball waits to be swapped to at the last shot, and with these there is none.
+    public double WinShare(int moves) => (WonMoves.Count(m => m < moves) + 0.5 * WonMoves.Count(m => m == moves)) / Runs;
+
+    // The middle of the moves left at the wins these moves would have given (0 when none).
+    public double MedianSpare(int moves) => Median.Of(WonMoves.Where(m => m <= moves).Select(m => moves - m));
 }

@@ -2,6 +2,7 @@ namespace BubbleForest.Boot;
 
 using BubbleForest.Art;
 using BubbleForest.Audio;
+using BubbleForest.Common;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Rendering;
 
@@ -11,8 +12,16 @@ public static class GameContent
     // Both are made in the background while the window opens; the first picture or sound asked for waits for them.
 
     /// <summary>Draws the game's pictures at the density of the window they are for.</summary>
-    public static void DrawPictures(ArtDensity density) => SpriteRegistry.DrawInBackground(() => GameArt.RegisterAll(density));
+    public static void DrawPictures(ArtDensity density) => SpriteRegistry.DrawInBackground(() =>
+    {
+        CrashDrill.At(CrashPlace.Loading);
+        GameArt.RegisterAll(density);
+    });
 
     /// <summary>Synthesises the game's sounds; without a sound device they would only take memory.</summary>
-    public static void MakeSounds() => AudioLibrary.MakeInBackground(GameSounds.RegisterAll);
+    public static void MakeSounds() => AudioLibrary.MakeInBackground(() =>
+    {
+        CrashDrill.At(CrashPlace.Audio);
+        GameSounds.RegisterAll();
+    });
 }

@@ -32,6 +32,7 @@ public static class WebFetcher
 
     private static async Task<FetchResult> Fetch(Uri url, TimeSpan timeout, int maxBytes)
     {
+        CrashDrill.At(CrashPlace.Network);
         using var cancel = new CancellationTokenSource(timeout);
         try
         {

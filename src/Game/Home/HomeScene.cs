@@ -2,6 +2,7 @@ namespace BubbleForest.Home;
 
 using System.Numerics;
 using BubbleForest.Ads.Banner;
+using BubbleForest.Common;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -44,6 +45,7 @@ public static class HomeScene
         ScreenDialogs.ForHome(canvasObject);
         StoreNoticeLine.AddTo(canvasObject);
         BottomRow(layout, promotion, ShareNoticeBuilder.Build(canvasObject));
+        CrashDrill.At(CrashPlace.Frame);
     }
 
     private static void Title(GameObject layout)

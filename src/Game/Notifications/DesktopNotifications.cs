@@ -3,6 +3,7 @@ namespace BubbleForest.Notifications;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using BubbleForest.Common;
 
 /// <summary>
 /// The notification plugin on the desktop: it reads the record back into the notifications it lists, keeps
@@ -20,7 +21,7 @@ public sealed class DesktopNotifications(string? notifier) : INotificationPlugin
     private readonly object gate = new();
     private readonly Dictionary<int, (ScheduledNotification Notification, Timer? Timer)> scheduled = [];
 
-    public static DesktopNotifications ForThisDesktop() => new(FindOnPath(Notifier));
+    public static DesktopNotifications ForThisDesktop() => new(ProgramPath.Find(Notifier));
 
     /// <summary>The notifier it posts through, or null when it only keeps the list.</summary>
     public string? NotifierPath => notifier;
@@ -131,9 +132,4 @@ public sealed class DesktopNotifications(string? notifier) : INotificationPlugin
             entry.Timer?.Dispose();
         }
     }
-
-    private static string? FindOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(dir => Path.Combine(dir, program))
-            .FirstOrDefault(File.Exists);
 }

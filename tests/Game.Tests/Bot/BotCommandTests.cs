@@ -35,6 +35,18 @@ public sealed class BotCommandTests
     }
 
     [Fact]
+    public void Casual_misses_its_aim_the_same_way_for_the_same_seeds_and_plays_otherwise_with_another_spread()
+    {
+        var first = Run("--level", "5", "--bot", "casual", "--runs", "3", "--seed", "3");
+        var again = Run("--level", "5", "--bot", "casual", "--runs", "3", "--seed", "3");
+        var wider = Run("--level", "5", "--bot", "casual", "--runs", "3", "--seed", "3", "--aim-sigma", "6");
+
+        Assert.Equal(0, first.Status);
+        Assert.Equal(first.Out, again.Out);
+        Assert.NotEqual(first.Out, wider.Out);
+    }
+
+    [Fact]
     public void Measuring_plays_the_same_shots_with_other_moves_and_stops_before_the_bonus_fling()
     {
         var normal = JsonDocument.Parse(Run("--level", "1", "--bot", "greedy", "--runs", "2", "--seed", "3").Out).RootElement;
@@ -90,7 +102,8 @@ public sealed class BotCommandTests
     private static IEnumerable<string> SplitLines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line + "\n");
 
     [Theory]
-    [InlineData(new[] { "--level", "1", "--bot", "lucky" }, 2, "unknown bot 'lucky'")]
+    [InlineData(new[] { "--level", "1", "--bot", "lucky" }, 2, "unknown bot 'lucky' (known: greedy, casual)")]
+    [InlineData(new[] { "--level", "1", "--bot", "casual", "--aim-sigma", "-1" }, 2, "--aim-sigma needs degrees, 0 or more")]
     [InlineData(new[] { "--level", "1", "--bot", "greedy", "--moves", "0" }, 2, "--moves needs a whole number above 0")]
     [InlineData(new[] { "--level", "1", "--moves", "30" }, 2, "--moves measures a bot's runs")]
     [InlineData(new[] { "--level", "1", "--bot", "greedy", "--runs", "0" }, 2, "--runs needs a whole number above 0")]

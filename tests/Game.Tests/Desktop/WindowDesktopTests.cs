@@ -115,6 +115,37 @@ public sealed class WindowDesktopTests : IDisposable
         Assert.DoesNotContain("BubbleForest: line", desktop.Output);
     }
 
+    // Alt+Enter while aiming with the arrows changes the window only: the Enter in it fires no ball.
+    [DesktopFact]
+    public void Alt_enter_while_aiming_with_the_keys_fires_no_ball()
+    {
+        var script = Path.Combine(folder.FullName, "aim.txt");
+        File.WriteAllText(script, "wait 3\ndump\nwait 4\ndump\nquit\n");
+        desktop.StartGame("--data-dir", folder.FullName, "--scene", "game", "--level", "7", "--size", "540x960", "--ads", "off", "--autoplay", script);
+        Assert.True(WaitForDumps(1), desktop.Output);
+        desktop.Tool("xdotool", "windowactivate", "--sync", desktop.Window);
+        desktop.Tool("xdotool", "keydown", "Left", "sleep", "0.3", "keyup", "Left");
+        desktop.Tool("xdotool", "key", "alt+Return");
+
+        Assert.True(WaitForDumps(2), desktop.Output);
+        Assert.Contains($"drawn at {ScreenWidth}x{ScreenHeight}", desktop.Output);
+        Assert.Equal(0, desktop.WaitForExit(Patience));
+        var steps = desktop.Output.Split('\n').Where(line => line.StartsWith('{'))
+            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("steps").GetInt32()).ToList();
+        Assert.Equal(steps[0], steps[1]);
+    }
+
+    private bool WaitForDumps(int count)
+    {
+        var waited = Stopwatch.StartNew();
+        bool Printed() => desktop.Output.Split('\n').Count(line => line.StartsWith("{\"scene\"")) >= count;
+        while (waited.Elapsed < Patience * 2 && desktop.GameRuns && !Printed())
+        {
+            Thread.Sleep(100);
+        }
+        return Printed();
+    }
+
     // A window of a new size must have been drawn at that size since the step, as the game's log tells.
     private string? WaitFor(Then then, (int Width, int Height)? before = null, int logged = 0)
     {

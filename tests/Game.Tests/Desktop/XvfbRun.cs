@@ -7,9 +7,12 @@ internal static class XvfbRun
 {
     public static string? Path { get; } = Find("xvfb-run");
 
-    public static (int ExitCode, string Output) Game(TimeSpan timeout, params string[] args)
+    public static (int ExitCode, string Output) Game(TimeSpan timeout, params string[] args) => Game(timeout, new Dictionary<string, string>(), args);
+
+    /// <summary>As <see cref="Game(TimeSpan, string[])"/>, with these environment variables set for the game.</summary>
+    public static (int ExitCode, string Output) Game(TimeSpan timeout, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        using var process = Start(["dotnet", GameDll(), .. args]);
+        using var process = Start(["dotnet", GameDll(), .. args], environment);
         return WaitFor(process, timeout);
     }
 
@@ -35,7 +38,7 @@ internal static class XvfbRun
         return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
-    private static Process Start(IEnumerable<string> command)
+    private static Process Start(IEnumerable<string> command, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(Path!)
         {
@@ -43,6 +46,10 @@ internal static class XvfbRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
         foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x1024x24" }.Concat(command))
         {
             start.ArgumentList.Add(arg);

@@ -46,9 +46,31 @@ public class LevelsCommandTests
     [InlineData("levels", "measure", "--levels", "0-3")]
     [InlineData("levels", "measure", "--moves", "0")]
     [InlineData("levels", "similarity", "--dir", "/nonexistent/levels")]
+    [InlineData("levels", "certify", "--casual-runs", "0")]
+    [InlineData("levels", "curve", "--report", "/nonexistent/certification.json")]
+    [InlineData("levels", "curve", "--png", "/tmp/curve.png", "--report", "/nonexistent/certification.json")]
     public void Bad_requests_exit_with_2(params string[] args)
     {
         Assert.Equal(2, Run(args).Code);
+    }
+
+    [Fact]
+    public void The_curve_of_the_committed_report_is_drawn_as_a_picture_of_both_panels()
+    {
+        string png = Path.Combine(Path.GetTempPath(), $"curve-{Guid.NewGuid():N}.png");
+        try
+        {
+            var (code, output, _) = Run("levels", "curve", "--png", png, "--report", BubbleForest.Bot.CertificationReport.DefaultPath(CommittedLevels.Folder));
+
+            Assert.Equal(0, code);
+            Assert.Contains($"drew the curve of {LevelTable.LevelCount} levels", output);
+            using var picture = SkiaSharp.SKBitmap.Decode(png);
+            Assert.True(picture.Width == 1600 && picture.Height > 800, $"{picture.Width}x{picture.Height}");
+        }
+        finally
+        {
+            File.Delete(png);
+        }
     }
 
     [Fact]

@@ -20,36 +20,53 @@ public sealed class MoveBudgetTests
     }
 
     [Fact]
-    public void Gentle_levels_get_room_beyond_every_run_and_later_ones_the_curve_share()
+    public void Gentle_levels_get_room_beyond_every_run_and_a_level_rarely_won_gets_the_most_there_is()
     {
         var allWon = new MoveSample(4, [6, 7, 8, 12]);
 
         Assert.Equal(new LevelBudget(17, 1.0), MoveBudget.Measured(3, allWon));
-        // Too few moves for a fair level are raised to the floor; a level rarely won gets the most there is.
-        Assert.Equal(MoveBudget.Fewest, MoveBudget.Measured(101, new MoveSample(4, [2, 2, 3, 3])).Moves);
-        Assert.Equal(MoveBudget.Most, MoveBudget.Measured(101, new MoveSample(4, [40])).Moves);
+        // A level won too rarely gets the most moves that leave a win at most 30% to spare, or simply the most.
+        Assert.Equal(new LevelBudget(57, 0.25), MoveBudget.Measured(101, new MoveSample(4, [40])));
+        Assert.Equal(new LevelBudget(MoveBudget.Most, 0), MoveBudget.Measured(121, new MoveSample(4, [89, 95])));
     }
 
-    // Twenty runs won with 1, 2, ... 20 moves: a share s of them needs 20 s moves.
-    private static readonly MoveSample OneToTwenty = new(20, [.. Enumerable.Range(1, 20)]);
+    [Theory]
+    // A win that needed every move counts half: the last shot has no second ball to swap to.
+    [InlineData(9, 0.5)]
+    [InlineData(10, 0.75)]
+    [InlineData(11, 1.0)]
+    public void A_share_of_wins_counts_those_that_needed_every_move_half(int moves, double share)
+    {
+        Assert.Equal(share, new MoveSample(4, [5, 10, 10, 3]).WinShare(moves));
+    }
+
+    // Forty runs, four won in each of 20..29 moves: 20 + k moves win k tenths of them and half a tenth more,
+    // with little to spare.
+    private static readonly MoveSample Tight = new(40, [.. Enumerable.Range(20, 10).SelectMany(m => Enumerable.Repeat(m, 4))]);
 
     [Theory]
-    // After a level won every time, the next may be won at most 15 points less often...
-    [InlineData(302, 1.0, 17)]
-    // ...unless the curve asks for more already, or it is a milestone, which may be harder.
-    [InlineData(302, 0.5, 15)]
-    [InlineData(310, 1.0, 13)]
-    [InlineData(302, null, 15)]
-    public void No_level_is_won_much_less_often_than_the_one_before_it(int level, double? shareBefore, int moves)
+    // Level 150's curve asks for 62%: 65% is nearest.
+    [InlineData(150, null, 26)]
+    [InlineData(12, null, 28)]
+    // A milestone is aimed 12 points under its neighbours' shares, and never under 30%.
+    [InlineData(160, 0.8, 26)]
+    [InlineData(160, 0.4, 23)]
+    public void A_level_gets_the_moves_whose_share_is_nearest_its_aim_inside_its_band(int level, double? neighbours, int moves)
     {
-        var budget = MoveBudget.Measured(level, OneToTwenty, shareBefore);
-
-        Assert.Equal(moves, budget.Moves);
-        Assert.Equal(moves / 20.0, budget.Share);
+        Assert.Equal(moves, MoveBudget.Measured(level, Tight, neighbours).Moves);
     }
 
     [Fact]
-    public void The_curve_slides_down_with_kinder_introductions_and_harder_milestones()
+    public void A_win_with_too_many_moves_to_spare_weighs_more_than_a_share_off_the_curve()
+    {
+        // Half won in 10 moves, 6 more in 25: 26 moves win 65%, nearer level 150's 62%, but half its wins leave 16.
+        var sample = new MoveSample(40, [.. Enumerable.Repeat(10, 20), .. Enumerable.Repeat(25, 6)]);
+
+        Assert.Equal(new LevelBudget(11, 0.5), MoveBudget.Measured(150, sample));
+    }
+
+    [Fact]
+    public void The_curve_slides_down_with_kinder_introductions()
     {
         var plain = Enumerable.Range(1, LevelTable.LevelCount)
             .Where(l => !LevelTable.IsMilestone(l) && LevelTable.IntroOf(l) is null)
@@ -58,7 +75,6 @@ public sealed class MoveBudgetTests
 
         Assert.All(Enumerable.Range(1, DifficultyCurve.GentleUntil), l => Assert.Equal(1.0, DifficultyCurve.WinRate(l)));
         Assert.Equal(plain.OrderDescending(), plain);
-        Assert.True(DifficultyCurve.WinRate(50) < DifficultyCurve.WinRate(49));
         Assert.True(DifficultyCurve.WinRate(261) > DifficultyCurve.WinRate(262));
         Assert.InRange(plain[^1], DifficultyCurve.AtTheEnd, DifficultyCurve.AtTheEnd + 0.01);
     }
