@@ -7,6 +7,7 @@ using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
+using BubbleForest.Notifications;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Screens;
@@ -30,6 +31,7 @@ public static class HomeScene
     {
         var (_, canvasObject) = ScreenSetup.CameraAndCanvas();
         new GameObject("InitScript").AddComponent<InitScript>();
+        new GameObject(LocalNotification.ObjectName).AddComponent<LocalNotification>();
         canvasObject.AddComponent<HomePage>();
 
         var background = Image(canvasObject, "BGImage", SpriteRegistry.Get("bg_forest"), Vector2.Zero, Vector2.Zero);
