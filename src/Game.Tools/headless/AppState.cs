@@ -110,7 +110,8 @@ public static class AppState
         json.WriteEndObject();
     }
 
-    // What advertising asked for, showed and rewarded in this run (all zero with ads off).
+    // What advertising asked for, showed and rewarded in this run (all zero with ads off; what only the SDK does is
+    // written only when it is there, so a run without it prints what it always did).
     private static void WriteAds(Utf8JsonWriter json)
     {
         var report = AdManager.Current?.Report ?? new AdReport();
@@ -121,6 +122,10 @@ public static class AppState
         json.WriteNumber("videosAsked", report.VideosAsked);
         json.WriteNumber("videosShown", report.VideosShown);
         json.WriteNumber("videosRewarded", report.VideosRewarded);
+        if (HouseAdOverlay.Find() is not null)
+        {
+            json.WriteNumber("videosClosedEarly", report.VideosClosedEarly);
+        }
         json.WriteEndObject();
     }
 

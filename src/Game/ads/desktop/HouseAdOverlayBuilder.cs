@@ -64,6 +64,9 @@ public static class HouseAdOverlayBuilder
         var close = Button(layout, HouseAdOverlay.CloseName, "ui_close", new Vector2(420f, 840f), new Vector2(150f, 150f));
         close.OnClick.AddListener(overlay.Close);
         overlay.CloseButton = close.GameObject;
+        var early = Button(layout, HouseAdOverlay.EarlyCloseName, "ui_close", new Vector2(-420f, 840f), new Vector2(120f, 120f));
+        early.OnClick.AddListener(overlay.CloseEarly);
+        overlay.EarlyCloseButton = early.GameObject;
         overlay.Card = card;
         card.SetActive(false);
     }
