@@ -3,6 +3,7 @@ namespace BubbleForest.Headless;
 using System.Text;
 using System.Text.Json;
 using BubbleForest.Ads;
+using BubbleForest.Ads.Banner;
 using BubbleForest.Ads.Desktop;
 using BubbleForest.Analytics;
 using BubbleForest.Board;
@@ -125,7 +126,28 @@ public static class AppState
         if (HouseAdOverlay.Find() is not null)
         {
             json.WriteNumber("videosClosedEarly", report.VideosClosedEarly);
+            WriteNative(json);
         }
+        json.WriteEndObject();
+    }
+
+    // Whether a native ad is loaded, and each native area shown now: its panel, whether it shows the ad, and the ad's texts.
+    private static void WriteNative(Utf8JsonWriter json)
+    {
+        json.WriteStartObject("native");
+        json.WriteBoolean("loaded", AdManager.Current?.IsNativeAdLoaded() == true);
+        json.WriteStartArray("areas");
+        foreach (var area in GameObject.FindObjectsOfType<NativeAdArea>().Where(a => a.GameObject.ActiveInHierarchy))
+        {
+            json.WriteStartObject();
+            json.WriteString("panel", ScreenButtons.PanelOf(area.GameObject));
+            json.WriteBoolean("showing", area.IsShowing);
+            json.WriteString("headline", area.Binding?.Headline);
+            json.WriteString("body", area.Binding?.Body);
+            json.WriteString("action", area.Binding?.CallToAction);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
         json.WriteEndObject();
     }
 

@@ -14,6 +14,7 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
     private readonly Lock callsGate = new();
     private readonly List<HostCall> calls = new();
     private readonly RandomStream random;
+    private readonly RandomStream nativeRandom;
     private readonly DesktopConfigUtility configUtility;
     private readonly DesktopAdManager adManager;
     private int offersShown;
@@ -23,6 +24,7 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
         Settings = settings;
         Thread = new HostThread(stepped);
         random = new RandomStream(settings.Seed);
+        nativeRandom = new RandomStream(settings.Seed + 1);
         configUtility = new DesktopConfigUtility(this);
         adManager = new DesktopAdManager(this);
     }
@@ -77,6 +79,9 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
 
     // Host thread only.
     internal bool Fills() => random.Value < Settings.FillRate;
+
+    // Native loads draw apart, so whether the full-screen ads fill stays as it was without them.
+    internal bool NativeFills() => nativeRandom.Value < Settings.FillRate;
 
     // The house ads take turns.
     internal HouseAdOffer PickOffer() => (HouseAdOffer)(offersShown++ % Enum.GetValues<HouseAdOffer>().Length);

@@ -37,9 +37,11 @@ public sealed class HouseAdOverlay : Component
     public UIText? Note;
     public GameObject? CloseButton;
     public GameObject? EarlyCloseButton;
+    public GameObject? NativeLayer;
     public RectTransform? BannerStrip;
     public UIText? BannerLine;
 
+    private readonly List<HouseNativePanel> nativePanels = new();
     private HouseAdRequest? showing;
     private float left;
     private float closedEarlyLeft;
@@ -112,7 +114,40 @@ public sealed class HouseAdOverlay : Component
             ShowTime();
         }
         PlaceBanner();
+        PlaceNativeViews();
     }
+
+    // The native views the SDK has on the window, drawn where the game asked; one panel a view, kept for reuse.
+    private void PlaceNativeViews()
+    {
+        if (NativeLayer is null || Canvas is null || Host is null || Screen.Height <= 0)
+        {
+            return;
+        }
+        var views = Host.Screen.NativeViews;
+        while (nativePanels.Count < views.Count)
+        {
+            nativePanels.Add(HouseAdOverlayBuilder.NativePanel(NativeLayer));
+        }
+        float unitsPerPixel = Canvas.Size.Y / Screen.Height;
+        for (int i = 0; i < nativePanels.Count; i++)
+        {
+            var panel = nativePanels[i];
+            if (i >= views.Count)
+            {
+                panel.View = null;
+                panel.GameObject.SetActive(false);
+                continue;
+            }
+            if (panel.View != views[i])
+            {
+                panel.Show(views[i]);
+            }
+            panel.Place(unitsPerPixel);
+        }
+    }
+
+    public IEnumerable<HouseNativePanel> ShownNativePanels => nativePanels.Where(p => p.GameObject.ActiveSelf);
 
     private void Present(HouseAdRequest request)
     {
