@@ -12,7 +12,7 @@ internal sealed class DesktopNativeSource : IHostObject
     public DesktopNativeSource(DesktopAdHost host)
     {
         this.host = host;
-        slot = new HostAdSlot(host, host.NativeFills);
+        slot = new HostAdSlot(host, host.SideFills);
         ad = new DesktopNativeAd(host, slot);
     }
 
