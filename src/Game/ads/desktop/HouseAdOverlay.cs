@@ -42,6 +42,7 @@ public sealed class HouseAdOverlay : Component
     public UIText? BannerLine;
 
     private readonly List<HouseNativePanel> nativePanels = new();
+    private readonly List<HouseNativeView> nativeViews = new();
     private HouseAdRequest? showing;
     private float left;
     private float closedEarlyLeft;
@@ -124,7 +125,8 @@ public sealed class HouseAdOverlay : Component
         {
             return;
         }
-        var views = Host.Screen.NativeViews;
+        var views = nativeViews;
+        Host.Screen.CopyNativeViews(views);
         while (nativePanels.Count < views.Count)
         {
             nativePanels.Add(HouseAdOverlayBuilder.NativePanel(NativeLayer));

@@ -38,10 +38,19 @@ public sealed class HouseAdScreen : IHostObject
     {
         get
         {
-            lock (nativeGate)
-            {
-                return natives.ToArray();
-            }
+            var views = new List<HouseNativeView>();
+            CopyNativeViews(views);
+            return views;
+        }
+    }
+
+    // Into a list the caller keeps, so the window's frames allocate nothing for it.
+    public void CopyNativeViews(List<HouseNativeView> into)
+    {
+        into.Clear();
+        lock (nativeGate)
+        {
+            into.AddRange(natives);
         }
     }
 
