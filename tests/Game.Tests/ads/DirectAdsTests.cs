@@ -19,12 +19,30 @@ public sealed class DirectAdsTests : ProgressTest
         sdk = new DesktopAdHost(AdsDialogTest.QuickAds with { FillRate = fill }, stepped: true);
         var ads = new GameObject("DirectAds").AddComponent<DirectAds>();
         ads.Host = sdk;
+        RunSecond();
+        return ads;
+    }
+
+    private void RunSecond()
+    {
         for (int i = 0; i < 60; i++)
         {
-            sdk.Thread.Advance(Host.FrameTime);
+            sdk!.Thread.Advance(Host.FrameTime);
             Host.Step();
         }
-        return ads;
+    }
+
+    // A first launch has no keys until home gives the defaults: nothing is loaded for an empty unit.
+    [Fact]
+    public void The_networks_wait_for_the_stored_keys()
+    {
+        var ads = Start(1.0);
+        Assert.DoesNotContain(sdk!.Calls, c => c.Target == HostNames.DirectInterstitial);
+
+        ProgressKeys.AdInterstitialId.Write("unit-7");
+        RunSecond();
+        Assert.Contains(sdk.Calls, c => c.Target == HostNames.DirectInterstitial && Equals(c.Args[0], "unit-7"));
+        Assert.True(ads.HasVideoAds());
     }
 
     [Theory]

@@ -48,6 +48,9 @@ public sealed class DirectInterstitialsTests : AdsDialogTest
     [Fact]
     public void The_level_completes_video_element_shows_while_the_direct_network_holds_a_video()
     {
+        // As home gives them on a first launch.
+        BubbleForest.Remote.AdKeyDefaults.Apply();
+        Host.RunSeconds(1f);
         Assert.True(DirectAds.Current!.HasVideoAds());
         Complete.Present(Level, 2, 5000, false);
         Assert.True(Child(Complete.GameObject, MenuPanel.VideoElementPath).ActiveSelf);

@@ -37,9 +37,20 @@ public sealed class DirectAds : Component
 
     protected override void Start()
     {
-        if (Host is not { } host)
+        if (Host is { } host)
         {
-            return;
+            StartCoroutine(StartWhenKeysAreSet(host));
+        }
+    }
+
+    protected override void Update() => main.RunPending();
+
+    // Home gives the store its ad keys on a first launch; the networks start once there are keys to start with.
+    private System.Collections.IEnumerator StartWhenKeysAreSet(IHostBridge host)
+    {
+        while (ProgressKeys.AdInterstitialId.Read().Length == 0)
+        {
+            yield return null;
         }
         PrefersSecondNetwork = ProgressKeys.DefaultAd.Read() == AdNetworks.Chartboost;
         string unit = ProgressKeys.AdInterstitialId.Read();
@@ -65,6 +76,4 @@ public sealed class DirectAds : Component
             host.CallStatic(HostNames.DirectNetwork, "cacheRewardedVideo", DirectAdSettings.DefaultLocation);
         });
     }
-
-    protected override void Update() => main.RunPending();
 }
