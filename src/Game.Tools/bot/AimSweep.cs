@@ -28,7 +28,7 @@ public static class AimSweep
             return [];
         }
         // Where the script's aim points start from (ScriptPlayer.AimPoint), found once rather than once an angle.
-        var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
+        var catapult = GameObject.Find(LevelObjectNames.Catapult)!.Transform.Position;
         var hits = new List<(BallPoint Cell, float Degrees)>(Angles.Count);
         foreach (float degrees in Angles)
         {

@@ -111,7 +111,7 @@ public sealed partial class BoardBall
     {
         yield return null;
         // The moves counter the launcher holds, else the launcher's switch itself.
-        var counter = GameObject.Find("Main Camera/Change/Moves") ?? GameObject.Find("Main Camera/Change");
+        var counter = Run.Hud?.MovesCounter;
         if (counter is null || icons.Count == 0)
         {
             // Without a counter to fly to, the moves still change and the shot still ends.

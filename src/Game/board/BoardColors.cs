@@ -8,7 +8,6 @@ using static BallCodes;
 public static class BoardColors
 {
     private static readonly HashSet<string> SkippedTags = ["centerball", "empty", "Ball", "dead"];
-    private static readonly string[] LauncherSlots = ["boxCatapult", "boxSecond", "boxThird"];
     // Every ball's tag is read every frame and there are few tags: each is parsed once.
     private static readonly ConcurrentDictionary<string, BallColor?> TagColors = new();
 
@@ -17,9 +16,8 @@ public static class BoardColors
         var dict = run.Colors.InPlay;
         dict.Clear();
         int key = 0;
-        var container = run.Creator?.BallContainer ?? GameObject.Find("-Ball");
         // Checked every frame: index loops, as enumerating the children or a filtering lambda would allocate.
-        var children = container?.Transform.Children ?? [];
+        var children = run.Parts.Balls.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
             AddColorsOf(run, children[i].GameObject, ref key);
@@ -70,10 +68,10 @@ public static class BoardColors
 
     public static void UpdateColorsForNewBall(LevelRun run)
     {
-        foreach (var slot in LauncherSlots)
-        {
-            UpdateBallColor(run, GameObject.Find(slot)?.GetComponent<Grid>()?.Busy);
-        }
+        var parts = run.Parts;
+        UpdateBallColor(run, parts.Catapult.Busy);
+        UpdateBallColor(run, parts.SecondSlot.Busy);
+        UpdateBallColor(run, parts.ThirdSlot.Busy);
     }
 
     // Weight per base colour over the lowest nine rows: exposed balls count more.

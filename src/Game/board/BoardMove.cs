@@ -19,7 +19,7 @@ public static class BoardMove
         run.Status = GameState.BlockedGame;
         var container = creator.MeshContainer;
         float d = run.BallDiameter;
-        float line = (GameObject.Find("boxCatapult")?.Transform.LocalPosition.Y ?? 0f) + LineAboveLauncher * d;
+        float line = run.Parts.Catapult.Transform.LocalPosition.Y + LineAboveLauncher * d;
         var scan = ScanBalls(creator, line, inGameCheck);
         if (container is not null && scan.Lowest is float lowest && Math.Abs(line - lowest) > 0.25f * d)
         {
@@ -46,7 +46,7 @@ public static class BoardMove
         float? lowest = null;
         bool below = false;
         int maxRow = 0;
-        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
+        float topBorderY = TopBorderY(run);
         foreach (var child in creator.BallContainer?.Transform.Children ?? [])
         {
             var b = child.GameObject.GetComponent<BoardBall>();
@@ -73,6 +73,10 @@ public static class BoardMove
         return new Scan(lowest, below, maxRow);
     }
 
+    // A rotating board puts its top border away: then the height the level began with stands for it.
+    private static float TopBorderY(LevelRun run) =>
+        run.Parts.TopBorder is { ActiveInHierarchy: true } border ? border.Transform.Position.Y : run.TopBarY;
+
     private static bool LeftItsCell(BoardBall b) =>
         LevelRun.IsInsideBoard(b.Row, b.Column) && b.Run.Cells[b.Row, b.Column] is null;
 
@@ -80,7 +84,7 @@ public static class BoardMove
     private static Vector3 Target(LevelRun run, Vector3 start, float delta)
     {
         var target = start + new Vector3(0, delta, 0);
-        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
+        float topBorderY = TopBorderY(run);
         if (run.TopBarY > topBorderY + delta)
         {
             target.Y += run.TopBarY - topBorderY - delta;

@@ -21,7 +21,7 @@ public sealed class FlyingTarget : LevelComponent
         GetComponent<SpriteRenderer>()?.SpriteName = image;
         startScale = Run.Scale;
         start = position;
-        icon = GameObject.Find("Target_Icon")?.Transform.Position ?? position;
+        icon = Run.Hud?.TargetIcon is { ActiveInHierarchy: true } target ? target.Transform.Position : position;
         age = 0;
         Apply();
     }

@@ -14,6 +14,7 @@ public sealed class LevelRun
 
     private GameState status = GameState.Playing;
     private int combo = -1;
+    private LevelParts? parts;
 
     public LevelRun(LevelParameters? parameters = null) => Parameters = parameters ?? new LevelParameters();
 
@@ -23,6 +24,16 @@ public sealed class LevelRun
     public LevelBoard? Creator { get; set; }
     public ILevelHost? Host { get; set; }
     public RotatingBoard? RotatingBoard { get; set; }
+
+    /// <summary>The board scene's objects the rules use; a run is furnished with them as its scene is built.</summary>
+    public LevelParts Parts => parts ?? throw new InvalidOperationException("This level run has no scene: build it with its board scene first.");
+
+    /// <summary>The launcher's and the interface's objects; none when the board was built without its play screen.</summary>
+    public LevelHud? Hud { get; private set; }
+
+    public void Furnish(LevelParts built) => parts = built;
+
+    public void Furnish(LevelHud built) => Hud = built;
 
     // Why the level could not be built, when it could not.
     public LevelFormatException? LoadError { get; set; }

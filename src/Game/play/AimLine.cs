@@ -91,7 +91,7 @@ public sealed partial class AimLine : LevelComponent
         LastHalfPointers = MakeDots("last");
         waypoints[0] = new Vector2(Transform.Position.X, Transform.Position.Y);
         waypoints[1] = waypoints[0] + new Vector2(0, 5);
-        LauncherPosition = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
+        LauncherPosition = Run.Parts.Catapult.Transform.Position;
         BallSize = new Vector3(Run.BallDiameter, Run.BallDiameter, 1);
     }
 

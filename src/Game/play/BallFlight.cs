@@ -80,7 +80,7 @@ public sealed partial class BallFlight : LevelComponent
         {
             return false;
         }
-        var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
+        var catapult = Run.Parts.Catapult.Transform.Position;
         // The release that closed a panel belongs to that panel.
         bool closedPanel = Run.ClosingTap.OwnsRelease;
         bool fires = AimsUp(catapult, touch, PictureHeight) && !Run.ControlStopped && !overUI && !closedPanel

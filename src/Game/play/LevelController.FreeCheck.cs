@@ -46,7 +46,7 @@ public sealed partial class LevelController
         {
             yield break;
         }
-        if (IsCreatureFree(Run.Creator?.BallContainer ?? GameObject.Find("-Ball")))
+        if (IsCreatureFree(Run.Parts.Balls))
         {
             Run.Status = GameState.WaitForTarget2;
             FreeCreature();
@@ -64,18 +64,18 @@ public sealed partial class LevelController
         Run.TargetsReached++;
         if (GameObject.FindWithTag(CenterBall.Tag) is { } creature)
         {
-            StartCoroutine(FlyCreature(creature));
+            StartCoroutine(FlyCreature(creature, Run.Hud));
         }
     }
 
-    private static IEnumerator FlyCreature(GameObject creature)
+    private static IEnumerator FlyCreature(GameObject creature, LevelHud? hud)
     {
         if (creature.GetComponent<SpriteRenderer>() is { } picture)
         {
             picture.SortingLayerName = SortingLayers.UI;
         }
         var from = creature.Transform.Position;
-        var to = GameObject.Find("Target_Icon")?.Transform.Position ?? from;
+        var to = hud?.TargetIcon is { ActiveInHierarchy: true } icon ? icon.Transform.Position : from;
         float start = Time.GameTime;
         while (!creature.IsDestroyed)
         {

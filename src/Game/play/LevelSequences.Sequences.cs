@@ -56,12 +56,11 @@ public sealed partial class LevelSequences
         {
             BallFlight.Of(tagged).StartFall(0);
         }
-        foreach (var side in (string[])["LeftBorder", "RightBorder"])
+        foreach (var side in (GameObject[])[Run.Parts.LeftBorder, Run.Parts.RightBorder])
         {
-            GameObject.Find(side)?.GetComponent<BoxCollider2D>()?.IsTrigger = false;
+            side.GetComponent<BoxCollider2D>()?.IsTrigger = false;
         }
-        var container = Run.Creator?.BallContainer ?? GameObject.Find("-Ball");
-        var balls = (container?.Transform.Children ?? []).Select(t => t.GameObject.GetComponent<BoardBall>()).OfType<BoardBall>().ToList();
+        var balls = Run.Parts.Balls.Transform.Children.Select(t => t.GameObject.GetComponent<BoardBall>()).OfType<BoardBall>().ToList();
         foreach (var b in balls)
         {
             BallFlight.Of(b.GameObject).StartFall(0);

@@ -27,7 +27,7 @@ public static class ScorePopups
             return;
         }
         var pool = run.Controller().Popups;
-        var popup = pool.Take(template, GameObject.Find("CanvasScore")?.Transform);
+        var popup = pool.Take(template, run.Hud?.ScoreCanvas.Transform);
         popup.Transform.Position = position;
         popup.Transform.Rotation = 0;
         popup.Transform.LocalScale = Vector3.One;

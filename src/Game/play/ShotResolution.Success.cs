@@ -125,7 +125,7 @@ public static partial class ShotResolution
             }
             else if (b.LockCoreBall)
             {
-                b.Transform.Find("Effect")?.GameObject.GetComponent<MarkLockCore>()?.DestroyChainAnimation();
+                b.Transform.Find("Effect")?.GameObject.GetComponent<MarkLockCore>()?.DestroyChainAnimation(run.Parts.Meshes.Transform);
                 FreeChains(run, b.Row);
             }
             else if (b.CloudBall)

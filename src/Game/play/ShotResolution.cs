@@ -99,7 +99,7 @@ public static partial class ShotResolution
         var run = creator.Run;
         go.Transform.Position = creator.GetBubblePositionByYX(row, column) with { Z = go.Transform.Position.Z };
         var aim = go.GetComponent<BallFlight>()?.Target ?? go.Transform.Position;
-        run.RotatingBoard?.Rotate(aim, go.Transform.Position);
+        run.RotatingBoard?.Rotate(run.Parts.Catapult.Transform.Position, aim, go.Transform.Position);
     }
 
     private static void ClearWorkLists(LevelRun run)

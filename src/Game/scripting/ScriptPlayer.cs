@@ -41,7 +41,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     };
 
     public static Vector3 AimPoint(float degrees) =>
-        KeyboardAim.PointFor(GameObject.Find("boxCatapult")!.Transform.Position, degrees);
+        KeyboardAim.PointFor(GameObject.Find(LevelObjectNames.Catapult)!.Transform.Position, degrees);
 
     public static int FramesFor(float seconds) => (int)Math.Ceiling(seconds / FrameSeconds - 1e-6);
 
@@ -130,7 +130,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         "shoot-at" => Shoot(PointerWorld.ToScreen(Level.Creator!.GetBubblePositionByYX((int)command.Args[0], (int)command.Args[1]))),
         "aim" => Hold(PointerWorld.ToScreen(AimPoint(command.Args[0]))),
         "load" => Load((BallColor)(int)command.Args[0]),
-        "switch" => Tap(PointerWorld.ToScreen(GameObject.Find("Change")?.Transform.Position ?? Vector3.Zero)),
+        "switch" => Tap(PointerWorld.ToScreen(GameObject.Find(LevelObjectNames.Switch)?.Transform.Position ?? Vector3.Zero)),
         "boost" => TapIfShown(ScriptBoosts.ButtonPoint(command.Name!)),
         "give" => Give(command.Name!, (int)command.Args[0]),
         "close" => TapIfShown(ScriptPanels.OpenCloseButton() is { } close ? ScriptBoosts.CentreOf(close.GameObject) : null),

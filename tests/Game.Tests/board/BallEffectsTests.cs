@@ -19,7 +19,7 @@ public class BallEffectsTests
     {
         using var board = new SceneBoard("1 1 1");
         float moves = Run.Parameters.MoveLimit;
-        new GameObject("Change", GameObject.Find("Main Camera")!.Transform).Transform.Position = new Vector3(3, 9, 0);
+        TestHud.Furnish(Run).Switch.Transform.Position = new Vector3(3, 9, 0);
         var shot = SceneBoard.At(0, 1);
         var icons = amounts.Select(a => AddMinusEffect.Create(shot.GameObject, a)!).ToList();
         Run.IsResolvingShot = true;
@@ -128,7 +128,7 @@ public class BallEffectsTests
     public void A_goal_item_lands_on_the_goal_icon_and_goes()
     {
         using var board = new SceneBoard("1");
-        new GameObject("Target_Icon").Transform.Position = new Vector3(-4, 9, 0);
+        TestHud.Furnish(Run).TargetIcon.Transform.Position = new Vector3(-4, 9, 0);
 
         var flyer = BallSpriteManager.ShowTargetFly(Run, "creature_pinecone", new Vector3(1, -2, 0))!;
         board.Host.RunSeconds(FlyingTarget.ArriveSeconds);

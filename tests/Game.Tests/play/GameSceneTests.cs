@@ -1,12 +1,44 @@
 namespace BubbleForest.Tests.Play;
 
 using static BubbleForest.Tests.Board.TestRun;
+using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 
 public sealed class GameSceneTests
 {
+    // Scripts, dumps and `press NAME` find these objects by name: the parts the rules hold must be the ones so named.
+    [Fact]
+    public void TheLevelsPartsAreTheObjectsItsNamesFind()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
+        var (parts, hud) = (level.Run.Parts, level.Run.Hud!);
+        (string Path, GameObject Part)[] named =
+        [
+            (LevelObjectNames.Camera, parts.Camera),
+            (LevelObjectNames.Meshes, parts.Meshes),
+            (LevelObjectNames.TopBorder, parts.TopBorder),
+            (LevelObjectNames.Balls, parts.Balls),
+            (LevelObjectNames.Catapult, parts.Catapult.GameObject),
+            (LevelObjectNames.SecondSlot, parts.SecondSlot.GameObject),
+            (LevelObjectNames.ThirdSlot, parts.ThirdSlot.GameObject),
+            (LevelObjectNames.LeftBorder, parts.LeftBorder),
+            (LevelObjectNames.RightBorder, parts.RightBorder),
+            (LevelObjectNames.LeftWall, parts.LeftWall),
+            (LevelObjectNames.RightWall, parts.RightWall),
+            (LevelObjectNames.PotRow, parts.PotRow),
+            ($"{LevelObjectNames.Camera}/{LevelObjectNames.Launcher}", hud.Launcher),
+            ($"{LevelObjectNames.Camera}/{LevelObjectNames.Switch}", hud.Switch),
+            ($"{LevelObjectNames.Camera}/{LevelObjectNames.Switch}/{LevelObjectNames.SwitchIcon}", hud.SwitchIcon),
+            ($"{LevelObjectNames.Camera}/{LevelObjectNames.SecondSwitch}", hud.SecondSwitch),
+            ($"{LevelObjectNames.Camera}/{LevelObjectNames.Switch}/{LevelObjectNames.Moves}", hud.MovesHandle),
+            ($"{LevelObjectNames.Canvas}/{LevelObjectNames.ScoreCanvas}", hud.ScoreCanvas),
+            ($"{LevelObjectNames.Canvas}/{LevelObjectNames.TargetIcon}", hud.TargetIcon),
+        ];
+        Assert.All(named, n => Assert.Same(n.Part, GameObject.FindIncludingInactive(n.Path)));
+    }
+
     [Fact]
     public void ALevelOpenedOnAFreshStoreShowsTheFirstLaunchLivesAndCoins()
     {

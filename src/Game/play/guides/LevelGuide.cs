@@ -77,7 +77,7 @@ public sealed class LevelGuide : LevelComponent
         worldPoint = aim.Kind switch
         {
             GuideAimKind.Cell => CellPoint(aim),
-            GuideAimKind.SecondSlot => GameObject.Find("boxSecond")?.Transform.Position,
+            GuideAimKind.SecondSlot => Run.Parts.SecondSlot.Transform.Position,
             _ => null,
         };
         if (aim.Kind == GuideAimKind.Stub && GameObject.Find(BoostBar.ObjectName)?.GetComponent<BoostBar>() is { } bar)
