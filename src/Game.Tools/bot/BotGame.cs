@@ -89,13 +89,13 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
                 continue;
             }
             maySwitch = true;
-            int before = Level.Steps;
-            if (!script.RunCommand(new ScriptCommand(0, "shoot", [shot.Degrees])) || Level.Steps == before && !ScriptPlayer.LevelEnded && !Level.IsResolvingShot)
+            int before = Level.Shot.Steps;
+            if (!script.RunCommand(new ScriptCommand(0, "shoot", [shot.Degrees])) || Level.Shot.Steps == before && !ScriptPlayer.LevelEnded && !Level.Shot.IsResolving)
             {
                 throw new BotRunException($"the shot at {shot.Degrees} degrees was not taken");
             }
             // The goal can be met while the last shot's stars are still flying: then nothing more is fired.
-            if (Level.Steps != before)
+            if (Level.Shot.Steps != before)
             {
                 shots++;
             }

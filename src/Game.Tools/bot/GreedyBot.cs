@@ -59,9 +59,9 @@ public sealed class GreedyBot : IBot
 
     private List<(BallPoint, float)> Sweep()
     {
-        if (lastSweep.Level != Level.Controller() || lastSweep.Steps != Level.Steps || lastSweep.Level is null)
+        if (lastSweep.Level != Level.Controller() || lastSweep.Steps != Level.Shot.Steps || lastSweep.Level is null)
         {
-            lastSweep = (Level.Controller(), Level.Steps, AimSweep.ReachableCells());
+            lastSweep = (Level.Controller(), Level.Shot.Steps, AimSweep.ReachableCells());
         }
         return lastSweep.Cells;
     }

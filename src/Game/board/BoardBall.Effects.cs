@@ -69,7 +69,7 @@ public sealed partial class BoardBall
     {
         Run.Parameters.MoveLimit = Run.Parameters.MoveLimit + total;
         Run.Host?.AddNewBalls();
-        Run.IsResolvingShot = false;
+        Run.Shot.EndShot();
     }
 
     private IEnumerator BoosterLook(string sound, GameObject? original, string template, Func<Vector3> where, float delay)

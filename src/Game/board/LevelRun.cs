@@ -79,17 +79,13 @@ public sealed class LevelRun
     public float LeftWall { get; set; }
     public float RightWall { get; set; }
 
-    // The shot in progress and the launcher.
-    public int Steps { get; set; }
-    public bool IsResolvingShot { get; set; }
-    public bool IsSwapping { get; set; }
+    // The shot in progress and the swaps of the waiting balls.
+    public ShotState Shot { get; } = new();
+
+    // The launcher.
     public bool FirstBall { get; set; } = true;
     public bool ThirdSlot { get; set; }
     public bool StrongAim { get; set; }
-
-    // Degrees from straight up of the last aim, which the launcher turns to.
-    public float ShotAngle { get; set; }
-    public bool ControlStopped { get; set; }
 
     // The guide shown over the level, by its scene name; none while play is open.
     public string? OpenGuide { get; set; }
@@ -98,8 +94,6 @@ public sealed class LevelRun
     public ClosingTap ClosingTap { get; } = new();
     public int StartScrollTap { get; set; }
     public float SwapSeconds { get; set; } = BoardTuning.SwapSeconds;
-    public bool MoveChangeHit { get; set; }
-    public bool DeadBallHit { get; set; }
 
     // The goals: how many the level has and how many have reached their place.
     public int TotalTargets { get; set; }

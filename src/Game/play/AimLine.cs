@@ -58,7 +58,7 @@ public sealed partial class AimLine : LevelComponent
         var main = Run.Controller();
         var state = Run.Status;
         return BallFlight.AimsUp(launcher, pointer, ballHeight) && BallFlight.AcceptsShots(main)
-            && !Run.IsSwapping && !Run.IsResolvingShot && state != GameState.BlockedGame;
+            && !Run.Shot.IsSwapping && !Run.Shot.IsResolving && state != GameState.BlockedGame;
     }
 
     public static bool IsLongAim(BallColor? code) => code is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
@@ -125,7 +125,7 @@ public sealed partial class AimLine : LevelComponent
     {
         LauncherPicture = "tappaoli";
         float dx = pointer.X - LauncherPosition.X, dy = pointer.Y - LauncherPosition.Y;
-        Run.ShotAngle = (float)(Math.Atan(dx / dy) * 180 / Math.PI);
+        Run.Shot.AimAt((float)(Math.Atan(dx / dy) * 180 / Math.PI));
         waypoints[0] = new Vector2(LauncherPosition.X, LauncherPosition.Y);
         march = PathMarch.ForCurrentLevel(Run, march);
         if (march is null)

@@ -91,7 +91,7 @@ public sealed partial class BallFlight
         float side = u2 > 0.5f ? 1f : -1f;
         body.Velocity += new Vector2((u1 + 0.5f) * 4 * side, (u3 + 0.5f) * 20);
         var v = body.Velocity;
-        Run.ShotAngle = (float)(Math.Atan(v.X / v.Y) * 180 / Math.PI);
+        Run.Shot.AimAt((float)(Math.Atan(v.X / v.Y) * 180 / Math.PI));
         Enabled = true;
         LeftBall = true;
     }

@@ -83,8 +83,8 @@ public sealed partial class BallFlight : LevelComponent
         var catapult = Run.Parts.Catapult.Transform.Position;
         // The release that closed a panel belongs to that panel.
         bool closedPanel = Run.ClosingTap.OwnsRelease;
-        bool fires = AimsUp(catapult, touch, PictureHeight) && !Run.ControlStopped && !overUI && !closedPanel
-            && !Run.IsSwapping && !Run.IsResolvingShot && Run.Status != GameState.BlockedGame;
+        bool fires = AimsUp(catapult, touch, PictureHeight) && !overUI && !closedPanel
+            && !Run.Shot.IsSwapping && !Run.Shot.IsResolving && Run.Status != GameState.BlockedGame;
         if (!fires || PathMarch.ForCurrentLevel(Run) is not { } march)
         {
             return false;
@@ -103,7 +103,7 @@ public sealed partial class BallFlight : LevelComponent
     private void Launch(Vector3 touch, List<Vector2> path, BallPoint cell)
     {
         Launched = true;
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
         Run.Controller().AimLine?.StartFireEffect();
         Run.Colors.Candidates.Remove(Ball.Code);
         Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;

@@ -9,7 +9,7 @@ public sealed partial class LevelController
 {
     public void PrepareNextBubbles(bool animflag)
     {
-        Run.IsSwapping = true;
+        Run.Shot.BeginSwap();
         if (CatapultSlot is { Busy: null })
         {
             if (SecondSlot?.Busy is not null)
@@ -30,7 +30,7 @@ public sealed partial class LevelController
                 }
             }
         }
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
     }
 
     public IEnumerator TwoToOne(bool showAnim)
@@ -56,11 +56,11 @@ public sealed partial class LevelController
 
     public void SwitchBalls(bool animflag)
     {
-        if (Run.IsResolvingShot || Run.IsSwapping)
+        if (Run.Shot.IsResolving || Run.Shot.IsSwapping)
         {
             return;
         }
-        Run.IsSwapping = true;
+        Run.Shot.BeginSwap();
         StartCoroutine(SwitchCor(animflag));
     }
 
@@ -84,9 +84,9 @@ public sealed partial class LevelController
             }
             yield return Waits.Seconds(Run.SwapSeconds);
         }
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
         yield return Waits.EndOfFrame();
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
     }
 
     public void EnableThirdBall()
@@ -102,7 +102,7 @@ public sealed partial class LevelController
 
     public IEnumerator HandleAddNewBallsCor(bool animflag)
     {
-        Run.IsSwapping = true;
+        Run.Shot.BeginSwap();
         var empty = new[] { CatapultSlot, SecondSlot, Run.ThirdSlot ? ThirdSlotCell : null }
             .Where(slot => slot is { Busy: null })
             .ToList();
@@ -116,6 +116,6 @@ public sealed partial class LevelController
         {
             CatapultBall?.GetComponent<BallLook>()?.SetColor(reward);
         }
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class LevelController
     public void EndByDeadBall()
     {
         Run.Parameters.MoveLimit = 0;
-        Run.IsResolvingShot = false;
+        Run.Shot.EndShot();
         Run.Status = GameState.GameOver;
         Destroy(GameObject.Find("DeadSmoke(Clone)"));
     }

@@ -86,7 +86,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     protected override void Update()
     {
-        if (!Run.IsResolvingShot && LevelGoals.Test(Run) is GameState end)
+        if (!Run.Shot.IsResolving && LevelGoals.Test(Run) is GameState end)
         {
             Run.Status = end;
         }

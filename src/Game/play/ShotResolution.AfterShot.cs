@@ -32,14 +32,14 @@ public static partial class ShotResolution
         {
             look.SwitchKillMetal();
         }
-        if (run.Parameters.Mode == ModeGame.Boss && run.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
+        if (run.Parameters.Mode == ModeGame.Boss && run.Shot.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
         {
             DarkCloudBalls(run);
         }
         run.Search.MatchSet.Clear();
-        if (!run.MoveChangeHit && !run.DeadBallHit)
+        if (!run.Shot.MoveChangeHit && !run.Shot.DeadBallHit)
         {
-            run.IsResolvingShot = false;
+            run.Shot.EndShot();
         }
     }
 

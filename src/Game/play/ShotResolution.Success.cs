@@ -24,7 +24,7 @@ public static partial class ShotResolution
         var icons = LeavingAndMoveChanges(set, out int total);
         if (AnyMoveChange(set))
         {
-            run.MoveChangeHit = true;
+            run.Shot.HitMoveChange();
             shot.ShowMinusAddEffect(icons, total);
         }
         run.CountCombo(run.Combo + 1);

@@ -50,8 +50,7 @@ public static partial class ShotResolution
     private static void BeginShot(LevelController main)
     {
         var run = main.Run;
-        run.MoveChangeHit = false;
-        run.Steps++;
+        run.Shot.BeginShot();
         main.ShootOne();
         main.PrepareNextBubbles(true);
     }
@@ -161,11 +160,11 @@ public static partial class ShotResolution
     private static void ShowDeadBall(BoardBall dead)
     {
         var run = dead.Run;
-        if (run.DeadBallHit)
+        if (run.Shot.DeadBallHit)
         {
             return;
         }
-        run.DeadBallHit = true;
+        run.Shot.HitDeadBall();
         dead.ShowDeadBallEffect();
     }
 

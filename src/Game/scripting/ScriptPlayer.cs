@@ -30,7 +30,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     public static bool LevelEnded => LevelRun.InScene()?.Status is GameState.Win or GameState.GameOver;
 
     public static bool AcceptsInput =>
-        LevelRun.InScene() is { Status: GameState.Playing or GameState.WaitForTarget2, Creator.IsMoving: false, IsResolvingShot: false, IsSwapping: false };
+        LevelRun.InScene() is { Status: GameState.Playing or GameState.WaitForTarget2, Creator.IsMoving: false, Shot.IsResolving: false, Shot.IsSwapping: false };
 
     // The win has shown its result, or the lost level has offered to continue (or asked for a rating first).
     public static bool EndFinished => LevelRun.InScene()?.Status switch
@@ -151,7 +151,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         yield return 0;
         Set(screen, false);
         yield return 0;
-        foreach (var frame in Until(() => LevelRun.InScene() is { IsResolvingShot: false, Creator.IsMoving: false } || LevelEnded))
+        foreach (var frame in Until(() => LevelRun.InScene() is { Shot.IsResolving: false, Creator.IsMoving: false } || LevelEnded))
         {
             yield return frame;
         }

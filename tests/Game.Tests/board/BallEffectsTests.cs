@@ -22,16 +22,16 @@ public class BallEffectsTests
         TestHud.Furnish(Run).Switch.Transform.Position = new Vector3(3, 9, 0);
         var shot = SceneBoard.At(0, 1);
         var icons = amounts.Select(a => AddMinusEffect.Create(shot.GameObject, a)!).ToList();
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
 
         shot.ShowMinusAddEffect(icons, total);
         board.Host.RunSeconds(FlightSeconds - 0.1f);
         Assert.Equal(moves, Run.Parameters.MoveLimit);
-        Assert.True(Run.IsResolvingShot);
+        Assert.True(Run.Shot.IsResolving);
 
         board.Host.RunSeconds(0.2f);
         Assert.Equal(moves + total, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
         Assert.All(icons, icon => Assert.True(icon.GameObject.IsDestroyed));
     }
 
@@ -41,13 +41,13 @@ public class BallEffectsTests
         using var board = new SceneBoard("1 1 1");
         float moves = Run.Parameters.MoveLimit;
         var shot = SceneBoard.At(0, 1);
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
 
         shot.ShowMinusAddEffect([AddMinusEffect.Create(shot.GameObject, 2)!], 2);
         board.Host.RunFrames(2);
 
         Assert.Equal(moves + 2, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public class BallEffectsTests
     {
         using var board = new SceneBoard("1 73 1");
         float moves = Run.Parameters.MoveLimit;
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
 
         SceneBoard.At(0, 1).ShowDeadBallEffect();
         board.Host.RunSeconds(LevelController.DeadSmokeSeconds - 0.1f);
@@ -99,7 +99,7 @@ public class BallEffectsTests
 
         board.Host.RunSeconds(0.2f);
         Assert.Equal(0, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.Null(GameObject.Find("DeadSmoke(Clone)"));
     }

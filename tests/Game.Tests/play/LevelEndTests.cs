@@ -62,7 +62,7 @@ public sealed class LevelEndTests
         var level = new PlayFixture("MODE 0\nLIMIT 0/6", "1 1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1 1");
         level.Play("load 1", "shoot-at 3 5");
         Assert.Equal(GameState.Win, Run.Status);
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(1, Run.Shot.Steps);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class LevelEndTests
         level.Play("load 1", "shoot-at 2 1", "load 1", "shoot-at 2 5");
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.True(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
-        Assert.Equal(2, Run.Steps);
+        Assert.Equal(2, Run.Shot.Steps);
         Assert.Equal(0, GameDataManager.Instance.GetLevelFailedCount(Run.Parameters.LevelNumber));
 
         MenuPanel.Of(SceneObjects.Child("Canvas", "MenuPreGameOver"))!.Close();
@@ -95,7 +95,7 @@ public sealed class LevelEndTests
         Assert.InRange(Engine.Timing.Time.GameTime - start, 5.6f, 7f);
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.Equal(0, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
     }
 
     [Theory]

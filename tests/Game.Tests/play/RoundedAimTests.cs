@@ -27,7 +27,7 @@ public sealed class RoundedAimTests
 
         level.Play($"load {(int)shot}", $"shoot {DegreesTo(target).ToString(CultureInfo.InvariantCulture)}");
 
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(1, Run.Shot.Steps);
         var reds = Balls().Where(b => b.Code == BallColor.red).ToList();
         if (clears)
         {

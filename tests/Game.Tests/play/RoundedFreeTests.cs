@@ -66,7 +66,7 @@ public sealed class RoundedFreeTests
         Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
         Assert.False(ProgressHooks.Level.IsPlaying, "boosts are offered only while playing");
         Run(level, "load 4", "shoot-at 1 9");
-        Assert.Equal(2, TestRun.Run.Steps);
+        Assert.Equal(2, TestRun.Run.Shot.Steps);
         Assert.Equal(0, TestRun.Run.Parameters.MoveLimit);
         Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
         Assert.True(level.Host.RunUntil(() => TestRun.Run.Status != GameState.WaitForTarget2, 60 * 5));

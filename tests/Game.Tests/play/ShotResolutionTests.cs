@@ -16,7 +16,7 @@ public sealed class ShotResolutionTests
         Assert.Null(level.At(1, 2));
         Assert.Equal(30, Run.Score);
         Assert.Equal(0, Run.Combo);
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(1, Run.Shot.Steps);
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public sealed class ShotResolutionTests
         Assert.Equal(BallColor.blue, level.At(1, 1));
         Assert.Equal(0, Run.Score);
         Assert.Equal(-1, Run.Combo);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
     }
 
     [Fact]

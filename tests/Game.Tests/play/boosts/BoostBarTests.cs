@@ -74,7 +74,7 @@ public sealed class BoostBarTests
         level.Play(script);
         Assert.Equal(left, PlayerEconomy.Current.Holder!.CountOf(Scripting.ScriptBoosts.ByName[name]));
         Assert.Equal(catapult ?? before, level.Main.CatapultBall!.Ball.Code);
-        Assert.Equal(0, level.Run.Steps);
+        Assert.Equal(0, level.Run.Shot.Steps);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class BoostBarTests
         Assert.False(shop.ActiveSelf);
         Assert.Equal(before, level.Main.CatapultBall!.Ball.Code);
         level.Play("shoot 0");
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 
     [Fact]
@@ -114,9 +114,9 @@ public sealed class BoostBarTests
     {
         var level = Level(20);
         level.Play("give color 1");
-        level.Run.IsResolvingShot = true;
+        level.Run.Shot.Fire();
         Bar.Press(BoostType.ColorBallBoost);
-        level.Run.IsResolvingShot = false;
+        level.Run.Shot.EndShot();
         Assert.Equal(1, PlayerEconomy.Current.Holder!.CountOf(BoostType.ColorBallBoost));
         Assert.False(IsShown(BoostShop.Path));
     }

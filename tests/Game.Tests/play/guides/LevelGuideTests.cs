@@ -107,9 +107,9 @@ public sealed class LevelGuideTests
         }
         level.Host.RunUntil(() => false, 30);
         Assert.Null(level.Run.OpenGuide);
-        Assert.Equal(0, level.Run.Steps);
+        Assert.Equal(0, level.Run.Shot.Steps);
         level.Play("shoot 0");
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 
     private static Vector2 PointerWorldScreen(Vector3 world) => BubbleForest.Play.PointerWorld.ToScreen(world);
