@@ -162,9 +162,9 @@ public static class HeadlessCommand
             json.WriteNumberValue((int)entry.Value);
         }
         json.WriteEndArray();
-        json.WriteNumber("totalTargets", Level.TotalTargets);
-        json.WriteNumber("targetCounter", Level.TargetsReached);
-        json.WriteNumber("score", Level.Score);
+        json.WriteNumber("totalTargets", Level.Goals.Total);
+        json.WriteNumber("targetCounter", Level.Goals.Reached);
+        json.WriteNumber("score", Level.Score.Points);
         HeadlessScript.WritePlayState(json);
         WriteBoard(json);
     }

@@ -45,7 +45,7 @@ public sealed partial class BoardBall
                 hit.Add(b);
             }
         }
-        Run.CountCombo(Run.Combo + 1);
+        Run.Score.ExtendCombo();
         DestroyBalls(hit, AroundStep);
     }
 
@@ -73,7 +73,7 @@ public sealed partial class BoardBall
             y = Math.Min(y, position.Y);
         }
         int n = copy.Count;
-        int bonus = GroupBonus(n) + ComboBonus(Run.Combo);
+        int bonus = GroupBonus(n) + ComboBonus(Run.Score.Combo);
         if (bonus > 0)
         {
             yield return Waits.Seconds(step * Math.Min(c, MaxStaggeredBalls));

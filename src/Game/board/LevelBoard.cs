@@ -161,7 +161,7 @@ public sealed class LevelBoard : LevelComponent
                 }
                 if (CountsAsTarget(Run.Parameters.Mode, code))
                 {
-                    Run.TotalTargets++;
+                    Run.Goals.AddGoal();
                 }
                 CreateBall(GetBubblePositionByYX(row, column), (BallColor)code, false, row, column);
             }
@@ -214,7 +214,7 @@ public sealed class LevelBoard : LevelComponent
     // A reward bought before the level: the third launcher slot and the strong aim line.
     public void TakePendingRewards()
     {
-        if (PendingRewards.ThirdSlot && !Run.ThirdSlot)
+        if (PendingRewards.ThirdSlot && !Run.Launcher.ThirdSlot)
         {
             PendingRewards.ThirdSlot = false;
             Run.Host?.EnableThirdSlot();

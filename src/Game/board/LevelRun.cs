@@ -13,7 +13,6 @@ public sealed class LevelRun
     public const int Columns = 11;
 
     private GameState status = GameState.Playing;
-    private int combo = -1;
     private LevelParts? parts;
 
     public LevelRun(LevelParameters? parameters = null) => Parameters = parameters ?? new LevelParameters();
@@ -82,10 +81,7 @@ public sealed class LevelRun
     // The shot in progress and the swaps of the waiting balls.
     public ShotState Shot { get; } = new();
 
-    // The launcher.
-    public bool FirstBall { get; set; } = true;
-    public bool ThirdSlot { get; set; }
-    public bool StrongAim { get; set; }
+    public LauncherState Launcher { get; } = new();
 
     // The guide shown over the level, by its scene name; none while play is open.
     public string? OpenGuide { get; set; }
@@ -93,43 +89,11 @@ public sealed class LevelRun
     // The tap that closed the banner, a guide or a panel: its release never fires a ball.
     public ClosingTap ClosingTap { get; } = new();
     public int StartScrollTap { get; set; }
-    public float SwapSeconds { get; set; } = BoardTuning.SwapSeconds;
 
-    // The goals: how many the level has and how many have reached their place.
-    public int TotalTargets { get; set; }
-    public int TargetsReached { get; set; }
+    public GoalCount Goals { get; } = new();
 
-    // The score.
-    public int Score { get; set; }
-    public int ScoreMultiplier { get; set; } = 1;
+    public ScoreState Score { get; } = new();
 
-    // Successful shots in a row; a miss ends the combo and any doubled score with it.
-    public int Combo
-    {
-        get => combo;
-        set
-        {
-            combo = value;
-            if (value <= 0)
-            {
-                ScoreMultiplier = 1;
-            }
-        }
-    }
-
-    /// <summary>Raised with the combo count after every shot, the fire ball and the win: the combo bar follows it.</summary>
-    public event Action<int>? ComboCounted;
-
-    public void CountCombo(int value)
-    {
-        Combo = value;
-        ComboCounted?.Invoke(value);
-    }
-
-    // The reward ball the combo bar shows: while it waits, balls put in the catapult take its code.
-    public BallColor? ComboReward { get; set; }
-
-    public bool BrokeRecord { get; set; }
     public int PotSoundsPlaying { get; set; }
 
     public LevelSoundPlayer Sounds { get; } = new();

@@ -146,7 +146,7 @@ public sealed partial class AimLine : LevelComponent
     {
         var code = Run.Controller().CatapultBall?.Ball.Code;
         string picture = code is { } c && BallColorSprite.TryGetValue(c, out var name) ? name : PointerDefault;
-        AimDots.Place(waypoints, IsLongAim(code) || Run.StrongAim, firstRun, secondRun);
+        AimDots.Place(waypoints, IsLongAim(code) || Run.Launcher.StrongAim, firstRun, secondRun);
         ParkDots();
         Show(FirstHalfPoints, firstRun, picture);
         Show(LastHalfPointers, secondRun, picture);

@@ -73,7 +73,7 @@ public sealed partial class BallFlight
         HasTarget = true;
         Target = Vector3.Zero;
         StartTime = Time.GameTime;
-        RunOnLevel(FallAfter(Run.SwapSeconds));
+        RunOnLevel(FallAfter(Run.Launcher.SwapSeconds));
     }
 
     // A falling ball's own handler is off, so its sequences run on the level controller.

@@ -61,9 +61,9 @@ public static class GoalFlight
         {
             BallSpriteManager.ShowTargetFly(run, picture, at);
         }
-        if (run.TargetsReached < run.TotalTargets)
+        if (run.Goals.Reached < run.Goals.Total)
         {
-            run.TargetsReached++;
+            run.Goals.Reach();
         }
         Reward(run, b.Code, at);
         if (run.Creator?.Mother?.GetComponent<MotherSquirrel>() is { } mother)

@@ -61,7 +61,7 @@ public sealed partial class LevelController
     // The goal counts at once; the creature's flight is only for the eye.
     private void FreeCreature()
     {
-        Run.TargetsReached++;
+        Run.Goals.Reach();
         if (GameObject.FindWithTag(CenterBall.Tag) is { } creature)
         {
             StartCoroutine(FlyCreature(creature, Run.Hud));

@@ -25,9 +25,8 @@ public sealed partial class LevelController
         }
         BoardColors.GetColorsInGame(Run);
         var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Colors.Candidates, LastBallColor);
-        if (Run.FirstBall)
+        if (Run.Launcher.TakeFirstBall())
         {
-            Run.FirstBall = false;
             color = LauncherColor.ForcedFirstColor(Run.Parameters.LevelNumber) ?? color;
         }
         LastBallColor = color;
@@ -85,7 +84,7 @@ public sealed partial class LevelController
     {
         to.Busy = ballObject;
         var points = new List<Vector3>(BallPath.PointsOf(pathName)) { to.Transform.Position };
-        ballObject.Transform.DoPath(points, Run.SwapSeconds).SetEase(Ease.Linear);
+        ballObject.Transform.DoPath(points, Run.Launcher.SwapSeconds).SetEase(Ease.Linear);
         var flight = ballObject.GetComponent<BallFlight>();
         flight?.NewBall = to == CatapultSlot;
         if (pulse)

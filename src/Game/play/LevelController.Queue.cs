@@ -24,7 +24,7 @@ public sealed partial class LevelController
                 {
                     CreateInSlot(SecondSlot, false);
                 }
-                if (Run.ThirdSlot && Run.Parameters.MoveLimit > 2)
+                if (Run.Launcher.ThirdSlot && Run.Parameters.MoveLimit > 2)
                 {
                     CreateInSlot(ThirdSlotCell, false);
                 }
@@ -40,7 +40,7 @@ public sealed partial class LevelController
         second.Busy = null;
         MoveToSlot(moving, CatapultSlot!, BallPath.Path21, showAnim);
         int waiting = 1;
-        if (Run.ThirdSlot && ThirdSlotCell?.Busy is { } third)
+        if (Run.Launcher.ThirdSlot && ThirdSlotCell?.Busy is { } third)
         {
             ThirdSlotCell.Busy = null;
             MoveToSlot(third, second, BallPath.Path32, false);
@@ -48,7 +48,7 @@ public sealed partial class LevelController
         }
         if (Run.Parameters.MoveLimit > waiting)
         {
-            yield return Waits.Seconds(Run.SwapSeconds * 0.5f);
+            yield return Waits.Seconds(Run.Launcher.SwapSeconds * 0.5f);
             CreateInSlot(waiting == 2 ? ThirdSlotCell : second, false);
         }
         yield return Waits.EndOfFrame();
@@ -67,7 +67,7 @@ public sealed partial class LevelController
     public IEnumerator SwitchCor(bool animflag)
     {
         var (a, b) = (CatapultSlot?.Busy, SecondSlot?.Busy);
-        var c = Run.ThirdSlot ? ThirdSlotCell?.Busy : null;
+        var c = Run.Launcher.ThirdSlot ? ThirdSlotCell?.Busy : null;
         bool moved = a is not null && b is not null;
         if (moved)
         {
@@ -82,7 +82,7 @@ public sealed partial class LevelController
             {
                 MoveToSlot(a!, SecondSlot!, BallPath.Path12, false);
             }
-            yield return Waits.Seconds(Run.SwapSeconds);
+            yield return Waits.Seconds(Run.Launcher.SwapSeconds);
         }
         Run.Shot.EndSwap();
         yield return Waits.EndOfFrame();
@@ -103,7 +103,7 @@ public sealed partial class LevelController
     public IEnumerator HandleAddNewBallsCor(bool animflag)
     {
         Run.Shot.BeginSwap();
-        var empty = new[] { CatapultSlot, SecondSlot, Run.ThirdSlot ? ThirdSlotCell : null }
+        var empty = new[] { CatapultSlot, SecondSlot, Run.Launcher.ThirdSlot ? ThirdSlotCell : null }
             .Where(slot => slot is { Busy: null })
             .ToList();
         int n = (int)Math.Min(Run.Parameters.MoveLimit, empty.Count);
@@ -111,8 +111,8 @@ public sealed partial class LevelController
         {
             CreateInSlot(slot, animflag);
         }
-        yield return Waits.Seconds(Run.SwapSeconds);
-        if (Run.ComboReward is { } reward)
+        yield return Waits.Seconds(Run.Launcher.SwapSeconds);
+        if (Run.Launcher.ComboReward is { } reward)
         {
             CatapultBall?.GetComponent<BallLook>()?.SetColor(reward);
         }

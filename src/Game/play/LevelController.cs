@@ -48,7 +48,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     public void EnableThirdSlot()
     {
-        Run.ThirdSlot = true;
+        Run.Launcher.OpenThirdSlot();
         EnableThirdBall();
     }
 
@@ -57,7 +57,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     public void EnableStrongAim()
     {
-        Run.StrongAim = true;
+        Run.Launcher.StrengthenAim();
         AimLine?.EnableAimLineStrong();
     }
 

@@ -30,7 +30,7 @@ public static class LevelGoals
     // are on their way to the counter.
     public static GameState? Test(LevelRun run)
     {
-        var end = Test(run.Parameters.Mode, run.Status, run.TargetsReached, run.TotalTargets, run.Parameters.MoveLimit);
+        var end = Test(run.Parameters.Mode, run.Status, run.Goals.Reached, run.Goals.Total, run.Parameters.MoveLimit);
         return end == GameState.GameOver && GoalsOnTheWay(run) ? null : end;
     }
 

@@ -46,11 +46,11 @@ public sealed class Pot : LevelComponent, ICollisionHandler2D
         var splash = new GameObject("Splash");
         splash.Transform.Position = point;
         Destroy(splash, SplashSeconds);
-        Run.Controller().PopupScore(Score * Run.ScoreMultiplier, point);
+        Run.Controller().PopupScore(Score, point);
     }
 
     protected override void Update() =>
-        Label = label.For(Score * Run.ScoreMultiplier, 0, 0, static (value, _, _) => value.ToString(CultureInfo.InvariantCulture));
+        Label = label.For(Score, 0, 0, static (value, _, _) => value.ToString(CultureInfo.InvariantCulture));
 
     // A burst of catches plays only the first few sounds.
     private IEnumerator CountSound()

@@ -21,7 +21,7 @@ public static class ScorePopups
 
     public static void Show(LevelRun run, string template, int value, Vector3 position)
     {
-        run.Score += value;
+        run.Score.Add(value);
         if (!Resources.HasTemplate(template))
         {
             return;

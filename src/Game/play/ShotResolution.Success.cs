@@ -27,7 +27,7 @@ public static partial class ShotResolution
             run.Shot.HitMoveChange();
             shot.ShowMinusAddEffect(icons, total);
         }
-        run.CountCombo(run.Combo + 1);
+        run.Score.ExtendCombo();
         BoardColors.ResetCandidates(run);
         shot.DestroyBalls(set, BoardTuning.ExplodeStepSeconds);
         DropLooseBalls(run, set);

@@ -65,7 +65,7 @@ public static partial class ShotResolution
             shot.IsTarget = r == 0;
             if (r == 0)
             {
-                run.TargetsReached--;
+                run.Goals.TakeBack();
             }
         }
         run.Cells[r, c] = shot;
@@ -139,7 +139,7 @@ public static partial class ShotResolution
         {
             BoardColors.UpdateColorsForNewBall(run);
         }
-        run.CountCombo(-1);
+        run.Score.EndCombo();
         shot.UpdateAroundCloudState();
     }
 

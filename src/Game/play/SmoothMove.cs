@@ -44,7 +44,7 @@ public sealed class SmoothMove : LevelComponent
         Counted = true;
         if (main is not null)
         {
-            Run.TargetsReached++;
+            Run.Goals.Reach();
         }
     }
 

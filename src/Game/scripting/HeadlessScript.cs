@@ -108,7 +108,7 @@ public sealed class HeadlessScript(HeadlessHost host)
         }
         json.WriteEndArray();
         ScriptBoosts.WriteCounts(json);
-        json.WriteNumber("combo", run?.Combo ?? -1);
+        json.WriteNumber("combo", run?.Score.Combo ?? -1);
         json.WriteString("guide", run?.OpenGuide);
     }
 }

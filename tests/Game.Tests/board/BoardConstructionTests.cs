@@ -170,7 +170,7 @@ public class BoardConstructionTests : IDisposable
     {
         Start("7 13 1 1 1\n13 7 1", mode);
 
-        Assert.Equal(totalTargets, Run.TotalTargets);
+        Assert.Equal(totalTargets, Run.Goals.Total);
         Assert.Equal(targetsInRow1, Enumerable.Range(0, 3).Count(c => At(1, c).IsTarget));
         Assert.Equal(targetsInRow0, Enumerable.Range(0, 11).Count(c => Run.BallAt(0, c)?.IsTarget == true));
     }
@@ -188,7 +188,7 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(expected, occupied);
         Assert.All(Run.Balls.Where(b => b.Cell != new BallPoint(row, column)),
             part => Assert.Equal((BallColor.boss, "boss", Vector3.Zero), (part.Code, part.Tag, part.Transform.LocalScale)));
-        Assert.Equal(1, Run.TotalTargets);
+        Assert.Equal(1, Run.Goals.Total);
     }
 
     // A board flooded with boss codes once stacked up to six parts in a cell, and a part replaced the ball beside it.

@@ -48,7 +48,7 @@ public class DestructionTests
         Assert.InRange(times[1] - times[0], Step - Frame, Step + Frame);
         Assert.InRange(times[2] - times[0], 2 * Step - Frame, 2 * Step + Frame);
         board.Host.RunSeconds(1);
-        Assert.Equal(30, Run.Score);
+        Assert.Equal(30, Run.Score.Points);
         Assert.All(set, b => Assert.Null(Run.BallAt(b.Row, b.Column)));
         Assert.All(set, b => Assert.Equal(0, b.GameObject.Layer));
         Assert.Equal(3, Run.Sounds.Played.Count(s => s == "newclear"));
@@ -58,7 +58,7 @@ public class DestructionTests
     public void Twelve_balls_on_a_third_combo_earn_the_bonus_after_half_a_second()
     {
         using var board = new SceneBoard("2 2 2 2 2 2\n1 1 1 1 1 1\n1 1 1 1 1 1");
-        Run.Combo = 3;
+        Run.Score.CountCombo(3);
         var set = Run.Balls.Where(b => b.Row > 0).ToList();
         int before = 0;
         float bonusAt = -1;
@@ -68,15 +68,15 @@ public class DestructionTests
         while (board.Now - start < 1.5f)
         {
             board.Host.Step();
-            if (Run.Score - before >= 460)
+            if (Run.Score.Points - before >= 460)
             {
                 bonusAt = board.Now - start;
             }
-            before = Run.Score;
+            before = Run.Score.Points;
         }
 
         Assert.InRange(bonusAt, 0.5f - Frame, 0.5f + 2 * Frame);
-        Assert.Equal(120 + 460, Run.Score);
+        Assert.Equal(120 + 460, Run.Score.Points);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class DestructionTests
         Assert.All(times, t => Assert.Equal(times[0], t));
         Assert.InRange(times[0], 0, Frame);
         board.Host.RunSeconds(1);
-        Assert.Equal(40 + 50, Run.Score);
+        Assert.Equal(40 + 50, Run.Score.Points);
     }
 
     [Fact]
@@ -170,12 +170,12 @@ public class DestructionTests
         using var board = new SceneBoard("2 2\n1");
         TargetStar.Register();
         var goal = SceneBoard.At(0, 0);
-        int counted = Run.TargetsReached;
+        int counted = Run.Goals.Reached;
 
         goal.Explode();
         board.Host.RunSeconds(2);
 
-        Assert.Equal(counted + 1, Run.TargetsReached);
+        Assert.Equal(counted + 1, Run.Goals.Reached);
         Assert.True(goal.IsTarget);
         Assert.False(goal.Destroyed);
         Assert.False(goal.GameObject.IsDestroyed);
@@ -193,7 +193,7 @@ public class DestructionTests
         Assert.Null(Run.BallAt(1, 0));
         Assert.DoesNotContain(victim, Run.Balls);
         Assert.True(victim.Destroyed);
-        Assert.Equal(10, Run.Score);
+        Assert.Equal(10, Run.Score.Points);
     }
 
     private const string Anchor = "1 1 1 1 1 1 1 1 1 1 1\n0 0 0 0 0 0 0 0 0 0\n0 0 0 0 0 0 0 0 0 0 0\n";
@@ -214,13 +214,13 @@ public class DestructionTests
         Run.BallAt(4, 5)?.GameObject.Tag = tag ?? Run.BallAt(4, 5)!.GameObject.Tag;
         board.Host.RunFrames(2);
         var fire = SceneBoard.At(4, 4);
-        Run.Combo = 0;
+        Run.Score.RestartCombo();
         int before = Run.Balls.Count;
 
         fire.DestroyAround();
 
         Assert.Equal(taken, before - Run.Balls.Count);
-        Assert.Equal(1, Run.Combo);
+        Assert.Equal(1, Run.Score.Combo);
         Assert.Null(Run.BallAt(4, 4));
     }
 

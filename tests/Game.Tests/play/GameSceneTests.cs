@@ -51,14 +51,14 @@ public sealed class GameSceneTests
     [Fact]
     public void ALevelStartsCleanOfWhatTheLevelBeforeLeftBehind()
     {
-        // What a level that ended mid-shot can leave: a doubled score, pot sounds still counted, a used tap.
-        Run.ScoreMultiplier = 2;
+        // What a level that ended mid-shot can leave: a score, pot sounds still counted, a used tap.
+        Run.Score.Add(50);
         Run.PotSoundsPlaying = 3;
         Run.StartScrollTap = 2;
 
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
 
-        Assert.Equal(1, Run.ScoreMultiplier);
+        Assert.Equal(0, Run.Score.Points);
         Assert.Equal(0, Run.PotSoundsPlaying);
         Assert.Equal(0, Run.StartScrollTap);
         Assert.Equal(0, Run.DeepestRow);

@@ -16,11 +16,11 @@ public sealed class LevelEndTests
         level.Play("load 1", "shoot-at 1 2");
         Assert.Equal(GameState.Win, Run.Status);
         Assert.Equal(0, Run.Parameters.MoveLimit);
-        Assert.True(Run.Score >= Run.Parameters.Star1Score, "a win always reaches the first star");
+        Assert.True(Run.Score.Points >= Run.Parameters.Star1Score, "a win always reaches the first star");
         Assert.True(level.Main.Stars >= 1);
         Assert.Equal(level.Main.Stars, GameDataManager.Instance.LoadLevelStarsCount(Run.Parameters.LevelNumber));
-        Assert.Equal(Run.Score, GameDataManager.Instance.GetLevelScore(Run.Parameters.LevelNumber));
-        Assert.True(Run.BrokeRecord);
+        Assert.Equal(Run.Score.Points, GameDataManager.Instance.GetLevelScore(Run.Parameters.LevelNumber));
+        Assert.True(Run.Score.BrokeRecord);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class LevelEndTests
             // What a process killed now would find on its next start.
             var next = JsonFileStore.InDirectory(folder.FullName);
             Assert.Equal(level.Main.Stars, next.GetInt("Level.007.StarsCount"));
-            Assert.Equal(Run.Score, next.GetInt("Score7"));
+            Assert.Equal(Run.Score.Points, next.GetInt("Score7"));
         }
         finally
         {

@@ -82,13 +82,13 @@ public sealed class BoostBarTests
     {
         var level = Level(20);
         level.Play("give aim 1", "give switch 1", "give up 1", "boost aim", "boost switch", "boost up");
-        Assert.True(level.Run.StrongAim);
+        Assert.True(level.Run.Launcher.StrongAim);
         Assert.NotNull(level.Main.ThirdSlotCell!.Busy);
         Assert.Equal(BallColor.up, level.Main.CatapultBall!.Ball.Code);
         // Aimed where a plain ball matches nothing, the up ball still clears: the combo starts.
         level.Play("shoot-at 2 4");
-        Assert.Equal(0, level.Run.Combo);
-        Assert.True(level.Run.StrongAim);
+        Assert.Equal(0, level.Run.Score.Combo);
+        Assert.True(level.Run.Launcher.StrongAim);
         Assert.NotNull(level.Main.ThirdSlotCell.Busy);
     }
 

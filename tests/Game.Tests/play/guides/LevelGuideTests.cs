@@ -63,7 +63,7 @@ public sealed class LevelGuideTests
         Assert.Equal(1, key.Read());
         Assert.Equal(1, PlayerEconomy.Current.Holder!.CountOf(BoostType.AimBoost));
         level.Play("close");
-        Assert.True(level.Run.StrongAim);
+        Assert.True(level.Run.Launcher.StrongAim);
         Assert.Equal(0, PlayerEconomy.Current.Holder!.CountOf(BoostType.AimBoost));
         SceneManager.LoadScene(GameScene.Name);
         Assert.True(level.Host.RunUntil(() => LevelRun.InScene() is { OpenGuide: "YinDaoAimLine" }, 60 * 20), "the guide did not open again");
