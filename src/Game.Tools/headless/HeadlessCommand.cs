@@ -176,7 +176,7 @@ public static class HeadlessCommand
         {
             for (int column = 0; column < 11; column++)
             {
-                if (Level.Cells[row, column] is { } b)
+                if (Level.Board.Cells[row, column] is { } b)
                 {
                     json.WriteStartArray();
                     json.WriteNumberValue(row);

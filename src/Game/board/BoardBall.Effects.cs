@@ -45,7 +45,7 @@ public sealed partial class BoardBall
 
     public void UpdateAroundCloudState()
     {
-        var clouded = Run.Search.Clouded;
+        var clouded = Run.Board.Search.Clouded;
         clouded.Clear();
         for (var (n, next) = BoardSearch.NextOccupiedNeighbour(Run, Row, Column, 0); n is not null; (n, next) = BoardSearch.NextOccupiedNeighbour(Run, Row, Column, next))
         {
@@ -186,7 +186,7 @@ public sealed partial class BoardBall
 
     private static void Restore(BoardBall b)
     {
-        b.Transform.LocalScale = new Vector3(b.Run.Scale);
+        b.Transform.LocalScale = new Vector3(b.Run.Board.Scale);
         b.GetComponent<BallLook>()?.MainSpriteRenderer?.Color = Color.White;
     }
 }

@@ -13,7 +13,7 @@ public static class BoardColors
 
     public static void GetColorsInGame(LevelRun run)
     {
-        var dict = run.Colors.InPlay;
+        var dict = run.Board.Colors.InPlay;
         dict.Clear();
         int key = 0;
         // Checked every frame: index loops, as enumerating the children or a filtering lambda would allocate.
@@ -22,7 +22,7 @@ public static class BoardColors
         {
             AddColorsOf(run, children[i].GameObject, ref key);
         }
-        var maybe = run.Colors.Candidates;
+        var maybe = run.Board.Colors.Candidates;
         if (maybe.Count == 0)
         {
             ResetCandidates(run);
@@ -39,30 +39,30 @@ public static class BoardColors
 
     public static void AddColorInPlay(LevelRun run, BallColor code, ref int key)
     {
-        if (!IsBaseColor(code) || run.Colors.InPlay.ContainsValue(code))
+        if (!IsBaseColor(code) || run.Board.Colors.InPlay.ContainsValue(code))
         {
             return;
         }
-        run.Colors.InPlay[key++] = code;
+        run.Board.Colors.InPlay[key++] = code;
     }
 
     public static void ResetCandidates(LevelRun run)
     {
-        run.Colors.Candidates.Clear();
-        run.Colors.Candidates.AddRange(run.Colors.InPlay.OrderBy(e => e.Key).Select(e => e.Value));
+        run.Board.Colors.Candidates.Clear();
+        run.Board.Colors.Candidates.AddRange(run.Board.Colors.InPlay.OrderBy(e => e.Key).Select(e => e.Value));
     }
 
     // A waiting ball whose colour has left the board takes one that is still there.
     public static void UpdateBallColor(LevelRun run, GameObject? ballObject)
     {
         var script = ballObject?.GetComponent<BallLook>();
-        if (script is null || run.Colors.InPlay.Count == 0)
+        if (script is null || run.Board.Colors.InPlay.Count == 0)
         {
             return;
         }
-        if (IsBaseColor(script.MainColor) && !run.Colors.InPlay.ContainsValue(script.MainColor))
+        if (IsBaseColor(script.MainColor) && !run.Board.Colors.InPlay.ContainsValue(script.MainColor))
         {
-            script.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
+            script.SetColor(BallCodeTable.RandomColor(run.Board.Colors.InPlay));
         }
     }
 
@@ -81,9 +81,9 @@ public static class BoardColors
     /// </summary>
     public static Dictionary<BallColor, int> FindEachColorBallCount(LevelRun run)
     {
-        var counts = run.Colors.Exposure;
+        var counts = run.Board.Colors.Exposure;
         counts.Clear();
-        var balls = run.Balls;
+        var balls = run.Board.Balls;
         if (balls.Count == 0)
         {
             return counts;
@@ -105,7 +105,7 @@ public static class BoardColors
         for (int direction = 0; direction < BallPoint.Around; direction++)
         {
             var p = BallPoint.Neighbour(b.Row, b.Column, direction);
-            if (LevelRun.IsInsideBoard(p.Row, p.Column) && b.Run.Cells[p.Row, p.Column] is null)
+            if (LevelRun.IsInsideBoard(p.Row, p.Column) && b.Run.Board.Cells[p.Row, p.Column] is null)
             {
                 empty++;
             }

@@ -28,11 +28,11 @@ public static class BoardLayout
         var (w, h) = ViewExtent();
         var image = TemplateImageSize();
         float imageWidth = image.X;
-        run.Scale = 2 * w / 11 / imageWidth;
-        float d = run.BallDiameter = imageWidth * run.Scale;
+        float scale = 2 * w / 11 / imageWidth;
+        float d = imageWidth * scale;
+        run.Board.Measure(scale, d, BoardGeometry.RowPitchPerDiameter * d);
         creator.BallOffsetX = 0.5f * d;
-        run.RowPitch = BoardGeometry.RowPitchPerDiameter * d;
-        run.BabyPlaceOrder = ShuffledPlaces(creator.BabyPlaces.Count);
+        run.Board.OrderBabyPlaces(ShuffledPlaces(creator.BabyPlaces.Count));
         var parts = run.Parts;
         var topBorder = parts.TopBorder;
         topBorder.Transform.Position = new Vector3(0, 0.8f * h, -10);
@@ -44,9 +44,9 @@ public static class BoardLayout
         pot.Position = new Vector3(pot.Position.X, parts.SecondSlot.Transform.Position.Y - 0.75f * image.Y, pot.Position.Z);
         if (run.Host?.BombEffect is { } bomb)
         {
-            bomb.Transform.LocalScale = new Vector3(run.Scale);
+            bomb.Transform.LocalScale = new Vector3(run.Board.Scale);
         }
-        run.TopBarY = topBorder.Transform.Position.Y;
+        run.Board.SetTop(topBorder.Transform.Position.Y);
     }
 
     // After the balls are built: scroll the board into place, or set up the rotating board of Rounded mode.
@@ -91,8 +91,7 @@ public static class BoardLayout
 
     private static void PlaceSideLimits(LevelRun run, float w, float d)
     {
-        run.LeftWall = 0.5f * d - w;
-        run.RightWall = w - 0.5f * d;
+        run.Board.PlaceWalls(0.5f * d - w, w - 0.5f * d);
         var parts = run.Parts;
         PlaceX(parts.LeftBorder, -w - HalfWidth(parts.LeftBorder));
         PlaceX(parts.RightBorder, w + HalfWidth(parts.RightBorder));

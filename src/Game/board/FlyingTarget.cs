@@ -19,7 +19,7 @@ public sealed class FlyingTarget : LevelComponent
     public void Fly(string image, Vector3 position)
     {
         GetComponent<SpriteRenderer>()?.SpriteName = image;
-        startScale = Run.Scale;
+        startScale = Run.Board.Scale;
         start = position;
         icon = Run.Hud?.TargetIcon is { ActiveInHierarchy: true } target ? target.Transform.Position : position;
         age = 0;

@@ -1,6 +1,5 @@
 namespace BubbleForest.Board;
 
-using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 
 /// <summary>
@@ -50,33 +49,7 @@ public sealed class LevelRun
         }
     }
 
-    // The board.
-    public BoardBall?[,] Cells { get; } = new BoardBall?[MaxRows, Columns];
-    public List<BoardBall> Balls { get; } = new();
-    public HashSet<BoardBall> WaitingToExplode { get; } = new();
-
-    // Balls flying to their goal, and balls rippling from the last landing.
-    public HashSet<BoardBall> GoalsOnTheWay { get; } = new();
-    public List<GameObject> RipplingBalls { get; } = new();
-    public int DeepestRow { get; set; } = -1;
-    public int BallsCreated { get; set; }
-    public List<int> BabyPlaceOrder { get; set; } = new();
-    public BoardSearchLists Search { get; } = new();
-
-    // The kept pops of the balls that explode, and their bursts.
-    public ReusablePool<ExplosionPop> Pops { get; } = new();
-    public ReusablePool<KeptBurst> Bursts { get; } = new();
-    public BoardColorLists Colors { get; } = new();
-
-    // The board's measures, set by the layout from the visible world.
-    public float Scale { get; set; } = 1;
-    public float BallDiameter { get; set; } = 1;
-    public float RowPitch { get; set; } = 0.7f;
-    public float TopBarY { get; set; } = 5;
-
-    // The walls a flying ball bounces off.
-    public float LeftWall { get; set; }
-    public float RightWall { get; set; }
+    public BoardState Board { get; } = new();
 
     // The shot in progress and the swaps of the waiting balls.
     public ShotState Shot { get; } = new();
@@ -99,9 +72,6 @@ public sealed class LevelRun
     public LevelSoundPlayer Sounds { get; } = new();
 
     public static bool IsInsideBoard(int row, int column) => row >= 0 && row < MaxRows && column >= 0 && column < Columns;
-
-    // The ball in a cell, or nothing for an empty cell or one outside the board.
-    public BoardBall? BallAt(int row, int column) => IsInsideBoard(row, column) ? Cells[row, column] : null;
 
     /// <summary>The run of the level scene that is open, for tools that watch a level from outside it.</summary>
     // Asked several times a frame: the first match is taken without making a list of them.

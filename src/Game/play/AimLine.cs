@@ -92,7 +92,7 @@ public sealed partial class AimLine : LevelComponent
         waypoints[0] = new Vector2(Transform.Position.X, Transform.Position.Y);
         waypoints[1] = waypoints[0] + new Vector2(0, 5);
         LauncherPosition = Run.Parts.Catapult.Transform.Position;
-        BallSize = new Vector3(Run.BallDiameter, Run.BallDiameter, 1);
+        BallSize = new Vector3(Run.Board.BallDiameter, Run.Board.BallDiameter, 1);
     }
 
     protected override void Update()

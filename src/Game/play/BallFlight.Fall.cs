@@ -59,7 +59,7 @@ public sealed partial class BallFlight
         if (GetComponent<CircleCollider2D>() is { } collider)
         {
             collider.IsTrigger = false;
-            collider.Radius = 0.45f * Run.BallDiameter / Run.Scale;
+            collider.Radius = 0.45f * Run.Board.BallDiameter / Run.Board.Scale;
             collider.Enabled = true;
         }
         Falling = true;

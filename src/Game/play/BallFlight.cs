@@ -105,7 +105,7 @@ public sealed partial class BallFlight : LevelComponent
         Launched = true;
         Run.Shot.Fire();
         Run.Controller().AimLine?.StartFireEffect();
-        Run.Colors.Candidates.Remove(Ball.Code);
+        Run.Board.Colors.Candidates.Remove(Ball.Code);
         Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;
         Run.Sounds.Play("newshoot");
         if (Run.Parameters.MoveLimit == TenMovesLeft)
@@ -131,7 +131,7 @@ public sealed partial class BallFlight : LevelComponent
         var from = Transform.Position;
         foreach (var point in points)
         {
-            float seconds = Vector3.Distance(from, point) * BoardTuning.FlightSecondsPerDiameter / Run.BallDiameter;
+            float seconds = Vector3.Distance(from, point) * BoardTuning.FlightSecondsPerDiameter / Run.Board.BallDiameter;
             sequence.Append(Transform.DoMove(point, seconds).SetEase(Ease.Linear));
             from = point;
         }

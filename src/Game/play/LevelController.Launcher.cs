@@ -24,7 +24,7 @@ public sealed partial class LevelController
             return null;
         }
         BoardColors.GetColorsInGame(Run);
-        var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Colors.Candidates, LastBallColor);
+        var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Board.Colors.Candidates, LastBallColor);
         if (Run.Launcher.TakeFirstBall())
         {
             color = LauncherColor.ForcedFirstColor(Run.Parameters.LevelNumber) ?? color;

@@ -112,13 +112,13 @@ public class BallEffectsTests
 
         balls[0].ShowExplodeEffect(balls);
         board.Host.RunSeconds(0.2f);
-        Assert.True(balls[1].Transform.LocalScale.X < Run.Scale);
+        Assert.True(balls[1].Transform.LocalScale.X < Run.Board.Scale);
         board.Host.RunSeconds(0.5f);
 
         Assert.All(balls, b =>
         {
             Assert.False(b.Destroyed);
-            Assert.Equal(Run.Scale, b.Transform.LocalScale.X, 4);
+            Assert.Equal(Run.Board.Scale, b.Transform.LocalScale.X, 4);
             Assert.Equal(1, b.GetComponent<BallLook>()!.MainSpriteRenderer!.Alpha, 4);
         });
         Assert.Equal(2, Run.Sounds.Played.Count(s => s == "newclear"));
@@ -133,7 +133,7 @@ public class BallEffectsTests
         var flyer = BallSpriteManager.ShowTargetFly(Run, "creature_pinecone", new Vector3(1, -2, 0))!;
         board.Host.RunSeconds(FlyingTarget.ArriveSeconds);
         Assert.Equal(new Vector3(-4, 9, 0), flyer.Transform.Position);
-        Assert.Equal(0.5f * Run.Scale, flyer.Transform.LocalScale.X, 4);
+        Assert.Equal(0.5f * Run.Board.Scale, flyer.Transform.LocalScale.X, 4);
 
         board.Host.RunSeconds(FlyingTarget.LifeSeconds - FlyingTarget.ArriveSeconds + 0.05f);
         Assert.True(flyer.GameObject.IsDestroyed);

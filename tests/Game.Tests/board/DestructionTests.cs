@@ -49,7 +49,7 @@ public class DestructionTests
         Assert.InRange(times[2] - times[0], 2 * Step - Frame, 2 * Step + Frame);
         board.Host.RunSeconds(1);
         Assert.Equal(30, Run.Score.Points);
-        Assert.All(set, b => Assert.Null(Run.BallAt(b.Row, b.Column)));
+        Assert.All(set, b => Assert.Null(Run.Board.BallAt(b.Row, b.Column)));
         Assert.All(set, b => Assert.Equal(0, b.GameObject.Layer));
         Assert.Equal(3, Run.Sounds.Played.Count(s => s == "newclear"));
     }
@@ -59,7 +59,7 @@ public class DestructionTests
     {
         using var board = new SceneBoard("2 2 2 2 2 2\n1 1 1 1 1 1\n1 1 1 1 1 1");
         Run.Score.CountCombo(3);
-        var set = Run.Balls.Where(b => b.Row > 0).ToList();
+        var set = Run.Board.Balls.Where(b => b.Row > 0).ToList();
         int before = 0;
         float bonusAt = -1;
         float start = board.Now;
@@ -190,8 +190,8 @@ public class DestructionTests
 
         caller.DestroySingle(victim, 0.1f);
 
-        Assert.Null(Run.BallAt(1, 0));
-        Assert.DoesNotContain(victim, Run.Balls);
+        Assert.Null(Run.Board.BallAt(1, 0));
+        Assert.DoesNotContain(victim, Run.Board.Balls);
         Assert.True(victim.Destroyed);
         Assert.Equal(10, Run.Score.Points);
     }
@@ -211,17 +211,17 @@ public class DestructionTests
     public void The_fire_boost_takes_the_plain_balls_it_touches(string rows, string? tag, int taken)
     {
         using var board = new SceneBoard(Anchor + rows);
-        Run.BallAt(4, 5)?.GameObject.Tag = tag ?? Run.BallAt(4, 5)!.GameObject.Tag;
+        Run.Board.BallAt(4, 5)?.GameObject.Tag = tag ?? Run.Board.BallAt(4, 5)!.GameObject.Tag;
         board.Host.RunFrames(2);
         var fire = SceneBoard.At(4, 4);
         Run.Score.RestartCombo();
-        int before = Run.Balls.Count;
+        int before = Run.Board.Balls.Count;
 
         fire.DestroyAround();
 
-        Assert.Equal(taken, before - Run.Balls.Count);
+        Assert.Equal(taken, before - Run.Board.Balls.Count);
         Assert.Equal(1, Run.Score.Combo);
-        Assert.Null(Run.BallAt(4, 4));
+        Assert.Null(Run.Board.BallAt(4, 4));
     }
 
     // When each ball of the set exploded, in seconds after DropBalls was called.

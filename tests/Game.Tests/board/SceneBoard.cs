@@ -29,7 +29,7 @@ public sealed class SceneBoard : IDisposable
 
     public LevelController Main => Run.Controller();
 
-    public static BoardBall At(int row, int column) => Run.BallAt(row, column)!;
+    public static BoardBall At(int row, int column) => Run.Board.BallAt(row, column)!;
 
     public float Now => (float)Host.Runtime.Clock.GameTime;
 

@@ -57,7 +57,7 @@ public sealed class BoosterShotTests
         var level = new PlayFixture(Vertical, "2 2 2 2 2 2 2 2 2 2 2", "3 1 53 3 48 48 3 3 3 3");
         level.Play("load 1", "shoot-at 2 1");
         Assert.Null(level.At(1, 2));
-        Assert.All([4, 5], column => Assert.False(Run.Cells[1, column]!.ChainBall));
+        Assert.All([4, 5], column => Assert.False(Run.Board.Cells[1, column]!.ChainBall));
         level.Play("load 1", "shoot-at 2 4");
         Assert.Null(level.At(1, 4));
         Assert.Null(level.At(1, 5));

@@ -61,7 +61,7 @@ public sealed class GameSceneTests
         Assert.Equal(0, Run.Score.Points);
         Assert.Equal(0, Run.PotSoundsPlaying);
         Assert.Equal(0, Run.StartScrollTap);
-        Assert.Equal(0, Run.DeepestRow);
+        Assert.Equal(0, Run.Board.DeepestRow);
         Assert.NotNull(level.Main);
     }
 }

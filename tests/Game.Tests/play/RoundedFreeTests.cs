@@ -30,7 +30,7 @@ public sealed class RoundedFreeTests
         Assert.Equal(0, TestRun.Run.Goals.Reached);
         Assert.NotNull(GameObject.FindWithTag(CenterBall.Tag));
         // The colours the launcher may offer follow the one ball left.
-        Assert.Equal([BallColor.green], TestRun.Run.Colors.InPlay.Values);
+        Assert.Equal([BallColor.green], TestRun.Run.Board.Colors.InPlay.Values);
     }
 
     [Fact]

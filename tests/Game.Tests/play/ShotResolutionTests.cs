@@ -86,7 +86,7 @@ public sealed class ShotResolutionTests
     {
         var level = new PlayFixture(Vertical, "2 2 2 2 2 2 2 2 2 2 2", "3 1 68 3 3 3 3 3 3 3");
         level.Play("load 1", "shoot-at 2 1");
-        var glass = Run.Cells[1, 2];
+        var glass = Run.Board.Cells[1, 2];
         Assert.NotNull(glass);
         Assert.False(glass!.GlassBall);
     }

@@ -48,7 +48,7 @@ public sealed class ShotScoreTests
         level.Play("load 1", "shoot-at 2 1");
         var shown = Assert.Single(watch.FirstPositions);
         Assert.Equal(middle, shown.X, 0.05f);
-        Assert.Equal(shotAt.Y - Run.BallDiameter, shown.Y, 0.05f);
+        Assert.Equal(shotAt.Y - Run.Board.BallDiameter, shown.Y, 0.05f);
     }
 
     // Where each bonus popup is first seen.

@@ -54,7 +54,7 @@ public static class FreedBaby
     // Each free place once, in the run's shuffled order; when all are taken, babies share places at random.
     private static int TakePlace(LevelRun run, int count)
     {
-        var free = run.BabyPlaceOrder;
+        var free = run.Board.BabyPlaceOrder;
         if (free.Count == 0)
         {
             return Rng.Cosmetic.Range(0, count);

@@ -93,7 +93,7 @@ public sealed class LevelGuide : LevelComponent
     private Vector3 CellPoint(GuideAim aim)
     {
         var point = Run.Creator!.GetBubblePositionByYX(aim.Row, aim.Column);
-        return aim.RowLower ? point with { Y = point.Y - Run.BallDiameter * BoardGeometry.RowPitchPerDiameter } : point;
+        return aim.RowLower ? point with { Y = point.Y - Run.Board.BallDiameter * BoardGeometry.RowPitchPerDiameter } : point;
     }
 
     // Layout places the pointer each frame, so a pointer on the board is put back on its point after it.
