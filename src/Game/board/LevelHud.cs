@@ -1,5 +1,6 @@
 namespace BubbleForest.Board;
 
+using System.Numerics;
 using BubbleForest.Engine.Scene;
 
 /// <summary>The objects of the level's launcher and interface that the rules use, as the level scene's builder made them.</summary>
@@ -12,6 +13,9 @@ public sealed record LevelHud
     public required GameObject Switch { get; init; }
     public required GameObject SwitchIcon { get; init; }
     public required GameObject SecondSwitch { get; init; }
+
+    // The curves between the slots, by path name: world points before the destination.
+    public required IReadOnlyDictionary<string, IReadOnlyList<Vector3>> SlotPaths { get; init; }
 
     // The launcher's handle on the moves counter, where the icons of move-changing balls fly.
     public required GameObject MovesHandle { get; init; }

@@ -79,11 +79,11 @@ public sealed partial class LevelController
         return go;
     }
 
-    // Moves a waiting ball to another slot along one of the scene's slot paths.
+    // Moves a waiting ball to another slot along one of the scene's slot paths; straight on a board built without them.
     private void MoveToSlot(GameObject ballObject, Grid to, string pathName, bool pulse)
     {
         to.Busy = ballObject;
-        var points = new List<Vector3>(BallPath.PointsOf(pathName)) { to.Transform.Position };
+        var points = new List<Vector3>(Run.Hud?.SlotPaths[pathName] ?? []) { to.Transform.Position };
         ballObject.Transform.DoPath(points, Run.Launcher.SwapSeconds).SetEase(Ease.Linear);
         var flight = ballObject.GetComponent<BallFlight>();
         flight?.NewBall = to == CatapultSlot;

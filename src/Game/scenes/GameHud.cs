@@ -45,6 +45,7 @@ public static class GameHud
             Switch = launcher.Switch,
             SwitchIcon = launcher.SwitchIcon,
             SecondSwitch = launcher.SecondSwitch,
+            SlotPaths = launcher.SlotPaths,
             MovesHandle = movesHandle,
             ScoreCanvas = scoreCanvas,
             TargetIcon = targetIcon,

@@ -36,10 +36,10 @@ public static class GameScene
         var launcher = BuildLauncher(parts, main);
         GoalCreaturesBuilder.Build(creator, launcher.Launcher);
         DecorationsBuilder.Build();
-        BuildPaths(parts);
+        var paths = BuildPaths(parts);
         BuildSides(parts);
         BuildPots(parts);
-        var canvas = GameHud.Build(main, view, launcher);
+        var canvas = GameHud.Build(main, view, launcher with { SlotPaths = paths });
         SideForest.Build(view, canvas);
         var room = camera.AddComponent<BannerRoom>();
         (room.View, room.Backdrop) = (view, GameObject.FindIncludingInactive("BackgroundCamera"));
@@ -93,21 +93,25 @@ public static class GameScene
     }
 
     // Curves between the slots: each bows a little below the straight way.
-    private static void BuildPaths(LevelParts parts)
+    private static Dictionary<string, IReadOnlyList<Vector3>> BuildPaths(LevelParts parts)
     {
         var first = parts.Catapult.Transform.Position;
         var second = parts.SecondSlot.Transform.Position;
         var third = parts.ThirdSlot.Transform.Position;
-        Path(BallPath.Path21, second, first);
-        Path(BallPath.Path12, first, second);
-        Path(BallPath.Path13, first, third);
-        Path(BallPath.Path32, third, second);
+        return new()
+        {
+            [BallPath.Path21] = Path(BallPath.Path21, second, first),
+            [BallPath.Path12] = Path(BallPath.Path12, first, second),
+            [BallPath.Path13] = Path(BallPath.Path13, first, third),
+            [BallPath.Path32] = Path(BallPath.Path32, third, second),
+        };
     }
 
-    private static void Path(string name, Vector3 from, Vector3 to)
+    private static List<Vector3> Path(string name, Vector3 from, Vector3 to)
     {
         var path = new GameObject(name).AddComponent<BallPath>();
         path.Points.Add((from + to) / 2 - new Vector3(0, 0.4f, 0));
+        return path.Points;
     }
 
     // The screen sides: triggers in play, solid during the win so flung balls bounce back in.
