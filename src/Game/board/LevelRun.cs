@@ -57,7 +57,7 @@ public sealed class LevelRun
     public LauncherState Launcher { get; } = new();
 
     // The guide shown over the level, by its scene name; none while play is open.
-    public string? OpenGuide { get; set; }
+    public string? OpenGuide { get; private set; }
 
     // The tap that closed the banner, a guide or a panel: its release never fires a ball.
     public ClosingTap ClosingTap { get; } = new();
@@ -67,9 +67,19 @@ public sealed class LevelRun
 
     public ScoreState Score { get; } = new();
 
-    public int PotSoundsPlaying { get; set; }
+    // Pot catches whose sound still plays.
+    public int PotSoundsPlaying { get; private set; }
 
     public LevelSoundPlayer Sounds { get; } = new();
+
+    public void ShowGuide(string name) => OpenGuide = name;
+
+    public void CloseGuide() => OpenGuide = null;
+
+    // Counts the sound of a pot catch in and says how many now play.
+    public int StartPotSound() => ++PotSoundsPlaying;
+
+    public void EndPotSound() => PotSoundsPlaying--;
 
     public static bool IsInsideBoard(int row, int column) => row >= 0 && row < MaxRows && column >= 0 && column < Columns;
 

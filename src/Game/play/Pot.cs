@@ -55,12 +55,11 @@ public sealed class Pot : LevelComponent, ICollisionHandler2D
     // A burst of catches plays only the first few sounds.
     private IEnumerator CountSound()
     {
-        Run.PotSoundsPlaying++;
-        if (Run.PotSoundsPlaying <= MaxSoundsAtOnce)
+        if (Run.StartPotSound() <= MaxSoundsAtOnce)
         {
             Run.Sounds.Play("newground");
         }
         yield return Waits.Seconds(SoundSeconds);
-        Run.PotSoundsPlaying--;
+        Run.EndPotSound();
     }
 }

@@ -53,7 +53,7 @@ public sealed class GameSceneTests
     {
         // What a level that ended mid-shot can leave: a score, pot sounds still counted, a used tap.
         Run.Score.Add(50);
-        Run.PotSoundsPlaying = 3;
+        Run.StartPotSound();
         Run.StartScrollTap = 2;
 
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");

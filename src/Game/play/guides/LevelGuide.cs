@@ -35,7 +35,7 @@ public sealed class LevelGuide : LevelComponent
         GiveFreeBoost(Entry);
         Panel.SetActive(true);
         GameObject.SetActive(true);
-        Run.OpenGuide = Entry.Name;
+        Run.ShowGuide(Entry.Name);
         Run.Sounds.Play(Clips.PopupIn);
         Aim(Entry.Aim);
     }
@@ -49,7 +49,7 @@ public sealed class LevelGuide : LevelComponent
         }
         ProgressHooks.Commands.Close(Panel);
         Run.Sounds.Play(Clips.PopupOut);
-        Run.OpenGuide = null;
+        Run.CloseGuide();
         if (Entry.FreeBoost is { } boost && PlayerEconomy.Current.Holder is { } holder && holder.CountOf(boost) > 0)
         {
             holder.SpendBoost(boost);
