@@ -32,11 +32,11 @@ public class BoardBenchmarks
         launcher = Engine.Scene.GameObject.Find("boxCatapult")!.Transform.Position;
         aim = Scripting.ScriptPlayer.AimPoint(-30f);
         rest = BenchLevel.AimPoint(0f);
-        cellPoints = [.. run.Balls.Select(b => b.Transform.Position)];
-        groupStart = run.Balls[run.Balls.Count / 2];
+        cellPoints = [.. run.Board.Balls.Select(b => b.Transform.Position)];
+        groupStart = run.Board.Balls[run.Board.Balls.Count / 2];
         // The bottom row's balls, as if a shot had just destroyed them.
-        int bottom = run.Balls.Max(b => b.Row);
-        destroyed.AddRange(run.Balls.Where(b => b.Row == bottom));
+        int bottom = run.Board.Balls.Max(b => b.Row);
+        destroyed.AddRange(run.Board.Balls.Where(b => b.Row == bottom));
     }
 
     [GlobalCleanup]
@@ -59,7 +59,7 @@ public class BoardBenchmarks
     [Benchmark(Description = "match search")]
     public int MatchSearch()
     {
-        foreach (var b in run.Balls)
+        foreach (var b in run.Board.Balls)
         {
             b.Walked = false;
         }

@@ -47,7 +47,7 @@ public static class AimSweep
         var march = PathMarch.ForCurrentLevel(Level);
         var start = Level.Controller().CatapultBall?.Transform.Position;
         // Where the script's aim points start from (ScriptPlayer.AimPoint), found once rather than once an angle.
-        var catapult = GameObject.Find("boxCatapult")?.Transform.Position;
+        var catapult = GameObject.Find(LevelObjectNames.Catapult)?.Transform.Position;
         return march is null || start is not Vector3 from || catapult is not Vector3 box ? null : new ShotAim(march, box, from);
     }
 

@@ -29,7 +29,7 @@ public sealed class BoardModel
         {
             for (int column = 0; column < Columns; column++)
             {
-                if (level.Cells[row, column] is { } b)
+                if (level.Board.Cells[row, column] is { } b)
                 {
                     model.Put(row, column, ModelBall.Of(b));
                 }

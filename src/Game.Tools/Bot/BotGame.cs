@@ -89,13 +89,13 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
                 continue;
             }
             maySwitch = true;
-            int before = Level.Steps;
-            if (!script.RunCommand(new ScriptCommand(0, "shoot", [shot.Degrees])) || Level.Steps == before && !ScriptPlayer.LevelEnded && !Level.IsResolvingShot)
+            int before = Level.Shot.Steps;
+            if (!script.RunCommand(new ScriptCommand(0, "shoot", [shot.Degrees])) || Level.Shot.Steps == before && !ScriptPlayer.LevelEnded && !Level.Shot.IsResolving)
             {
                 throw new BotRunException($"the shot at {shot.Degrees} degrees was not taken");
             }
             // The goal can be met while the last shot's stars are still flying: then nothing more is fired.
-            if (Level.Steps != before)
+            if (Level.Shot.Steps != before)
             {
                 shots++;
             }
@@ -121,7 +121,7 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
     }
 
     private static RunResult Decided(int shots, int startMoves) =>
-        Result(Level.Status == GameState.Win, (int)Level.Parameters.MoveLimit, shots, Level.Score, startMoves);
+        Result(Level.Status == GameState.Win, (int)Level.Parameters.MoveLimit, shots, Level.Score.Points, startMoves);
 
     private static RunResult Finish(HeadlessHost host, int shots, int startMoves)
     {
@@ -132,9 +132,9 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
         {
             if (frame > ScriptPlayer.MaxWaitFrames || !ScriptPlayer.LevelEnded)
             {
-                return Result(false, movesLeft, shots, Level.Score, startMoves);
+                return Result(false, movesLeft, shots, Level.Score.Points, startMoves);
             }
-            recent.Enqueue(Level.Score);
+            recent.Enqueue(Level.Score.Points);
             if (recent.Count > GuaranteeFrames)
             {
                 recent.Dequeue();
@@ -142,12 +142,12 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
             host.Step();
         }
         bool won = Level.Status == GameState.Win;
-        int earned = won && recent.Count > 0 ? recent.Peek() : Level.Score;
+        int earned = won && recent.Count > 0 ? recent.Peek() : Level.Score.Points;
         return Result(won, movesLeft, shots, earned, startMoves);
     }
 
     private static RunResult Result(bool won, int movesLeft, int shots, int earned, int startMoves) =>
-        new(won, movesLeft, Level.Score, Level.Controller().Stars, shots, earned,
+        new(won, movesLeft, Level.Score.Points, Level.Controller().Stars, shots, earned,
             LevelGoals.StarsFor(earned, Level.Parameters.Star1Score, Level.Parameters.Star2Score, Level.Parameters.Star3Score), startMoves - movesLeft);
 
     // Loading an empty scene ends every object of the run, so their end-of-life clean-up runs as between levels.

@@ -33,7 +33,7 @@ public static class ShotValue
         if (!f.Matched)
         {
             value += Miss + PerSameNeighbour * f.SameNeighbours - PerRowDown * Math.Max(0, cell.Row - board.LowestRow);
-            if (heightAboveLauncher < DangerDiameters * Level.BallDiameter)
+            if (heightAboveLauncher < DangerDiameters * Level.Board.BallDiameter)
             {
                 value += Danger;
             }

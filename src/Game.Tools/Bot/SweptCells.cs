@@ -12,9 +12,9 @@ public sealed class SweptCells(int mostBounces = int.MaxValue)
 
     public List<(BallPoint Cell, float Degrees)> Now()
     {
-        if (last.Level != Level.Controller() || last.Steps != Level.Steps || last.Level is null)
+        if (last.Level != Level.Controller() || last.Steps != Level.Shot.Steps || last.Level is null)
         {
-            last = (Level.Controller(), Level.Steps, AimSweep.ReachableCells(mostBounces));
+            last = (Level.Controller(), Level.Shot.Steps, AimSweep.ReachableCells(mostBounces));
         }
         return last.Cells;
     }

@@ -162,9 +162,9 @@ public static class HeadlessCommand
             json.WriteNumberValue((int)entry.Value);
         }
         json.WriteEndArray();
-        json.WriteNumber("totalTargets", Level.TotalTargets);
-        json.WriteNumber("targetCounter", Level.TargetsReached);
-        json.WriteNumber("score", Level.Score);
+        json.WriteNumber("totalTargets", Level.Goals.Total);
+        json.WriteNumber("targetCounter", Level.Goals.Reached);
+        json.WriteNumber("score", Level.Score.Points);
         HeadlessScript.WritePlayState(json);
         WriteBoard(json);
     }
@@ -176,7 +176,7 @@ public static class HeadlessCommand
         {
             for (int column = 0; column < 11; column++)
             {
-                if (Level.Cells[row, column] is { } b)
+                if (Level.Board.Cells[row, column] is { } b)
                 {
                     json.WriteStartArray();
                     json.WriteNumberValue(row);

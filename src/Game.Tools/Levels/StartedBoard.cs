@@ -46,7 +46,7 @@ public static class StartedBoard
         {
             for (int column = 0; column < LevelRun.Columns; column++)
             {
-                if (run.Cells[row, column] is not null)
+                if (run.Board.Cells[row, column] is not null)
                 {
                     cells.Add(new BallPoint(row, column));
                 }

@@ -47,10 +47,10 @@ internal static class ArtCatalog
 
     private static void Balls(List<ArtPiece> list)
     {
-        for (var code = 1; code <= BallCodes.Count; code++)
+        for (var code = 1; code <= BallPictureCodes.Count; code++)
         {
             var c = code;
-            World(list, BallCodes.SpriteName(code), 128, 128, canvas => BallArt.Draw(canvas, c));
+            World(list, BallPictureCodes.SpriteName(code), 128, 128, canvas => BallArt.Draw(canvas, c));
         }
         foreach (var kind in new[] { "line", "bomb", "up" })
         {

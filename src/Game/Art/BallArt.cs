@@ -54,7 +54,7 @@ internal static class BallArt
                 BoosterArt.Frame(canvas, "up", 0f);
                 break;
             case >= 33 and <= 42:
-                TwoColor(canvas, BallCodes.TwoColorPair(code));
+                TwoColor(canvas, BallPictureCodes.TwoColorPair(code));
                 break;
             case 73:
                 SpecialBallArt.Dead(canvas);

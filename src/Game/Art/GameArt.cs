@@ -51,9 +51,9 @@ public static class GameArt
     private static List<GalleryEntry> BuildGallery()
     {
         var entries = new List<GalleryEntry>();
-        for (var code = 1; code <= BallCodes.Count; code++)
+        for (var code = 1; code <= BallPictureCodes.Count; code++)
         {
-            entries.Add(new GalleryEntry($"{code} {BallCodes.Name(code)}", BallCodes.SpriteName(code)));
+            entries.Add(new GalleryEntry($"{code} {BallPictureCodes.Name(code)}", BallPictureCodes.SpriteName(code)));
         }
         entries.AddRange(ArtCatalog.All.Where(p => p.Name.StartsWith("marker_", StringComparison.Ordinal))
             .Select(p => new GalleryEntry(p.Name["marker_".Length..], p.Name)));

@@ -15,8 +15,8 @@ public sealed class AddMinusEffect : Component
     // An icon at the ball, on the camera so it flies in screen space; nothing without the template.
     public static AddMinusEffect? Create(GameObject ballObject, int amount)
     {
-        var parent = GameObject.Find("Main Camera")?.Transform;
-        var icon = EffectTemplates.SpawnAt(ballObject.GetComponent<BoardBall>()!.Run, EffectTemplates.AddMinus, ballObject.Transform.Position, parent)?.GetComponent<AddMinusEffect>();
+        var run = ballObject.GetComponent<BoardBall>()!.Run;
+        var icon = EffectTemplates.SpawnAt(run, EffectTemplates.AddMinus, ballObject.Transform.Position, run.Parts.Camera.Transform)?.GetComponent<AddMinusEffect>();
         icon?.Count = amount;
         return icon;
     }

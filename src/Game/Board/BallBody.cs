@@ -22,7 +22,7 @@ public static class BallBody
         for (int i = 0; i < colliders.Count && i < fractions.Length; i++)
         {
             colliders[i].Offset = ColliderOffset;
-            colliders[i].Radius = fractions[i] * run.BallDiameter / run.Scale;
+            colliders[i].Radius = fractions[i] * run.Board.BallDiameter / run.Board.Scale;
             colliders[i].Enabled = enabled;
         }
     }

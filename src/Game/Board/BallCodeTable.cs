@@ -40,10 +40,10 @@ public static class BallCodeTable
     // Launcher balls follow the board while playing; board balls follow the level.
     private static BallColor RandomColorForNewBall(LevelRun run, bool newball)
     {
-        if (newball && run.Colors.InPlay.Count > 0 && run.Status == GameState.Playing)
+        if (newball && run.Board.Colors.InPlay.Count > 0 && run.Status == GameState.Playing)
         {
             BoardColors.GetColorsInGame(run);
-            return RandomColor(run.Colors.InPlay);
+            return RandomColor(run.Board.Colors.InPlay);
         }
         return RandomColor(run.Parameters.FileColors);
     }

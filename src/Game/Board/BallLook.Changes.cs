@@ -17,7 +17,7 @@ public sealed partial class BallLook
     public void ChangeRandomColor()
     {
         BoardColors.GetColorsInGame(Run);
-        SetColor(BallCodeTable.RandomColor(Run.Colors.InPlay));
+        SetColor(BallCodeTable.RandomColor(Run.Board.Colors.InPlay));
         GameObject.GetComponents<BallAnimator>().ForEach(a => a.Enabled = false);
     }
 

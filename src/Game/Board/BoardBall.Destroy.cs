@@ -36,7 +36,7 @@ public sealed partial class BoardBall
     public void DestroyAround()
     {
         var hit = new List<BoardBall> { this };
-        float radius = AroundRadiusPerDiameter * Run.BallDiameter;
+        float radius = AroundRadiusPerDiameter * Run.Board.BallDiameter;
         var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
         foreach (var collider in Physics2D.OverlapCircleAll(centre, radius, LayerMask.GetMask("Ball")))
         {
@@ -45,14 +45,14 @@ public sealed partial class BoardBall
                 hit.Add(b);
             }
         }
-        Run.CountCombo(Run.Combo + 1);
+        Run.Score.ExtendCombo();
         DestroyBalls(hit, AroundStep);
     }
 
     public IEnumerator DestroyCor(List<BoardBall> balls, float step)
     {
         // Read only before the first wait, so the run's kept list serves every destruction.
-        var copy = Run.Search.Destroying;
+        var copy = Run.Board.Search.Destroying;
         EachOnce(balls, copy);
         float y = Transform.Position.Y;
         float xSum = 0;
@@ -64,7 +64,7 @@ public sealed partial class BoardBall
                 continue;
             }
             ToDestroyedLayer(b);
-            Run.WaitingToExplode.Add(b);
+            Run.Board.WaitingToExplode.Add(b);
             b.StartRoutine(b.ExplodeAfter(ExplodeDelay(b, step, c)));
             c += b.NormalExplode ? 1 : 0;
             BallBody.Disable(GameObject);
@@ -73,11 +73,11 @@ public sealed partial class BoardBall
             y = Math.Min(y, position.Y);
         }
         int n = copy.Count;
-        int bonus = GroupBonus(n) + ComboBonus(Run.Combo);
+        int bonus = GroupBonus(n) + ComboBonus(Run.Score.Combo);
         if (bonus > 0)
         {
             yield return Waits.Seconds(step * Math.Min(c, MaxStaggeredBalls));
-            var at = n > 0 ? new Vector3(xSum / n, y - Run.BallDiameter, 0) : new Vector3(0, y, 0);
+            var at = n > 0 ? new Vector3(xSum / n, y - Run.Board.BallDiameter, 0) : new Vector3(0, y, 0);
             Run.Host?.PopupBonusScore(bonus, at);
         }
         yield return null;
@@ -96,7 +96,7 @@ public sealed partial class BoardBall
 
     public void Explode()
     {
-        Run.WaitingToExplode.Remove(this);
+        Run.Board.WaitingToExplode.Remove(this);
         ExcludeColorChecking = true;
         BallBody.Disable(GameObject);
         if (!IsTarget)

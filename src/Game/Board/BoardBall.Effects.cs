@@ -45,7 +45,7 @@ public sealed partial class BoardBall
 
     public void UpdateAroundCloudState()
     {
-        var clouded = Run.Search.Clouded;
+        var clouded = Run.Board.Search.Clouded;
         clouded.Clear();
         for (var (n, next) = BoardSearch.NextOccupiedNeighbour(Run, Row, Column, 0); n is not null; (n, next) = BoardSearch.NextOccupiedNeighbour(Run, Row, Column, next))
         {
@@ -69,7 +69,7 @@ public sealed partial class BoardBall
     {
         Run.Parameters.MoveLimit = Run.Parameters.MoveLimit + total;
         Run.Host?.AddNewBalls();
-        Run.IsResolvingShot = false;
+        Run.Shot.EndShot();
     }
 
     private IEnumerator BoosterLook(string sound, GameObject? original, string template, Func<Vector3> where, float delay)
@@ -111,7 +111,7 @@ public sealed partial class BoardBall
     {
         yield return null;
         // The moves counter the launcher holds, else the launcher's switch itself.
-        var counter = GameObject.Find("Main Camera/Change/Moves") ?? GameObject.Find("Main Camera/Change");
+        var counter = Run.Hud?.MovesCounter;
         if (counter is null || icons.Count == 0)
         {
             // Without a counter to fly to, the moves still change and the shot still ends.
@@ -186,7 +186,7 @@ public sealed partial class BoardBall
 
     private static void Restore(BoardBall b)
     {
-        b.Transform.LocalScale = new Vector3(b.Run.Scale);
+        b.Transform.LocalScale = new Vector3(b.Run.Board.Scale);
         b.GetComponent<BallLook>()?.MainSpriteRenderer?.Color = Color.White;
     }
 }

@@ -65,17 +65,17 @@ public sealed partial class BoardBall : LevelComponent
 
     public void GetSixConnectedBubbles(int row, int column)
     {
-        Run.Search.Neighbours.Clear();
-        Run.Search.Neighbours.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column));
+        Run.Board.Search.Neighbours.Clear();
+        Run.Board.Search.Neighbours.AddRange(BoardSearch.OccupiedNeighbours(Run, row, column));
     }
 
 
     public bool HasBallAround(int row, int column) => BoardSearch.OccupiedNeighbours(Run, row, column).Any();
 
-    public void FindConnectedBalls(BoardBall? start) => BoardSearch.CollectGroup(start, Run.Search.Group);
+    public void FindConnectedBalls(BoardBall? start) => BoardSearch.CollectGroup(start, Run.Board.Search.Group);
 
     public void CheckDroppedBalls() =>
-        BoardSearch.FindDropped(Run, Run.Search.MatchSet, Run.Search.Groups, Run.Search.Dropped);
+        BoardSearch.FindDropped(Run, Run.Board.Search.MatchSet, Run.Board.Search.Groups, Run.Board.Search.Dropped);
 
     // Takes a ball off the board and out of the lists of balls that change after every shot.
     public static void ResetFlagOnBoard(BoardBall? b)
@@ -85,14 +85,14 @@ public sealed partial class BoardBall : LevelComponent
             return;
         }
         var run = b.Run;
-        if (run.Cells[b.Row, b.Column] == b)
+        if (run.Board.Cells[b.Row, b.Column] == b)
         {
-            run.Cells[b.Row, b.Column] = null;
+            run.Board.Cells[b.Row, b.Column] = null;
         }
-        run.Balls.Remove(b);
-        run.Colors.AddMinusSwitches.Remove(b);
-        run.Colors.Closing.Remove(b);
-        run.Colors.Changing.Remove(b);
-        run.Colors.MetalSwitches.Remove(b);
+        run.Board.Balls.Remove(b);
+        run.Board.Colors.AddMinusSwitches.Remove(b);
+        run.Board.Colors.Closing.Remove(b);
+        run.Board.Colors.Changing.Remove(b);
+        run.Board.Colors.MetalSwitches.Remove(b);
     }
 }

@@ -30,7 +30,7 @@ public static class BoardBuilder
             BallBody.Setup(creator.Run, go, enabled: true);
         }
         BallBody.RaiseAnimals(go, setup.Stored);
-        go.Transform.LocalScale = new Vector3(run.Scale);
+        go.Transform.LocalScale = new Vector3(run.Board.Scale);
         if (code == BallColor.boss)
         {
             CreateBossParts(creator, row, column);
@@ -59,7 +59,7 @@ public static class BoardBuilder
     }
 
     private static bool IsFreeForPart(LevelRun run, BallPoint cell) =>
-        run.Cells[cell.Row, cell.Column] is null
+        run.Board.Cells[cell.Row, cell.Column] is null
         && (cell.Row >= LevelParameters.GridRows || run.Parameters.Map[cell.Column + LevelRun.Columns * cell.Row] <= 0);
 
     // An invisible part of the boss body: it fills a cell so the boss takes seven.
@@ -84,14 +84,14 @@ public static class BoardBuilder
         var run = creator.Run;
         b.Transform.SetParent(creator.BallContainer?.Transform);
         b.Meshes = creator.BallContainer;
-        run.BallsCreated++;
-        b.GameObject.Name += run.BallsCreated;
-        run.Balls.Add(b);
+        run.Board.CountBall();
+        b.GameObject.Name += run.Board.BallsCreated;
+        run.Board.Balls.Add(b);
         (b.Row, b.Column) = (row, column);
         if (row >= 0 && column >= 0)
         {
-            run.Cells[row, column] = b;
-            run.DeepestRow = Math.Max(run.DeepestRow, row);
+            run.Board.Cells[row, column] = b;
+            run.Board.ReachRow(row);
         }
     }
 
@@ -100,19 +100,19 @@ public static class BoardBuilder
         var run = b.Run;
         if (setup.Has(BallKind.Change))
         {
-            run.Colors.Changing.Add(b);
+            run.Board.Colors.Changing.Add(b);
         }
         if (setup.Has(BallKind.Close))
         {
-            run.Colors.Closing.Add(b);
+            run.Board.Colors.Closing.Add(b);
         }
         if (setup.Has(BallKind.AddMinusSwitch))
         {
-            run.Colors.AddMinusSwitches.Add(b);
+            run.Board.Colors.AddMinusSwitches.Add(b);
         }
         if (setup.Has(BallKind.KillMetalSwitch))
         {
-            run.Colors.MetalSwitches.Add(b);
+            run.Board.Colors.MetalSwitches.Add(b);
         }
     }
 }

@@ -8,23 +8,21 @@ using static BallCodes;
 public static class BoardColors
 {
     private static readonly HashSet<string> SkippedTags = ["centerball", "empty", "Ball", "dead"];
-    private static readonly string[] LauncherSlots = ["boxCatapult", "boxSecond", "boxThird"];
     // Every ball's tag is read every frame and there are few tags: each is parsed once.
     private static readonly ConcurrentDictionary<string, BallColor?> TagColors = new();
 
     public static void GetColorsInGame(LevelRun run)
     {
-        var dict = run.Colors.InPlay;
+        var dict = run.Board.Colors.InPlay;
         dict.Clear();
         int key = 0;
-        var container = run.Creator?.BallContainer ?? GameObject.Find("-Ball");
         // Checked every frame: index loops, as enumerating the children or a filtering lambda would allocate.
-        var children = container?.Transform.Children ?? [];
+        var children = run.Parts.Balls.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
             AddColorsOf(run, children[i].GameObject, ref key);
         }
-        var maybe = run.Colors.Candidates;
+        var maybe = run.Board.Colors.Candidates;
         if (maybe.Count == 0)
         {
             ResetCandidates(run);
@@ -41,39 +39,39 @@ public static class BoardColors
 
     public static void AddColorInPlay(LevelRun run, BallColor code, ref int key)
     {
-        if (!IsBaseColor(code) || run.Colors.InPlay.ContainsValue(code))
+        if (!IsBaseColor(code) || run.Board.Colors.InPlay.ContainsValue(code))
         {
             return;
         }
-        run.Colors.InPlay[key++] = code;
+        run.Board.Colors.InPlay[key++] = code;
     }
 
     public static void ResetCandidates(LevelRun run)
     {
-        run.Colors.Candidates.Clear();
-        run.Colors.Candidates.AddRange(run.Colors.InPlay.OrderBy(e => e.Key).Select(e => e.Value));
+        run.Board.Colors.Candidates.Clear();
+        run.Board.Colors.Candidates.AddRange(run.Board.Colors.InPlay.OrderBy(e => e.Key).Select(e => e.Value));
     }
 
     // A waiting ball whose colour has left the board takes one that is still there.
     public static void UpdateBallColor(LevelRun run, GameObject? ballObject)
     {
         var script = ballObject?.GetComponent<BallLook>();
-        if (script is null || run.Colors.InPlay.Count == 0)
+        if (script is null || run.Board.Colors.InPlay.Count == 0)
         {
             return;
         }
-        if (IsBaseColor(script.MainColor) && !run.Colors.InPlay.ContainsValue(script.MainColor))
+        if (IsBaseColor(script.MainColor) && !run.Board.Colors.InPlay.ContainsValue(script.MainColor))
         {
-            script.SetColor(BallCodeTable.RandomColor(run.Colors.InPlay));
+            script.SetColor(BallCodeTable.RandomColor(run.Board.Colors.InPlay));
         }
     }
 
     public static void UpdateColorsForNewBall(LevelRun run)
     {
-        foreach (var slot in LauncherSlots)
-        {
-            UpdateBallColor(run, GameObject.Find(slot)?.GetComponent<Grid>()?.Busy);
-        }
+        var parts = run.Parts;
+        UpdateBallColor(run, parts.Catapult.Busy);
+        UpdateBallColor(run, parts.SecondSlot.Busy);
+        UpdateBallColor(run, parts.ThirdSlot.Busy);
     }
 
     // Weight per base colour over the lowest nine rows: exposed balls count more.
@@ -83,9 +81,9 @@ public static class BoardColors
     /// </summary>
     public static Dictionary<BallColor, int> FindEachColorBallCount(LevelRun run)
     {
-        var counts = run.Colors.Exposure;
+        var counts = run.Board.Colors.Exposure;
         counts.Clear();
-        var balls = run.Balls;
+        var balls = run.Board.Balls;
         if (balls.Count == 0)
         {
             return counts;
@@ -107,7 +105,7 @@ public static class BoardColors
         for (int direction = 0; direction < BallPoint.Around; direction++)
         {
             var p = BallPoint.Neighbour(b.Row, b.Column, direction);
-            if (LevelRun.IsInsideBoard(p.Row, p.Column) && b.Run.Cells[p.Row, p.Column] is null)
+            if (LevelRun.IsInsideBoard(p.Row, p.Column) && b.Run.Board.Cells[p.Row, p.Column] is null)
             {
                 empty++;
             }

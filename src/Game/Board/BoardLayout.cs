@@ -28,32 +28,25 @@ public static class BoardLayout
         var (w, h) = ViewExtent();
         var image = TemplateImageSize();
         float imageWidth = image.X;
-        run.Scale = 2 * w / 11 / imageWidth;
-        float d = run.BallDiameter = imageWidth * run.Scale;
+        float scale = 2 * w / 11 / imageWidth;
+        float d = imageWidth * scale;
+        run.Board.Measure(scale, d, BoardGeometry.RowPitchPerDiameter * d);
         creator.BallOffsetX = 0.5f * d;
-        run.RowPitch = BoardGeometry.RowPitchPerDiameter * d;
-        run.BabyPlaceOrder = ShuffledPlaces(creator.BabyPlaces.Count);
-        var topBorder = GameObject.Find("TopBorder");
-        if (topBorder is not null)
-        {
-            topBorder.Transform.Position = new Vector3(0, 0.8f * h, -10);
-        }
+        run.Board.OrderBabyPlaces(ShuffledPlaces(creator.BabyPlaces.Count));
+        var parts = run.Parts;
+        var topBorder = parts.TopBorder;
+        topBorder.Transform.Position = new Vector3(0, 0.8f * h, -10);
         var origin = creator.Transform.LocalPosition;
-        float topLocalY = topBorder?.Transform.LocalPosition.Y ?? 0.8f * h;
+        float topLocalY = topBorder.Transform.LocalPosition.Y;
         creator.Transform.LocalPosition = new Vector3(0.5f * d - w - d / 15, topLocalY - 0.6f * d, origin.Z);
         PlaceSideLimits(run, w, d);
-        var pot = GameObject.Find("ShuiPingPot");
-        var second = GameObject.Find("boxSecond");
-        if (pot is not null && second is not null)
-        {
-            var p = pot.Transform.Position;
-            pot.Transform.Position = new Vector3(p.X, second.Transform.Position.Y - 0.75f * image.Y, p.Z);
-        }
+        var pot = parts.PotRow.Transform;
+        pot.Position = new Vector3(pot.Position.X, parts.SecondSlot.Transform.Position.Y - 0.75f * image.Y, pot.Position.Z);
         if (run.Host?.BombEffect is { } bomb)
         {
-            bomb.Transform.LocalScale = new Vector3(run.Scale);
+            bomb.Transform.LocalScale = new Vector3(run.Board.Scale);
         }
-        run.TopBarY = topBorder?.Transform.Position.Y ?? 0.8f * h;
+        run.Board.SetTop(topBorder.Transform.Position.Y);
     }
 
     // After the balls are built: scroll the board into place, or set up the rotating board of Rounded mode.
@@ -65,12 +58,9 @@ public static class BoardLayout
             creator.MoveLevelUp();
             return;
         }
-        var topBorder = GameObject.Find("TopBorder");
-        if (topBorder is not null)
-        {
-            topBorder.Transform.SetParent(null);
-            topBorder.SetActive(false);
-        }
+        var topBorder = run.Parts.TopBorder;
+        topBorder.Transform.SetParent(null);
+        topBorder.SetActive(false);
         if (creator.MeshContainer is not null)
         {
             creator.MeshContainer.Transform.Position += new Vector3(0, 3, 0);
@@ -101,29 +91,24 @@ public static class BoardLayout
 
     private static void PlaceSideLimits(LevelRun run, float w, float d)
     {
-        run.LeftWall = 0.5f * d - w;
-        run.RightWall = w - 0.5f * d;
-        PlaceX("LeftBorder", -w - HalfWidth("LeftBorder"));
-        PlaceX("RightBorder", w + HalfWidth("RightBorder"));
-        PlaceX("LeftWall", 0.5f * d - w);
-        PlaceX("RightWall", w - 0.5f * d);
+        run.Board.PlaceWalls(0.5f * d - w, w - 0.5f * d);
+        var parts = run.Parts;
+        PlaceX(parts.LeftBorder, -w - HalfWidth(parts.LeftBorder));
+        PlaceX(parts.RightBorder, w + HalfWidth(parts.RightBorder));
+        PlaceX(parts.LeftWall, 0.5f * d - w);
+        PlaceX(parts.RightWall, w - 0.5f * d);
     }
 
     // Half the width of a side's box, so the side sits just outside the screen.
-    private static float HalfWidth(string name)
+    private static float HalfWidth(GameObject side)
     {
-        var go = GameObject.Find(name);
-        var box = go?.GetComponent<BoxCollider2D>();
-        return box is null ? 0 : box.Size.X / 2 * Math.Abs(go!.Transform.LossyScale.X);
+        var box = side.GetComponent<BoxCollider2D>();
+        return box is null ? 0 : box.Size.X / 2 * Math.Abs(side.Transform.LossyScale.X);
     }
 
-    private static void PlaceX(string name, float x)
+    private static void PlaceX(GameObject go, float x)
     {
-        var go = GameObject.Find(name);
-        if (go is not null)
-        {
-            var p = go.Transform.Position;
-            go.Transform.Position = new Vector3(x, p.Y, p.Z);
-        }
+        var p = go.Transform.Position;
+        go.Transform.Position = new Vector3(x, p.Y, p.Z);
     }
 }

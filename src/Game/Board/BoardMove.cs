@@ -18,8 +18,8 @@ public static class BoardMove
         var remembered = run.Status;
         run.Status = GameState.BlockedGame;
         var container = creator.MeshContainer;
-        float d = run.BallDiameter;
-        float line = (GameObject.Find("boxCatapult")?.Transform.LocalPosition.Y ?? 0f) + LineAboveLauncher * d;
+        float d = run.Board.BallDiameter;
+        float line = run.Parts.Catapult.Transform.LocalPosition.Y + LineAboveLauncher * d;
         var scan = ScanBalls(creator, line, inGameCheck);
         if (container is not null && scan.Lowest is float lowest && Math.Abs(line - lowest) > 0.25f * d)
         {
@@ -29,9 +29,9 @@ public static class BoardMove
             {
                 yield return LevelStartScroll(run, container.Transform, target, delta / d);
             }
-            else if (scan.BelowLine || scan.MaxRow < run.DeepestRow)
+            else if (scan.BelowLine || scan.MaxRow < run.Board.DeepestRow)
             {
-                run.DeepestRow = scan.BelowLine ? run.DeepestRow : scan.MaxRow;
+                run.Board.SetDeepestRow(scan.BelowLine ? run.Board.DeepestRow : scan.MaxRow);
                 yield return Glide(container.Transform, target, Math.Abs(delta) * BoardTuning.MoveSecondsPerDiameter / d);
             }
         }
@@ -46,7 +46,7 @@ public static class BoardMove
         float? lowest = null;
         bool below = false;
         int maxRow = 0;
-        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
+        float topBorderY = TopBorderY(run);
         foreach (var child in creator.BallContainer?.Transform.Children ?? [])
         {
             var b = child.GameObject.GetComponent<BoardBall>();
@@ -65,7 +65,7 @@ public static class BoardMove
                 lowest = y;
                 below |= inGameCheck;
             }
-            else if (inGameCheck && y > line && y < m && topBorderY > run.TopBarY)
+            else if (inGameCheck && y > line && y < m && topBorderY > run.Board.TopBarY)
             {
                 lowest = y;
             }
@@ -73,17 +73,21 @@ public static class BoardMove
         return new Scan(lowest, below, maxRow);
     }
 
+    // A rotating board puts its top border away: then the height the level began with stands for it.
+    private static float TopBorderY(LevelRun run) =>
+        run.Parts.TopBorder is { ActiveInHierarchy: true } border ? border.Transform.Position.Y : run.Board.TopBarY;
+
     private static bool LeftItsCell(BoardBall b) =>
-        LevelRun.IsInsideBoard(b.Row, b.Column) && b.Run.Cells[b.Row, b.Column] is null;
+        LevelRun.IsInsideBoard(b.Row, b.Column) && b.Run.Board.Cells[b.Row, b.Column] is null;
 
     // The top border never ends below the height it had when the level was built.
     private static Vector3 Target(LevelRun run, Vector3 start, float delta)
     {
         var target = start + new Vector3(0, delta, 0);
-        float topBorderY = GameObject.Find("TopBorder")?.Transform.Position.Y ?? run.TopBarY;
-        if (run.TopBarY > topBorderY + delta)
+        float topBorderY = TopBorderY(run);
+        if (run.Board.TopBarY > topBorderY + delta)
         {
-            target.Y += run.TopBarY - topBorderY - delta;
+            target.Y += run.Board.TopBarY - topBorderY - delta;
         }
         return target;
     }

@@ -20,7 +20,7 @@ public static class BoardSearch
         for (; direction < BallPoint.Around; direction++)
         {
             var cell = BallPoint.Neighbour(row, column, direction);
-            if (run.BallAt(cell.Row, cell.Column) is { } ball)
+            if (run.Board.BallAt(cell.Row, cell.Column) is { } ball)
             {
                 return (ball, direction + 1);
             }
@@ -34,7 +34,7 @@ public static class BoardSearch
     /// </summary>
     public static bool StepWalk(LevelRun run, [NotNullWhen(true)] out BoardBall? met)
     {
-        var walk = run.Search.Walk;
+        var walk = run.Board.Search.Walk;
         while (walk.Count > 0)
         {
             var (row, column, direction) = walk.Pop();
@@ -58,7 +58,7 @@ public static class BoardSearch
             return;
         }
         var run = start.Run;
-        run.Search.Walk.Clear();
+        run.Board.Search.Walk.Clear();
         Visit(start, group);
         while (StepWalk(run, out var met))
         {
@@ -72,11 +72,11 @@ public static class BoardSearch
     // The drop rule: every group next to a destroyed ball that no longer reaches row 0 falls.
     public static void FindDropped(LevelRun run, List<BoardBall> destroyedSet, List<List<BoardBall>> groups, List<BoardBall> dropped)
     {
-        foreach (var b in run.Balls)
+        foreach (var b in run.Board.Balls)
         {
             b.Walked = false;
         }
-        var candidates = run.Search.Candidates;
+        var candidates = run.Board.Search.Candidates;
         candidates.Clear();
         foreach (var gone in destroyedSet)
         {
@@ -88,7 +88,7 @@ public static class BoardSearch
                 }
             }
         }
-        var group = run.Search.Group;
+        var group = run.Board.Search.Group;
         foreach (var candidate in candidates)
         {
             // Asked as the walk goes: a group collected before may have walked this candidate.
@@ -100,7 +100,7 @@ public static class BoardSearch
             CollectGroup(candidate, group);
             if (group.Count > 0)
             {
-                var kept = run.Search.GroupLists.Rent();
+                var kept = run.Board.Search.GroupLists.Rent();
                 kept.AddRange(group);
                 groups.Add(kept);
             }
@@ -130,6 +130,6 @@ public static class BoardSearch
     {
         b.Walked = true;
         group.Add(b);
-        b.Run.Search.Walk.Push((b.Row, b.Column, 0));
+        b.Run.Board.Search.Walk.Push((b.Row, b.Column, 0));
     }
 }

@@ -30,7 +30,7 @@ public static class CenterBall
         var p = square.Transform.Position;
         creature.Transform.Position = new Vector3(p.X, p.Y, 0);
         float size = picture.Sprite?.Size.X ?? 1f;
-        creature.Transform.LocalScale = new Vector3(Diameters * run.BallDiameter / Math.Max(size, 1e-3f));
+        creature.Transform.LocalScale = new Vector3(Diameters * run.Board.BallDiameter / Math.Max(size, 1e-3f));
         return creature;
     }
 }

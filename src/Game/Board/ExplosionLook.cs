@@ -20,18 +20,18 @@ public static class ExplosionLook
         var run = b.Run;
         var t = b.Transform;
         run.Sounds.Play("newclear");
-        run.Bursts.Next().Play(run, new Vector3(t.Position.X, t.Position.Y, EffectZ));
-        run.Pops.Next().Play(b, remove, onComplete);
+        run.Board.Bursts.Next().Play(run, new Vector3(t.Position.X, t.Position.Y, EffectZ));
+        run.Board.Pops.Next().Play(b, remove, onComplete);
     }
 
     /// <summary>Makes the level's kept pops and bursts before its first pop.</summary>
     public static void Prepare(LevelRun run)
     {
-        foreach (var pop in run.Pops.Fill(KeptAtStart))
+        foreach (var pop in run.Board.Pops.Fill(KeptAtStart))
         {
             pop.Ready();
         }
-        foreach (var burst in run.Bursts.Fill(KeptAtStart))
+        foreach (var burst in run.Board.Bursts.Fill(KeptAtStart))
         {
             burst.Ready(run, new Vector3(0, 0, EffectZ));
         }

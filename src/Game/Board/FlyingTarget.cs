@@ -19,9 +19,9 @@ public sealed class FlyingTarget : LevelComponent
     public void Fly(string image, Vector3 position)
     {
         GetComponent<SpriteRenderer>()?.SpriteName = image;
-        startScale = Run.Scale;
+        startScale = Run.Board.Scale;
         start = position;
-        icon = GameObject.Find("Target_Icon")?.Transform.Position ?? position;
+        icon = Run.Hud?.TargetIcon is { ActiveInHierarchy: true } target ? target.Transform.Position : position;
         age = 0;
         Apply();
     }

@@ -21,7 +21,7 @@ public sealed class KeptBurst : IReusable
             return;
         }
         burst.Transform.Position = position;
-        burst.Transform.LocalScale = new Vector3(run.Scale);
+        burst.Transform.LocalScale = new Vector3(run.Board.Scale);
         burst.Play();
     }
 

@@ -36,7 +36,7 @@ public sealed class LevelBoard : LevelComponent
         get
         {
             var origin = Squares[Run.Parameters.MeshRowShift, 0]?.Transform.Position ?? Transform.Position;
-            return new BoardGeometry(origin.X, origin.Y, Run.BallDiameter, Run.RowPitch);
+            return new BoardGeometry(origin.X, origin.Y, Run.Board.BallDiameter, Run.Board.RowPitch);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class LevelBoard : LevelComponent
         get
         {
             var origin = Squares[Run.Parameters.MeshRowShift, 0]?.Transform.LocalPosition ?? Vector3.Zero;
-            return new BoardGeometry(origin.X, origin.Y, Run.BallDiameter, Run.RowPitch);
+            return new BoardGeometry(origin.X, origin.Y, Run.Board.BallDiameter, Run.Board.RowPitch);
         }
     }
 
@@ -140,8 +140,8 @@ public sealed class LevelBoard : LevelComponent
         {
             var cell = Resources.Spawn(BoxPrefab, MeshContainer?.Transform);
             cell.Name = count++.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            cell.Transform.LocalPosition = new Vector3(origin.X + shift + Run.BallDiameter * column, origin.Y - Run.RowPitch * row, origin.Z);
-            cell.Transform.LocalScale = new Vector3(0.67f * Run.Scale, 0.58f * Run.Scale, 1);
+            cell.Transform.LocalPosition = new Vector3(origin.X + shift + Run.Board.BallDiameter * column, origin.Y - Run.Board.RowPitch * row, origin.Z);
+            cell.Transform.LocalScale = new Vector3(0.67f * Run.Board.Scale, 0.58f * Run.Board.Scale, 1);
             Squares[row, column] = cell.GetComponent<Grid>()!;
         }
         LastRow = row;
@@ -161,7 +161,7 @@ public sealed class LevelBoard : LevelComponent
                 }
                 if (CountsAsTarget(Run.Parameters.Mode, code))
                 {
-                    Run.TotalTargets++;
+                    Run.Goals.AddGoal();
                 }
                 CreateBall(GetBubblePositionByYX(row, column), (BallColor)code, false, row, column);
             }
@@ -214,7 +214,7 @@ public sealed class LevelBoard : LevelComponent
     // A reward bought before the level: the third launcher slot and the strong aim line.
     public void TakePendingRewards()
     {
-        if (PendingRewards.ThirdSlot && !Run.ThirdSlot)
+        if (PendingRewards.ThirdSlot && !Run.Launcher.ThirdSlot)
         {
             PendingRewards.ThirdSlot = false;
             Run.Host?.EnableThirdSlot();
@@ -232,7 +232,7 @@ public sealed class LevelBoard : LevelComponent
         var geometry = LocalGeometry;
         var point = BoardSpace is { } board ? board.InverseTransformPoint(new Vector3(x, y, 0f)) : new Vector3(x, y, 0f);
         float top = BoardSpace is null ? Geometry.OriginY : geometry.OriginY;
-        return point.Y > top + 0.5f * Run.BallDiameter;
+        return point.Y > top + 0.5f * Run.Board.BallDiameter;
     }
 
     // The space the mesh cells are laid out in, once the mesh is built inside the board container.

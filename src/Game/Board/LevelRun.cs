@@ -1,6 +1,5 @@
 namespace BubbleForest.Board;
 
-using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 
 /// <summary>
@@ -13,7 +12,7 @@ public sealed class LevelRun
     public const int Columns = 11;
 
     private GameState status = GameState.Playing;
-    private int combo = -1;
+    private LevelParts? parts;
 
     public LevelRun(LevelParameters? parameters = null) => Parameters = parameters ?? new LevelParameters();
 
@@ -23,6 +22,16 @@ public sealed class LevelRun
     public LevelBoard? Creator { get; set; }
     public ILevelHost? Host { get; set; }
     public RotatingBoard? RotatingBoard { get; set; }
+
+    /// <summary>The board scene's objects the rules use; a run is furnished with them as its scene is built.</summary>
+    public LevelParts Parts => parts ?? throw new InvalidOperationException("This level run has no scene: build it with its board scene first.");
+
+    /// <summary>The launcher's and the interface's objects; none when the board was built without its play screen.</summary>
+    public LevelHud? Hud { get; private set; }
+
+    public void Furnish(LevelParts built) => parts = built;
+
+    public void Furnish(LevelHud built) => Hud = built;
 
     // Why the level could not be built, when it could not.
     public LevelFormatException? LoadError { get; set; }
@@ -40,99 +49,39 @@ public sealed class LevelRun
         }
     }
 
-    // The board.
-    public BoardBall?[,] Cells { get; } = new BoardBall?[MaxRows, Columns];
-    public List<BoardBall> Balls { get; } = new();
-    public HashSet<BoardBall> WaitingToExplode { get; } = new();
+    public BoardState Board { get; } = new();
 
-    // Balls flying to their goal, and balls rippling from the last landing.
-    public HashSet<BoardBall> GoalsOnTheWay { get; } = new();
-    public List<GameObject> RipplingBalls { get; } = new();
-    public int DeepestRow { get; set; } = -1;
-    public int BallsCreated { get; set; }
-    public List<int> BabyPlaceOrder { get; set; } = new();
-    public BoardSearchLists Search { get; } = new();
+    // The shot in progress and the swaps of the waiting balls.
+    public ShotState Shot { get; } = new();
 
-    // The kept pops of the balls that explode, and their bursts.
-    public ReusablePool<ExplosionPop> Pops { get; } = new();
-    public ReusablePool<KeptBurst> Bursts { get; } = new();
-    public BoardColorLists Colors { get; } = new();
-
-    // The board's measures, set by the layout from the visible world.
-    public float Scale { get; set; } = 1;
-    public float BallDiameter { get; set; } = 1;
-    public float RowPitch { get; set; } = 0.7f;
-    public float TopBarY { get; set; } = 5;
-
-    // The walls a flying ball bounces off.
-    public float LeftWall { get; set; }
-    public float RightWall { get; set; }
-
-    // The shot in progress and the launcher.
-    public int Steps { get; set; }
-    public bool IsResolvingShot { get; set; }
-    public bool IsSwapping { get; set; }
-    public bool FirstBall { get; set; } = true;
-    public bool ThirdSlot { get; set; }
-    public bool StrongAim { get; set; }
-
-    // Degrees from straight up of the last aim, which the launcher turns to.
-    public float ShotAngle { get; set; }
-    public bool ControlStopped { get; set; }
+    public LauncherState Launcher { get; } = new();
 
     // The guide shown over the level, by its scene name; none while play is open.
-    public string? OpenGuide { get; set; }
+    public string? OpenGuide { get; private set; }
 
     // The tap that closed the banner, a guide or a panel: its release never fires a ball.
     public ClosingTap ClosingTap { get; } = new();
     public int StartScrollTap { get; set; }
-    public float SwapSeconds { get; set; } = BoardTuning.SwapSeconds;
-    public bool MoveChangeHit { get; set; }
-    public bool DeadBallHit { get; set; }
 
-    // The goals: how many the level has and how many have reached their place.
-    public int TotalTargets { get; set; }
-    public int TargetsReached { get; set; }
+    public GoalCount Goals { get; } = new();
 
-    // The score.
-    public int Score { get; set; }
-    public int ScoreMultiplier { get; set; } = 1;
+    public ScoreState Score { get; } = new();
 
-    // Successful shots in a row; a miss ends the combo and any doubled score with it.
-    public int Combo
-    {
-        get => combo;
-        set
-        {
-            combo = value;
-            if (value <= 0)
-            {
-                ScoreMultiplier = 1;
-            }
-        }
-    }
-
-    /// <summary>Raised with the combo count after every shot, the fire ball and the win: the combo bar follows it.</summary>
-    public event Action<int>? ComboCounted;
-
-    public void CountCombo(int value)
-    {
-        Combo = value;
-        ComboCounted?.Invoke(value);
-    }
-
-    // The reward ball the combo bar shows: while it waits, balls put in the catapult take its code.
-    public BallColor? ComboReward { get; set; }
-
-    public bool BrokeRecord { get; set; }
-    public int PotSoundsPlaying { get; set; }
+    // Pot catches whose sound still plays.
+    public int PotSoundsPlaying { get; private set; }
 
     public LevelSoundPlayer Sounds { get; } = new();
 
-    public static bool IsInsideBoard(int row, int column) => row >= 0 && row < MaxRows && column >= 0 && column < Columns;
+    public void ShowGuide(string name) => OpenGuide = name;
 
-    // The ball in a cell, or nothing for an empty cell or one outside the board.
-    public BoardBall? BallAt(int row, int column) => IsInsideBoard(row, column) ? Cells[row, column] : null;
+    public void CloseGuide() => OpenGuide = null;
+
+    // Counts the sound of a pot catch in and says how many now play.
+    public int StartPotSound() => ++PotSoundsPlaying;
+
+    public void EndPotSound() => PotSoundsPlaying--;
+
+    public static bool IsInsideBoard(int row, int column) => row >= 0 && row < MaxRows && column >= 0 && column < Columns;
 
     /// <summary>The run of the level scene that is open, for tools that watch a level from outside it.</summary>
     // Asked several times a frame: the first match is taken without making a list of them.

@@ -12,7 +12,8 @@ public sealed class MarkLockCore : Marker
 
     public List<string> Sprites = ["marker_lock_0", "marker_lock_1", "marker_lock_2"];
 
-    public void DestroyChainAnimation() => StartCoroutine(ChainAnimation());
+    // The lock breaks on the board's meshes, so it outlives its ball.
+    public void DestroyChainAnimation(Transform meshes) => StartCoroutine(ChainAnimation(meshes));
 
     protected override void Start()
     {
@@ -20,9 +21,9 @@ public sealed class MarkLockCore : Marker
         Transform.LocalPosition -= new Vector3(0, 0.2f, 0);
     }
 
-    private IEnumerator ChainAnimation()
+    private IEnumerator ChainAnimation(Transform meshes)
     {
-        Transform.SetParent(GameObject.Find("-Meshes")?.Transform);
+        Transform.SetParent(meshes);
         foreach (var frame in Sprites)
         {
             ShowImage(frame);

@@ -18,11 +18,10 @@ public sealed class RotatingBoard : Component
     public float TargetRotation;
     public bool AddForce;
 
-    public void Rotate(Vector3 aimTarget, Vector3 ballPosition)
+    public void Rotate(Vector3 launcher, Vector3 aimTarget, Vector3 ballPosition)
     {
         BallPosition = ballPosition;
         Direction = aimTarget;
-        var launcher = GameObject.Find("boxCatapult")?.Transform.Position ?? aimTarget;
         var u = Flat(launcher - ballPosition);
         var v = Flat(ballPosition - Transform.Position);
         Angle = TurnAngle(u, v, Transform.Position.X < ballPosition.X);

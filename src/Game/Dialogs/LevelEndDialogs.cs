@@ -10,7 +10,7 @@ public sealed class LevelEndDialogs(LevelRun run, LevelCompleteDialog complete, 
     {
         var main = run.Controller();
         main.WinEffect?.SetActive(false);
-        complete.Present(run.Parameters.LevelNumber, main.Stars, run.Score, run.BrokeRecord);
+        complete.Present(run.Parameters.LevelNumber, main.Stars, run.Score.Points, run.Score.BrokeRecord);
     }
 
     // The coin rating request goes first; when it shows, its answers open the continue offer.

@@ -77,7 +77,7 @@ public sealed partial class AimLine
         {
             return;
         }
-        if (Run.BallAt(cell.Row, cell.Column) is { } b)
+        if (Run.Board.BallAt(cell.Row, cell.Column) is { } b)
         {
             if (b.GameObject.ActiveInHierarchy && !BallsEffectByBoost.Contains(b))
             {

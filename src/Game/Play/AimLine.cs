@@ -58,7 +58,7 @@ public sealed partial class AimLine : LevelComponent
         var main = Run.Controller();
         var state = Run.Status;
         return BallFlight.AimsUp(launcher, pointer, ballHeight) && BallFlight.AcceptsShots(main)
-            && !Run.IsSwapping && !Run.IsResolvingShot && state != GameState.BlockedGame;
+            && !Run.Shot.IsSwapping && !Run.Shot.IsResolving && state != GameState.BlockedGame;
     }
 
     public static bool IsLongAim(BallColor? code) => code is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
@@ -91,8 +91,8 @@ public sealed partial class AimLine : LevelComponent
         LastHalfPointers = MakeDots("last");
         waypoints[0] = new Vector2(Transform.Position.X, Transform.Position.Y);
         waypoints[1] = waypoints[0] + new Vector2(0, 5);
-        LauncherPosition = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
-        BallSize = new Vector3(Run.BallDiameter, Run.BallDiameter, 1);
+        LauncherPosition = Run.Parts.Catapult.Transform.Position;
+        BallSize = new Vector3(Run.Board.BallDiameter, Run.Board.BallDiameter, 1);
     }
 
     protected override void Update()
@@ -125,7 +125,7 @@ public sealed partial class AimLine : LevelComponent
     {
         LauncherPicture = "tappaoli";
         float dx = pointer.X - LauncherPosition.X, dy = pointer.Y - LauncherPosition.Y;
-        Run.ShotAngle = (float)(Math.Atan(dx / dy) * 180 / Math.PI);
+        Run.Shot.AimAt((float)(Math.Atan(dx / dy) * 180 / Math.PI));
         waypoints[0] = new Vector2(LauncherPosition.X, LauncherPosition.Y);
         march = PathMarch.ForCurrentLevel(Run, march);
         if (march is null)
@@ -146,7 +146,7 @@ public sealed partial class AimLine : LevelComponent
     {
         var code = Run.Controller().CatapultBall?.Ball.Code;
         string picture = code is { } c && BallColorSprite.TryGetValue(c, out var name) ? name : PointerDefault;
-        AimDots.Place(waypoints, IsLongAim(code) || Run.StrongAim, firstRun, secondRun);
+        AimDots.Place(waypoints, IsLongAim(code) || Run.Launcher.StrongAim, firstRun, secondRun);
         ParkDots();
         Show(FirstHalfPoints, firstRun, picture);
         Show(LastHalfPointers, secondRun, picture);

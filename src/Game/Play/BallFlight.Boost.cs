@@ -21,7 +21,7 @@ public sealed partial class BallFlight
         Ball.BoostIndex = (int)type;
         if (type == BoostType.AimBoost)
         {
-            if (Run.StrongAim)
+            if (Run.Launcher.StrongAim)
             {
                 return false;
             }

@@ -59,7 +59,7 @@ public sealed partial class BallFlight
         if (GetComponent<CircleCollider2D>() is { } collider)
         {
             collider.IsTrigger = false;
-            collider.Radius = 0.45f * Run.BallDiameter / Run.Scale;
+            collider.Radius = 0.45f * Run.Board.BallDiameter / Run.Board.Scale;
             collider.Enabled = true;
         }
         Falling = true;
@@ -73,7 +73,7 @@ public sealed partial class BallFlight
         HasTarget = true;
         Target = Vector3.Zero;
         StartTime = Time.GameTime;
-        RunOnLevel(FallAfter(Run.SwapSeconds));
+        RunOnLevel(FallAfter(Run.Launcher.SwapSeconds));
     }
 
     // A falling ball's own handler is off, so its sequences run on the level controller.
@@ -91,7 +91,7 @@ public sealed partial class BallFlight
         float side = u2 > 0.5f ? 1f : -1f;
         body.Velocity += new Vector2((u1 + 0.5f) * 4 * side, (u3 + 0.5f) * 20);
         var v = body.Velocity;
-        Run.ShotAngle = (float)(Math.Atan(v.X / v.Y) * 180 / Math.PI);
+        Run.Shot.AimAt((float)(Math.Atan(v.X / v.Y) * 180 / Math.PI));
         Enabled = true;
         LeftBall = true;
     }

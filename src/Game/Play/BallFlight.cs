@@ -80,11 +80,11 @@ public sealed partial class BallFlight : LevelComponent
         {
             return false;
         }
-        var catapult = GameObject.Find("boxCatapult")?.Transform.Position ?? Transform.Position;
+        var catapult = Run.Parts.Catapult.Transform.Position;
         // The release that closed a panel belongs to that panel.
         bool closedPanel = Run.ClosingTap.OwnsRelease;
-        bool fires = AimsUp(catapult, touch, PictureHeight) && !Run.ControlStopped && !overUI && !closedPanel
-            && !Run.IsSwapping && !Run.IsResolvingShot && Run.Status != GameState.BlockedGame;
+        bool fires = AimsUp(catapult, touch, PictureHeight) && !overUI && !closedPanel
+            && !Run.Shot.IsSwapping && !Run.Shot.IsResolving && Run.Status != GameState.BlockedGame;
         if (!fires || PathMarch.ForCurrentLevel(Run) is not { } march)
         {
             return false;
@@ -103,9 +103,9 @@ public sealed partial class BallFlight : LevelComponent
     private void Launch(Vector3 touch, List<Vector2> path, BallPoint cell)
     {
         Launched = true;
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
         Run.Controller().AimLine?.StartFireEffect();
-        Run.Colors.Candidates.Remove(Ball.Code);
+        Run.Board.Colors.Candidates.Remove(Ball.Code);
         Run.Parameters.MoveLimit = Run.Parameters.MoveLimit - 1;
         Run.Sounds.Play("newshoot");
         if (Run.Parameters.MoveLimit == TenMovesLeft)
@@ -131,7 +131,7 @@ public sealed partial class BallFlight : LevelComponent
         var from = Transform.Position;
         foreach (var point in points)
         {
-            float seconds = Vector3.Distance(from, point) * BoardTuning.FlightSecondsPerDiameter / Run.BallDiameter;
+            float seconds = Vector3.Distance(from, point) * BoardTuning.FlightSecondsPerDiameter / Run.Board.BallDiameter;
             sequence.Append(Transform.DoMove(point, seconds).SetEase(Ease.Linear));
             from = point;
         }

@@ -12,7 +12,4 @@ public sealed class BallPath : Component
     public const string Path32 = "path32";
 
     public List<Vector3> Points = new();
-
-    public static IReadOnlyList<Vector3> PointsOf(string name) =>
-        GameObject.FindIncludingInactive(name)?.GetComponent<BallPath>()?.Points ?? [];
 }

@@ -17,13 +17,13 @@ public static class BallRipple
     public static IEnumerator PushEffect(BoardBall landed)
     {
         var run = landed.Run;
-        run.RipplingBalls.Clear();
+        run.Board.RipplingBalls.Clear();
         int r = landed.Row, c = landed.Column;
         bool alone = r == 0 && Alone(run, c);
         var position = landed.Transform.Position;
         if (alone)
         {
-            PlayHitAnimCorStart(run, landed.GameObject, position + new Vector3(0, run.BallDiameter / 2, 0), 0);
+            PlayHitAnimCorStart(run, landed.GameObject, position + new Vector3(0, run.Board.BallDiameter / 2, 0), 0);
         }
         else
         {
@@ -34,26 +34,26 @@ public static class BallRipple
 
     // A ball landed in the top row with none beside it or below it.
     private static bool Alone(LevelRun run, int c) =>
-        run.BallAt(0, c - 1) is null && run.BallAt(0, c + 1) is null && run.BallAt(1, c - 1) is null && run.BallAt(1, c) is null;
+        run.Board.BallAt(0, c - 1) is null && run.Board.BallAt(0, c + 1) is null && run.Board.BallAt(1, c - 1) is null && run.Board.BallAt(1, c) is null;
 
     public static void PlayHitAnim(LevelRun run, GameObject from, Vector3 origin)
     {
         var p = from.Transform.Position;
         int mask = LayerMask.GetMask("Ball");
-        var search = run.Search;
-        Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.BallDiameter, mask, search.Overlaps);
+        var search = run.Board.Search;
+        Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), Reach * run.Board.BallDiameter, mask, search.Overlaps);
         // Lent for this level of the ripple: the balls it reaches ask again, each into a list of its own.
         var found = search.RippleLists.Rent();
         Neighbours(from, search.Overlaps, found);
         // Each ball is asked in turn: the ripples started before it join the rippling set.
         foreach (var other in found)
         {
-            if (!run.RipplingBalls.Contains(other) && run.RipplingBalls.Count < MaxBalls)
+            if (!run.Board.RipplingBalls.Contains(other) && run.Board.RipplingBalls.Count < MaxBalls)
             {
                 PlayHitAnimCorStart(run, other, origin, FirstForce);
             }
         }
-        if (found.Count > 0 && !run.RipplingBalls.Contains(from))
+        if (found.Count > 0 && !run.Board.RipplingBalls.Contains(from))
         {
             PlayHitAnimCorStart(run, from, found[0].Transform.Position, 0);
         }

@@ -27,15 +27,15 @@ public static class GoalFlight
         b.ExcludeColorChecking = true;
         if (run.Controller() is { } main)
         {
-            run.GoalsOnTheWay.Add(b);
+            run.Board.GoalsOnTheWay.Add(b);
             main.StartCoroutine(Fly(b, delay));
         }
     }
 
     public static bool AnyOnTheWay(LevelRun run)
     {
-        run.GoalsOnTheWay.RemoveWhere(b => b.IsDestroyed || b.GameObject.IsDestroyed);
-        return run.GoalsOnTheWay.Count > 0;
+        run.Board.GoalsOnTheWay.RemoveWhere(b => b.IsDestroyed || b.GameObject.IsDestroyed);
+        return run.Board.GoalsOnTheWay.Count > 0;
     }
 
     public static string? PictureOf(BallColor code) => code switch
@@ -50,7 +50,7 @@ public static class GoalFlight
     {
         var run = b.Run;
         yield return Waits.Seconds(delay);
-        run.GoalsOnTheWay.Remove(b);
+        run.Board.GoalsOnTheWay.Remove(b);
         if (b.IsDestroyed || b.GameObject.IsDestroyed)
         {
             yield break;
@@ -61,9 +61,9 @@ public static class GoalFlight
         {
             BallSpriteManager.ShowTargetFly(run, picture, at);
         }
-        if (run.TargetsReached < run.TotalTargets)
+        if (run.Goals.Reached < run.Goals.Total)
         {
-            run.TargetsReached++;
+            run.Goals.Reach();
         }
         Reward(run, b.Code, at);
         if (run.Creator?.Mother?.GetComponent<MotherSquirrel>() is { } mother)

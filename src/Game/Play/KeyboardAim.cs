@@ -3,7 +3,6 @@ namespace BubbleForest.Play;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Input;
-using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 
 // Aiming without a mouse: the arrows turn the aim, Space or Enter fires, Tab switches the waiting balls.
@@ -28,7 +27,7 @@ public sealed class KeyboardAim : LevelComponent
 
     public Vector3 Point => PointFor(Catapult, Angle);
 
-    private static Vector3 Catapult => GameObject.Find("boxCatapult")?.Transform.Position ?? Vector3.Zero;
+    private Vector3 Catapult => Run.Parts.Catapult.Transform.Position;
 
     protected override void Update()
     {

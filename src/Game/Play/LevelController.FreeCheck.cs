@@ -46,7 +46,7 @@ public sealed partial class LevelController
         {
             yield break;
         }
-        if (IsCreatureFree(Run.Creator?.BallContainer ?? GameObject.Find("-Ball")))
+        if (IsCreatureFree(Run.Parts.Balls))
         {
             Run.Status = GameState.WaitForTarget2;
             FreeCreature();
@@ -61,21 +61,21 @@ public sealed partial class LevelController
     // The goal counts at once; the creature's flight is only for the eye.
     private void FreeCreature()
     {
-        Run.TargetsReached++;
+        Run.Goals.Reach();
         if (GameObject.FindWithTag(CenterBall.Tag) is { } creature)
         {
-            StartCoroutine(FlyCreature(creature));
+            StartCoroutine(FlyCreature(creature, Run.Hud));
         }
     }
 
-    private static IEnumerator FlyCreature(GameObject creature)
+    private static IEnumerator FlyCreature(GameObject creature, LevelHud? hud)
     {
         if (creature.GetComponent<SpriteRenderer>() is { } picture)
         {
             picture.SortingLayerName = SortingLayers.UI;
         }
         var from = creature.Transform.Position;
-        var to = GameObject.Find("Target_Icon")?.Transform.Position ?? from;
+        var to = hud?.TargetIcon is { ActiveInHierarchy: true } icon ? icon.Transform.Position : from;
         float start = Time.GameTime;
         while (!creature.IsDestroyed)
         {

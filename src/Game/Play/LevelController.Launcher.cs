@@ -13,9 +13,6 @@ public sealed partial class LevelController
     public Grid? CatapultSlot;
     public Grid? SecondSlot;
     public Grid? ThirdSlotCell;
-    public GameObject? BoxCatapult;
-    public GameObject? BoxSecond;
-    public GameObject? BoxThird;
 
     public BallFlight? CatapultBall => CatapultSlot?.Busy?.GetComponent<BallFlight>();
 
@@ -27,10 +24,9 @@ public sealed partial class LevelController
             return null;
         }
         BoardColors.GetColorsInGame(Run);
-        var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Colors.Candidates, LastBallColor);
-        if (Run.FirstBall)
+        var color = LauncherColor.Choose(BoardColors.FindEachColorBallCount(Run), Run.Board.Colors.Candidates, LastBallColor);
+        if (Run.Launcher.TakeFirstBall())
         {
-            Run.FirstBall = false;
             color = LauncherColor.ForcedFirstColor(Run.Parameters.LevelNumber) ?? color;
         }
         LastBallColor = color;
@@ -83,12 +79,12 @@ public sealed partial class LevelController
         return go;
     }
 
-    // Moves a waiting ball to another slot along one of the scene's slot paths.
+    // Moves a waiting ball to another slot along one of the scene's slot paths; straight on a board built without them.
     private void MoveToSlot(GameObject ballObject, Grid to, string pathName, bool pulse)
     {
         to.Busy = ballObject;
-        var points = new List<Vector3>(BallPath.PointsOf(pathName)) { to.Transform.Position };
-        ballObject.Transform.DoPath(points, Run.SwapSeconds).SetEase(Ease.Linear);
+        var points = new List<Vector3>(Run.Hud?.SlotPaths[pathName] ?? []) { to.Transform.Position };
+        ballObject.Transform.DoPath(points, Run.Launcher.SwapSeconds).SetEase(Ease.Linear);
         var flight = ballObject.GetComponent<BallFlight>();
         flight?.NewBall = to == CatapultSlot;
         if (pulse)
@@ -99,34 +95,29 @@ public sealed partial class LevelController
 
     private void TakeSlots()
     {
-        BoxCatapult ??= GameObject.Find("boxCatapult");
-        BoxSecond ??= GameObject.Find("boxSecond");
-        BoxThird ??= GameObject.Find("boxThird");
-        CatapultSlot = BoxCatapult?.GetComponent<Grid>();
-        SecondSlot = BoxSecond?.GetComponent<Grid>();
-        ThirdSlotCell = BoxThird?.GetComponent<Grid>();
+        var parts = Run.Parts;
+        CatapultSlot = parts.Catapult;
+        SecondSlot = parts.SecondSlot;
+        ThirdSlotCell = parts.ThirdSlot;
     }
 
     // The switch control sits between the two front slots, sized to the gap between them.
     private void PlaceSwitchControl()
     {
-        var second = GameObject.Find("boxSecond")?.Transform.Position;
-        var catapult = GameObject.Find("boxCatapult")?.Transform.Position;
-        if (second is not Vector3 s || catapult is not Vector3 c)
+        // A board built without its play screen has no switch to place.
+        if (Run.Hud is not { } hud)
         {
             return;
         }
-        if (SceneObjects.Child("Main Camera", "Change2") is { } change2)
-        {
-            change2.Transform.Position = new Vector3(s.X, s.Y, change2.Transform.Position.Z);
-        }
-        if (SceneObjects.Child("Main Camera", "Change") is { } change)
-        {
-            change.Transform.Position = new Vector3((s.X + c.X) / 2 * 1.1f, (s.Y + c.Y) / 2, change.Transform.Position.Z);
-            float size = 0.4f * Vector3.Distance(s, c) / SwitchButton.PictureWidth;
-            change.Transform.LocalScale = new Vector3(size, size, 1);
-            change.SetActive(false);
-        }
+        var s = Run.Parts.SecondSlot.Transform.Position;
+        var c = Run.Parts.Catapult.Transform.Position;
+        var change2 = hud.SecondSwitch;
+        change2.Transform.Position = new Vector3(s.X, s.Y, change2.Transform.Position.Z);
+        var change = hud.Switch;
+        change.Transform.Position = new Vector3((s.X + c.X) / 2 * 1.1f, (s.Y + c.Y) / 2, change.Transform.Position.Z);
+        float size = 0.4f * Vector3.Distance(s, c) / SwitchButton.PictureWidth;
+        change.Transform.LocalScale = new Vector3(size, size, 1);
+        change.SetActive(false);
     }
 
     // Waiting balls whose colour has left the board take one that is still there, checked every frame.

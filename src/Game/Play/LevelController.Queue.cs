@@ -9,7 +9,7 @@ public sealed partial class LevelController
 {
     public void PrepareNextBubbles(bool animflag)
     {
-        Run.IsSwapping = true;
+        Run.Shot.BeginSwap();
         if (CatapultSlot is { Busy: null })
         {
             if (SecondSlot?.Busy is not null)
@@ -24,13 +24,13 @@ public sealed partial class LevelController
                 {
                     CreateInSlot(SecondSlot, false);
                 }
-                if (Run.ThirdSlot && Run.Parameters.MoveLimit > 2)
+                if (Run.Launcher.ThirdSlot && Run.Parameters.MoveLimit > 2)
                 {
                     CreateInSlot(ThirdSlotCell, false);
                 }
             }
         }
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
     }
 
     public IEnumerator TwoToOne(bool showAnim)
@@ -40,7 +40,7 @@ public sealed partial class LevelController
         second.Busy = null;
         MoveToSlot(moving, CatapultSlot!, BallPath.Path21, showAnim);
         int waiting = 1;
-        if (Run.ThirdSlot && ThirdSlotCell?.Busy is { } third)
+        if (Run.Launcher.ThirdSlot && ThirdSlotCell?.Busy is { } third)
         {
             ThirdSlotCell.Busy = null;
             MoveToSlot(third, second, BallPath.Path32, false);
@@ -48,7 +48,7 @@ public sealed partial class LevelController
         }
         if (Run.Parameters.MoveLimit > waiting)
         {
-            yield return Waits.Seconds(Run.SwapSeconds * 0.5f);
+            yield return Waits.Seconds(Run.Launcher.SwapSeconds * 0.5f);
             CreateInSlot(waiting == 2 ? ThirdSlotCell : second, false);
         }
         yield return Waits.EndOfFrame();
@@ -56,18 +56,18 @@ public sealed partial class LevelController
 
     public void SwitchBalls(bool animflag)
     {
-        if (Run.IsResolvingShot || Run.IsSwapping)
+        if (Run.Shot.IsResolving || Run.Shot.IsSwapping)
         {
             return;
         }
-        Run.IsSwapping = true;
+        Run.Shot.BeginSwap();
         StartCoroutine(SwitchCor(animflag));
     }
 
     public IEnumerator SwitchCor(bool animflag)
     {
         var (a, b) = (CatapultSlot?.Busy, SecondSlot?.Busy);
-        var c = Run.ThirdSlot ? ThirdSlotCell?.Busy : null;
+        var c = Run.Launcher.ThirdSlot ? ThirdSlotCell?.Busy : null;
         bool moved = a is not null && b is not null;
         if (moved)
         {
@@ -82,11 +82,11 @@ public sealed partial class LevelController
             {
                 MoveToSlot(a!, SecondSlot!, BallPath.Path12, false);
             }
-            yield return Waits.Seconds(Run.SwapSeconds);
+            yield return Waits.Seconds(Run.Launcher.SwapSeconds);
         }
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
         yield return Waits.EndOfFrame();
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
     }
 
     public void EnableThirdBall()
@@ -102,8 +102,8 @@ public sealed partial class LevelController
 
     public IEnumerator HandleAddNewBallsCor(bool animflag)
     {
-        Run.IsSwapping = true;
-        var empty = new[] { CatapultSlot, SecondSlot, Run.ThirdSlot ? ThirdSlotCell : null }
+        Run.Shot.BeginSwap();
+        var empty = new[] { CatapultSlot, SecondSlot, Run.Launcher.ThirdSlot ? ThirdSlotCell : null }
             .Where(slot => slot is { Busy: null })
             .ToList();
         int n = (int)Math.Min(Run.Parameters.MoveLimit, empty.Count);
@@ -111,11 +111,11 @@ public sealed partial class LevelController
         {
             CreateInSlot(slot, animflag);
         }
-        yield return Waits.Seconds(Run.SwapSeconds);
-        if (Run.ComboReward is { } reward)
+        yield return Waits.Seconds(Run.Launcher.SwapSeconds);
+        if (Run.Launcher.ComboReward is { } reward)
         {
             CatapultBall?.GetComponent<BallLook>()?.SetColor(reward);
         }
-        Run.IsSwapping = false;
+        Run.Shot.EndSwap();
     }
 }

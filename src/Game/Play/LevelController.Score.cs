@@ -35,7 +35,7 @@ public sealed partial class LevelController
     public void EndByDeadBall()
     {
         Run.Parameters.MoveLimit = 0;
-        Run.IsResolvingShot = false;
+        Run.Shot.EndShot();
         Run.Status = GameState.GameOver;
         Destroy(GameObject.Find("DeadSmoke(Clone)"));
     }
@@ -48,16 +48,16 @@ public sealed partial class LevelController
 
     private void UpdateStars()
     {
-        Stars = Math.Max(Stars, LevelGoals.StarsFor(Run.Score, Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
+        Stars = Math.Max(Stars, LevelGoals.StarsFor(Run.Score.Points, Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score));
         ReadOnlySpan<int> thresholds = [Run.Parameters.Star1Score, Run.Parameters.Star2Score, Run.Parameters.Star3Score];
         for (int i = 0; i < StarsObject.Length && i < thresholds.Length; i++)
         {
-            if (!StarsObject[i].ActiveSelf && Run.Score >= thresholds[i])
+            if (!StarsObject[i].ActiveSelf && Run.Score.Points >= thresholds[i])
             {
                 StarsObject[i].SetActive(true);
                 Run.Sounds.Play(StarSounds[i]);
             }
         }
-        ScoreBar?.UpdateDisplay(Run.Score / (ScoreBar.FullBarPerThirdStar * Math.Max(Run.Parameters.Star3Score, 1)));
+        ScoreBar?.UpdateDisplay(Run.Score.Points / (ScoreBar.FullBarPerThirdStar * Math.Max(Run.Parameters.Star3Score, 1)));
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     public void EnableThirdSlot()
     {
-        Run.ThirdSlot = true;
+        Run.Launcher.OpenThirdSlot();
         EnableThirdBall();
     }
 
@@ -56,7 +56,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     public void EnableStrongAim()
     {
-        Run.StrongAim = true;
+        Run.Launcher.StrengthenAim();
         AimLine?.EnableAimLineStrong();
     }
 
@@ -85,7 +85,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     protected override void Update()
     {
-        if (!Run.IsResolvingShot && LevelGoals.Test(Run) is GameState end)
+        if (!Run.Shot.IsResolving && LevelGoals.Test(Run) is GameState end)
         {
             Run.Status = end;
         }

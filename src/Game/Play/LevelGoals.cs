@@ -30,7 +30,7 @@ public static class LevelGoals
     // are on their way to the counter.
     public static GameState? Test(LevelRun run)
     {
-        var end = Test(run.Parameters.Mode, run.Status, run.TargetsReached, run.TotalTargets, run.Parameters.MoveLimit);
+        var end = Test(run.Parameters.Mode, run.Status, run.Goals.Reached, run.Goals.Total, run.Parameters.MoveLimit);
         return end == GameState.GameOver && GoalsOnTheWay(run) ? null : end;
     }
 
@@ -39,7 +39,7 @@ public static class LevelGoals
     public static bool GoalsOnTheWay(LevelRun run) =>
         GoalFlight.AnyOnTheWay(run)
         || GameObject.FindObjectsOfType<SmoothMove>().Any(s => !s.Counted)
-        || run.WaitingToExplode.Any(b => b.IsTarget && !b.IsDestroyed && !b.GameObject.IsDestroyed);
+        || run.Board.WaitingToExplode.Any(b => b.IsTarget && !b.IsDestroyed && !b.GameObject.IsDestroyed);
 
     // Stars reached by a score: each threshold reached is one more star.
     public static int StarsFor(int score, int star1, int star2, int star3) =>

@@ -20,13 +20,13 @@ public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
 
     public int Moves => (int)Run.Parameters.MoveLimit;
 
-    public int Score => Run.Score;
+    public int Score => Run.Score.Points;
 
     public Target Mode => (Target)(int)Run.Parameters.Mode;
 
-    public int GoalProgress => Math.Clamp(Run.TargetsReached, 0, GoalTotal);
+    public int GoalProgress => Math.Clamp(Run.Goals.Reached, 0, GoalTotal);
 
-    public int GoalTotal => LevelGoals.GoalTotal(Run.Parameters.Mode, Run.TotalTargets);
+    public int GoalTotal => LevelGoals.GoalTotal(Run.Parameters.Mode, Run.Goals.Total);
 
     public bool WaitingBallIsSpecial =>
         Run.Controller().CatapultBall?.Ball.Code is BallColor.line or BallColor.color or BallColor.bomb or BallColor.up;
@@ -37,11 +37,11 @@ public sealed class LevelPlayBridge(LevelController controller) : ILevelPlay
         controller.AddBallsForNewMoves(true);
     }
 
-    public bool ThirdBallEnabled => Run.ThirdSlot;
+    public bool ThirdBallEnabled => Run.Launcher.ThirdSlot;
 
     public void EnableThirdBall()
     {
-        Run.ThirdSlot = true;
+        Run.Launcher.OpenThirdSlot();
         controller.EnableThirdBall();
     }
 

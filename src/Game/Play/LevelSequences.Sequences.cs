@@ -28,7 +28,7 @@ public sealed partial class LevelSequences
         bestBeforeWin = GameDataManager.Instance.GetLevelScore(level);
         KeepWinSoFar();
         main?.WinEffect?.SetActive(true);
-        Run.CountCombo(-1);
+        Run.Score.EndCombo();
         SceneObjects.SetChildActive("Canvas", "TenMovesLeft", false);
         yield return Waits.Seconds(1f);
         var boardBalls = StartWinFalls();
@@ -39,7 +39,7 @@ public sealed partial class LevelSequences
         }
         yield return Waits.Seconds(2f);
         yield return Settle();
-        if (Run.Score < Run.Parameters.Star1Score)
+        if (Run.Score.Points < Run.Parameters.Star1Score)
         {
             GuaranteeFirstStar(main);
             yield return Waits.Seconds(0.1f);
@@ -56,17 +56,16 @@ public sealed partial class LevelSequences
         {
             BallFlight.Of(tagged).StartFall(0);
         }
-        foreach (var side in (string[])["LeftBorder", "RightBorder"])
+        foreach (var side in (GameObject[])[Run.Parts.LeftBorder, Run.Parts.RightBorder])
         {
-            GameObject.Find(side)?.GetComponent<BoxCollider2D>()?.IsTrigger = false;
+            side.GetComponent<BoxCollider2D>()?.IsTrigger = false;
         }
-        var container = Run.Creator?.BallContainer ?? GameObject.Find("-Ball");
-        var balls = (container?.Transform.Children ?? []).Select(t => t.GameObject.GetComponent<BoardBall>()).OfType<BoardBall>().ToList();
+        var balls = Run.Parts.Balls.Transform.Children.Select(t => t.GameObject.GetComponent<BoardBall>()).OfType<BoardBall>().ToList();
         foreach (var b in balls)
         {
             BallFlight.Of(b.GameObject).StartFall(0);
         }
-        Run.SwapSeconds = BoardTuning.WinSwapSeconds;
+        Run.Launcher.SwapForWin();
         return balls;
     }
 
@@ -74,7 +73,7 @@ public sealed partial class LevelSequences
     private IEnumerator FlingRemainingMoves(LevelController? main)
     {
         int flung = 0;
-        float step = Run.SwapSeconds;
+        float step = Run.Launcher.SwapSeconds;
         while (Run.Parameters.MoveLimit > 0 && main is not null)
         {
             var slot = main.CatapultSlot;
@@ -89,9 +88,9 @@ public sealed partial class LevelSequences
             main.PrepareNextBubbles(false);
             if (++flung == FullSpeedFlings)
             {
-                step = Math.Min(Run.SwapSeconds, LastFlingsSeconds / Math.Max(1f, Run.Parameters.MoveLimit));
+                step = Math.Min(Run.Launcher.SwapSeconds, LastFlingsSeconds / Math.Max(1f, Run.Parameters.MoveLimit));
             }
-            yield return Waits.Seconds(flung < FullSpeedFlings ? Run.SwapSeconds : step);
+            yield return Waits.Seconds(flung < FullSpeedFlings ? Run.Launcher.SwapSeconds : step);
         }
     }
 
@@ -115,20 +114,20 @@ public sealed partial class LevelSequences
     {
         int bound = (Run.Parameters.Star2Score - Run.Parameters.Star1Score) / 30;
         int r = bound > 0 ? Rng.Range(0, bound) : 0;
-        Run.Score = Run.Parameters.Star1Score + 10 * r;
+        Run.Score.RaiseTo(Run.Parameters.Star1Score + 10 * r);
         main?.Stars = Math.Max(main.Stars, 1);
     }
 
     private void StoreResult(LevelController? main)
     {
-        LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.Stars ?? 0, Run.Score);
-        Run.BrokeRecord = Run.Score > bestBeforeWin;
+        LevelResults.RecordWin(Run.Parameters.LevelNumber, main?.Stars ?? 0, Run.Score.Points);
+        Run.Score.RecordWin(bestBeforeWin);
     }
 
     // The win is on disk before its celebration: the stars (a won level earns at least one, which opens the next)
     // and the score with the bonus points counted so far, so a close or a kill in the celebration keeps it.
     private void KeepWinSoFar() =>
-        LevelResults.RecordWin(Run.Parameters.LevelNumber, Math.Max(Run.Controller()?.Stars ?? 0, 1), Run.Score);
+        LevelResults.RecordWin(Run.Parameters.LevelNumber, Math.Max(Run.Controller()?.Stars ?? 0, 1), Run.Score.Points);
 
     private IEnumerator LoseAction()
     {

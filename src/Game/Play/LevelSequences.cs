@@ -35,8 +35,8 @@ public sealed partial class LevelSequences : LevelComponent
 
     public void ShowPreTutorial()
     {
-        SceneObjects.SetChildActive("Main Camera", "Change", true);
-        SceneObjects.SetChildActive("Main Camera", "FaSheParent", true);
+        Run.Hud?.Switch.SetActive(true);
+        Run.Hud?.Launcher.SetActive(true);
         SceneObjects.SetChildActive("Canvas", "PreTutorial", true);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class LevelSequences : LevelComponent
                 StartCoroutine(LoseAction());
                 break;
             case GameState.Win when old != GameState.Win && !WinStarted:
-                SceneObjects.Child("Change", "Switch")?.SetActive(false);
+                Run.Hud?.SwitchIcon.SetActive(false);
                 Destroy(GameObject.Find("DeadSmoke"));
                 StartCoroutine(WinAction());
                 break;

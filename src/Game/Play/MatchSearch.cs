@@ -37,7 +37,7 @@ public static class MatchSearch
             return;
         }
         var run = start.Run;
-        run.Search.Walk.Clear();
+        run.Board.Search.Walk.Clear();
         Visit(start, color, found);
         while (BoardSearch.StepWalk(run, out var met))
         {
@@ -77,7 +77,7 @@ public static class MatchSearch
     {
         for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
         {
-            if (run.BallAt(row, column) is { } other)
+            if (run.Board.BallAt(row, column) is { } other)
             {
                 other.NormalExplode = false;
                 other.ShouldDestroy |= markDestroy;
@@ -87,7 +87,7 @@ public static class MatchSearch
     }
 
     private static IEnumerable<BoardBall> BallsAt(LevelRun run, IEnumerable<BallPoint> cells) =>
-        cells.Select(p => run.BallAt(p.Row, p.Column)).OfType<BoardBall>();
+        cells.Select(p => run.Board.BallAt(p.Row, p.Column)).OfType<BoardBall>();
 
     private static void Visit(BoardBall b, BallColor color, List<BoardBall> found)
     {
@@ -101,6 +101,6 @@ public static class MatchSearch
             return;
         }
         found.Add(b);
-        b.Run.Search.Walk.Push((b.Row, b.Column, 0));
+        b.Run.Board.Search.Walk.Push((b.Row, b.Column, 0));
     }
 }

@@ -40,9 +40,9 @@ public sealed class PathMarch
         return new PathMarch
         {
             Geometry = creator.Geometry,
-            LeftWall = run.LeftWall,
-            RightWall = run.RightWall,
-            IsOccupied = (r, c) => run.Cells[r, c] is not null,
+            LeftWall = run.Board.LeftWall,
+            RightWall = run.Board.RightWall,
+            IsOccupied = (r, c) => run.Board.Cells[r, c] is not null,
             CellAt = creator.FrozenCellAt(),
             OpenOffGrid = run.Parameters.Mode == ModeGame.Rounded ? (x, y) => !creator.IsAboveBoardTop(x, y) : null,
             source = run,
@@ -50,7 +50,7 @@ public sealed class PathMarch
     }
 
     private bool StillFits(LevelRun run) => run == source && run.Creator is { } creator && CellAt == creator.FrozenCellAt()
-        && Geometry == creator.Geometry && LeftWall == run.LeftWall && RightWall == run.RightWall;
+        && Geometry == creator.Geometry && LeftWall == run.Board.LeftWall && RightWall == run.Board.RightWall;
 
     public List<Vector2> GetBrokenPoints(Vector3 touch, Vector3 start, out BallPoint ballPoint, out Vector3 endPosition, bool onlyTwoBrokenPoint)
     {

@@ -46,21 +46,20 @@ public sealed class Pot : LevelComponent, ICollisionHandler2D
         var splash = new GameObject("Splash");
         splash.Transform.Position = point;
         Destroy(splash, SplashSeconds);
-        Run.Controller().PopupScore(Score * Run.ScoreMultiplier, point);
+        Run.Controller().PopupScore(Score, point);
     }
 
     protected override void Update() =>
-        Label = label.For(Score * Run.ScoreMultiplier, 0, 0, static (value, _, _) => value.ToString(CultureInfo.InvariantCulture));
+        Label = label.For(Score, 0, 0, static (value, _, _) => value.ToString(CultureInfo.InvariantCulture));
 
     // A burst of catches plays only the first few sounds.
     private IEnumerator CountSound()
     {
-        Run.PotSoundsPlaying++;
-        if (Run.PotSoundsPlaying <= MaxSoundsAtOnce)
+        if (Run.StartPotSound() <= MaxSoundsAtOnce)
         {
             Run.Sounds.Play("newground");
         }
         yield return Waits.Seconds(SoundSeconds);
-        Run.PotSoundsPlaying--;
+        Run.EndPotSound();
     }
 }

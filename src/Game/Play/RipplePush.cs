@@ -61,7 +61,7 @@ public sealed class RipplePush : IEnumerator, IReusable
     private bool Begin(BallFlight ball)
     {
         ball.AnimStarted = true;
-        ball.Run.RipplingBalls.Add(ball.GameObject);
+        ball.Run.Board.RipplingBalls.Add(ball.GameObject);
         if (ball.GameObject.Tag == "centerball")
         {
             return End();

@@ -21,13 +21,13 @@ public static class ScorePopups
 
     public static void Show(LevelRun run, string template, int value, Vector3 position)
     {
-        run.Score += value;
+        run.Score.Add(value);
         if (!Resources.HasTemplate(template))
         {
             return;
         }
         var pool = run.Controller().Popups;
-        var popup = pool.Take(template, GameObject.Find("CanvasScore")?.Transform);
+        var popup = pool.Take(template, run.Hud?.ScoreCanvas.Transform);
         popup.Transform.Position = position;
         popup.Transform.Rotation = 0;
         popup.Transform.LocalScale = Vector3.One;

@@ -16,30 +16,30 @@ public static partial class ShotResolution
     {
         var run = main.Run;
         // Each change shows itself, and only on screen: off screen a ball keeps what it is.
-        foreach (var look in LooksOf(run, run.Colors.Changing))
+        foreach (var look in LooksOf(run, run.Board.Colors.Changing))
         {
             look.ChangeRandomColorWithEffect();
         }
-        foreach (var look in LooksOf(run, run.Colors.Closing))
+        foreach (var look in LooksOf(run, run.Board.Colors.Closing))
         {
             look.ChangeCloseFlagWithEffect();
         }
-        foreach (var look in LooksOf(run, run.Colors.AddMinusSwitches))
+        foreach (var look in LooksOf(run, run.Board.Colors.AddMinusSwitches))
         {
             look.SwitchAddMinus();
         }
-        foreach (var look in LooksOf(run, run.Colors.MetalSwitches))
+        foreach (var look in LooksOf(run, run.Board.Colors.MetalSwitches))
         {
             look.SwitchKillMetal();
         }
-        if (run.Parameters.Mode == ModeGame.Boss && run.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
+        if (run.Parameters.Mode == ModeGame.Boss && run.Shot.Steps % BossCloudEvery == 0 && run.Status != GameState.Win)
         {
             DarkCloudBalls(run);
         }
-        run.Search.MatchSet.Clear();
-        if (!run.MoveChangeHit && !run.DeadBallHit)
+        run.Board.Search.MatchSet.Clear();
+        if (!run.Shot.MoveChangeHit && !run.Shot.DeadBallHit)
         {
-            run.IsResolvingShot = false;
+            run.Shot.EndShot();
         }
     }
 
@@ -47,7 +47,7 @@ public static partial class ShotResolution
     // so a change that touches the ball lists leaves the walk alone.
     private static List<BallLook> LooksOf(LevelRun run, List<BoardBall> balls)
     {
-        var looks = run.Search.Looks;
+        var looks = run.Board.Search.Looks;
         looks.Clear();
         foreach (var b in balls)
         {
@@ -79,12 +79,12 @@ public static partial class ShotResolution
         {
             int row = rows[rows.Count == 1 ? 0 : Rng.Range(0, rows.Count - 1)];
             var free = FreeColumnsBesideBalls(run, row);
-            if (free.Count == 0 || run.Colors.Candidates.Count == 0)
+            if (free.Count == 0 || run.Board.Colors.Candidates.Count == 0)
             {
                 continue;
             }
             int column = free[free.Count == 1 ? 0 : Rng.Range(0, free.Count - 1)];
-            var color = run.Colors.Candidates[Rng.Range(0, run.Colors.Candidates.Count)];
+            var color = run.Board.Colors.Candidates[Rng.Range(0, run.Board.Colors.Candidates.Count)];
             var position = creator.GetBubblePositionByYX(row, column);
             creator.CreateBall(position, color, false, row, column);
             DarkCloudAt(run, position, creator.MeshContainer);
@@ -97,19 +97,19 @@ public static partial class ShotResolution
         cloud.Transform.Position = position;
         var picture = EffectTemplates.AddImage(cloud, BoardTemplates.BallOrder + 5);
         picture.SpriteName = DarkCloud.Picture;
-        cloud.Transform.LocalScale = new Vector3(1.4f * run.BallDiameter / Math.Max(picture.Sprite?.Size.X ?? 1f, 1e-3f));
+        cloud.Transform.LocalScale = new Vector3(1.4f * run.Board.BallDiameter / Math.Max(picture.Sprite?.Size.X ?? 1f, 1e-3f));
         cloud.AddComponent<DarkCloud>();
     }
 
     private static int BallsInRow(LevelRun run, int row) =>
-        Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Count(c => run.Cells[row, c] is not null);
+        Enumerable.Range(0, BoardGeometry.CellsInRow(row)).Count(c => run.Board.Cells[row, c] is not null);
 
     private static List<int> FreeColumnsBesideBalls(LevelRun run, int row)
     {
         int last = BoardGeometry.CellsInRow(row) - 1;
         return Enumerable.Range(1, last)
-            .Where(c => run.Cells[row, c] is null)
-            .Where(c => c == last || run.Cells[row, c - 1] is not null || (c + 1 <= last && run.Cells[row, c + 1] is not null))
+            .Where(c => run.Board.Cells[row, c] is null)
+            .Where(c => c == last || run.Board.Cells[row, c - 1] is not null || (c + 1 <= last && run.Board.Cells[row, c + 1] is not null))
             .ToList();
     }
 }

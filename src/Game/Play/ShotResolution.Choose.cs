@@ -9,8 +9,8 @@ public static partial class ShotResolution
     private static ShotOutcome ChooseSet(BoardBall shot)
     {
         var run = shot.Run;
-        var set = run.Search.MatchSet;
-        var six = run.Search.Neighbours;
+        var set = run.Board.Search.MatchSet;
+        var six = run.Board.Search.Neighbours;
         shot.GetSixConnectedBubbles();
         BoardBall? dead = null;
         foreach (var n in six)
@@ -73,7 +73,7 @@ public static partial class ShotResolution
     // Each ball of the set once, in the order it was first added, without the chained ones.
     private static void KeepUnchainedOnce(LevelRun run, List<BoardBall> set)
     {
-        var kept = run.Search.Walked;
+        var kept = run.Board.Search.Walked;
         kept.Clear();
         foreach (var b in set)
         {
@@ -128,7 +128,7 @@ public static partial class ShotResolution
 
     private static bool TakeFood(BoardBall shot, List<BoardBall> six, List<BoardBall> set)
     {
-        var food = shot.Run.Search.Food;
+        var food = shot.Run.Board.Search.Food;
         food.Clear();
         foreach (var n in six)
         {

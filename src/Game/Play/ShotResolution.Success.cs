@@ -11,7 +11,7 @@ public static partial class ShotResolution
     private static void SuccessfulShot(BoardBall shot, LevelController main, BallColor s)
     {
         var run = shot.Run;
-        var set = run.Search.MatchSet;
+        var set = run.Board.Search.MatchSet;
         set.RemoveAll(b => b.Code is BallColor.boss or BallColor.kill or BallColor.metal);
         if (FirstDead(set) is { } dead)
         {
@@ -24,10 +24,10 @@ public static partial class ShotResolution
         var icons = LeavingAndMoveChanges(set, out int total);
         if (AnyMoveChange(set))
         {
-            run.MoveChangeHit = true;
+            run.Shot.HitMoveChange();
             shot.ShowMinusAddEffect(icons, total);
         }
-        run.CountCombo(run.Combo + 1);
+        run.Score.ExtendCombo();
         BoardColors.ResetCandidates(run);
         shot.DestroyBalls(set, BoardTuning.ExplodeStepSeconds);
         DropLooseBalls(run, set);
@@ -60,7 +60,7 @@ public static partial class ShotResolution
     // The set from its last cell to its first; balls of one cell keep their order, as a stable sort keeps them.
     private static void SortLastCellFirst(LevelRun run, List<BoardBall> set)
     {
-        var ordered = run.Search.Ordered;
+        var ordered = run.Board.Search.Ordered;
         ordered.Clear();
         for (int i = 0; i < set.Count; i++)
         {
@@ -78,7 +78,7 @@ public static partial class ShotResolution
     // The balls of the set, copied to walk while a step changes the set.
     private static List<BoardBall> Walk(LevelRun run, List<BoardBall> set, bool twoColourOnly)
     {
-        var walked = run.Search.Walked;
+        var walked = run.Board.Search.Walked;
         walked.Clear();
         foreach (var b in set)
         {
@@ -93,7 +93,7 @@ public static partial class ShotResolution
     // A two-colour ball hit by one of its colours keeps the other and stays on the board; returns those that changed.
     private static List<BoardBall> SplitTwoColourBalls(LevelRun run, List<BoardBall> set, BallColor s)
     {
-        var changed = run.Search.Split;
+        var changed = run.Board.Search.Split;
         changed.Clear();
         foreach (var b in Walk(run, set, twoColourOnly: true))
         {
@@ -125,7 +125,7 @@ public static partial class ShotResolution
             }
             else if (b.LockCoreBall)
             {
-                b.Transform.Find("Effect")?.GameObject.GetComponent<MarkLockCore>()?.DestroyChainAnimation();
+                b.Transform.Find("Effect")?.GameObject.GetComponent<MarkLockCore>()?.DestroyChainAnimation(run.Parts.Meshes.Transform);
                 FreeChains(run, b.Row);
             }
             else if (b.CloudBall)
@@ -144,7 +144,7 @@ public static partial class ShotResolution
     {
         for (int c = 0; c < BoardGeometry.CellsInRow(row); c++)
         {
-            if (run.BallAt(row, c) is { ChainBall: true } chained)
+            if (run.Board.BallAt(row, c) is { ChainBall: true } chained)
             {
                 chained.ChainBall = false;
                 chained.Transform.Find("Effect")?.GameObject.GetComponent<MarkChain>()?.Enabled = false;
@@ -156,11 +156,11 @@ public static partial class ShotResolution
     private static void MeltIceNextTo(BoardBall shot, List<BoardBall> set)
     {
         var run = shot.Run;
-        var ice = run.Search.Ice;
-        var colours = run.Search.IceColours;
+        var ice = run.Board.Search.Ice;
+        var colours = run.Board.Search.IceColours;
         ice.Clear();
         colours.Clear();
-        foreach (var b in run.Balls)
+        foreach (var b in run.Board.Balls)
         {
             if (b.Tag != "ice" || set.Contains(b))
             {
@@ -232,8 +232,8 @@ public static partial class ShotResolution
 
     private static void DropLooseBalls(LevelRun run, List<BoardBall> set)
     {
-        BoardSearch.FindDropped(run, set, run.Search.Groups, run.Search.Dropped);
-        foreach (var b in run.Search.Dropped)
+        BoardSearch.FindDropped(run, set, run.Board.Search.Groups, run.Board.Search.Dropped);
+        foreach (var b in run.Board.Search.Dropped)
         {
             b.ExcludeColorChecking = true;
             BoardBall.ResetFlagOnBoard(b);

@@ -25,7 +25,7 @@ public static partial class ShotResolution
         BeginShot(main);
         Settle(shot, main, creator);
         main.StartCoroutine(BallRipple.PushEffect(shot));
-        var set = run.Search.MatchSet;
+        var set = run.Board.Search.MatchSet;
         var outcome = ChooseSet(shot);
         if (!outcome.Succeeds(set.Count, shot))
         {
@@ -35,7 +35,7 @@ public static partial class ShotResolution
         {
             SuccessfulShot(shot, main, outcome.ShotColor);
             yield return Waits.Seconds(SettleWait);
-            main.DropBalls([.. run.Search.Dropped]);
+            main.DropBalls([.. run.Board.Search.Dropped]);
             yield return Waits.Seconds(DropWait);
             creator.MoveLevelDown();
         }
@@ -50,8 +50,7 @@ public static partial class ShotResolution
     private static void BeginShot(LevelController main)
     {
         var run = main.Run;
-        run.MoveChangeHit = false;
-        run.Steps++;
+        run.Shot.BeginShot();
         main.ShootOne();
         main.PrepareNextBubbles(true);
     }
@@ -66,11 +65,11 @@ public static partial class ShotResolution
             shot.IsTarget = r == 0;
             if (r == 0)
             {
-                run.TargetsReached--;
+                run.Goals.TakeBack();
             }
         }
-        run.Cells[r, c] = shot;
-        run.DeepestRow = Math.Max(run.DeepestRow, r);
+        run.Board.Cells[r, c] = shot;
+        run.Board.ReachRow(r);
         var go = shot.GameObject;
         go.Layer = GameLayers.Ball;
         go.Transform.SetParent(creator.BallContainer?.Transform);
@@ -86,9 +85,9 @@ public static partial class ShotResolution
             flight.HasTarget = false;
             flight.Enabled = false;
         }
-        if (!run.Balls.Contains(shot))
+        if (!run.Board.Balls.Contains(shot))
         {
-            run.Balls.Add(shot);
+            run.Board.Balls.Add(shot);
         }
         ClearWorkLists(run);
     }
@@ -99,24 +98,24 @@ public static partial class ShotResolution
         var run = creator.Run;
         go.Transform.Position = creator.GetBubblePositionByYX(row, column) with { Z = go.Transform.Position.Z };
         var aim = go.GetComponent<BallFlight>()?.Target ?? go.Transform.Position;
-        run.RotatingBoard?.Rotate(aim, go.Transform.Position);
+        run.RotatingBoard?.Rotate(run.Parts.Catapult.Transform.Position, aim, go.Transform.Position);
     }
 
     private static void ClearWorkLists(LevelRun run)
     {
-        run.Search.Neighbours.Clear();
-        run.Search.MatchSet.Clear();
-        run.Search.Dropped.Clear();
-        foreach (var group in run.Search.Groups)
+        run.Board.Search.Neighbours.Clear();
+        run.Board.Search.MatchSet.Clear();
+        run.Board.Search.Dropped.Clear();
+        foreach (var group in run.Board.Search.Groups)
         {
-            run.Search.GroupLists.Return(group);
+            run.Board.Search.GroupLists.Return(group);
         }
-        run.Search.Groups.Clear();
-        run.Search.Group.Clear();
+        run.Board.Search.Groups.Clear();
+        run.Board.Search.Group.Clear();
         ClearWalked(run);
     }
 
-    private static void ClearWalked(LevelRun run) => run.Balls.ForEach(b => b.Walked = false);
+    private static void ClearWalked(LevelRun run) => run.Board.Balls.ForEach(b => b.Walked = false);
 
     private static void FailedShot(BoardBall shot, LevelController main, LevelBoard creator, ShotOutcome outcome)
     {
@@ -134,13 +133,13 @@ public static partial class ShotResolution
         else if (AloneInRow(shot))
         {
             creator.MoveLevelDown();
-            run.DeepestRow = Math.Max(run.DeepestRow, r);
+            run.Board.ReachRow(r);
         }
         else
         {
             BoardColors.UpdateColorsForNewBall(run);
         }
-        run.CountCombo(-1);
+        run.Score.EndCombo();
         shot.UpdateAroundCloudState();
     }
 
@@ -150,7 +149,7 @@ public static partial class ShotResolution
         int r = shot.Row;
         for (int c = 0; c < BoardGeometry.CellsInRow(r); c++)
         {
-            if (c != shot.Column && run.Cells[r, c] is not null)
+            if (c != shot.Column && run.Board.Cells[r, c] is not null)
             {
                 return false;
             }
@@ -161,11 +160,11 @@ public static partial class ShotResolution
     private static void ShowDeadBall(BoardBall dead)
     {
         var run = dead.Run;
-        if (run.DeadBallHit)
+        if (run.Shot.DeadBallHit)
         {
             return;
         }
-        run.DeadBallHit = true;
+        run.Shot.HitDeadBall();
         dead.ShowDeadBallEffect();
     }
 

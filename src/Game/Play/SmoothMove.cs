@@ -23,9 +23,9 @@ public sealed class SmoothMove : LevelComponent
     protected override void Start()
     {
         var holder = Transform.Parent;
-        holder?.SetParent(GameObject.Find("-Meshes")?.Transform);
+        holder?.SetParent(Run.Parts.Meshes.Transform);
         var main = Run.Controller();
-        if (Run.Status != GameState.Playing || GameObject.Find("Target_Icon") is not { } icon)
+        if (Run.Status != GameState.Playing || Run.Hud?.TargetIcon is not { ActiveInHierarchy: true } icon)
         {
             CountGoal(main);
             Destroy(holder?.GameObject ?? GameObject);
@@ -44,7 +44,7 @@ public sealed class SmoothMove : LevelComponent
         Counted = true;
         if (main is not null)
         {
-            Run.TargetsReached++;
+            Run.Goals.Reach();
         }
     }
 

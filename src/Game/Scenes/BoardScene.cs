@@ -16,7 +16,7 @@ public static class BoardScene
     {
         GameLayers.Name();
         BoardTemplates.Register();
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = new GameObject(LevelObjectNames.Camera) { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = BoardLayout.CameraSize;
         new GameObject("GamePlay").AddComponent<LevelSequences>();
@@ -25,19 +25,26 @@ public static class BoardScene
         main.BombEffect = SceneEffect(EffectTemplates.Bomb);
         main.LineEffect = SceneEffect(EffectTemplates.Line);
         main.UpEffect = SceneEffect(EffectTemplates.Up);
-        var meshes = new GameObject("-Meshes");
-        // The top border rides with the board, so a move never drops it below where the level began.
-        new GameObject("TopBorder", meshes.Transform);
-        var balls = new GameObject("-Ball", meshes.Transform);
-        Slot("boxCatapult", 0, LauncherY);
-        Slot("boxSecond", -2.2f, LauncherY - 0.8f);
-        Slot("boxThird", 2.2f, LauncherY - 0.8f);
-        foreach (var name in (string[])["LeftBorder", "RightBorder", "LeftWall", "RightWall", "ShuiPingPot"])
+        var meshes = new GameObject(LevelObjectNames.Meshes);
+        var parts = new LevelParts
         {
-            new GameObject(name);
-        }
+            Camera = camera,
+            Meshes = meshes,
+            // The top border rides with the board, so a move never drops it below where the level began.
+            TopBorder = new GameObject(LevelObjectNames.TopBorder, meshes.Transform),
+            Balls = new GameObject(LevelObjectNames.Balls, meshes.Transform),
+            Catapult = Slot(LevelObjectNames.Catapult, 0, LauncherY),
+            SecondSlot = Slot(LevelObjectNames.SecondSlot, -2.2f, LauncherY - 0.8f),
+            ThirdSlot = Slot(LevelObjectNames.ThirdSlot, 2.2f, LauncherY - 0.8f),
+            LeftBorder = new GameObject(LevelObjectNames.LeftBorder),
+            RightBorder = new GameObject(LevelObjectNames.RightBorder),
+            LeftWall = new GameObject(LevelObjectNames.LeftWall),
+            RightWall = new GameObject(LevelObjectNames.RightWall),
+            PotRow = new GameObject(LevelObjectNames.PotRow),
+        };
+        run.Furnish(parts);
         var creator = new GameObject("Creator").AddComponent<LevelBoard>();
-        creator.BallContainer = balls;
+        creator.BallContainer = parts.Balls;
         creator.MeshContainer = meshes;
         creator.MainCamera = camera;
         run.AdoptScene();
@@ -52,10 +59,10 @@ public static class BoardScene
         return effect;
     }
 
-    private static void Slot(string name, float x, float y)
+    private static Grid Slot(string name, float x, float y)
     {
-        var slot = new GameObject(name);
-        slot.AddComponent<Grid>();
+        var slot = new GameObject(name).AddComponent<Grid>();
         slot.Transform.Position = new Vector3(x, y, 0);
+        return slot;
     }
 }

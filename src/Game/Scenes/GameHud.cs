@@ -1,6 +1,7 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
+using BubbleForest.Board;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
@@ -18,36 +19,50 @@ public static class GameHud
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 TopRight = new(1f, 1f);
 
-    public static void Build(LevelController main, Camera camera)
+    // Builds the interface, furnishes the run with the HUD parts and returns the canvas.
+    public static GameObject Build(LevelController main, Camera camera, LauncherParts launcher)
     {
-        var canvasObject = new GameObject("Canvas");
+        var canvasObject = new GameObject(LevelObjectNames.Canvas);
         var canvas = canvasObject.AddComponent<Canvas>();
         canvas.WorldCamera = camera;
         canvas.SortingLayerName = SortingLayers.UI;
-        GameUi.Node(canvasObject, "CanvasScore", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        BuildPotLabels(canvasObject);
+        var scoreCanvas = GameUi.Node(canvasObject, LevelObjectNames.ScoreCanvas, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        BuildPotLabels(canvasObject, main.Run.Parts.PotRow);
         GameUi.Image(canvasObject, "TopBar", "ui_scorebar", Top, new Vector2(0, -TopBarHeight / 2), new Vector2(1080, TopBarHeight));
-        BoostBarBuilder.AddMoves(canvasObject, BuildMoves(canvasObject, camera));
+        var (moves, movesHandle) = BuildMoves(canvasObject, launcher.Switch);
+        BoostBarBuilder.AddMoves(canvasObject, moves);
         BuildScoreBar(canvasObject, main);
-        BuildTarget(canvasObject);
+        var targetIcon = BuildTarget(canvasObject);
         BuildWallet(canvasObject);
         BoostBarBuilder.Build(canvasObject);
         ComboBarBuilder.Build(canvasObject);
         BoostBarBuilder.Liana(canvasObject, main);
         GamePanels.Build(canvasObject, main.Run);
         ScreenDialogs.ForGame(canvasObject, main.Run);
+        main.Run.Furnish(new LevelHud
+        {
+            Launcher = launcher.Launcher,
+            Switch = launcher.Switch,
+            SwitchIcon = launcher.SwitchIcon,
+            SecondSwitch = launcher.SecondSwitch,
+            SlotPaths = launcher.SlotPaths,
+            MovesHandle = movesHandle,
+            ScoreCanvas = scoreCanvas,
+            TargetIcon = targetIcon,
+        });
+        return canvasObject;
     }
 
-    private static UIText BuildMoves(GameObject canvas, Camera camera)
+    private static (UIText Counter, GameObject Handle) BuildMoves(GameObject canvas, GameObject launcherSwitch)
     {
         GameUi.Image(canvas, "Moves_Icon", "icon_moves", TopLeft, new Vector2(80, -82), new Vector2(96, 96));
-        var moves = Value(canvas, "Moves", TopLeft, new Vector2(250, -84), 60f);
+        var moves = Value(canvas, LevelObjectNames.Moves, TopLeft, new Vector2(250, -84), 60f);
         moves.Alignment = TextAnchor.MiddleLeft;
         // The launcher's own handle on the counter, where the icons of move-changing balls fly.
-        var handle = new GameObject("Moves", camera.Transform.Find("Change"));
+        var handle = new GameObject(LevelObjectNames.Moves, launcherSwitch.Transform);
         handle.AddComponent<WorldLabel>().Target = moves.Transform;
         GameUi.Label(canvas, "MovesCaption", "Moves", 30f, TopLeft, new Vector2(105, -158), new Vector2(170, 40));
-        return moves;
+        return (moves, handle);
     }
 
     private static void BuildScoreBar(GameObject canvas, LevelController main)
@@ -79,11 +94,12 @@ public static class GameHud
         return star;
     }
 
-    private static void BuildTarget(GameObject canvas)
+    private static GameObject BuildTarget(GameObject canvas)
     {
         GameUi.Label(canvas, "TargetCaption", "Target", 30f, TopRight, new Vector2(-100, -52), new Vector2(180, 40));
-        GameUi.Node(canvas, "Target_Icon", TopRight, new Vector2(-100, -110), new Vector2(80, 80));
+        var icon = GameUi.Node(canvas, LevelObjectNames.TargetIcon, TopRight, new Vector2(-100, -110), new Vector2(80, 80));
         Value(canvas, "Target", TopRight, new Vector2(-100, -112), 40f);
+        return icon;
     }
 
     // Lives and coins sit low in the corners, under the boost buttons and clear of the flight.
@@ -98,9 +114,8 @@ public static class GameHud
     }
 
     // Each pot shows what a ball caught in it scores now.
-    private static void BuildPotLabels(GameObject canvas)
+    private static void BuildPotLabels(GameObject canvas, GameObject row)
     {
-        var row = GameObject.Find("ShuiPingPot")!;
         foreach (var potTransform in row.Transform.Children)
         {
             var pot = potTransform.GameObject.GetComponent<Pot>()!;

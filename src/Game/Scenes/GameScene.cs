@@ -27,19 +27,19 @@ public static class GameScene
         ScorePopups.Register();
         var run = new LevelRun(new LevelParameters { LevelNumber = PlayerProgressKeys.GetOpenLevel() });
         var creator = BoardScene.Build(run);
-        var camera = GameObject.Find("Main Camera")!;
+        var parts = run.Parts;
+        var camera = parts.Camera;
         var view = AddCamera(camera);
         var main = run.Controller();
         main.Balls = new GameObject("Balls");
         main.WinEffect = Hidden("WinEffect", null);
-        BuildLauncher(camera, main);
-        GoalCreaturesBuilder.Build(creator, GameObject.FindIncludingInactive("FaSheParent")!);
+        var launcher = BuildLauncher(parts, main);
+        GoalCreaturesBuilder.Build(creator, launcher.Launcher);
         DecorationsBuilder.Build();
-        BuildPaths();
-        BuildSides();
-        BuildPots();
-        GameHud.Build(main, view);
-        var canvas = GameObject.Find("Canvas")!;
+        var paths = BuildPaths(parts);
+        BuildSides(parts);
+        BuildPots(parts);
+        var canvas = GameHud.Build(main, view, launcher with { SlotPaths = paths });
         SideForest.Build(view, canvas);
         var room = camera.AddComponent<BannerRoom>();
         (room.View, room.Backdrop) = (view, GameObject.FindIncludingInactive("BackgroundCamera"));
@@ -57,23 +57,28 @@ public static class GameScene
         return camera;
     }
 
-    private static void BuildLauncher(GameObject camera, LevelController main)
+    // The launcher's objects; the interface adds its own to make the level's HUD parts.
+    private static LauncherParts BuildLauncher(LevelParts parts, LevelController main)
     {
-        var catapult = GameObject.Find("boxCatapult")!.Transform.Position;
-        var launcher = Hidden("FaSheParent", camera.Transform);
+        var camera = parts.Camera;
+        var catapult = parts.Catapult.Transform.Position;
+        var launcher = Hidden(LevelObjectNames.Launcher, camera.Transform);
         launcher.Transform.Position = catapult;
         new GameObject("paoli", launcher.Transform).AddComponent<LauncherTurn>();
-        var change = Hidden("Change", camera.Transform);
+        var change = Hidden(LevelObjectNames.Switch, camera.Transform);
         change.AddComponent<SwitchButton>();
-        new GameObject("Switch", change.Transform);
-        new GameObject("Change2", camera.Transform).AddComponent<SwitchButton>();
+        var icon = new GameObject(LevelObjectNames.SwitchIcon, change.Transform);
+        var second = new GameObject(LevelObjectNames.SecondSwitch, camera.Transform);
+        second.AddComponent<SwitchButton>();
         var line = new GameObject("Line");
         line.Transform.Position = catapult;
         main.AimLine = line.AddComponent<AimLine>();
         main.AimLine.LongAimEffect = LongAimFlash(line);
         main.AimLine.AimFrames = Enumerable.Range(0, LongAimFrames).Select(i => $"fx_long_aim_{i}").ToList();
         line.AddComponent<KeyboardAim>();
-        GameWorld.Build(camera, launcher);
+        var built = new LauncherParts(launcher, change, icon, second);
+        GameWorld.Build(parts, built);
+        return built;
     }
 
     // The flash up the aim line when the aim boost lengthens it, hidden until then.
@@ -88,38 +93,41 @@ public static class GameScene
     }
 
     // Curves between the slots: each bows a little below the straight way.
-    private static void BuildPaths()
+    private static Dictionary<string, IReadOnlyList<Vector3>> BuildPaths(LevelParts parts)
     {
-        var first = GameObject.Find("boxCatapult")!.Transform.Position;
-        var second = GameObject.Find("boxSecond")!.Transform.Position;
-        var third = GameObject.Find("boxThird")!.Transform.Position;
-        Path(BallPath.Path21, second, first);
-        Path(BallPath.Path12, first, second);
-        Path(BallPath.Path13, first, third);
-        Path(BallPath.Path32, third, second);
+        var first = parts.Catapult.Transform.Position;
+        var second = parts.SecondSlot.Transform.Position;
+        var third = parts.ThirdSlot.Transform.Position;
+        return new()
+        {
+            [BallPath.Path21] = Path(BallPath.Path21, second, first),
+            [BallPath.Path12] = Path(BallPath.Path12, first, second),
+            [BallPath.Path13] = Path(BallPath.Path13, first, third),
+            [BallPath.Path32] = Path(BallPath.Path32, third, second),
+        };
     }
 
-    private static void Path(string name, Vector3 from, Vector3 to)
+    private static List<Vector3> Path(string name, Vector3 from, Vector3 to)
     {
         var path = new GameObject(name).AddComponent<BallPath>();
         path.Points.Add((from + to) / 2 - new Vector3(0, 0.4f, 0));
+        return path.Points;
     }
 
     // The screen sides: triggers in play, solid during the win so flung balls bounce back in.
-    private static void BuildSides()
+    private static void BuildSides(LevelParts parts)
     {
-        foreach (var name in (string[])["LeftBorder", "RightBorder"])
+        foreach (var side in (GameObject[])[parts.LeftBorder, parts.RightBorder])
         {
-            var side = GameObject.Find(name)!;
             var box = side.AddComponent<BoxCollider2D>();
             box.Size = new Vector2(0.5f, 40);
             box.IsTrigger = true;
         }
     }
 
-    private static void BuildPots()
+    private static void BuildPots(LevelParts parts)
     {
-        var row = GameObject.Find("ShuiPingPot")!;
+        var row = parts.PotRow;
         row.Transform.Position = new Vector3(0, PotRowY, 0);
         var (halfWidth, _) = BoardLayout.ViewExtent();
         float width = 2 * halfWidth / PotValues.Length;

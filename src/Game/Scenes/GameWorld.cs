@@ -13,18 +13,19 @@ public static class GameWorld
     public const int BackdropOrder = -100;
     public const int LauncherOrder = -10;
 
-    public static void Build(GameObject camera, GameObject launcher)
+    public static void Build(LevelParts parts, LauncherParts launcherParts)
     {
         AddBackdrop();
+        var launcher = launcherParts.Launcher;
         var catapult = Picture(launcher.Transform.Find("paoli")!.GameObject, "Catapult", "launcher_catapult", LauncherOrder);
         catapult.Transform.LocalPosition = new Vector3(0, -0.35f, 0);
         var squirrel = Picture(launcher, "Squirrel", "launcher_squirrel", LauncherOrder + 1);
         squirrel.Transform.LocalPosition = new Vector3(1.55f, -0.55f, 0);
         squirrel.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
-        var ring = Picture(GameObject.Find("boxSecond")!, "Ring", "fx_ring", LauncherOrder);
+        var ring = Picture(parts.SecondSlot.GameObject, "Ring", "fx_ring", LauncherOrder);
         ring.GetComponent<SpriteRenderer>()!.Alpha = 0.55f;
-        var change = camera.Transform.Find("Change")!;
-        var icon = Picture(change.Find("Switch")!.GameObject, "Icon", "icon_boost_switch", LauncherOrder + 2);
+        var change = launcherParts.Switch.Transform;
+        var icon = Picture(launcherParts.SwitchIcon, "Icon", "icon_boost_switch", LauncherOrder + 2);
         icon.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
         var hint = Picture(change.GameObject, "Hint", "fx_switch_hint", LauncherOrder + 1);
         hint.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);

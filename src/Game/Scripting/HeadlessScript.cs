@@ -93,7 +93,7 @@ public sealed class HeadlessScript(HeadlessHost host)
         var main = run?.Host as LevelController;
         json.WriteString("gameState", (run?.Status ?? GameState.Playing).ToString());
         json.WriteNumber("stars", main?.Stars ?? 0);
-        json.WriteNumber("steps", run?.Steps ?? 0);
+        json.WriteNumber("steps", run?.Shot.Steps ?? 0);
         json.WriteStartArray("launcher");
         foreach (var slot in new[] { main?.CatapultSlot, main?.SecondSlot, main?.ThirdSlotCell })
         {
@@ -108,7 +108,7 @@ public sealed class HeadlessScript(HeadlessHost host)
         }
         json.WriteEndArray();
         ScriptBoosts.WriteCounts(json);
-        json.WriteNumber("combo", run?.Combo ?? -1);
+        json.WriteNumber("combo", run?.Score.Combo ?? -1);
         json.WriteString("guide", run?.OpenGuide);
     }
 }

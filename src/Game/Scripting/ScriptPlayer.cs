@@ -30,7 +30,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     public static bool LevelEnded => LevelRun.InScene()?.Status is GameState.Win or GameState.GameOver;
 
     public static bool AcceptsInput =>
-        LevelRun.InScene() is { Status: GameState.Playing or GameState.WaitForTarget2, Creator.IsMoving: false, IsResolvingShot: false, IsSwapping: false };
+        LevelRun.InScene() is { Status: GameState.Playing or GameState.WaitForTarget2, Creator.IsMoving: false, Shot.IsResolving: false, Shot.IsSwapping: false };
 
     // The win has shown its result, or the lost level has offered to continue (or asked for a rating first).
     public static bool EndFinished => LevelRun.InScene()?.Status switch
@@ -41,7 +41,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     };
 
     public static Vector3 AimPoint(float degrees) =>
-        KeyboardAim.PointFor(GameObject.Find("boxCatapult")!.Transform.Position, degrees);
+        KeyboardAim.PointFor(GameObject.Find(LevelObjectNames.Catapult)!.Transform.Position, degrees);
 
     public static int FramesFor(float seconds) => (int)Math.Ceiling(seconds / FrameSeconds - 1e-6);
 
@@ -130,7 +130,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         "shoot-at" => Shoot(PointerWorld.ToScreen(Level.Creator!.GetBubblePositionByYX((int)command.Args[0], (int)command.Args[1]))),
         "aim" => Hold(PointerWorld.ToScreen(AimPoint(command.Args[0]))),
         "load" => Load((BallColor)(int)command.Args[0]),
-        "switch" => Tap(PointerWorld.ToScreen(GameObject.Find("Change")?.Transform.Position ?? Vector3.Zero)),
+        "switch" => Tap(PointerWorld.ToScreen(GameObject.Find(LevelObjectNames.Switch)?.Transform.Position ?? Vector3.Zero)),
         "boost" => TapIfShown(ScriptBoosts.ButtonPoint(command.Name!)),
         "give" => Give(command.Name!, (int)command.Args[0]),
         "close" => TapIfShown(ScriptPanels.OpenCloseButton() is { } close ? ScriptBoosts.CentreOf(close.GameObject) : null),
@@ -151,7 +151,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
         yield return 0;
         Set(screen, false);
         yield return 0;
-        foreach (var frame in Until(() => LevelRun.InScene() is { IsResolvingShot: false, Creator.IsMoving: false } || LevelEnded))
+        foreach (var frame in Until(() => LevelRun.InScene() is { Shot.IsResolving: false, Creator.IsMoving: false } || LevelEnded))
         {
             yield return frame;
         }

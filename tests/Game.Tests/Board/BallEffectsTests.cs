@@ -19,19 +19,19 @@ public class BallEffectsTests
     {
         using var board = new SceneBoard("1 1 1");
         float moves = Run.Parameters.MoveLimit;
-        new GameObject("Change", GameObject.Find("Main Camera")!.Transform).Transform.Position = new Vector3(3, 9, 0);
+        TestHud.Furnish(Run).Switch.Transform.Position = new Vector3(3, 9, 0);
         var shot = SceneBoard.At(0, 1);
         var icons = amounts.Select(a => AddMinusEffect.Create(shot.GameObject, a)!).ToList();
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
 
         shot.ShowMinusAddEffect(icons, total);
         board.Host.RunSeconds(FlightSeconds - 0.1f);
         Assert.Equal(moves, Run.Parameters.MoveLimit);
-        Assert.True(Run.IsResolvingShot);
+        Assert.True(Run.Shot.IsResolving);
 
         board.Host.RunSeconds(0.2f);
         Assert.Equal(moves + total, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
         Assert.All(icons, icon => Assert.True(icon.GameObject.IsDestroyed));
     }
 
@@ -41,13 +41,13 @@ public class BallEffectsTests
         using var board = new SceneBoard("1 1 1");
         float moves = Run.Parameters.MoveLimit;
         var shot = SceneBoard.At(0, 1);
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
 
         shot.ShowMinusAddEffect([AddMinusEffect.Create(shot.GameObject, 2)!], 2);
         board.Host.RunFrames(2);
 
         Assert.Equal(moves + 2, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public class BallEffectsTests
     {
         using var board = new SceneBoard("1 73 1");
         float moves = Run.Parameters.MoveLimit;
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
 
         SceneBoard.At(0, 1).ShowDeadBallEffect();
         board.Host.RunSeconds(LevelController.DeadSmokeSeconds - 0.1f);
@@ -99,7 +99,7 @@ public class BallEffectsTests
 
         board.Host.RunSeconds(0.2f);
         Assert.Equal(0, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.Null(GameObject.Find("DeadSmoke(Clone)"));
     }
@@ -112,13 +112,13 @@ public class BallEffectsTests
 
         balls[0].ShowExplodeEffect(balls);
         board.Host.RunSeconds(0.2f);
-        Assert.True(balls[1].Transform.LocalScale.X < Run.Scale);
+        Assert.True(balls[1].Transform.LocalScale.X < Run.Board.Scale);
         board.Host.RunSeconds(0.5f);
 
         Assert.All(balls, b =>
         {
             Assert.False(b.Destroyed);
-            Assert.Equal(Run.Scale, b.Transform.LocalScale.X, 4);
+            Assert.Equal(Run.Board.Scale, b.Transform.LocalScale.X, 4);
             Assert.Equal(1, b.GetComponent<BallLook>()!.MainSpriteRenderer!.Alpha, 4);
         });
         Assert.Equal(2, Run.Sounds.Played.Count(s => s == "newclear"));
@@ -128,12 +128,12 @@ public class BallEffectsTests
     public void A_goal_item_lands_on_the_goal_icon_and_goes()
     {
         using var board = new SceneBoard("1");
-        new GameObject("Target_Icon").Transform.Position = new Vector3(-4, 9, 0);
+        TestHud.Furnish(Run).TargetIcon.Transform.Position = new Vector3(-4, 9, 0);
 
         var flyer = BallSpriteManager.ShowTargetFly(Run, "creature_pinecone", new Vector3(1, -2, 0))!;
         board.Host.RunSeconds(FlyingTarget.ArriveSeconds);
         Assert.Equal(new Vector3(-4, 9, 0), flyer.Transform.Position);
-        Assert.Equal(0.5f * Run.Scale, flyer.Transform.LocalScale.X, 4);
+        Assert.Equal(0.5f * Run.Board.Scale, flyer.Transform.LocalScale.X, 4);
 
         board.Host.RunSeconds(FlyingTarget.LifeSeconds - FlyingTarget.ArriveSeconds + 0.05f);
         Assert.True(flyer.GameObject.IsDestroyed);

@@ -27,7 +27,7 @@ public class BoardConstructionTests : IDisposable
         return creator;
     }
 
-    private static BoardBall At(int row, int column) => Run.BallAt(row, column)!;
+    private static BoardBall At(int row, int column) => Run.Board.BallAt(row, column)!;
 
     [Fact]
     public void Eleven_balls_fill_the_width_and_rows_pack_hexagonally()
@@ -36,8 +36,8 @@ public class BoardConstructionTests : IDisposable
         var creator = Start("1 1\n1");
 
         float d = 11.25f / 11;
-        Assert.Equal(d, Run.BallDiameter, 4);
-        Assert.Equal(0.8660254f * d, Run.RowPitch, 4);
+        Assert.Equal(d, Run.Board.BallDiameter, 4);
+        Assert.Equal(0.8660254f * d, Run.Board.RowPitch, 4);
         Assert.Equal(0.5f * d, creator.BallOffsetX, 4);
         var cell00 = creator.GetBubblePositionByYX(0, 0);
         var cell10 = creator.GetBubblePositionByYX(1, 0);
@@ -59,7 +59,7 @@ public class BoardConstructionTests : IDisposable
         }
         fixture.Host.Step();
 
-        float w = 11.25f / 2, d = Run.BallDiameter;
+        float w = 11.25f / 2, d = Run.Board.BallDiameter;
         Assert.Equal(-w - 0.25f, X("LeftBorder"), 4);
         Assert.Equal(w + 0.25f, X("RightBorder"), 4);
         Assert.Equal(0.5f * d - w, X("LeftWall"), 4);
@@ -88,7 +88,7 @@ public class BoardConstructionTests : IDisposable
     public void A_point_off_the_board_has_no_cell()
     {
         var creator = Start("1");
-        var above = creator.GetBubblePositionByYX(0, 0) + new Vector3(0, 2 * Run.BallDiameter, 0);
+        var above = creator.GetBubblePositionByYX(0, 0) + new Vector3(0, 2 * Run.Board.BallDiameter, 0);
 
         creator.GetTargetRowColumn(above.Y, above.X, out int r, out int c);
 
@@ -125,8 +125,8 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(tag, b.Tag);
         Assert.Equal(GameLayers.Ball, b.GameObject.Layer);
         Assert.False(b.Enabled);
-        Assert.Equal(new Vector3(Run.Scale), b.Transform.LocalScale);
-        var radii = b.GameObject.GetComponents<Engine.Physics.CircleCollider2D>().Select(c => c.Radius * Run.Scale / Run.BallDiameter);
+        Assert.Equal(new Vector3(Run.Board.Scale), b.Transform.LocalScale);
+        var radii = b.GameObject.GetComponents<Engine.Physics.CircleCollider2D>().Select(c => c.Radius * Run.Board.Scale / Run.Board.BallDiameter);
         Assert.Equal([0.5f, 0.2f], radii.Select(r => MathF.Round(r, 4)));
     }
 
@@ -145,9 +145,9 @@ public class BoardConstructionTests : IDisposable
         var killMetal = Enumerable.Range(2, 7).Select(c => At(1, c)).ToList();
         Assert.All(killMetal, b => Assert.True(b.IskillMetalSwitch));
         Assert.Equal([BallColor.kill, BallColor.metal], killMetal.Select(b => b.Code).Distinct().Order());
-        Assert.Equal([change], Run.Colors.Changing);
-        Assert.Equal([addMinus], Run.Colors.AddMinusSwitches);
-        Assert.Equal(killMetal, Run.Colors.MetalSwitches);
+        Assert.Equal([change], Run.Board.Colors.Changing);
+        Assert.Equal([addMinus], Run.Board.Colors.AddMinusSwitches);
+        Assert.Equal(killMetal, Run.Board.Colors.MetalSwitches);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public class BoardConstructionTests : IDisposable
         Assert.Equal(BallColor.red, At(0, 0).Code);
         Assert.False(At(0, 0).GetComponentInChildren<MarkClose>()!.CloseFlag);
         Assert.Equal(BallColor.closeRed, At(0, 1).Code);
-        Assert.Equal([At(0, 0), At(0, 1)], Run.Colors.Closing);
+        Assert.Equal([At(0, 0), At(0, 1)], Run.Board.Colors.Closing);
     }
 
     [Theory]
@@ -170,9 +170,9 @@ public class BoardConstructionTests : IDisposable
     {
         Start("7 13 1 1 1\n13 7 1", mode);
 
-        Assert.Equal(totalTargets, Run.TotalTargets);
+        Assert.Equal(totalTargets, Run.Goals.Total);
         Assert.Equal(targetsInRow1, Enumerable.Range(0, 3).Count(c => At(1, c).IsTarget));
-        Assert.Equal(targetsInRow0, Enumerable.Range(0, 11).Count(c => Run.BallAt(0, c)?.IsTarget == true));
+        Assert.Equal(targetsInRow0, Enumerable.Range(0, 11).Count(c => Run.Board.BallAt(0, c)?.IsTarget == true));
     }
 
     [Theory]
@@ -184,11 +184,11 @@ public class BoardConstructionTests : IDisposable
         Start(grid, mode: 4);
 
         var expected = parts.Chunk(2).Select(p => new BallPoint(p[0], p[1])).Append(new BallPoint(row, column)).ToHashSet();
-        var occupied = Run.Balls.Select(b => b.Cell).ToHashSet();
+        var occupied = Run.Board.Balls.Select(b => b.Cell).ToHashSet();
         Assert.Equal(expected, occupied);
-        Assert.All(Run.Balls.Where(b => b.Cell != new BallPoint(row, column)),
+        Assert.All(Run.Board.Balls.Where(b => b.Cell != new BallPoint(row, column)),
             part => Assert.Equal((BallColor.boss, "boss", Vector3.Zero), (part.Code, part.Tag, part.Transform.LocalScale)));
-        Assert.Equal(1, Run.TotalTargets);
+        Assert.Equal(1, Run.Goals.Total);
     }
 
     // A board flooded with boss codes once stacked up to six parts in a cell, and a part replaced the ball beside it.
@@ -197,7 +197,7 @@ public class BoardConstructionTests : IDisposable
     {
         Start("1 14 14 14\n14 14 14\n2 2", mode: 4);
 
-        Assert.All(Run.Balls.GroupBy(b => b.Cell), cell => Assert.Single(cell));
+        Assert.All(Run.Board.Balls.GroupBy(b => b.Cell), cell => Assert.Single(cell));
         Assert.Equal((BallColor)1, At(0, 0).Code);
         Assert.Equal([(BallColor)2, (BallColor)2], [At(2, 0).Code, At(2, 1).Code]);
         Assert.All(new[] { At(0, 1), At(0, 2), At(1, 0) }, boss => Assert.NotEqual(Vector3.Zero, boss.Transform.LocalScale));
@@ -206,11 +206,11 @@ public class BoardConstructionTests : IDisposable
     [Fact]
     public void The_deepest_row_is_that_of_the_level_being_built_not_the_last_one()
     {
-        Run.DeepestRow = 40;
+        Run.Board.ReachRow(40);
 
         Start("1 1 1\n2 2\n3 3 3");
 
-        Assert.Equal(2, Run.DeepestRow);
+        Assert.Equal(2, Run.Board.DeepestRow);
     }
 
     [Fact]

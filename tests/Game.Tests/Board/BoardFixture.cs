@@ -35,8 +35,8 @@ public sealed class BoardFixture
         var b = new GameObject($"ball{row}_{column}").AddComponent<BoardBall>();
         b.Run = Run;
         (b.Row, b.Column, b.Code) = (row, column, code);
-        Run.Cells[row, column] = b;
-        Run.Balls.Add(b);
+        Run.Board.Cells[row, column] = b;
+        Run.Board.Balls.Add(b);
         return b;
     }
 

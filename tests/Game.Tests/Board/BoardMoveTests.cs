@@ -22,9 +22,9 @@ public class BoardMoveTests : IDisposable
         return creator;
     }
 
-    private static float LowestBallY() => Run.Balls.Min(b => b.Transform.Position.Y);
+    private static float LowestBallY() => Run.Board.Balls.Min(b => b.Transform.Position.Y);
 
-    private static float Line() => GameObject.Find("boxCatapult")!.Transform.Position.Y + BoardMove.LineAboveLauncher * Run.BallDiameter;
+    private static float Line() => GameObject.Find("boxCatapult")!.Transform.Position.Y + BoardMove.LineAboveLauncher * Run.Board.BallDiameter;
 
     [Theory]
     [InlineData(30, 1f)]
@@ -75,11 +75,11 @@ public class BoardMoveTests : IDisposable
         fixture.Host.RunUntil(() => !creator.IsMoving);
         Run.Status = GameState.Playing;
         // Clearing the two lowest rows brings the board down by two row pitches.
-        foreach (var b in Run.Balls.Where(b => b.Row >= 28).ToList())
+        foreach (var b in Run.Board.Balls.Where(b => b.Row >= 28).ToList())
         {
             BoardBall.ResetFlagOnBoard(b);
         }
-        float expected = 2 * Run.RowPitch / Run.BallDiameter * BoardTuning.MoveSecondsPerDiameter;
+        float expected = 2 * Run.Board.RowPitch / Run.Board.BallDiameter * BoardTuning.MoveSecondsPerDiameter;
         creator.MoveLevelDown();
         fixture.Host.RunSeconds(0.2f);
         float start = Time();
@@ -88,7 +88,7 @@ public class BoardMoveTests : IDisposable
 
         Assert.Equal(expected, Time() - start, 1);
         Assert.Equal(GameState.Playing, Run.Status);
-        Assert.Equal(27, Run.DeepestRow);
+        Assert.Equal(27, Run.Board.DeepestRow);
     }
 
     private static float Time() => Engine.Timing.Time.GameTime;

@@ -16,15 +16,15 @@ public class BoardSearchTests
         var centre = balls[P(0, 0)];
 
         centre.GetSixConnectedBubbles();
-        Assert.Equal([balls[P(0, 1)], balls[P(1, 0)]], Run.Search.Neighbours);
+        Assert.Equal([balls[P(0, 1)], balls[P(1, 0)]], Run.Board.Search.Neighbours);
         Assert.True(centre.HasBallAround(0, 0));
         Assert.False(centre.HasBallAround(2, 2));
-        Assert.Null(Run.BallAt(-1, 0));
-        Assert.Null(Run.BallAt(140, 0));
-        Assert.Null(Run.BallAt(0, 11));
+        Assert.Null(Run.Board.BallAt(-1, 0));
+        Assert.Null(Run.Board.BallAt(140, 0));
+        Assert.Null(Run.Board.BallAt(0, 11));
 
         centre.GetSixConnectedBubbles((BoardBall?)null);
-        Assert.Equal(2, Run.Search.Neighbours.Count);
+        Assert.Equal(2, Run.Board.Search.Neighbours.Count);
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class BoardSearchTests
 
         start.FindConnectedBalls(start);
 
-        var order = Run.Search.Group.Select(b => b.Cell);
+        var order = Run.Board.Search.Group.Select(b => b.Cell);
         Assert.Equal([P(1, 1), P(1, 2), P(0, 2), P(0, 1), P(2, 1)], order);
         Assert.All(balls.Values, b => Assert.True(b.Walked));
     }
@@ -49,7 +49,7 @@ public class BoardSearchTests
 
         balls[P(0, 0)].FindConnectedBalls(balls[P(0, 0)]);
 
-        Assert.Equal([P(0, 0)], Run.Search.Group.Select(b => b.Cell));
+        Assert.Equal([P(0, 0)], Run.Board.Search.Group.Select(b => b.Cell));
     }
 
     public static TheoryData<string[], (int, int)[], (int, int)[]> DropCases => new()
@@ -72,14 +72,14 @@ public class BoardSearchTests
         var balls = fixture.Draw(rows.Select(r => r.Replace('X', '1')).ToArray());
         foreach (var (r, c) in destroyed)
         {
-            Run.Search.MatchSet.Add(balls[P(r, c)]);
+            Run.Board.Search.MatchSet.Add(balls[P(r, c)]);
             BoardBall.ResetFlagOnBoard(balls[P(r, c)]);
         }
 
         balls.Values.First().CheckDroppedBalls();
 
-        Assert.Equal(dropped.Select(d => P(d.Item1, d.Item2)).ToHashSet(), Run.Search.Dropped.Select(b => b.Cell).ToHashSet());
-        Assert.Equal(dropped.Length, Run.Search.Dropped.Count);
+        Assert.Equal(dropped.Select(d => P(d.Item1, d.Item2)).ToHashSet(), Run.Board.Search.Dropped.Select(b => b.Cell).ToHashSet());
+        Assert.Equal(dropped.Length, Run.Board.Search.Dropped.Count);
     }
 
     [Fact]
@@ -92,31 +92,31 @@ public class BoardSearchTests
                 fixture.Place(r, c);
             }
         }
-        var top = Run.Cells[0, 0]!;
-        Run.Search.MatchSet.Add(top);
+        var top = Run.Board.Cells[0, 0]!;
+        Run.Board.Search.MatchSet.Add(top);
         BoardBall.ResetFlagOnBoard(top);
 
         top.CheckDroppedBalls();
 
-        Assert.Single(Run.Search.Groups);
-        Assert.Equal(1469, Run.Search.Groups[0].Count);
-        Assert.Empty(Run.Search.Dropped);
+        Assert.Single(Run.Board.Search.Groups);
+        Assert.Equal(1469, Run.Board.Search.Groups[0].Count);
+        Assert.Empty(Run.Board.Search.Dropped);
     }
 
     [Fact]
     public void Taking_a_ball_off_the_board_clears_its_cell_and_every_change_list()
     {
         var b = fixture.Place(3, 4);
-        Run.Colors.Closing.Add(b);
-        Run.Colors.Changing.Add(b);
-        Run.Colors.AddMinusSwitches.Add(b);
-        Run.Colors.MetalSwitches.Add(b);
+        Run.Board.Colors.Closing.Add(b);
+        Run.Board.Colors.Changing.Add(b);
+        Run.Board.Colors.AddMinusSwitches.Add(b);
+        Run.Board.Colors.MetalSwitches.Add(b);
 
         BoardBall.ResetFlagOnBoard(b);
 
-        Assert.Null(Run.BallAt(3, 4));
-        Assert.DoesNotContain(b, Run.Balls);
-        Assert.Empty(Run.Colors.Closing.Concat(Run.Colors.Changing).Concat(Run.Colors.AddMinusSwitches).Concat(Run.Colors.MetalSwitches));
+        Assert.Null(Run.Board.BallAt(3, 4));
+        Assert.DoesNotContain(b, Run.Board.Balls);
+        Assert.Empty(Run.Board.Colors.Closing.Concat(Run.Board.Colors.Changing).Concat(Run.Board.Colors.AddMinusSwitches).Concat(Run.Board.Colors.MetalSwitches));
     }
 
     [Theory]

@@ -48,8 +48,8 @@ public class DestructionTests
         Assert.InRange(times[1] - times[0], Step - Frame, Step + Frame);
         Assert.InRange(times[2] - times[0], 2 * Step - Frame, 2 * Step + Frame);
         board.Host.RunSeconds(1);
-        Assert.Equal(30, Run.Score);
-        Assert.All(set, b => Assert.Null(Run.BallAt(b.Row, b.Column)));
+        Assert.Equal(30, Run.Score.Points);
+        Assert.All(set, b => Assert.Null(Run.Board.BallAt(b.Row, b.Column)));
         Assert.All(set, b => Assert.Equal(0, b.GameObject.Layer));
         Assert.Equal(3, Run.Sounds.Played.Count(s => s == "newclear"));
     }
@@ -58,8 +58,8 @@ public class DestructionTests
     public void Twelve_balls_on_a_third_combo_earn_the_bonus_after_half_a_second()
     {
         using var board = new SceneBoard("2 2 2 2 2 2\n1 1 1 1 1 1\n1 1 1 1 1 1");
-        Run.Combo = 3;
-        var set = Run.Balls.Where(b => b.Row > 0).ToList();
+        Run.Score.CountCombo(3);
+        var set = Run.Board.Balls.Where(b => b.Row > 0).ToList();
         int before = 0;
         float bonusAt = -1;
         float start = board.Now;
@@ -68,15 +68,15 @@ public class DestructionTests
         while (board.Now - start < 1.5f)
         {
             board.Host.Step();
-            if (Run.Score - before >= 460)
+            if (Run.Score.Points - before >= 460)
             {
                 bonusAt = board.Now - start;
             }
-            before = Run.Score;
+            before = Run.Score.Points;
         }
 
         Assert.InRange(bonusAt, 0.5f - Frame, 0.5f + 2 * Frame);
-        Assert.Equal(120 + 460, Run.Score);
+        Assert.Equal(120 + 460, Run.Score.Points);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class DestructionTests
         Assert.All(times, t => Assert.Equal(times[0], t));
         Assert.InRange(times[0], 0, Frame);
         board.Host.RunSeconds(1);
-        Assert.Equal(40 + 50, Run.Score);
+        Assert.Equal(40 + 50, Run.Score.Points);
     }
 
     [Fact]
@@ -170,12 +170,12 @@ public class DestructionTests
         using var board = new SceneBoard("2 2\n1");
         TargetStar.Register();
         var goal = SceneBoard.At(0, 0);
-        int counted = Run.TargetsReached;
+        int counted = Run.Goals.Reached;
 
         goal.Explode();
         board.Host.RunSeconds(2);
 
-        Assert.Equal(counted + 1, Run.TargetsReached);
+        Assert.Equal(counted + 1, Run.Goals.Reached);
         Assert.True(goal.IsTarget);
         Assert.False(goal.Destroyed);
         Assert.False(goal.GameObject.IsDestroyed);
@@ -190,10 +190,10 @@ public class DestructionTests
 
         caller.DestroySingle(victim, 0.1f);
 
-        Assert.Null(Run.BallAt(1, 0));
-        Assert.DoesNotContain(victim, Run.Balls);
+        Assert.Null(Run.Board.BallAt(1, 0));
+        Assert.DoesNotContain(victim, Run.Board.Balls);
         Assert.True(victim.Destroyed);
-        Assert.Equal(10, Run.Score);
+        Assert.Equal(10, Run.Score.Points);
     }
 
     private const string Anchor = "1 1 1 1 1 1 1 1 1 1 1\n0 0 0 0 0 0 0 0 0 0\n0 0 0 0 0 0 0 0 0 0 0\n";
@@ -211,17 +211,17 @@ public class DestructionTests
     public void The_fire_boost_takes_the_plain_balls_it_touches(string rows, string? tag, int taken)
     {
         using var board = new SceneBoard(Anchor + rows);
-        Run.BallAt(4, 5)?.GameObject.Tag = tag ?? Run.BallAt(4, 5)!.GameObject.Tag;
+        Run.Board.BallAt(4, 5)?.GameObject.Tag = tag ?? Run.Board.BallAt(4, 5)!.GameObject.Tag;
         board.Host.RunFrames(2);
         var fire = SceneBoard.At(4, 4);
-        Run.Combo = 0;
-        int before = Run.Balls.Count;
+        Run.Score.RestartCombo();
+        int before = Run.Board.Balls.Count;
 
         fire.DestroyAround();
 
-        Assert.Equal(taken, before - Run.Balls.Count);
-        Assert.Equal(1, Run.Combo);
-        Assert.Null(Run.BallAt(4, 4));
+        Assert.Equal(taken, before - Run.Board.Balls.Count);
+        Assert.Equal(1, Run.Score.Combo);
+        Assert.Null(Run.Board.BallAt(4, 4));
     }
 
     // When each ball of the set exploded, in seconds after DropBalls was called.

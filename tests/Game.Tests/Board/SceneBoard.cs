@@ -19,7 +19,8 @@ public sealed class SceneBoard : IDisposable
         Creator = BoardScene.Build(new LevelRun());
         Host.Step();
         Assert.True(Host.RunUntil(() => !Creator.IsMoving, 60 * 10), "the board never settled");
-        Run.Score = 0;
+        // Points counted from the settled board only.
+        Run.Score.Add(-Run.Score.Points);
     }
 
     public HeadlessHost Host => fixture.Host;
@@ -28,7 +29,7 @@ public sealed class SceneBoard : IDisposable
 
     public LevelController Main => Run.Controller();
 
-    public static BoardBall At(int row, int column) => Run.BallAt(row, column)!;
+    public static BoardBall At(int row, int column) => Run.Board.BallAt(row, column)!;
 
     public float Now => (float)Host.Runtime.Clock.GameTime;
 

@@ -25,7 +25,7 @@ public sealed class BoosterShotTests
         Assert.All(line, cell => Assert.Null(level.At(cell.Row, cell.Column)));
         Assert.Null(level.At(5, 4));
         Assert.All([(4, 4), (3, 5), (2, 4), (1, 5), (0, 4)], ((int Row, int Column) cell) => Assert.NotNull(level.At(cell.Row, cell.Column)));
-        Assert.Equal(0, Run.Combo);
+        Assert.Equal(0, Run.Score.Combo);
     }
 
     [Theory]
@@ -43,11 +43,11 @@ public sealed class BoosterShotTests
     public void FoodNextToTheLandingCellIsCollectedAndTheShotBallGoes()
     {
         var level = new PlayFixture("MODE 3\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2", "3 13 3 3 3 3 3 3 3 3");
-        Assert.Equal(1, Run.TotalTargets);
+        Assert.Equal(1, Run.Goals.Total);
         level.Play("load 4", "shoot-at 2 1");
         Assert.Null(level.At(1, 1));
         Assert.Null(level.At(2, 1));
-        Assert.Equal(1, Run.TargetsReached);
+        Assert.Equal(1, Run.Goals.Reached);
         Assert.Equal(GameState.Win, Run.Status);
     }
 
@@ -57,7 +57,7 @@ public sealed class BoosterShotTests
         var level = new PlayFixture(Vertical, "2 2 2 2 2 2 2 2 2 2 2", "3 1 53 3 48 48 3 3 3 3");
         level.Play("load 1", "shoot-at 2 1");
         Assert.Null(level.At(1, 2));
-        Assert.All([4, 5], column => Assert.False(Run.Cells[1, column]!.ChainBall));
+        Assert.All([4, 5], column => Assert.False(Run.Board.Cells[1, column]!.ChainBall));
         level.Play("load 1", "shoot-at 2 4");
         Assert.Null(level.At(1, 4));
         Assert.Null(level.At(1, 5));

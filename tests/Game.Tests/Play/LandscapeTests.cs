@@ -14,7 +14,7 @@ public sealed class LandscapeTests
     public void A_landscape_window_plays_the_level_in_the_portrait_column_with_the_forest_beside_it()
     {
         _ = new PlayFixture(Header, TopRow);
-        float portraitDiameter = Run.BallDiameter;
+        float portraitDiameter = Run.Board.BallDiameter;
 
         var level = new PlayFixture((1280, 720), Header, TopRow);
 
@@ -22,7 +22,7 @@ public sealed class LandscapeTests
         Assert.Equal(BoardLayout.CameraSize, camera.OrthographicSize);
         // Height over width, 0.56, over the column's 1.77.
         Assert.Equal(0.56f / 1.77f, camera.Rect.Width, 3);
-        Assert.Equal(portraitDiameter, Run.BallDiameter, 3);
+        Assert.Equal(portraitDiameter, Run.Board.BallDiameter, 3);
         Assert.True(GameObject.Find("BackgroundCamera") is { ActiveSelf: true });
         // Aiming goes through the column: a shot at the top row clears it and wins.
         level.Play("load 1", "shoot-at 1 2");

@@ -45,10 +45,10 @@ public sealed class LauncherTests
         level.Play("switch");
         Assert.Same(second, level.Main.CatapultSlot.Busy);
         Assert.Same(first, level.Main.SecondSlot.Busy);
-        Run.IsResolvingShot = true;
+        Run.Shot.Fire();
         level.Main.SwitchBalls(true);
         Assert.Same(second, level.Main.CatapultSlot.Busy);
-        Run.IsResolvingShot = false;
+        Run.Shot.EndShot();
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class LauncherTests
         float moves = Run.Parameters.MoveLimit;
         level.Play("shoot 80", "shoot -80");
         Assert.Equal(moves, Run.Parameters.MoveLimit);
-        Assert.Equal(0, Run.Steps);
+        Assert.Equal(0, Run.Shot.Steps);
     }
 
     [Theory]

@@ -16,11 +16,11 @@ public sealed class LevelEndTests
         level.Play("load 1", "shoot-at 1 2");
         Assert.Equal(GameState.Win, Run.Status);
         Assert.Equal(0, Run.Parameters.MoveLimit);
-        Assert.True(Run.Score >= Run.Parameters.Star1Score, "a win always reaches the first star");
+        Assert.True(Run.Score.Points >= Run.Parameters.Star1Score, "a win always reaches the first star");
         Assert.True(level.Main.Stars >= 1);
         Assert.Equal(level.Main.Stars, GameDataManager.Instance.LoadLevelStarsCount(Run.Parameters.LevelNumber));
-        Assert.Equal(Run.Score, GameDataManager.Instance.GetLevelScore(Run.Parameters.LevelNumber));
-        Assert.True(Run.BrokeRecord);
+        Assert.Equal(Run.Score.Points, GameDataManager.Instance.GetLevelScore(Run.Parameters.LevelNumber));
+        Assert.True(Run.Score.BrokeRecord);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class LevelEndTests
             // What a process killed now would find on its next start.
             var next = JsonFileStore.InDirectory(folder.FullName);
             Assert.Equal(level.Main.Stars, next.GetInt("Level.007.StarsCount"));
-            Assert.Equal(Run.Score, next.GetInt("Score7"));
+            Assert.Equal(Run.Score.Points, next.GetInt("Score7"));
         }
         finally
         {
@@ -62,7 +62,7 @@ public sealed class LevelEndTests
         var level = new PlayFixture("MODE 0\nLIMIT 0/6", "1 1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1 1 1 1");
         level.Play("load 1", "shoot-at 3 5");
         Assert.Equal(GameState.Win, Run.Status);
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(1, Run.Shot.Steps);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class LevelEndTests
         level.Play("load 1", "shoot-at 2 1", "load 1", "shoot-at 2 5");
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.True(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
-        Assert.Equal(2, Run.Steps);
+        Assert.Equal(2, Run.Shot.Steps);
         Assert.Equal(0, GameDataManager.Instance.GetLevelFailedCount(Run.Parameters.LevelNumber));
 
         MenuPanel.Of(SceneObjects.Child("Canvas", "MenuPreGameOver"))!.Close();
@@ -95,7 +95,7 @@ public sealed class LevelEndTests
         Assert.InRange(Engine.Timing.Time.GameTime - start, 5.6f, 7f);
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.Equal(0, Run.Parameters.MoveLimit);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
     }
 
     [Theory]

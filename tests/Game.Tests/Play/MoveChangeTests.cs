@@ -25,7 +25,7 @@ public sealed class MoveChangeTests
         // Seen last a frame before it lands; the counter's x is drawn 10 % either way.
         Assert.InRange(landed.X, counter.X * 1.1f - 0.3f, counter.X * 0.9f + 0.3f);
         Assert.Equal(counter.Y, landed.Y, 0.3f);
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
     }
 
     // Follows every move-change icon while it lives, and the moves meanwhile.

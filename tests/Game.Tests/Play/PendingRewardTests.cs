@@ -12,7 +12,7 @@ public sealed class PendingRewardTests
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 2 3 4 5 1 2 3 4 5 1", "2 3 4 5 1 2 3 4 5 1");
         var main = level.Main;
         Assert.False(PendingRewards.ThirdSlot);
-        Assert.True(level.Run.ThirdSlot);
+        Assert.True(level.Run.Launcher.ThirdSlot);
         var third = main.ThirdSlotCell!.Busy;
         Assert.NotNull(third);
         var second = main.SecondSlot!.Busy;
@@ -30,6 +30,6 @@ public sealed class PendingRewardTests
         PendingRewards.StrongAim = true;
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 2 3 4 5 1 2 3 4 5 1");
         Assert.False(PendingRewards.StrongAim);
-        Assert.True(level.Run.StrongAim);
+        Assert.True(level.Run.Launcher.StrongAim);
     }
 }

@@ -60,5 +60,5 @@ public sealed class PlayFixture
         Assert.True(new HeadlessScript(Host).Run(commands), "the level stopped taking input");
     }
 
-    public BallColor? At(int row, int column) => Run.Cells[row, column]?.Code;
+    public BallColor? At(int row, int column) => Run.Board.Cells[row, column]?.Code;
 }

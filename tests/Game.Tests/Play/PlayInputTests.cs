@@ -26,7 +26,7 @@ public sealed class PlayInputTests
         cover.AddComponent<UIImage>().RaycastTarget = blocked;
         float moves = Run.Parameters.MoveLimit;
         level.Play("shoot 0");
-        Assert.Equal(shots, Run.Steps);
+        Assert.Equal(shots, Run.Shot.Steps);
         Assert.Equal(moves - shots, Run.Parameters.MoveLimit);
     }
 
@@ -54,15 +54,15 @@ public sealed class PlayInputTests
         var input = level.Host.Runtime.Input;
         input.PressKey(fire);
         level.Host.Step();
-        Assert.False(Run.IsResolvingShot);
+        Assert.False(Run.Shot.IsResolving);
         input.SetKey(Key.Left, true);
         level.Host.Step();
         input.SetKey(Key.Left, false);
         input.PressKey(fire);
         level.Host.Step();
-        Assert.True(Run.IsResolvingShot);
+        Assert.True(Run.Shot.IsResolving);
         level.Play("wait 0");
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(1, Run.Shot.Steps);
     }
 
     [Fact]

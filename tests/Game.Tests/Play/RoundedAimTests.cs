@@ -22,12 +22,12 @@ public sealed class RoundedAimTests
     public void AShotAtADrawnRingBallLandsBesideItAndAMatchThereClears(BallColor shot, bool clears)
     {
         var level = new PlayFixture("MODE 1\nLIMIT 0/10", Ring);
-        var target = Run.Cells[2, 5]!.Transform.Position;
+        var target = Run.Board.Cells[2, 5]!.Transform.Position;
         Assert.Equal(Run.Creator!.GetBubblePositionByYX(2, 5), target);
 
         level.Play($"load {(int)shot}", $"shoot {DegreesTo(target).ToString(CultureInfo.InvariantCulture)}");
 
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(1, Run.Shot.Steps);
         var reds = Balls().Where(b => b.Code == BallColor.red).ToList();
         if (clears)
         {
@@ -40,12 +40,12 @@ public sealed class RoundedAimTests
         var landed = Assert.Single(Balls(), b => b.Code == shot && b.Row > 1);
         Assert.Equal(Run.Creator.GetBubblePositionByYX(landed.Row, landed.Column), landed.Transform.Position);
         // The shot turned the board: the ring ball has moved since it was aimed at.
-        float apart = Vector3.Distance(Run.Cells[2, 5]!.Transform.Position, landed.Transform.Position) / Run.BallDiameter;
+        float apart = Vector3.Distance(Run.Board.Cells[2, 5]!.Transform.Position, landed.Transform.Position) / Run.Board.BallDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 
     private static IEnumerable<BoardBall> Balls() =>
-        Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed);
+        Run.Board.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed);
 
     // The script's aim angle: degrees from straight up, clockwise.
     private static float DegreesTo(Vector3 point)

@@ -27,10 +27,10 @@ public sealed class RoundedFreeTests
         Assert.True(level.Host.RunUntil(() => TestRun.Run.Status != GameState.WaitForTarget2, 60 * 5));
         Assert.Equal(GameState.Playing, TestRun.Run.Status);
         Assert.InRange(Time.GameTime - shotAt, LevelController.FreeCheckSeconds, LevelController.FreeCheckSeconds + (resolved - shotAt));
-        Assert.Equal(0, TestRun.Run.TargetsReached);
+        Assert.Equal(0, TestRun.Run.Goals.Reached);
         Assert.NotNull(GameObject.FindWithTag(CenterBall.Tag));
         // The colours the launcher may offer follow the one ball left.
-        Assert.Equal([BallColor.green], TestRun.Run.Colors.InPlay.Values);
+        Assert.Equal([BallColor.green], TestRun.Run.Board.Colors.InPlay.Values);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class RoundedFreeTests
         Assert.Equal("-Ball", creature.Transform.Parent?.GameObject.Name);
         Run(level, "load 1", "shoot-at 1 1");
         Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
-        Assert.True(level.Host.RunUntil(() => TestRun.Run.TargetsReached > 0, 60 * 5));
+        Assert.True(level.Host.RunUntil(() => TestRun.Run.Goals.Reached > 0, 60 * 5));
         Assert.Equal(SortingLayers.UI, creature.GetComponent<SpriteRenderer>()!.SortingLayerName);
         var last = creature.Transform.Position;
         float rotation = creature.Transform.Rotation;
@@ -54,7 +54,7 @@ public sealed class RoundedFreeTests
         var icon = GameObject.Find("Target_Icon")!.Transform.Position;
         Assert.True(Vector2.Distance(new Vector2(icon.X, icon.Y), new Vector2(last.X, last.Y)) < 1e-3f, "the creature ends at the goal icon");
         Assert.Equal(GameState.Win, TestRun.Run.Status);
-        Assert.Equal(1, TestRun.Run.TargetsReached);
+        Assert.Equal(1, TestRun.Run.Goals.Reached);
         Assert.True(level.Host.RunUntil(() => ScriptPlayer.EndFinished, 60 * 30), "the win never showed its result");
     }
 
@@ -66,7 +66,7 @@ public sealed class RoundedFreeTests
         Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
         Assert.False(ProgressHooks.Level.IsPlaying, "boosts are offered only while playing");
         Run(level, "load 4", "shoot-at 1 9");
-        Assert.Equal(2, TestRun.Run.Steps);
+        Assert.Equal(2, TestRun.Run.Shot.Steps);
         Assert.Equal(0, TestRun.Run.Parameters.MoveLimit);
         Assert.Equal(GameState.WaitForTarget2, TestRun.Run.Status);
         Assert.True(level.Host.RunUntil(() => TestRun.Run.Status != GameState.WaitForTarget2, 60 * 5));

@@ -33,7 +33,7 @@ public sealed class RoundedTurnTests
             Assert.Equal(new BallPoint(row, column), creator.CellAt(centre.X, centre.Y));
         }
         // The drawn balls turned with the container; the cell positions did too.
-        var drawn = Run.Cells[2, 5]!.Transform.Position;
+        var drawn = Run.Board.Cells[2, 5]!.Transform.Position;
         Assert.InRange(Vector3.Distance(drawn, creator.GetBubblePositionByYX(2, 5)), 0f, 1e-4f);
     }
 
@@ -44,7 +44,7 @@ public sealed class RoundedTurnTests
         var board = Run.RotatingBoard!;
         float before = board.Transform.Rotation;
 
-        level.Play($"load {(int)BallColor.red}", ShootAt(Run.Cells[0, 1]!));
+        level.Play($"load {(int)BallColor.red}", ShootAt(Run.Board.Cells[0, 1]!));
         float settled = board.Transform.Rotation;
         level.Host.RunFrames(30);
 
@@ -58,12 +58,12 @@ public sealed class RoundedTurnTests
         var landed = Assert.Single(Reds().Except(before2));
         var cell = Run.Creator!.GetBubblePositionByYX(landed.Row, landed.Column);
         Assert.InRange(Vector3.Distance(cell, landed.Transform.Position), 0f, 1e-4f);
-        float apart = Vector3.Distance(target.Transform.Position, landed.Transform.Position) / Run.BallDiameter;
+        float apart = Vector3.Distance(target.Transform.Position, landed.Transform.Position) / Run.Board.BallDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
     }
 
     private static IEnumerable<BoardBall> Reds() =>
-        Run.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed && b.Code == BallColor.red);
+        Run.Board.Cells.Cast<BoardBall?>().OfType<BoardBall>().Where(b => !b.Destroyed && b.Code == BallColor.red);
 
     // The script's aim at a ball where it is drawn now: degrees from straight up, clockwise.
     private static string ShootAt(BoardBall target)

@@ -14,9 +14,9 @@ public sealed class ShotResolutionTests
         level.Play("load 1", "shoot-at 2 1");
         Assert.Null(level.At(1, 1));
         Assert.Null(level.At(1, 2));
-        Assert.Equal(30, Run.Score);
-        Assert.Equal(0, Run.Combo);
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(30, Run.Score.Points);
+        Assert.Equal(0, Run.Score.Combo);
+        Assert.Equal(1, Run.Shot.Steps);
     }
 
     [Fact]
@@ -25,9 +25,9 @@ public sealed class ShotResolutionTests
         var level = new PlayFixture(Vertical, "2 2 2 2 2 2 2 2 2 2 2", "3 1 3 3 3 3 3 3 3 3");
         level.Play("load 1", "shoot-at 2 1");
         Assert.Equal(BallColor.blue, level.At(1, 1));
-        Assert.Equal(0, Run.Score);
-        Assert.Equal(-1, Run.Combo);
-        Assert.False(Run.IsResolvingShot);
+        Assert.Equal(0, Run.Score.Points);
+        Assert.Equal(-1, Run.Score.Combo);
+        Assert.False(Run.Shot.IsResolving);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class ShotResolutionTests
         Assert.Null(level.At(0, 0));
         Assert.Null(level.At(1, 0));
         Assert.Null(level.At(2, 0));
-        Assert.Equal(2, Run.TargetsReached);
+        Assert.Equal(2, Run.Goals.Reached);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class ShotResolutionTests
         Assert.Null(level.At(1, 4));
         Assert.Null(level.At(0, 4));
         Assert.Null(level.At(2, 4));
-        Assert.Equal(0, Run.Combo);
+        Assert.Equal(0, Run.Score.Combo);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class ShotResolutionTests
     {
         var level = new PlayFixture(Vertical, "2 2 2 2 2 2 2 2 2 2 2", "3 1 68 3 3 3 3 3 3 3");
         level.Play("load 1", "shoot-at 2 1");
-        var glass = Run.Cells[1, 2];
+        var glass = Run.Board.Cells[1, 2];
         Assert.NotNull(glass);
         Assert.False(glass!.GlassBall);
     }

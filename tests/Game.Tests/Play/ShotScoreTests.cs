@@ -21,8 +21,8 @@ public sealed class ShotScoreTests
     {
         var level = new PlayFixture(Vertical, Top, row);
         level.Play(script);
-        Assert.Equal(score, Run.Score);
-        Assert.Equal(combo, Run.Combo);
+        Assert.Equal(score, Run.Score.Points);
+        Assert.Equal(combo, Run.Score.Combo);
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class ShotScoreTests
         var level = new PlayFixture(Vertical, "2 2 2 2 1 1 2 2 2 2 2", "0 0 0 0 3 0 0 0 0 0", "0 0 0 0 3 0 0 0 0 0 0");
         level.Play("load 1", "shoot-at 1 5", "wait 3");
         // The top-row balls are goals and score nothing; the shot ball scores ten.
-        int caught = Run.Score - 10;
+        int caught = Run.Score.Points - 10;
         int[] pairs = [.. Scenes.GameScene.PotValues.SelectMany(a => Scenes.GameScene.PotValues.Select(b => a + b))];
         Assert.True(pairs.Contains(caught), $"the pots caught {caught}");
         Assert.Empty(GameObject.FindGameObjectsWithTag("Ball"));
@@ -48,7 +48,7 @@ public sealed class ShotScoreTests
         level.Play("load 1", "shoot-at 2 1");
         var shown = Assert.Single(watch.FirstPositions);
         Assert.Equal(middle, shown.X, 0.05f);
-        Assert.Equal(shotAt.Y - Run.BallDiameter, shown.Y, 0.05f);
+        Assert.Equal(shotAt.Y - Run.Board.BallDiameter, shown.Y, 0.05f);
     }
 
     // Where each bonus popup is first seen.

@@ -54,7 +54,7 @@ public sealed class BoostBar : LevelComponent
     // Ignored unless the level takes shots; with none left, the press offers the boost in the shop.
     public void Press(BoostType type)
     {
-        if (Run.Status != GameState.Playing || Run.IsResolvingShot)
+        if (Run.Status != GameState.Playing || Run.Shot.IsResolving)
         {
             return;
         }

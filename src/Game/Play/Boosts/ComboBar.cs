@@ -48,7 +48,7 @@ public sealed class ComboBar : LevelComponent
         _ => 0f,
     };
 
-    protected override void OnRunAssigned(LevelRun assigned) => assigned.ComboCounted += SetCombo;
+    protected override void OnRunAssigned(LevelRun assigned) => assigned.Score.ComboCounted += SetCombo;
 
     public void SetCombo(int count)
     {
@@ -111,11 +111,11 @@ public sealed class ComboBar : LevelComponent
     {
         yield return Waits.Seconds(RewardDelay);
         var code = RewardFor(Run.Parameters.LevelNumber, Rng.Value);
-        Run.ComboReward = code;
+        Run.Launcher.OfferReward(code);
         ShowRewardBall(code);
         Run.Sounds.Play("newboostreward");
         Run.Controller().CatapultBall?.TurnInto(code);
-        Run.Combo = 0;
+        Run.Score.RestartCombo();
     }
 
     private void ShowRewardBall(BallColor code)
@@ -138,7 +138,7 @@ public sealed class ComboBar : LevelComponent
     private void HideReward()
     {
         Pulse?.Stop();
-        Run.ComboReward = null;
+        Run.Launcher.WithdrawReward();
         if (RewardBall is not null)
         {
             Tweens.Kill(RewardBall.Transform);

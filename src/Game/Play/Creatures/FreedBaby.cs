@@ -10,7 +10,6 @@ using BubbleForest.Engine.Scene;
 public static class FreedBaby
 {
     public const string Template = "Prefabs/BabyDown";
-    public const string Parent = "Main Camera/FaSheParent";
     public const float MinSeconds = 2f;
     public const float BabySize = 0.75f;
     public const int SortingOrder = LauncherBehind + 3;
@@ -39,7 +38,7 @@ public static class FreedBaby
     public static BabyDown? Descend(LevelRun run, Vector3 from)
     {
         var places = run.Creator?.BabyPlaces;
-        if (places is not { Count: > 0 } || GameObject.FindIncludingInactive(Parent) is not { } parent || !Resources.HasTemplate(Template))
+        if (places is not { Count: > 0 } || run.Hud?.Launcher is not { } parent || !Resources.HasTemplate(Template))
         {
             return null;
         }
@@ -55,7 +54,7 @@ public static class FreedBaby
     // Each free place once, in the run's shuffled order; when all are taken, babies share places at random.
     private static int TakePlace(LevelRun run, int count)
     {
-        var free = run.BabyPlaceOrder;
+        var free = run.Board.BabyPlaceOrder;
         if (free.Count == 0)
         {
             return Rng.Cosmetic.Range(0, count);

@@ -135,7 +135,7 @@ public sealed class Butterfly : Component
         foreach (var f in flights)
         {
             if (f.HasTarget && f.Name.StartsWith("ball", StringComparison.Ordinal)
-                && Vector2.Distance(here, new Vector2(f.Transform.Position.X, f.Transform.Position.Y)) < Radius + f.Run.BallDiameter / 2)
+                && Vector2.Distance(here, new Vector2(f.Transform.Position.X, f.Transform.Position.Y)) < Radius + f.Run.Board.BallDiameter / 2)
             {
                 return true;
             }

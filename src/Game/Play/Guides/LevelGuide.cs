@@ -35,7 +35,7 @@ public sealed class LevelGuide : LevelComponent
         GiveFreeBoost(Entry);
         Panel.SetActive(true);
         GameObject.SetActive(true);
-        Run.OpenGuide = Entry.Name;
+        Run.ShowGuide(Entry.Name);
         Run.Sounds.Play(Clips.PopupIn);
         Aim(Entry.Aim);
     }
@@ -49,7 +49,7 @@ public sealed class LevelGuide : LevelComponent
         }
         ProgressHooks.Commands.Close(Panel);
         Run.Sounds.Play(Clips.PopupOut);
-        Run.OpenGuide = null;
+        Run.CloseGuide();
         if (Entry.FreeBoost is { } boost && PlayerEconomy.Current.Holder is { } holder && holder.CountOf(boost) > 0)
         {
             holder.SpendBoost(boost);
@@ -77,7 +77,7 @@ public sealed class LevelGuide : LevelComponent
         worldPoint = aim.Kind switch
         {
             GuideAimKind.Cell => CellPoint(aim),
-            GuideAimKind.SecondSlot => GameObject.Find("boxSecond")?.Transform.Position,
+            GuideAimKind.SecondSlot => Run.Parts.SecondSlot.Transform.Position,
             _ => null,
         };
         if (aim.Kind == GuideAimKind.Stub && GameObject.Find(BoostBar.ObjectName)?.GetComponent<BoostBar>() is { } bar)
@@ -93,7 +93,7 @@ public sealed class LevelGuide : LevelComponent
     private Vector3 CellPoint(GuideAim aim)
     {
         var point = Run.Creator!.GetBubblePositionByYX(aim.Row, aim.Column);
-        return aim.RowLower ? point with { Y = point.Y - Run.BallDiameter * BoardGeometry.RowPitchPerDiameter } : point;
+        return aim.RowLower ? point with { Y = point.Y - Run.Board.BallDiameter * BoardGeometry.RowPitchPerDiameter } : point;
     }
 
     // Layout places the pointer each frame, so a pointer on the board is put back on its point after it.

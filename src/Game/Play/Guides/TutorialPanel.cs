@@ -34,7 +34,7 @@ public sealed class TutorialPanel : LevelComponent
     // panel that guide opens again as the open guide, so its close ends it as the first time.
     public void Info()
     {
-        if (Run.Status != GameState.Playing || Run.IsResolvingShot || Run.OpenGuide is not null)
+        if (Run.Status != GameState.Playing || Run.Shot.IsResolving || Run.OpenGuide is not null)
         {
             return;
         }

@@ -74,7 +74,7 @@ public sealed class BoostBarTests
         level.Play(script);
         Assert.Equal(left, PlayerEconomy.Current.Holder!.CountOf(Scripting.ScriptBoosts.ByName[name]));
         Assert.Equal(catapult ?? before, level.Main.CatapultBall!.Ball.Code);
-        Assert.Equal(0, level.Run.Steps);
+        Assert.Equal(0, level.Run.Shot.Steps);
     }
 
     [Fact]
@@ -82,13 +82,13 @@ public sealed class BoostBarTests
     {
         var level = Level(20);
         level.Play("give aim 1", "give switch 1", "give up 1", "boost aim", "boost switch", "boost up");
-        Assert.True(level.Run.StrongAim);
+        Assert.True(level.Run.Launcher.StrongAim);
         Assert.NotNull(level.Main.ThirdSlotCell!.Busy);
         Assert.Equal(BallColor.up, level.Main.CatapultBall!.Ball.Code);
         // Aimed where a plain ball matches nothing, the up ball still clears: the combo starts.
         level.Play("shoot-at 2 4");
-        Assert.Equal(0, level.Run.Combo);
-        Assert.True(level.Run.StrongAim);
+        Assert.Equal(0, level.Run.Score.Combo);
+        Assert.True(level.Run.Launcher.StrongAim);
         Assert.NotNull(level.Main.ThirdSlotCell.Busy);
     }
 
@@ -106,7 +106,7 @@ public sealed class BoostBarTests
         Assert.False(shop.ActiveSelf);
         Assert.Equal(before, level.Main.CatapultBall!.Ball.Code);
         level.Play("shoot 0");
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 
     [Fact]
@@ -114,9 +114,9 @@ public sealed class BoostBarTests
     {
         var level = Level(20);
         level.Play("give color 1");
-        level.Run.IsResolvingShot = true;
+        level.Run.Shot.Fire();
         Bar.Press(BoostType.ColorBallBoost);
-        level.Run.IsResolvingShot = false;
+        level.Run.Shot.EndShot();
         Assert.Equal(1, PlayerEconomy.Current.Holder!.CountOf(BoostType.ColorBallBoost));
         Assert.False(IsShown(BoostShop.Path));
     }

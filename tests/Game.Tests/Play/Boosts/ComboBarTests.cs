@@ -42,11 +42,11 @@ public sealed class ComboBarTests
                 Assert.Equal(shot - 3, Bar.Text!.Index);
             }
         }
-        var reward = level.Run.ComboReward;
+        var reward = level.Run.Launcher.ComboReward;
         Assert.True(reward is BallColor.up or BallColor.color, $"reward {reward}");
         Assert.True(Bar.RewardBall!.GameObject.ActiveSelf);
         Assert.Equal(reward, level.Main.CatapultBall!.Ball.Code);
-        Assert.Equal(0, level.Run.Combo);
+        Assert.Equal(0, level.Run.Score.Combo);
         Assert.Contains("newboostreward", level.Run.Sounds.Played);
         // While the reward waits, the launcher's refill hands the catapult its code again.
         level.Play("load 4", "give add-moves 1", "boost add-moves");
@@ -65,7 +65,7 @@ public sealed class ComboBarTests
         Assert.False(Bar.IsIn);
         Assert.Equal(ComboBar.OutX, Bar.Transform.LocalPosition.X, 3);
         Assert.False(Bar.RewardBall!.GameObject.ActiveSelf);
-        Assert.Null(level.Run.ComboReward);
+        Assert.Null(level.Run.Launcher.ComboReward);
     }
 
     [Fact]
@@ -76,10 +76,10 @@ public sealed class ComboBarTests
         {
             level.Play(shot);
         }
-        Assert.Equal(5, level.Run.Combo);
+        Assert.Equal(5, level.Run.Score.Combo);
         Assert.False(Bar.IsIn);
         Assert.Equal(0f, Bar.Fill!.FillAmount);
-        Assert.Null(level.Run.ComboReward);
+        Assert.Null(level.Run.Launcher.ComboReward);
         Assert.DoesNotContain(level.Run.Sounds.Played, clip => clip.StartsWith("newboost", StringComparison.Ordinal));
     }
 
@@ -99,11 +99,11 @@ public sealed class ComboBarTests
         var seen = new HashSet<BallColor>();
         for (int i = 0; i < 80; i++)
         {
-            level.Run.CountCombo(ComboBar.RewardCombo);
-            Assert.True(level.Host.RunUntil(() => level.Run.ComboReward is not null, 60), "no reward ball");
-            seen.Add(level.Run.ComboReward!.Value);
-            level.Run.CountCombo(-1);
-            Assert.True(level.Host.RunUntil(() => level.Run.ComboReward is null, 60), "the reward ball stayed");
+            level.Run.Score.CountCombo(ComboBar.RewardCombo);
+            Assert.True(level.Host.RunUntil(() => level.Run.Launcher.ComboReward is not null, 60), "no reward ball");
+            seen.Add(level.Run.Launcher.ComboReward!.Value);
+            level.Run.Score.EndCombo();
+            Assert.True(level.Host.RunUntil(() => level.Run.Launcher.ComboReward is null, 60), "the reward ball stayed");
         }
         Assert.Equal(rewards.Order(), seen.Order());
     }

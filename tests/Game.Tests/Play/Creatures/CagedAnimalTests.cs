@@ -12,7 +12,7 @@ public sealed class CagedAnimalTests
     public void ACagedCreatureShowsFramesOfItsSets(BallColor code, int sets)
     {
         var level = new PlayFixture("MODE 2\nLIMIT 0/20", "1 1 0 0 0 0 0 0 0 0 0", $"{(int)code} 0 0 0 0 0 0 0 0 0");
-        var look = level.Run.Cells[1, 0]!.GetComponent<BallLook>()!;
+        var look = level.Run.Board.Cells[1, 0]!.GetComponent<BallLook>()!;
         var seen = new HashSet<string>();
         for (int frame = 0; frame < 60 * 60; frame++)
         {

@@ -48,7 +48,7 @@ public sealed class GoalCreatureTests
     {
         var flights = new HashSet<string>();
         var level = Release(mode, goal, flights);
-        Assert.Equal(1, level.Run.TargetsReached);
+        Assert.Equal(1, level.Run.Goals.Reached);
         Assert.Null(level.At(1, 0));
         if (sound is not null)
         {
@@ -62,8 +62,8 @@ public sealed class GoalCreatureTests
     [Fact]
     public void AColouredCreatureScoresItsPointsAtTheBallAndAColourlessOneNone()
     {
-        int coloured = Release(2, BallColor.animalgreen).Run.Score;
-        int colourless = Release(2, BallColor.animal).Run.Score;
+        int coloured = Release(2, BallColor.animalgreen).Run.Score.Points;
+        int colourless = Release(2, BallColor.animal).Run.Score.Points;
         Assert.Equal(GoalFlight.GoalPoints, coloured - colourless);
     }
 
@@ -79,14 +79,14 @@ public sealed class GoalCreatureTests
         Shoot(level, "shoot-at 0 3", () =>
         {
             flights.UnionWith(GameObject.FindObjectsOfType<FlyingTarget>().Select(f => f.GetComponent<SpriteRenderer>()!.SpriteName!));
-            if (pointsWhenCounted is null && level.Run.TargetsReached == 1)
+            if (pointsWhenCounted is null && level.Run.Goals.Reached == 1)
             {
-                pointsWhenCounted = level.Run.Score - scoreBefore;
+                pointsWhenCounted = level.Run.Score.Points - scoreBefore;
             }
-            scoreBefore = level.Run.Score;
+            scoreBefore = level.Run.Score.Points;
         });
-        Assert.Equal(1, level.Run.TargetsReached);
-        Assert.Equal(2, level.Run.TotalTargets);
+        Assert.Equal(1, level.Run.Goals.Reached);
+        Assert.Equal(2, level.Run.Goals.Total);
         Assert.Contains("newboss", level.Run.Sounds.Played);
         Assert.DoesNotContain(level.Run.Sounds.Played, s => s is "newanimal" or "newfood");
         Assert.Equal([GoalFlight.BossPicture], flights);

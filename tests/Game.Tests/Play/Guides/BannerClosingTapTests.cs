@@ -24,10 +24,10 @@ public sealed class BannerClosingTapTests
         level.Host.RunUntil(() => false, 60);
         Assert.False(SceneObjects.IsShown("Canvas", "PreTutorial"));
         Assert.Equal(moves, level.Run.Parameters.MoveLimit);
-        Assert.Equal(0, level.Run.Steps);
+        Assert.Equal(0, level.Run.Shot.Steps);
 
         level.Play($"shoot {degrees.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
         Assert.Equal(moves - 1, level.Run.Parameters.MoveLimit);
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 }

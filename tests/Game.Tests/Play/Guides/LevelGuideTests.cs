@@ -63,7 +63,7 @@ public sealed class LevelGuideTests
         Assert.Equal(1, key.Read());
         Assert.Equal(1, PlayerEconomy.Current.Holder!.CountOf(BoostType.AimBoost));
         level.Play("close");
-        Assert.True(level.Run.StrongAim);
+        Assert.True(level.Run.Launcher.StrongAim);
         Assert.Equal(0, PlayerEconomy.Current.Holder!.CountOf(BoostType.AimBoost));
         SceneManager.LoadScene(GameScene.Name);
         Assert.True(level.Host.RunUntil(() => LevelRun.InScene() is { OpenGuide: "YinDaoAimLine" }, 60 * 20), "the guide did not open again");
@@ -107,9 +107,9 @@ public sealed class LevelGuideTests
         }
         level.Host.RunUntil(() => false, 30);
         Assert.Null(level.Run.OpenGuide);
-        Assert.Equal(0, level.Run.Steps);
+        Assert.Equal(0, level.Run.Shot.Steps);
         level.Play("shoot 0");
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 
     private static Vector2 PointerWorldScreen(Vector3 world) => BubbleForest.Play.PointerWorld.ToScreen(world);

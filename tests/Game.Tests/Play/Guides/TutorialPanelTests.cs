@@ -62,7 +62,7 @@ public sealed class TutorialPanelTests
         Assert.False(Panel.ActiveSelf);
         Assert.Equal(GameState.Playing, level.Run.Status);
         level.Play("shoot 0");
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public sealed class TutorialPanelTests
         Assert.Null(level.Run.OpenGuide);
         Assert.False(Panel.ActiveSelf);
         level.Play("wait 1", "shoot 0");
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 
     [Fact]
@@ -124,8 +124,8 @@ public sealed class TutorialPanelTests
         level.Host.RunUntil(() => false, 30);
         Assert.False(Panel.ActiveSelf);
         Assert.Contains("newpopupout", level.Run.Sounds.Played);
-        Assert.Equal(0, level.Run.Steps);
+        Assert.Equal(0, level.Run.Shot.Steps);
         level.Play("shoot 0");
-        Assert.Equal(1, level.Run.Steps);
+        Assert.Equal(1, level.Run.Shot.Steps);
     }
 }
