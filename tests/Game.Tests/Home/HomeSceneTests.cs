@@ -1,7 +1,9 @@
 namespace BubbleForest.Tests.Home;
 
+using BubbleForest.Common;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Home;
 using BubbleForest.Progress;
@@ -38,6 +40,12 @@ public sealed class HomeSceneTests : MenuTest
         LoadScene(SceneNames.Menu, HomeScene.Build);
 
         Assert.Equal(1, Store.SavedInt("LAUNCH_CNT"));
+    }
+
+    [Fact]
+    public void The_corner_shows_the_running_version()
+    {
+        Assert.Equal("v" + GameVersion.Current, Find("Layout/Version").GetComponent<UIText>()!.Text);
     }
 
     [Fact]
