@@ -30,7 +30,7 @@ mkdir -p "$stage"
 publish() {
   local rid=$1 dir=$2
   dotnet publish src/Desktop/BubbleForest.Desktop.csproj -c Release -r "$rid" --self-contained \
-    --artifacts-path "$out/build" -p:Version="$version" -p:PublishReadyToRun=true \
+    --artifacts-path "$out/build" -p:Version="$version" \
     -p:PublishDocumentationFile=false -p:PublishReferencesDocumentationFiles=false \
     -o "$dir" -v quiet -nologo
   # Native libraries' symbols (SkiaSharp's alone are 100 MB on Windows) are no use to a player; ours stay for crash reports.
