@@ -31,10 +31,7 @@ public static class AppIcon
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(size / Span);
         Draw(canvas);
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        png.SaveTo(file);
+        ArtSheet.Save(surface.Snapshot(), path);
     }
 
     private static void Draw(SKCanvas canvas)
