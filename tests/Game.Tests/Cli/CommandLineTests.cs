@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Cli;
 
 using System.Xml.Linq;
 using BubbleForest.Cli;
+using BubbleForest.Window;
 using SkiaSharp;
 
 public class CommandLineTests

@@ -6,6 +6,7 @@ using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Home;
+using BubbleForest.Notifications;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Tests.Dialogs;
@@ -40,6 +41,14 @@ public sealed class HomeSceneTests : MenuTest
         LoadScene(SceneNames.Menu, HomeScene.Build);
 
         Assert.Equal(1, Store.SavedInt("LAUNCH_CNT"));
+    }
+
+    // Started by the home screen's first frame, and only by it.
+    [Fact]
+    public void Reaching_home_starts_the_notification_component()
+    {
+        Assert.True(LocalNotification.Started);
+        Assert.NotNull(GameObject.Find(LocalNotification.ObjectName));
     }
 
     [Fact]
