@@ -1,5 +1,7 @@
 namespace BubbleForest.Cli;
 
+using BubbleForest.Art;
+using BubbleForest.Common;
 using BubbleForest.Headless;
 using BubbleForest.Window;
 
@@ -32,11 +34,26 @@ public static class CommandLine
           --content-url URL     the level server the splash updates the levels from (none by default)
           --ads on|off|fill=F,delay=S  the stand-in ad SDK (on in the window, off headless), its fill rate and load delay
           --bench-frames N      run N frames, print their frame times, the frames presented and the CPU used, and exit
+          --version             print the game's version
           --help                show this text
         """;
 
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
+        if (args is ["--version"])
+        {
+            stdout.WriteLine($"BubbleForest {GameVersion.Current}");
+            return 0;
+        }
+        // Unlisted: the release script draws the desktop icons with it.
+        if (args is ["icons", var directory])
+        {
+            foreach (var path in AppIcon.WriteAll(directory))
+            {
+                stdout.WriteLine(path);
+            }
+            return 0;
+        }
         if (args.Length > 0 && args[0] == "levels")
         {
             return Levels.LevelsCommand.Run(args[1..], stdout, stderr);

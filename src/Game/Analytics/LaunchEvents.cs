@@ -1,12 +1,16 @@
 namespace BubbleForest.Analytics;
 
 using System.Globalization;
+using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Progress;
 
-// Reported once as the game starts: the coins held and the furthest level, when the store knows them.
+// Reported once as the game starts: the coins held and the furthest level, when the store knows them, each with the
+// running version so a report can be told apart by release.
 public static class LaunchEvents
 {
+    public const string VersionKey = "Version";
+
     public static void Send()
     {
         int coins = (ProgressKeys.Coins with { Default = -1 }).Read();
@@ -24,7 +28,7 @@ public static class LaunchEvents
     private static void Report(string name, string key, int value)
     {
         string text = value.ToString(CultureInfo.InvariantCulture);
-        ProgressHooks.Analytics.LogEvent(name, new Dictionary<string, string> { [key] = text });
+        ProgressHooks.Analytics.LogEvent(name, new Dictionary<string, string> { [key] = text, [VersionKey] = GameVersion.Current });
         Runtime.Current.Log.Info(name + text);
     }
 }

@@ -45,7 +45,7 @@ public static class ArtSheet
         Save(SKImage.FromBitmap(bitmap), path);
     }
 
-    private static void Save(SKImage image, string path)
+    internal static void Save(SKImage image, string path)
     {
         using (image)
         {

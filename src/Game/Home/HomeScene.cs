@@ -44,6 +44,7 @@ public static class HomeScene
         Title(layout);
         Image(layout, "Squirrel", SpriteRegistry.Get("creature_mother"), new Vector2(-330f, -480f), new Vector2(330f, 330f));
         Play(layout);
+        VersionCorner(layout);
         var promotion = PromotionDialogBuilder.Build(canvasObject);
         ScreenDialogs.ForHome(canvasObject);
         StoreNoticeLine.AddTo(canvasObject);
@@ -56,6 +57,14 @@ public static class HomeScene
         var sign = Image(layout, "Title", SpriteRegistry.Get("home_sign"), new Vector2(0f, 560f), new Vector2(900f, 460f)).GameObject;
         Bold(sign, "Bubble", "Bubble", new Vector2(0f, 80f), new Vector2(760f, 150f), 140f, DialogStyle.OutlineFor("blue"));
         Bold(sign, "Forest", "Forest", new Vector2(0f, -60f), new Vector2(760f, 150f), 140f, DialogStyle.OutlineFor("green"));
+    }
+
+    // The version in the top right corner, small and faint: for a player quoting it in a report.
+    private static void VersionCorner(GameObject layout)
+    {
+        var text = Text(layout, "Version", "v" + GameVersion.Current, new Vector2(420f, 925f), new Vector2(200f, 50f), 30f, new Color(1f, 1f, 1f, 0.6f));
+        text.Alignment = TextAnchor.MiddleRight;
+        text.WordWrap = false;
     }
 
     private static void Play(GameObject layout)

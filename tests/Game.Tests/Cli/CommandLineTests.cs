@@ -1,7 +1,9 @@
 namespace BubbleForest.Tests.Cli;
 
+using System.Xml.Linq;
 using BubbleForest.Cli;
 using BubbleForest.Window;
+using SkiaSharp;
 
 public class CommandLineTests
 {
@@ -32,6 +34,48 @@ public class CommandLineTests
 
         Assert.Equal(0, CommandLine.Run(new[] { "--help" }, stdout, new StringWriter()));
         Assert.Contains("--data-dir DIR", stdout.ToString());
+    }
+
+    [Fact]
+    public void Version_prints_the_version_the_build_props_set()
+    {
+        var stdout = new StringWriter();
+        var props = XDocument.Load(Path.Combine(RepositoryRoot(), "Directory.Build.props"));
+        var version = props.Descendants("Version").Single().Value;
+
+        Assert.Equal(0, CommandLine.Run(new[] { "--version" }, stdout, new StringWriter()));
+        Assert.Equal($"BubbleForest {version}", stdout.ToString().Trim());
+    }
+
+    [Fact]
+    public void Icons_writes_every_size_as_a_square_picture_with_clear_corners()
+    {
+        var folder = Directory.CreateTempSubdirectory("bf-icons-").FullName;
+        try
+        {
+            Assert.Equal(0, CommandLine.Run(new[] { "icons", folder }, new StringWriter(), new StringWriter()));
+            foreach (var size in new[] { 48, 128, 256, 512 })
+            {
+                using var icon = SKBitmap.Decode(Path.Combine(folder, $"bubbleforest-{size}.png"));
+                Assert.Equal((size, size), (icon.Width, icon.Height));
+                Assert.Equal(0, icon.GetPixel(0, 0).Alpha);
+                Assert.Equal(255, icon.GetPixel(size / 2, size / 2).Alpha);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "BubbleForest.slnx")))
+        {
+            folder = folder.Parent!;
+        }
+        return folder.FullName;
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 namespace BubbleForest.Tests.Home;
 
+using BubbleForest.Common;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
 using BubbleForest.Home;
 using BubbleForest.Notifications;
@@ -47,6 +49,12 @@ public sealed class HomeSceneTests : MenuTest
     {
         Assert.True(LocalNotification.Started);
         Assert.NotNull(GameObject.Find(LocalNotification.ObjectName));
+    }
+
+    [Fact]
+    public void The_corner_shows_the_running_version()
+    {
+        Assert.Equal("v" + GameVersion.Current, Find("Layout/Version").GetComponent<UIText>()!.Text);
     }
 
     [Fact]
