@@ -72,6 +72,7 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
         "quit" => Quit(),
         "dump" => Dump(),
         "watch" => Watch(command),
+        "close-video" => CloseVideo(command),
         "background" => Background(),
         "wait" => Enumerable.Range(0, ScriptPlayer.FramesFor(command.Args[0])),
         _ => InLevel(command),
@@ -155,9 +156,9 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
     private IEnumerable<int> Watch(ScriptCommand command)
     {
         var overlay = HouseAdOverlay.Find();
-        for (int i = 0; i < WatchStartFrames && overlay?.IsShowingCard != true; i++)
+        foreach (int frame in UntilCard(overlay))
         {
-            yield return i;
+            yield return frame;
         }
         if (overlay?.IsShowingCard != true)
         {
@@ -170,6 +171,35 @@ public sealed class AppScriptPlayer(IEnumerable<ScriptCommand> commands, Shifted
         }
         overlay.Close();
         yield return 0;
+    }
+
+    // Closes the video on screen before its end with its early close button, and waits until its card has gone.
+    private IEnumerable<int> CloseVideo(ScriptCommand command)
+    {
+        var overlay = HouseAdOverlay.Find();
+        foreach (int frame in UntilCard(overlay))
+        {
+            yield return frame;
+        }
+        if (overlay?.Showing is not { Rewarded: true } || !overlay.IsCountingDown)
+        {
+            Fail(NoSuchThing, command, "no video is counting down");
+            yield break;
+        }
+        overlay.CloseEarly();
+        for (int i = 0; overlay.IsShowingCard; i++)
+        {
+            yield return i;
+        }
+        yield return 0;
+    }
+
+    private static IEnumerable<int> UntilCard(HouseAdOverlay? overlay)
+    {
+        for (int i = 0; i < WatchStartFrames && overlay?.IsShowingCard != true; i++)
+        {
+            yield return i;
+        }
     }
 
     // The game goes to the background for a moment and comes back.

@@ -3,6 +3,7 @@ namespace BubbleForest.Headless;
 using System.Text;
 using System.Text.Json;
 using BubbleForest.Ads;
+using BubbleForest.Ads.Banner;
 using BubbleForest.Ads.Desktop;
 using BubbleForest.Analytics;
 using BubbleForest.Board;
@@ -110,7 +111,8 @@ public static class AppState
         json.WriteEndObject();
     }
 
-    // What advertising asked for, showed and rewarded in this run (all zero with ads off).
+    // What advertising asked for, showed and rewarded in this run (all zero with ads off; what only the SDK does is
+    // written only when it is there, so a run without it prints what it always did).
     private static void WriteAds(Utf8JsonWriter json)
     {
         var report = AdManager.Current?.Report ?? new AdReport();
@@ -121,6 +123,31 @@ public static class AppState
         json.WriteNumber("videosAsked", report.VideosAsked);
         json.WriteNumber("videosShown", report.VideosShown);
         json.WriteNumber("videosRewarded", report.VideosRewarded);
+        if (HouseAdOverlay.Find() is not null)
+        {
+            json.WriteNumber("videosClosedEarly", report.VideosClosedEarly);
+            WriteNative(json);
+        }
+        json.WriteEndObject();
+    }
+
+    // Whether a native ad is loaded, and each native area shown now: its panel, whether it shows the ad, and the ad's texts.
+    private static void WriteNative(Utf8JsonWriter json)
+    {
+        json.WriteStartObject("native");
+        json.WriteBoolean("loaded", AdManager.Current?.IsNativeAdLoaded() == true);
+        json.WriteStartArray("areas");
+        foreach (var area in GameObject.FindObjectsOfType<NativeAdArea>().Where(a => a.GameObject.ActiveInHierarchy))
+        {
+            json.WriteStartObject();
+            json.WriteString("panel", ScreenButtons.PanelOf(area.GameObject));
+            json.WriteBoolean("showing", area.IsShowing);
+            json.WriteString("headline", area.Binding?.Headline);
+            json.WriteString("body", area.Binding?.Body);
+            json.WriteString("action", area.Binding?.CallToAction);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
         json.WriteEndObject();
     }
 

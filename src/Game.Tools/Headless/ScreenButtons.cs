@@ -55,7 +55,7 @@ public static class ScreenButtons
         button.GameObject.GetComponentsInChildren<UIText>().Select(t => t.Text).FirstOrDefault(t => !string.IsNullOrWhiteSpace(t));
 
     // The panel or dialog the button belongs to; none for a button of the screen itself.
-    private static string? PanelOf(GameObject element)
+    public static string? PanelOf(GameObject element)
     {
         for (var t = element.Transform.Parent; t is not null; t = t.Parent)
         {

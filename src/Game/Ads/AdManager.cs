@@ -127,9 +127,34 @@ public sealed class AdManager : SingletonMono<AdManager>
         }
     }
 
+    public const float NativeResetSeconds = 5f;
+
+    public void LoadNativeAd() => client?.LoadNativeAd();
+
+    // What the native ads did (loaded, tapped); none without a host.
+    public NativeAdEvents? NativeEvents => client?.Native;
+
     public bool IsNativeAdLoaded() => client?.IsNativeAdLoaded() ?? false;
 
     public IHostObject? GetValidNativeAd() => IsNativeAdLoaded() ? client!.GetValidNativeAd() : null;
+
+    // A binding whose host work runs on the host's UI thread.
+    public NativeAdBinding NewNativeBinding() => new(action => client?.RunOnUiThread(action));
+
+    // The shown ad makes way for a new one; its view goes for good a while later.
+    public void ReLoadNativeAd(IHostObject ad, NativeAdBinding view)
+    {
+        client?.ReloadNativeAd(ad);
+        StartCoroutine(ResetAfter(view));
+    }
+
+    public void CheckNativeAdState() => Debugger.LogError("IsNativeAdLoad : " + IsNativeAdLoaded());
+
+    private static System.Collections.IEnumerator ResetAfter(NativeAdBinding view)
+    {
+        yield return Waits.Seconds(NativeResetSeconds);
+        view.Reset();
+    }
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -160,6 +185,7 @@ public sealed class AdManager : SingletonMono<AdManager>
         client!.LoadRewardVideo();
         TryShowBannerAd();
         client.LoadInterstitial();
+        client.LoadNativeAd();
         Debugger.Log("[Ads] ready");
     }
 }

@@ -1,6 +1,6 @@
 namespace BubbleForest.Ads;
 
-// What advertising did in this run, for the headless dump: asked for, shown, rewarded.
+// What advertising did in this run, for the headless dump: asked for, shown, rewarded, closed early.
 public sealed class AdReport
 {
     public int InterstitialsAsked { get; set; }
@@ -12,4 +12,6 @@ public sealed class AdReport
     public int VideosShown { get; set; }
 
     public int VideosRewarded { get; set; }
+
+    public int VideosClosedEarly { get; set; }
 }

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
 /// <summary>
@@ -18,6 +19,8 @@ public sealed class UserProfiler
         "us", "ca", "gb", "fr", "de", "it", "au", "nl", "ie", "jp", "kr",
         "ru", "es", "pt", "tr", "in", "cn", "br", "mx", "id", "ch", "sa",
     ];
+
+    public const long OneDayInMillis = 86400000;
 
     private static readonly ConditionalWeakTable<Runtime, UserProfiler> ByRuntime = new();
 
@@ -60,6 +63,27 @@ public sealed class UserProfiler
     public bool IsWillingToPay() => false;
 
     public int SkipLevelFailedCount => Configure.SkipLevelFailedCount;
+
+    // A player not expected to pay: outside the paying countries, long since installed, far into the game, or
+    // beaten often. Nothing asks it yet; it belongs to the profile record with its limits.
+    public bool IsNoWillingToPay()
+    {
+        if (!IsWillingToPayCountry(DeviceLocale.Country))
+        {
+            return true;
+        }
+        var data = GameDataManager.Instance;
+        long days = (WallClock.UnixMillis - data.GetFirstIn()) / OneDayInMillis;
+        if (days > Configure.NoPayLimitDayFromInstall)
+        {
+            return true;
+        }
+        if (data.GetPlayedLevel() > Configure.NoPayLimitLevelPlayed || TotalFailedCount > Configure.NoPayLimitFailedTotal)
+        {
+            return true;
+        }
+        return MaxFailedCount > Configure.NoPayLimitFailedSpecificLevel;
+    }
 
     // A flag string longer than the list is right-aligned against it.
     public bool IsWillingToPayCountry(string countryCode)

@@ -10,16 +10,33 @@ using BubbleForest.Engine.Timing;
 public static class DeviceLocale
 {
     private static string? language;
+    private static string? country;
 
     /// <summary>Two-letter language code, lower case ("en"). A tag is taken by its language subtag: "en-US" and
     /// "en_GB" are English, "zh-TW" Chinese; no rule of the game tells regions apart by this code.</summary>
     public static string Language
     {
         get => language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        set => language = LanguageOf(value);
+        set
+        {
+            language = LanguageOf(value);
+            country = CountryOf(value);
+        }
+    }
+
+    /// <summary>Two-letter country code, lower case ("us"): the region of a tag the command line set, else the
+    /// system's; empty when neither names one.</summary>
+    public static string Country
+    {
+        get => country ?? CountryOf(CultureInfo.CurrentCulture.Name) ?? "";
+        set => country = value.Trim().ToLowerInvariant();
     }
 
     private static string LanguageOf(string tag) => tag.Trim().Split('-', '_')[0].ToLowerInvariant();
+
+    // The first two-letter subtag after the language ("zh-Hant-TW" is "tw").
+    private static string? CountryOf(string tag) =>
+        tag.Trim().Split('-', '_').Skip(1).FirstOrDefault(part => part.Length == 2 && part.All(char.IsAsciiLetter))?.ToLowerInvariant();
 
     /// <summary>Hours ahead of UTC now (negative west of Greenwich). Setting it sets the game's local date and time
     /// too (the wall clock's zone), for the daily rules as for the rating region.</summary>
@@ -36,6 +53,7 @@ public static class DeviceLocale
     public static void Reset()
     {
         language = null;
+        country = null;
         WallClock.UtcOffset = null;
     }
 }

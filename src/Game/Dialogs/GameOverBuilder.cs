@@ -42,10 +42,10 @@ public static class GameOverBuilder
         return dialog;
     }
 
-    // Where the host could place a native ad under the buttons; hidden and untouchable while it has none.
+    // Where the host places a native ad, under the panel; hidden and untouchable while it has none.
     private static void NativeAd(GameObject holder)
     {
-        var area = Node(holder, "NativeAd", new Vector2(0f, -400f), new Vector2(800f, 120f));
+        var area = Node(holder, "NativeAd", new Vector2(0f, -600f), new Vector2(860f, 240f));
         var native = area.AddComponent<NativeAdArea>();
         native.Group = area.AddComponent<CanvasGroup>();
     }

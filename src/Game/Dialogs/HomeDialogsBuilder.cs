@@ -41,6 +41,6 @@ public static class HomeDialogsBuilder
         MenuDialogParts.Message(frame.Panel, "Leaving the forest already? The squirrels will miss you!", 60f, 180f);
         var root = frame.Root;
         MenuDialogParts.Pill(frame.Panel, "NoBtn", "green", "No", new Vector2(-190f, -170f), DialogFrame.Tapped(() => MenuCommands.Close(root)));
-        MenuDialogParts.Pill(frame.Panel, "YesBtn", "red", "Yes", new Vector2(190f, -170f), DialogFrame.Tapped(() => MenuCommands.ExitGame(root)));
+        MenuDialogParts.Pill(frame.Panel, "YesBtn", "red", "Yes", new Vector2(190f, -170f), DialogFrame.Tapped(() => MenuCommands.BackToPrevScene(root)));
     }
 }

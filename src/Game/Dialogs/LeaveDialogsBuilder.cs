@@ -28,7 +28,7 @@ public static class LeaveDialogsBuilder
         Buttons(lose, () =>
         {
             MenuCommands.Tap();
-            MenuCommands.ReturnToMap(root);
+            MenuCommands.BackToPrevScene(root);
         });
     }
 

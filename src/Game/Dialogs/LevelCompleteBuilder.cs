@@ -1,12 +1,15 @@
 namespace BubbleForest.Dialogs;
 
 using System.Numerics;
+using BubbleForest.Ads.Rewards;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using static BubbleForest.Progress.Dialogs.DialogParts;
 
-// Builds "MenuComplete" in the level: the stars, the score in its groove with the new-best badge, retry and next.
+// Builds "MenuComplete" in the level: the stars, the score in its groove with the new-best badge, retry and next,
+// and the coins video.
 public static class LevelCompleteBuilder
 {
     private static readonly Vector2 PanelSize = new(900f, 1100f);
@@ -25,7 +28,15 @@ public static class LevelCompleteBuilder
         AddRecord(holder, dialog);
         LevelDialogParts.Tapped(Pill(holder, "RetryBtn", "blue", "Retry", new Vector2(-200f, -390f), 340f), dialog.TryAgain);
         LevelDialogParts.Tapped(Pill(holder, "NextBtn", "green", "Next", new Vector2(200f, -390f), 340f), dialog.Next);
+        CoinsVideo(holder);
         return dialog;
+    }
+
+    // "Video": three coins for a video, which closes the dialog; shown only while a video is held.
+    private static void CoinsVideo(GameObject holder)
+    {
+        var video = IconPill(holder, "Video", "orange", DialogArt.Video(), "+" + AdRewardController.CompleteCoins, new Vector2(0f, -262f), 260f);
+        LevelDialogParts.Tapped(video, () => ProgressHooks.Videos.Request(nameof(RewardedAdsType.CompleteRewardCoins), 1));
     }
 
     // The glint over the stars once they are all in.

@@ -23,7 +23,7 @@ public static class MenuCommands
     }
 
     // Leaving a level this way keeps the life its start cost.
-    public static void ReturnToMap(GameObject panel)
+    public static void ReturnToMap(GameObject? panel)
     {
         Close(panel);
         if (SceneFlow.Current.TransTo(SceneNames.Map))
@@ -32,7 +32,7 @@ public static class MenuCommands
         }
     }
 
-    public static void ReturnToMenu(GameObject panel)
+    public static void ReturnToMenu(GameObject? panel)
     {
         Close(panel);
         SceneFlow.Current.TransTo(SceneNames.Menu);
@@ -56,10 +56,28 @@ public static class MenuCommands
     }
 
     // Ends the game as closing the window does: the economy saves on the way out.
-    public static void ExitGame(GameObject panel)
+    public static void ExitGame(GameObject? panel)
     {
         Close(panel);
         Runtime.Current.RequestQuit();
+    }
+
+    // The back key's way off each screen, once its questions are answered: home quits, the map goes home, a level
+    // goes back to the map (the life its start cost stays spent).
+    public static void BackToPrevScene(GameObject? panel)
+    {
+        switch (SceneManager.GetActiveScene().Name)
+        {
+            case SceneNames.Menu:
+                ExitGame(panel);
+                break;
+            case SceneNames.Map:
+                ReturnToMenu(panel);
+                break;
+            case SceneNames.Game:
+                ReturnToMap(panel);
+                break;
+        }
     }
 
     public static void PopupBackDialog()
@@ -94,7 +112,7 @@ public static class MenuCommands
         panel.SetActive(!panel.ActiveSelf);
     }
 
-    public static void Close(GameObject panel) => MenuPanel.Of(panel)?.Close();
+    public static void Close(GameObject? panel) => MenuPanel.Of(panel)?.Close();
 
     public static void Tap() => ProgressHooks.Sound.Play(Clips.Tap);
 }

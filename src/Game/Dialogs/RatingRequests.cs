@@ -24,6 +24,7 @@ public sealed class RatingRequests
     private static readonly int[] PlainLevels = [7, 26, 31];
     private static readonly int[] CoinLevels = [25, 35];
     private static readonly int[] WestCoastOffsets = [-9, -8, -7, -6];
+    private static readonly string[] RegionBExcluded = ["ru", "id", "in", "pt", "es"];
 
     public static RatingRequests Current => ByRuntime.GetValue(Runtime.Current, _ => new RatingRequests());
 
@@ -32,6 +33,10 @@ public sealed class RatingRequests
 
     // English in a North American west or mountain time zone: never offered coins for a rating.
     public static bool IsRegionA => DeviceLocale.Language == "en" && WestCoastOffsets.Contains(DeviceLocale.WholeUtcOffsetHours);
+
+    // Outside region A, in any language but Russian, Indonesian (old code "in" too), Portuguese or Spanish.
+    // No request asks it yet; it is kept with region A for the request rules that may.
+    public static bool IsRegionB => !IsRegionA && !RegionBExcluded.Contains(DeviceLocale.Language);
 
     /// <summary>Shown instead of the next level's start dialog; true when it was.</summary>
     public static bool TryPlain()

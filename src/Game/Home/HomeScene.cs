@@ -2,20 +2,22 @@ namespace BubbleForest.Home;
 
 using System.Numerics;
 using BubbleForest.Ads.Banner;
-using BubbleForest.Crash;
+using BubbleForest.Common;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Flow;
+using BubbleForest.Notifications;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Screens;
 using BubbleForest.Sharing;
+using BubbleForest.UIKit;
 using static BubbleForest.Progress.Dialogs.DialogParts;
 
 // The home screen: the forest, the game's name on its board, the big play button, and along the bottom the menu,
-// the sound settings, the help, the share button and the promoted game; then its dialogs.
+// the sound settings, the help, the share button and the promoted game (the round ones grow while pressed); then its dialogs.
 public static class HomeScene
 {
     public const string PlayButton = "PlayMain";
@@ -31,6 +33,7 @@ public static class HomeScene
     {
         var (_, canvasObject) = ScreenSetup.CameraAndCanvas();
         new GameObject("InitScript").AddComponent<InitScript>();
+        new GameObject(LocalNotification.ObjectName).AddComponent<LocalNotification>();
         canvasObject.AddComponent<HomePage>();
 
         var background = Image(canvasObject, "BGImage", SpriteRegistry.Get("bg_forest"), Vector2.Zero, Vector2.Zero);
@@ -71,6 +74,7 @@ public static class HomeScene
         var menu = Button(layout, "MenuBtn", "icon_menu", new Vector2(-400f, BottomY), new Vector2(RoundSize, RoundSize));
         menu.OnClick.AddListener(() => MenuCommands.ShowMenu(PanelNames.HomeMenu));
         menu.GameObject.AddComponent<BannerClearance>();
+        menu.GameObject.AddComponent<PressScale>();
         var settings = SettingsTray(layout, new Vector2(-220f, BottomY));
         var settingsButton = Button(layout, "SettingsBtn", "icon_settings", new Vector2(-220f, BottomY), new Vector2(RoundSize, RoundSize));
         settingsButton.OnClick.AddListener(() => MenuCommands.ShowSettings(settings));
@@ -78,9 +82,11 @@ public static class HomeScene
         var info = Button(layout, "InfoBtn", "icon_info", new Vector2(-40f, BottomY), new Vector2(RoundSize, RoundSize));
         info.OnClick.AddListener(MenuCommands.Info);
         info.GameObject.AddComponent<BannerClearance>();
+        info.GameObject.AddComponent<PressScale>();
         var shareButton = Button(layout, "ShareBtn", "icon_share", new Vector2(140f, BottomY), new Vector2(RoundSize, RoundSize));
         shareButton.OnClick.AddListener(share.Share);
         shareButton.GameObject.AddComponent<BannerClearance>();
+        shareButton.GameObject.AddComponent<PressScale>();
 
         var recommend = Button(layout, "RecommendBtn", "home_promotion", new Vector2(390f, BottomY + 10f), new Vector2(180f, 180f));
         recommend.GameObject.AddComponent<BannerClearance>();

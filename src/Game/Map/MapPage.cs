@@ -6,6 +6,7 @@ using BubbleForest.Ads.Banner;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
+using BubbleForest.Dialogs;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
@@ -69,7 +70,7 @@ public sealed class MapPage : Component
             dialog.Close();
             return;
         }
-        SceneFlow.Current.TransTo(SceneNames.Menu);
+        MenuCommands.BackToPrevScene(null);
     }
 
     private static void Place(RectTransform? button, float ratio, float banner)

@@ -4,7 +4,6 @@ using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
 
 // The level controller: score, goals, the launcher queue and the board's colour collections.
@@ -76,7 +75,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         TakeSlots();
         StartCoroutine(ColorKeeping());
         ExplosionLook.Prepare(Run);
-        Run.Sounds.Muted = PlayerPrefs.GetInt("noSound", 0) == 1;
+        Run.Sounds.Muted = ProgressKeys.NoSound.Read() == 1;
         previousLevelHook = ProgressHooks.Level;
         ProgressHooks.Level = new LevelPlayBridge(this);
         previousCommands = ProgressHooks.Commands;

@@ -11,6 +11,9 @@ public interface IVideoOffers
     // Sets the pending reward and asks for a video.
     void Request(string reward, int count);
 
+    // The direct network holds a rewarded video: the dialogs' video element shows only then.
+    bool HasDirectVideo => false;
+
     // The goods a "double it" video doubles.
     void SetDoubleType(BoostType type);
 }

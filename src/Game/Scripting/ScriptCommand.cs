@@ -16,7 +16,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
     // Verbs of the whole game rather than one level; they take the rest of the line as their name.
     public static readonly HashSet<string> TextVerbs = ["press", "until-scene", "until-shown"];
 
-    public static readonly HashSet<string> AppVerbs = ["press", "until-scene", "until-shown", "back", "clock", "tap-level", "tap-gift", "quit", "dump", "watch", "background"];
+    public static readonly HashSet<string> AppVerbs = ["press", "until-scene", "until-shown", "back", "clock", "tap-level", "tap-gift", "quit", "dump", "watch", "close-video", "background"];
 
     private static readonly Dictionary<string, int> Arity = new()
     {
@@ -37,6 +37,7 @@ public sealed record ScriptCommand(int Line, string Verb, float[] Args)
         ["quit"] = 0,
         ["dump"] = 0,
         ["watch"] = 0,
+        ["close-video"] = 0,
         ["background"] = 0,
     };
 

@@ -1,7 +1,6 @@
 namespace BubbleForest.Tests.Ads;
 
 using BubbleForest.Ads;
-using BubbleForest.Ads.Banner;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress.Dialogs;
@@ -126,18 +125,6 @@ public sealed class AdPlacementTests : AdsDialogTest
         Host.RunSeconds(0.8f);
         Assert.Equal(-540f, Wait.Angle, 1);
         Assert.False(Wait.IsSpinning);
-    }
-
-    [Fact]
-    public void Without_a_native_source_the_game_over_s_native_area_stays_clear_and_lets_touches_through()
-    {
-        GiveUp(0);
-        var area = Child(GameOver.GameObject, "Fit/Panel/Image/NativeAd").GetComponent<NativeAdArea>()!;
-        Host.RunSeconds(NativeAdArea.ShowDelay + NativeAdArea.FadeSeconds + 0.1f);
-
-        Assert.False(area.IsShowing);
-        Assert.Equal((0f, false, false), (area.Group!.Alpha, area.Group.Interactable, area.Group.BlocksRaycasts));
-        Assert.DoesNotContain(Sdk!.Calls, c => c.Target == "native" || c.Method == "getUniNativeAd");
     }
 
     private void GoAwayAndBack()

@@ -1,6 +1,7 @@
 namespace BubbleForest.Tests.Ads;
 
 using System.Text.Json;
+using BubbleForest.Ads.Desktop;
 using BubbleForest.Board;
 using BubbleForest.Tests.Headless;
 
@@ -73,11 +74,27 @@ public sealed class HeadlessAdsTests : IDisposable
         var lines = output.Trim().Split('\n');
         using var during = JsonDocument.Parse(lines[^3]);
         Assert.Equal("map", during.RootElement.GetProperty("scene").GetString());
-        Assert.Empty(Buttons(during.RootElement));
+        Assert.Equal([HouseAdOverlay.EarlyCloseName], Buttons(during.RootElement));
         var after = LastState(output);
         Assert.Equal("map", after.GetProperty("scene").GetString());
         Assert.Contains("BuyDone", after.GetProperty("shown").EnumerateArray().Select(s => s.GetString()));
         Assert.Equal(27, after.GetProperty("prefs").GetProperty("Gems").GetProperty("int").GetInt32());
+    }
+
+    // The coins video closed before its end: no coins, counted as closed early; with no video up the line stops the run.
+    [Fact]
+    public void Close_video_closes_the_video_early_and_nothing_is_paid()
+    {
+        const string toMap = "until-scene menu\npress PlayMain\nuntil-scene map\nwait 3\nuntil-shown DailyReawrd\npress Close\nwait 3\n";
+        var (code, output, errors) = Run(toMap + "press RightVideo\nclose-video\nwait 0.5\ndump\nclose-video\n", "--ads", "fill=1,delay=0.5");
+        Assert.Equal(2, code);
+        Assert.Contains("close-video: no video is counting down", errors);
+        var state = LastState(output);
+        var ads = state.GetProperty("ads");
+        Assert.Equal((1, 1, 0, 1), (ads.GetProperty("videosAsked").GetInt32(), ads.GetProperty("videosShown").GetInt32(),
+            ads.GetProperty("videosRewarded").GetInt32(), ads.GetProperty("videosClosedEarly").GetInt32()));
+        Assert.Equal(25, state.GetProperty("prefs").GetProperty("Gems").GetProperty("int").GetInt32());
+        Assert.DoesNotContain("BuyDone", state.GetProperty("shown").EnumerateArray().Select(s => s.GetString()));
     }
 
     [Theory]

@@ -2,8 +2,10 @@ namespace BubbleForest.Tests.Ads;
 
 using BubbleForest.Ads;
 using BubbleForest.Ads.Client;
+using BubbleForest.Ads.Desktop;
 using BubbleForest.Ads.Rewards;
 using BubbleForest.Board;
+using BubbleForest.Engine.UI;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 
@@ -73,5 +75,35 @@ public sealed class RewardedVideoTests : AdsDialogTest
         Assert.Equal(25, PlayerEconomy.Current.Coins);
         Assert.False(Panels.IsShown(PanelNames.BuyDone));
         Assert.Null(Ads.Rewards.RewardItem);
+    }
+
+    // Closed before its end, a video says so on its card, pays nothing and keeps the pending reward for the next.
+    [Fact]
+    public void A_video_closed_early_says_so_pays_nothing_and_the_next_one_watched_pays()
+    {
+        ProgressHooks.Videos.Request("RewardedCoins", 1);
+        Assert.True(Host.RunUntil(() => Overlay.IsShowingCard, 10));
+        Assert.True(Overlay.EarlyCloseButton!.ActiveSelf);
+        Assert.False(Overlay.CloseButton!.ActiveSelf);
+
+        Overlay.EarlyCloseButton.GetComponent<UIButton>()!.Click();
+        Host.Step();
+        Assert.True(Overlay.IsShowingCard);
+        Assert.Equal(HouseAdOverlay.ClosedEarlyNote, Overlay.Note!.Text);
+        Host.RunSeconds(HouseAdOverlay.ClosedEarlySeconds + 0.1f);
+        Host.Step();
+
+        Assert.False(Overlay.IsShowingCard);
+        Assert.Equal(25, PlayerEconomy.Current.Coins);
+        Assert.Equal((1, 0), (Ads.Report.VideosClosedEarly, Ads.Report.VideosRewarded));
+        Assert.False(Ads.PauseByAd);
+        Assert.Equal(RewardedAdsType.RewardedCoins, Ads.Rewards.RewardItem?.Type);
+
+        Host.RunSeconds(0.5f);
+        Ads.TryShowRewardVideo();
+        WatchToTheEnd();
+        Host.Step();
+        Assert.Equal(27, PlayerEconomy.Current.Coins);
+        Assert.Equal(1, Ads.Report.VideosClosedEarly);
     }
 }

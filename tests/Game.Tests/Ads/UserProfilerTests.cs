@@ -1,7 +1,9 @@
 namespace BubbleForest.Tests.Ads;
 
 using BubbleForest.Ads;
+using BubbleForest.Common;
 using BubbleForest.Dialogs;
+using BubbleForest.Engine.Timing;
 using BubbleForest.Tests.Progress;
 
 // "Config.xml" from the level folder, then the content; broken or missing gives the defaults. The failure
@@ -13,7 +15,12 @@ public sealed class UserProfilerTests : ProgressTest
     private readonly string folder = Directory.CreateTempSubdirectory("bubbleforest-config-").FullName;
     private readonly List<string> reports = new();
 
-    protected override void Cleanup() => Directory.Delete(folder, recursive: true);
+    protected override void Cleanup()
+    {
+        Directory.Delete(folder, recursive: true);
+        DeviceLocale.Reset();
+        WallClock.Provider = null!;
+    }
 
     [Theory]
     [InlineData(Good, 3, null)]
@@ -85,6 +92,30 @@ public sealed class UserProfilerTests : ProgressTest
         Assert.Equal((8, 5), Totals(profiler));
         Data.SetLevelFailedCount(6, 12);
         Assert.Equal(12, profiler.MaxFailedCount);
+    }
+
+    // Each limit alone makes a player one not willing to pay; at the limits a player still counts as willing. The
+    // profile here allows 20 failures in all and 15 on one level.
+    [Theory]
+    [InlineData("en-IE", 30, 100, 10, 10, false)]
+    [InlineData("ja-JP", 0, 3, 0, 0, true)]
+    [InlineData("en", 0, 3, 0, 0, true)]
+    [InlineData("en-US", 31, 3, 0, 0, true)]
+    [InlineData("en-US", 0, 101, 0, 0, true)]
+    [InlineData("en-US", 0, 50, 10, 11, true)]
+    [InlineData("en-US", 0, 50, 16, 0, true)]
+    public void Not_willing_to_pay_by_country_days_since_install_level_played_and_failures(string locale, int days, int played, int failed1, int failed2, bool notWilling)
+    {
+        File.WriteAllText(Path.Combine(folder, GameConfigureReader.FileName), "<GameConfigure><NoPayLimitFailedTotal>20</NoPayLimitFailedTotal></GameConfigure>");
+        var now = new DateTime(2026, 12, 18, 12, 0, 0, DateTimeKind.Utc);
+        WallClock.Provider = () => now;
+        DeviceLocale.Language = locale;
+        Data.SetFirstIn(new DateTimeOffset(now.AddDays(-days).AddHours(-23)).ToUnixTimeMilliseconds());
+        Data.SetPlayedLevel(played);
+        Data.SetLevelFailedCount(1, failed1);
+        Data.SetLevelFailedCount(2, failed2);
+
+        Assert.Equal(notWilling, UserProfiler.Start(folder).IsNoWillingToPay());
     }
 
     private static (int Total, int Max) Totals(UserProfiler profiler) => (profiler.TotalFailedCount, profiler.MaxFailedCount);

@@ -22,6 +22,24 @@ public sealed class DeviceLocaleTests : IDisposable
         Assert.Equal(regionA, RatingRequests.IsRegionA);
     }
 
+    // Region B is everyone outside region A but the Russian, Indonesian, Portuguese and Spanish speakers.
+    [Theory]
+    [InlineData("en-US", -8, false)]
+    [InlineData("en-US", -5, true)]
+    [InlineData("de-DE", -8, true)]
+    [InlineData("ru-RU", 3, false)]
+    [InlineData("in-ID", 7, false)]
+    [InlineData("id", 7, false)]
+    [InlineData("pt-BR", -3, false)]
+    [InlineData("es-US", -8, false)]
+    [InlineData("fr", 1, true)]
+    public void Region_b_leaves_out_region_a_and_four_languages(string tag, double offset, bool regionB)
+    {
+        DeviceLocale.Language = tag;
+        DeviceLocale.UtcOffsetHours = offset;
+        Assert.Equal(regionB, RatingRequests.IsRegionB);
+    }
+
     [Theory]
     [InlineData("pt-BR", "Atualizar para a versão mais recente?")]
     [InlineData("zh-TW", "是否更新到最新版本？")]

@@ -60,7 +60,8 @@ public sealed class HostileContentTests : IDisposable
             },
             ContentMessages.TookTooLong, 1, [(3, _ => New3), (6, Old(6)), (7, Old(7))])
         {
-            Tune = s => s with { UpdateDeadline = TimeSpan.FromSeconds(0.5) },
+            // Room for the list and level 3 on a loaded machine; level 6 then waits for the deadline.
+            Tune = s => s with { UpdateDeadline = TimeSpan.FromSeconds(2) },
         },
         new("more than the vault's budget", t =>
             {

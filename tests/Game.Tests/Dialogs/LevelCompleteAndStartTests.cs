@@ -25,6 +25,18 @@ public sealed class LevelCompleteAndStartTests : LevelDialogTest
         Assert.Equal("LEVEL 12", Widgets.GetText(Complete.Title));
     }
 
+    // Without a direct network holding a video the dialog's video element hides, and comes back once the dialog has gone.
+    [Fact]
+    public void The_video_element_hides_without_a_direct_video_and_is_put_back_when_the_dialog_hides()
+    {
+        var video = Child(Complete.GameObject, BubbleForest.Progress.Dialogs.MenuPanel.VideoElementPath);
+        Complete.Present(Level, 2, 5000, false);
+        Assert.False(video.ActiveSelf);
+
+        BubbleForest.Progress.Dialogs.Panels.Hide(BubbleForest.Progress.Dialogs.PanelNames.Complete);
+        Assert.True(video.ActiveSelf);
+    }
+
     [Fact]
     public void Next_reports_the_win_and_goes_to_the_map_which_keeps_its_level_to_walk_on()
     {

@@ -4,6 +4,7 @@ using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Flow;
 using BubbleForest.Home;
+using BubbleForest.Notifications;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
 using BubbleForest.Tests.Dialogs;
@@ -38,6 +39,14 @@ public sealed class HomeSceneTests : MenuTest
         LoadScene(SceneNames.Menu, HomeScene.Build);
 
         Assert.Equal(1, Store.SavedInt("LAUNCH_CNT"));
+    }
+
+    // Started by the home screen's first frame, and only by it.
+    [Fact]
+    public void Reaching_home_starts_the_notification_component()
+    {
+        Assert.True(LocalNotification.Started);
+        Assert.NotNull(GameObject.Find(LocalNotification.ObjectName));
     }
 
     [Fact]

@@ -57,6 +57,7 @@ public sealed class HeadlessScriptTests
     [InlineData("shoot 0\nback\n", "line 2: 'back'")]
     [InlineData("quit\n", "line 1: 'quit'")]
     [InlineData("watch\n", "line 1: 'watch'")]
+    [InlineData("close-video\n", "line 1: 'close-video'")]
     [InlineData("background\n", "line 1: 'background'")]
     [InlineData("clock 60\n", "line 1: 'clock'")]
     [InlineData("tap-level 3\n", "line 1: 'tap-level'")]

@@ -78,6 +78,9 @@ public abstract class AdClient
 
     public abstract void CleanUp();
 
+    // Host view work (native ads) runs on the host's UI thread.
+    public abstract void RunOnUiThread(Action action);
+
     // Runs the action after a delay on the host object; with the object gone, at once or not at all.
     public void TryInvoke(Action action, float delay, bool directCallIfFailed)
     {

@@ -83,13 +83,15 @@ public sealed partial class HostAdClient
     public override IEnumerator ShowRewardAdCo(Action<bool> callback) =>
         adCreatingFinished ? AskHostCo(ShowRewardOnHost, callback) : Answer(false, callback);
 
-    public override void LoadNativeAd() => nativeAd?.Call("load", nativeProxy);
+    public override void LoadNativeAd() => bridge.RunOnUiThread(() => nativeAd?.Call("load", nativeProxy));
 
     public override bool IsNativeAdLoaded() => nativeAd?.Call("isLoaded") is true;
 
     public override IHostObject? GetValidNativeAd() => nativeAd?.Call("getFirstValidAd") as IHostObject;
 
     public override void ReloadNativeAd(IHostObject ad) => bridge.RunOnUiThread(() => ad.Call("reload"));
+
+    public override void RunOnUiThread(Action action) => bridge.RunOnUiThread(action);
 
     public override void CleanUp()
     {

@@ -15,6 +15,13 @@ public static class HostNames
     public const string ConfigUpdateListener = "com.utility.config.ConfigCenter$OnConfigCenterUpdateListener";
     public const string MaxInitializeListener = "com.utility.ad.MaxInitializeListener";
 
+    // The older direct networks the game reaches itself, outside the mediation: an interstitial class of the first,
+    // the second network's static interface, and their listeners.
+    public const string DirectInterstitial = "com.utility.direct.InterstitialAd";
+    public const string DirectInterstitialListener = "com.utility.direct.InterstitialAdListener";
+    public const string DirectNetwork = "com.utility.direct.CacheNetwork";
+    public const string DirectNetworkListener = "com.utility.direct.CacheNetworkListener";
+
     // The names the host gives its ad placements.
     public const string InterPlacement = "inter";
     public const string NativePlacement = "native";

@@ -14,6 +14,8 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
     private readonly Lock callsGate = new();
     private readonly List<HostCall> calls = new();
     private readonly RandomStream random;
+    private readonly RandomStream sideRandom;
+    private readonly DesktopDirectNetwork directNetwork;
     private readonly DesktopConfigUtility configUtility;
     private readonly DesktopAdManager adManager;
     private int offersShown;
@@ -23,8 +25,10 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
         Settings = settings;
         Thread = new HostThread(stepped);
         random = new RandomStream(settings.Seed);
+        sideRandom = new RandomStream(settings.Seed + 1);
         configUtility = new DesktopConfigUtility(this);
         adManager = new DesktopAdManager(this);
+        directNetwork = new DesktopDirectNetwork(this);
     }
 
     public HostAdSettings Settings { get; }
@@ -53,6 +57,7 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
         {
             HostNames.ConfigUtility when method == "getInstance" => configUtility,
             HostNames.AdManager => adManager.Call(method, args),
+            HostNames.DirectNetwork => directNetwork.Call(method, args),
             _ => null,
         };
     }
@@ -60,7 +65,7 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
     public IHostObject Construct(string className, params object?[] args)
     {
         Record(className, "new", args);
-        return new DesktopAdView(this);
+        return className == HostNames.DirectInterstitial ? new DesktopDirectInterstitial(this) : new DesktopAdView(this);
     }
 
     public void RunOnUiThread(Action action) => Thread.Post(action);
@@ -77,6 +82,9 @@ public sealed class DesktopAdHost : IHostBridge, IDisposable
 
     // Host thread only.
     internal bool Fills() => random.Value < Settings.FillRate;
+
+    // Native and direct-network loads draw apart, so whether the mediation's ads fill stays as it was without them.
+    internal bool SideFills() => sideRandom.Value < Settings.FillRate;
 
     // The house ads take turns.
     internal HouseAdOffer PickOffer() => (HouseAdOffer)(offersShown++ % Enum.GetValues<HouseAdOffer>().Length);

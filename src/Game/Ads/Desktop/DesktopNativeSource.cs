@@ -2,16 +2,34 @@ namespace BubbleForest.Ads.Desktop;
 
 using BubbleForest.Ads.Client;
 
-// The host's native-ad source: the desktop has no native views, so nothing ever loads.
-internal sealed class DesktopNativeSource(DesktopAdHost host) : IHostObject
+// The host's native-ad source: one native house ad, loaded and filled as the other ads are.
+internal sealed class DesktopNativeSource : IHostObject
 {
+    private readonly DesktopAdHost host;
+    private readonly HostAdSlot slot;
+    private readonly DesktopNativeAd ad;
+
+    public DesktopNativeSource(DesktopAdHost host)
+    {
+        this.host = host;
+        slot = new HostAdSlot(host, host.SideFills);
+        ad = new DesktopNativeAd(host, slot);
+    }
+
     public object? Call(string method, params object?[] args)
     {
         host.Record("native", method, args);
-        if (method == "load" && args.FirstOrDefault() is HostProxy listener)
+        switch (method)
         {
-            host.Thread.Post(() => listener.Invoke("onFailure", null, "no native ads on the desktop"));
+            case "load":
+                slot.Load(args.FirstOrDefault() as HostProxy);
+                return null;
+            case "isLoaded":
+                return slot.IsLoaded;
+            case "getFirstValidAd":
+                return slot.IsLoaded ? ad : null;
+            default:
+                return null;
         }
-        return method == "isLoaded" ? false : null;
     }
 }

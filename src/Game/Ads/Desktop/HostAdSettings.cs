@@ -29,6 +29,9 @@ public sealed record HostAdSettings
 
     public float Dpi { get; init; } = 220f;
 
+    // Whether the client makes the SDK's native-ad source (the game's native areas stay clear without it).
+    public bool NativeAds { get; init; } = true;
+
     public int Seed { get; init; } = 1;
 
     public static HostAdSettings Off { get; } = new() { Enabled = false };

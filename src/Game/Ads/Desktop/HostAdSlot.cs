@@ -6,7 +6,7 @@ using BubbleForest.Ads.Client;
 /// One ad the stand-in SDK loads: a load completes after the set delay and fills or not by the fill rate; a
 /// failed load is tried again later, and a shown ad is used up until the next load.
 /// </summary>
-internal sealed class HostAdSlot(DesktopAdHost host)
+internal sealed class HostAdSlot(DesktopAdHost host, Func<bool>? fills = null)
 {
     private HostProxy? listener;
     private bool loading;
@@ -37,7 +37,7 @@ internal sealed class HostAdSlot(DesktopAdHost host)
     private void Complete()
     {
         loading = false;
-        if (host.Fills())
+        if ((fills ?? host.Fills)())
         {
             IsLoaded = true;
             listener?.Invoke("onSuccess");

@@ -12,6 +12,7 @@ public static class HouseAdOverlayBuilder
 {
     public const int SortingOrder = 1000;
     private static readonly Vector2 CardLayout = new(1080f, 1920f);
+    private static readonly Vector2 NativeLayout = new(860f, 240f);
 
     public static HouseAdOverlay Build(DesktopAdHost host)
     {
@@ -22,6 +23,8 @@ public static class HouseAdOverlayBuilder
         overlay.Canvas = canvas;
         host.Screen.ScreenSize = (Screen.Width, Screen.Height);
         Banner(root, overlay);
+        overlay.NativeLayer = new GameObject("NativeViews", root.Transform);
+        overlay.NativeLayer.AddComponent<RectTransform>().Stretch();
         Card(root, overlay);
         return overlay;
     }
@@ -64,7 +67,30 @@ public static class HouseAdOverlayBuilder
         var close = Button(layout, HouseAdOverlay.CloseName, "ui_close", new Vector2(420f, 840f), new Vector2(150f, 150f));
         close.OnClick.AddListener(overlay.Close);
         overlay.CloseButton = close.GameObject;
+        var early = Button(layout, HouseAdOverlay.EarlyCloseName, "ui_close", new Vector2(-420f, 840f), new Vector2(120f, 120f));
+        early.OnClick.AddListener(overlay.CloseEarly);
+        overlay.EarlyCloseButton = early.GameObject;
         overlay.Card = card;
         card.SetActive(false);
+    }
+
+    // One native house ad's view: picture on the left, headline and text beside it, the call to action on the right.
+    public static HouseNativePanel NativePanel(GameObject layer)
+    {
+        var view = new GameObject("NativeView", layer.Transform);
+        view.AddComponent<RectTransform>();
+        var panel = view.AddComponent<HouseNativePanel>();
+        var ground = Sliced(view, "Ground", SpriteRegistry.Get("ui_panel"), Vector2.Zero, Vector2.Zero);
+        ground.RectTransform.Stretch();
+        var layout = Node(view, "Layout", Vector2.Zero, NativeLayout);
+        layout.AddComponent<UIScaleToFit>().MaxScale = 4f;
+        panel.Picture = Image(layout, "Picture", null, new Vector2(-320f, 0f), new Vector2(190f, 190f));
+        panel.Headline = Bold(layout, "Headline", "", new Vector2(10f, 55f), new Vector2(420f, 70f), 44f, DialogStyle.OutlineFor("blue"));
+        panel.Body = Text(layout, "Body", "", new Vector2(10f, -35f), new Vector2(420f, 110f), 28f, DialogStyle.Ink);
+        var action = Pill(layout, "CallToAction", "green", "", new Vector2(320f, 0f), 200f);
+        action.OnClick.AddListener(() => panel.View?.Click());
+        panel.Action = action.GetComponentInChildren<UIText>();
+        Bold(layout, "Ad", "Ad", new Vector2(-395f, 95f), new Vector2(60f, 36f), 26f, DialogStyle.OutlineFor("orange"));
+        return panel;
     }
 }

@@ -2,6 +2,7 @@ namespace BubbleForest.Ads.Rewards;
 
 using BubbleForest.Ads.Client;
 using BubbleForest.Board;
+using BubbleForest.Common;
 using BubbleForest.Engine.Events;
 using BubbleForest.Progress;
 using BubbleForest.Progress.Dialogs;
@@ -18,6 +19,10 @@ public sealed class AdRewardController
     public const string LifeSpinEvent = "[Coin][Buy]FullLifes";
     public const int VideoCoins = 2;
     public const int CompleteCoins = 3;
+    public const string ClosedEarlyLine = "[Ads] video closed before its end: no reward";
+
+    private bool videoOnScreen;
+    private bool earned;
 
     public AdRewardItem? RewardItem { get; set; }
 
@@ -30,11 +35,26 @@ public sealed class AdRewardController
     // Opens the extra-balls wheel over the level's continue offer.
     public Action OpenBallTurntable { get; set; } = () => LuckyTurntable.Open(PrizeSet.MoreBall);
 
-    public void Listen(RewardVideoAdEvents events, AdReport report) => events.OnFinishWithReward.Subscribe((_, _) =>
+    // A video closed without its reward grants nothing; the pending reward waits for the next one.
+    public void Listen(RewardVideoAdEvents events, AdReport report)
     {
-        report.VideosRewarded++;
-        Grant();
-    });
+        events.OnShow.Subscribe((_, _) => (videoOnScreen, earned) = (true, false));
+        events.OnFinishWithReward.Subscribe((_, _) =>
+        {
+            earned = true;
+            report.VideosRewarded++;
+            Grant();
+        });
+        events.OnDismiss.Subscribe((_, _) =>
+        {
+            if (videoOnScreen && !earned)
+            {
+                report.VideosClosedEarly++;
+                Debugger.Log(ClosedEarlyLine);
+            }
+            videoOnScreen = false;
+        });
+    }
 
     public void Grant()
     {

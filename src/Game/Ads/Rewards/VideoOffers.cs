@@ -1,5 +1,6 @@
 namespace BubbleForest.Ads.Rewards;
 
+using BubbleForest.Ads.Direct;
 using BubbleForest.Progress;
 
 // The dialogs' way to rewarded videos: ready when the ad manager has one, and a request records the
@@ -9,6 +10,8 @@ public sealed class VideoOffers : IVideoOffers
     public bool IsReady => AdManager.Current?.RewardVideoReady ?? false;
 
     public bool IsWillingToPay => UserProfiler.Current.IsWillingToPay();
+
+    public bool HasDirectVideo => DirectAds.Current?.HasVideoAds() ?? false;
 
     // A name that is no reward leaves nothing pending, so the video grants nothing.
     public void Request(string reward, int count)

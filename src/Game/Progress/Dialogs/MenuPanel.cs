@@ -22,6 +22,9 @@ public sealed class MenuPanel : Component
 
     public event Action? Hidden;
 
+    // A dialog's video element: shown only while the direct network holds a video, and put back when the panel hides.
+    public const string VideoElementPath = "Fit/Panel/Image/Video";
+
     public static MenuPanel? Of(GameObject? target) => target?.GetComponent<MenuPanel>();
 
     public void Close()
@@ -47,6 +50,10 @@ public sealed class MenuPanel : Component
         {
             ProgressHooks.Sound.Play(Clips.PopupIn);
         }
+        if (!ProgressHooks.Videos.HasDirectVideo)
+        {
+            VideoElement()?.SetActive(false);
+        }
         Shown?.Invoke();
         if (!popsIn)
         {
@@ -54,7 +61,13 @@ public sealed class MenuPanel : Component
         }
     }
 
-    protected override void OnDisable() => Hidden?.Invoke();
+    protected override void OnDisable()
+    {
+        VideoElement()?.SetActive(true);
+        Hidden?.Invoke();
+    }
+
+    private GameObject? VideoElement() => Transform.Find(VideoElementPath)?.GameObject;
 
     private IEnumerator OpenNextFrame()
     {
