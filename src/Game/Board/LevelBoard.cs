@@ -235,6 +235,26 @@ public sealed class LevelBoard : LevelComponent
         return point.Y > top + 0.5f * Run.Board.BallDiameter;
     }
 
+    // The top of the circle a turned board's balls sweep round its centre, with a ball's room to spare: nothing
+    // above it can be hit, however far the board turns.
+    public float TurningBallsTop()
+    {
+        var centre = BoardSpace?.Position ?? Transform.Position;
+        float reach = 0f;
+        for (int row = 0; row < LevelRun.MaxRows; row++)
+        {
+            for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
+            {
+                if (Run.Cells[row, column] is not null)
+                {
+                    var cell = GetBubblePositionByYX(row, column);
+                    reach = MathF.Max(reach, new Vector2(cell.X - centre.X, cell.Y - centre.Y).Length());
+                }
+            }
+        }
+        return centre.Y + reach + Run.BallDiameter;
+    }
+
     // The space the mesh cells are laid out in, once the mesh is built inside the board container.
     private Transform? BoardSpace => Squares[Run.Parameters.MeshRowShift, 0]?.Transform.Parent;
 

@@ -22,8 +22,13 @@ public sealed class PathMarch
     public Func<float, float, BallPoint>? CellAt { get; init; }
 
     // Whether a world point off the grid is open space to fly through (a turned board's grid no longer
-    // covers the area around the launcher); off-grid points stop the march when not given.
-    public Func<float, float, bool>? OpenOffGrid { get; init; }
+    // covers the area around the launcher), told whether the march has been in a free cell yet; off-grid
+    // points stop the march when not given.
+    public Func<float, float, bool, bool>? OpenOffGrid { get; init; }
+
+    // The height past which no ball can stop the march: a board turned over has open space all the way up,
+    // and a shot that missed every ball would climb between the walls for ever. No limit when not given.
+    public Func<float>? Ceiling { get; init; }
 
     private LevelRun? source;
 
@@ -44,7 +49,10 @@ public sealed class PathMarch
             RightWall = run.Board.RightWall,
             IsOccupied = (r, c) => run.Board.Cells[r, c] is not null,
             CellAt = creator.FrozenCellAt(),
-            OpenOffGrid = run.Parameters.Mode == ModeGame.Rounded ? (x, y) => !creator.IsAboveBoardTop(x, y) : null,
+            // The board's top edge stops a shot that crossed the grid to it; once the board has turned far, that side
+            // faces the launcher, and a shot on its way to the balls is still in open space.
+            OpenOffGrid = run.Parameters.Mode == ModeGame.Rounded ? (x, y, crossed) => !crossed || !creator.IsAboveBoardTop(x, y) : null,
+            Ceiling = run.Parameters.Mode == ModeGame.Rounded ? creator.TurningBallsTop : null,
             source = run,
         };
     }
@@ -73,6 +81,8 @@ public sealed class PathMarch
         // The direction only turns at a wall, so its sine and cosine are worked out again only then,
         // once the step that hit the wall has moved on in the old direction.
         double cos = Math.Cos(angle), sin = Math.Sin(angle);
+        // Every shot rises, so once past the ceiling it can meet nothing more.
+        double ceiling = Ceiling?.Invoke() ?? double.PositiveInfinity;
         for (int i = 0; i < MaxSteps; i++)
         {
             double next = x + cos * step;
@@ -99,8 +109,12 @@ public sealed class PathMarch
                 (cos, sin) = (Math.Cos(angle), Math.Sin(angle));
             }
             endPosition = new Vector3((float)next, (float)y, 0);
+            if (y > ceiling)
+            {
+                break;
+            }
             var cell = CellAt?.Invoke((float)next, (float)y) ?? Geometry.FindCell((float)y, (float)next);
-            if (!cell.IsValidPoint && OpenOffGrid?.Invoke((float)next, (float)y) == true)
+            if (!cell.IsValidPoint && OpenOffGrid?.Invoke((float)next, (float)y, ballPoint.IsValidPoint) == true)
             {
                 x = next;
                 continue;

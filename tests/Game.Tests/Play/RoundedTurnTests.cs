@@ -5,6 +5,7 @@ using System.Globalization;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Scripting;
 
 // A ring board turns after every settled shot: its cells, the lookups and the shots must turn with it.
 public sealed class RoundedTurnTests
@@ -60,6 +61,32 @@ public sealed class RoundedTurnTests
         Assert.InRange(Vector3.Distance(cell, landed.Transform.Position), 0f, 1e-4f);
         float apart = Vector3.Distance(target.Transform.Position, landed.Transform.Position) / Run.Board.BallDiameter;
         Assert.InRange(apart, 0.99f, 1.01f);
+    }
+
+    [Theory]
+    // Turned past a right angle: out through the grid's side and past every ball, with open space all the way up.
+    [InlineData(100f, 20f)]
+    [InlineData(-96f, -10f)]
+    // Turned so far that the board's top edge faces the launcher: the shot flies through it to the balls.
+    [InlineData(120f, 30f)]
+    [InlineData(150f, 40f)]
+    public void AShotAtATurnedBoardIsTakenAndEnds(float boardDegrees, float shotDegrees)
+    {
+        var level = new PlayFixture("MODE 1\nLIMIT 0/10", Ring);
+        var board = Run.RotatingBoard!;
+        board.Transform.Rotation = boardDegrees;
+        board.TargetRotation = boardDegrees;
+        var centre = board.Transform.Position;
+        // How far the balls reach from the centre, with a ball's room: the board's turn does not change it.
+        float reach = Run.Creator!.TurningBallsTop() - centre.Y;
+
+        level.Play($"shoot {shotDegrees.ToString(CultureInfo.InvariantCulture)}");
+
+        Assert.Equal(1, Run.Steps);
+        Assert.True(ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded);
+        // The ball rests near the others, not somewhere far up past them.
+        Assert.All(Run.Cells.Cast<BoardBall?>().OfType<BoardBall>(),
+            b => Assert.InRange(Vector3.Distance(b.Transform.Position with { Z = 0 }, centre with { Z = 0 }), 0f, reach + 2 * Run.BallDiameter));
     }
 
     private static IEnumerable<BoardBall> Reds() =>
