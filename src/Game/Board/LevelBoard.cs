@@ -245,14 +245,14 @@ public sealed class LevelBoard : LevelComponent
         {
             for (int column = 0; column < BoardGeometry.CellsInRow(row); column++)
             {
-                if (Run.Cells[row, column] is not null)
+                if (Run.Board.Cells[row, column] is not null)
                 {
                     var cell = GetBubblePositionByYX(row, column);
                     reach = MathF.Max(reach, new Vector2(cell.X - centre.X, cell.Y - centre.Y).Length());
                 }
             }
         }
-        return centre.Y + reach + Run.BallDiameter;
+        return centre.Y + reach + Run.Board.BallDiameter;
     }
 
     // The space the mesh cells are laid out in, once the mesh is built inside the board container.

@@ -82,11 +82,11 @@ public sealed class RoundedTurnTests
 
         level.Play($"shoot {shotDegrees.ToString(CultureInfo.InvariantCulture)}");
 
-        Assert.Equal(1, Run.Steps);
+        Assert.Equal(1, Run.Shot.Steps);
         Assert.True(ScriptPlayer.AcceptsInput || ScriptPlayer.LevelEnded);
         // The ball rests near the others, not somewhere far up past them.
-        Assert.All(Run.Cells.Cast<BoardBall?>().OfType<BoardBall>(),
-            b => Assert.InRange(Vector3.Distance(b.Transform.Position with { Z = 0 }, centre with { Z = 0 }), 0f, reach + 2 * Run.BallDiameter));
+        Assert.All(Run.Board.Cells.Cast<BoardBall?>().OfType<BoardBall>(),
+            b => Assert.InRange(Vector3.Distance(b.Transform.Position with { Z = 0 }, centre with { Z = 0 }), 0f, reach + 2 * Run.Board.BallDiameter));
     }
 
     private static IEnumerable<BoardBall> Reds() =>
