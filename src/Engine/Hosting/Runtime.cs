@@ -60,6 +60,9 @@ public sealed class Runtime
 
     public EngineLog Log { get; } = new();
 
+    /// <summary>The services of this game, registered by its host and made on first use.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     public string ContentRoot { get; set; }
 
     /// <summary>Let exceptions from game code escape the frame (tests) instead of logging them (players).</summary>
