@@ -7,7 +7,6 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Flow;
-using BubbleForest.Progress;
 using BubbleForest.Scripting;
 
 // `headless --app`: the whole game from its first scene, exactly as the window runs it, driven by a script.
@@ -51,7 +50,6 @@ public static class AppCommand
         {
             WallClock.Reset();
             LevelTexts.Read = LevelTexts.FromContent;
-            ProgressHooks.Reset();
             PlayerPrefs.Store = previousStore;
             if (options.DataDir is null)
             {
@@ -67,7 +65,7 @@ public static class AppCommand
         GameBoot.OpenStore(dataDir, Report);
         var (services, clock, ads) = AppStart.Prepare(host.Runtime, options, dataDir, Report);
         using var adHost = ads;
-        ServiceSettings.Current = ServiceSettings.Current with { WaitsForReplies = true };
+        host.Runtime.Services.Add(ServiceSettings.Current with { WaitsForReplies = true });
         AppStart.Open(SceneNames.Splash);
         string State() => AppState.Json(services.Events);
         var player = new AppScriptPlayer(commands, clock, State, stdout);

@@ -43,16 +43,16 @@ public sealed class GameRun : IDisposable
         GameBoot.OpenStore(DataDir, _ => { });
         AppStart.Prepare(Host.Runtime, new AppOptions { ContentUrl = content, ConfigUrl = config }, DataDir, _ => { });
         var wait = timeout ?? TimeSpan.FromSeconds(20);
-        ServiceSettings.Current = ServiceSettings.Current with
+        Host.Runtime.Services.Add(ServiceSettings.Current with
         {
             WaitsForReplies = true,
             ConfigTimeout = wait,
             ManifestTimeout = wait,
             FileTimeout = wait,
-        };
+        });
         if (tune is not null)
         {
-            ServiceSettings.Current = tune(ServiceSettings.Current);
+            Host.Runtime.Services.Add(tune(ServiceSettings.Current));
         }
         beforeSplash?.Invoke();
         AppStart.Open(SceneNames.Splash);
@@ -71,7 +71,6 @@ public sealed class GameRun : IDisposable
     {
         WallClock.Reset();
         LevelTexts.Read = LevelTexts.FromContent;
-        ProgressHooks.Reset();
         PlayerPrefs.Store = new MemoryStore();
         StoreNotice.Prepare(null);
         UrlOpener.Current = new RecordingUrlOpener();

@@ -13,7 +13,7 @@ public abstract class ProgressTest : IDisposable
     {
         Host = new HeadlessHost();
         PlayerPrefs.Store = Store;
-        ProgressHooks.UseAll(Hooks);
+        ProgressHooks.UseAll(Host.Runtime.Services, Hooks);
         WallClock.Provider = () => Now;
         StoreNotice.Prepare(null);
     }
@@ -31,7 +31,6 @@ public abstract class ProgressTest : IDisposable
     public void Dispose()
     {
         Cleanup();
-        ProgressHooks.Reset();
         WallClock.Reset();
         PlayerPrefs.Store = new MemoryStore();
         GC.SuppressFinalize(this);
