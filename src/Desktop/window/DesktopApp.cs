@@ -33,9 +33,7 @@ public static class DesktopApp
             return 2;
         }
         void Report(string message) => stderr.WriteLine($"BubbleForest: {message}");
-        var dataDir = GameBoot.OpenStore(options.DataDir, Report);
         GameContent.DrawPictures(ArtDensity.ForWindow(options.Width, options.Height));
-        UrlOpener.Current = new UrlOpener();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, Report);
         if (backend.CanPlaySound)
@@ -45,6 +43,8 @@ public static class DesktopApp
         signals.Close(backend);
         var input = new ScriptedInput(backend, stderr);
         var runtime = new Runtime(input, seed: Environment.TickCount);
+        var dataDir = GameBoot.OpenStore(options.DataDir, Report);
+        UrlOpener.Current = new UrlOpener();
         var (services, clock, ads) = AppStart.Prepare(runtime, options.App, dataDir, Report, window: true);
         using var adHost = ads;
         if (script.Commands.Count > 0)

@@ -15,7 +15,9 @@ using BubbleForest.Engine.Tweening;
 /// </summary>
 public sealed class Runtime
 {
-    private static Runtime? current;
+    // The game this flow of work runs: made or last advanced here. Kept per flow (a thread and the tasks and
+    // threads it starts), so games run side by side in one process (parallel tests) never see each other's.
+    private static readonly AsyncLocal<Runtime?> CurrentInFlow = new();
 
     public Runtime(IBackend backend, int seed = 1, string? contentRoot = null)
     {
@@ -28,14 +30,14 @@ public sealed class Runtime
         GameplayRandom = new RandomStream(seed);
         CosmeticRandom = new RandomStream(seed ^ 0x5EED);
         ContentRoot = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
-        current = this;
+        CurrentInFlow.Value = this;
         World = new World(this);
     }
 
     /// <summary>The runtime the static facades talk to: the one created last.</summary>
-    public static Runtime Current => current ?? throw new InvalidOperationException("No engine runtime has been created.");
+    public static Runtime Current => CurrentInFlow.Value ?? throw new InvalidOperationException("No engine runtime has been created.");
 
-    public static bool HasCurrent => current is not null;
+    public static bool HasCurrent => CurrentInFlow.Value is not null;
 
     public IBackend Backend { get; }
 
@@ -69,7 +71,14 @@ public sealed class Runtime
     public bool RethrowErrors { get; set; }
 
     /// <summary>Makes this runtime the one the static facades use.</summary>
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent()
+    {
+        // Frames call this: an unchanged runtime leaves the execution context alone.
+        if (!ReferenceEquals(CurrentInFlow.Value, this))
+        {
+            CurrentInFlow.Value = this;
+        }
+    }
 
     private bool focusLost;
 
@@ -108,7 +117,7 @@ public sealed class Runtime
             return;
         }
         IsPaused = paused;
-        current = this;
+        MakeCurrent();
         World.BroadcastApplicationPause(paused);
     }
 
@@ -120,7 +129,7 @@ public sealed class Runtime
     /// <summary>The process is about to end: pause (so state is saved) and then quit.</summary>
     public void Quit()
     {
-        current = this;
+        MakeCurrent();
         SetPaused(true);
         World.BroadcastApplicationQuit();
     }
@@ -128,7 +137,7 @@ public sealed class Runtime
     /// <summary>Runs one frame that lasted <paramref name="realDelta"/> seconds.</summary>
     public void Tick(float realDelta)
     {
-        current = this;
+        MakeCurrent();
         Clock.BeginFrame(realDelta);
         World.Scenes.ProcessPending();
         Backend.PollInput(Input);

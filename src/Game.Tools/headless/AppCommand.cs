@@ -5,7 +5,6 @@ using BubbleForest.Boot;
 using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
-using BubbleForest.Engine.Timing;
 using BubbleForest.Flow;
 using BubbleForest.Scripting;
 
@@ -35,7 +34,6 @@ public static class AppCommand
             stderr.WriteLine($"headless: {problem}");
             return 2;
         }
-        var previousStore = PlayerPrefs.Store;
         try
         {
             int status = Play(options, dataDir, commands, stdout, stderr);
@@ -48,9 +46,7 @@ public static class AppCommand
         }
         finally
         {
-            WallClock.Reset();
             LevelTexts.Read = LevelTexts.FromContent;
-            PlayerPrefs.Store = previousStore;
             if (options.DataDir is null)
             {
                 Directory.Delete(dataDir, recursive: true);

@@ -1,22 +1,22 @@
 namespace BubbleForest.Common;
 
 using System.Globalization;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Timing;
 
 /// <summary>
 /// The device's language and time zone as the game's region rules read them: the system's unless the command
-/// line set them. Process configuration.
+/// line set them. Each game has its own.
 /// </summary>
 public static class DeviceLocale
 {
-    private static string? language;
 
     /// <summary>Two-letter language code, lower case ("en"). A tag is taken by its language subtag: "en-US" and
     /// "en_GB" are English, "zh-TW" Chinese; no rule of the game tells regions apart by this code.</summary>
     public static string Language
     {
-        get => language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        set => language = LanguageOf(value);
+        get => Chosen.Language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        set => Chosen.Language = LanguageOf(value);
     }
 
     private static string LanguageOf(string tag) => tag.Trim().Split('-', '_')[0].ToLowerInvariant();
@@ -35,7 +35,15 @@ public static class DeviceLocale
     /// <summary>Back to the system's language and zone.</summary>
     public static void Reset()
     {
-        language = null;
+        Chosen.Language = null;
         WallClock.UtcOffset = null;
+    }
+
+    private static ChosenLanguage Chosen => Runtime.Current.Services.GetOrAdd(static () => new ChosenLanguage());
+
+    // The language the command line chose for the running game, or null: the system's.
+    private sealed class ChosenLanguage
+    {
+        public string? Language { get; set; }
     }
 }

@@ -20,6 +20,7 @@ public sealed class GameSceneTests
     public void ALevelStartsCleanOfWhatTheLevelBeforeLeftBehind()
     {
         // What a level that ended mid-shot can leave: a doubled score, pot sounds still counted, a used tap.
+        _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
         Run.ScoreMultiplier = 2;
         Run.PotSoundsPlaying = 3;
         Run.StartScrollTap = 2;
