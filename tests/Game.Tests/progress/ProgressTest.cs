@@ -6,7 +6,8 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// A headless host (with its own fresh economy), an empty store, a clock the test sets and recording services.
+// A headless host (with its own fresh economy, store notice and services), an empty store, a clock the test sets and
+// recording services; all of it goes with the host.
 public abstract class ProgressTest : IDisposable
 {
     protected ProgressTest()
@@ -15,7 +16,6 @@ public abstract class ProgressTest : IDisposable
         PlayerPrefs.Store = Store;
         ProgressHooks.UseAll(Host.Runtime.Services, Hooks);
         WallClock.Provider = () => Now;
-        StoreNotice.Prepare(null);
     }
 
     protected HeadlessHost Host { get; }
@@ -31,8 +31,6 @@ public abstract class ProgressTest : IDisposable
     public void Dispose()
     {
         Cleanup();
-        WallClock.Reset();
-        PlayerPrefs.Store = new MemoryStore();
         GC.SuppressFinalize(this);
     }
 

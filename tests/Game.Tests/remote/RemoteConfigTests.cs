@@ -10,6 +10,7 @@ using BubbleForest.Tests.Common;
 using BubbleForest.Tests.ContentUpdate;
 
 // The configuration record pulled when home opens, from a server on 127.0.0.1.
+[Collection(RunAlone.Name)]
 public sealed class RemoteConfigTests : IDisposable
 {
     private const string Endpoint = "/cgi-bin/android/useslog";
