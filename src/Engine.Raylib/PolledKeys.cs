@@ -12,6 +12,8 @@ internal sealed class PolledKeys
 {
     private readonly HashSet<Key> pressed = new();
     private readonly HashSet<Key> released = new();
+    // Keys the window took for itself, kept from the game until they are let go.
+    private readonly HashSet<Key> taken = new();
 
     /// <summary>Call right after every poll of raylib.</summary>
     public void AfterPoll()
@@ -59,20 +61,29 @@ internal sealed class PolledKeys
         return false;
     }
 
+    /// <summary>The window's own use of a key press: the game sees neither it nor its hold, up to its release.</summary>
+    public void Take(Key key) => taken.Add(key);
+
     /// <summary>Hands the keys held now and those pressed and released since to the engine.</summary>
     public void HandTo(InputState input)
     {
         foreach (var (key, codes) in KeyMap.Keys)
         {
-            input.SetKey(key, codes.Any(k => Raylib.IsKeyDown(k)));
+            input.SetKey(key, !taken.Contains(key) && codes.Any(k => Raylib.IsKeyDown(k)));
         }
         foreach (var key in pressed)
         {
-            input.PressKey(key);
+            if (!taken.Contains(key))
+            {
+                input.PressKey(key);
+            }
         }
         foreach (var key in released)
         {
-            input.ReleaseKey(key);
+            if (!taken.Remove(key))
+            {
+                input.ReleaseKey(key);
+            }
         }
         pressed.Clear();
         released.Clear();

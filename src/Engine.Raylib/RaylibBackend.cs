@@ -104,6 +104,8 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         audio.Update();
         if (TogglesFullscreen())
         {
+            // Alt+Enter is the window's: it must not also fire a shot.
+            keys.Take(Key.Enter);
             // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
             Raylib.ToggleBorderlessWindowed();
             mustDraw = true;

@@ -8,7 +8,7 @@ public static class AudioLibrary
     private static readonly Dictionary<string, AudioClipData> Clips = new();
 
     // Clips still being made: a lookup that misses waits for them.
-    private static readonly BackgroundWork Making = new();
+    private static readonly BackgroundWork Making = new("making sounds");
 
     /// <summary>Registers what <paramref name="work"/> makes while the caller goes on.</summary>
     public static void MakeInBackground(Action work) => Making.Start(work);

@@ -1,14 +1,19 @@
 namespace BubbleForest.Engine.Hosting;
 
-/// <summary>The engine console: diagnostics to standard error, and kept for tests to read.</summary>
+/// <summary>
+/// The engine console: diagnostics to standard error, and the recent ones kept for tests and crash reports to
+/// read. A host that prints lines of its own keeps them here too, so the log reads in the order things happened.
+/// </summary>
 public sealed class EngineLog
 {
-    private readonly List<string> lines = new();
+    private const int KeptLines = 5000;
+
+    private readonly RecentLines lines = new(KeptLines);
 
     /// <summary>When false, lines are kept but not printed (tests, quiet runs).</summary>
     public bool Echo { get; set; } = true;
 
-    public IReadOnlyList<string> Lines => lines;
+    public IReadOnlyList<string> Lines => lines.All();
 
     public void Info(string message) => Write("info", message);
 
@@ -16,17 +21,16 @@ public sealed class EngineLog
 
     public void Error(string message) => Write("error", message);
 
+    /// <summary>Keeps a line its host has printed itself.</summary>
+    public void Keep(string line) => lines.Add(line);
+
+    /// <summary>The last <paramref name="count"/> lines, oldest first.</summary>
+    public string[] Last(int count) => lines.Last(count);
+
     private void Write(string level, string message)
     {
         var line = $"[{level}] {message}";
-        lock (lines)
-        {
-            lines.Add(line);
-            if (lines.Count > 5000)
-            {
-                lines.RemoveRange(0, 1000);
-            }
-        }
+        lines.Add(line);
         if (Echo)
         {
             Console.Error.WriteLine(line);

@@ -19,9 +19,11 @@ public sealed class Runtime
     // threads it starts), so games run side by side in one process (parallel tests) never see each other's.
     private static readonly AsyncLocal<Runtime?> CurrentInFlow = new();
 
-    public Runtime(IBackend backend, int seed = 1, string? contentRoot = null)
+    // A host that logged before the runtime existed passes its own console as log.
+    public Runtime(IBackend backend, int seed = 1, string? contentRoot = null, EngineLog? log = null)
     {
         Backend = backend;
+        Log = log ?? new EngineLog();
         Audio = new HoldableAudio(backend.Audio);
         Clock = new GameClock();
         Scheduler = new Scheduler(this);
@@ -60,7 +62,7 @@ public sealed class Runtime
 
     public RandomStream CosmeticRandom { get; }
 
-    public EngineLog Log { get; } = new();
+    public EngineLog Log { get; }
 
     /// <summary>The services of this game, registered by its host and made on first use.</summary>
     public ServiceRegistry Services { get; } = new();

@@ -28,12 +28,16 @@ public sealed class FrameAnimation : Component
     /// <summary>Raised once when a non-looping animation shows its last frame to the end.</summary>
     public event Action? Finished;
 
+    /// <summary>Raised when the animation starts from its first frame.</summary>
+    public event Action? PlayStarted;
+
     /// <summary>Starts from the first frame.</summary>
     public void Play()
     {
         elapsed = 0f;
         IsPlaying = Frames.Count > 0;
         Show(0);
+        PlayStarted?.Invoke();
     }
 
     /// <summary>Stops on the frame shown now.</summary>

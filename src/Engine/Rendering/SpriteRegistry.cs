@@ -12,7 +12,7 @@ public static class SpriteRegistry
     private static readonly List<string> Order = new();
 
     // Pictures still being drawn: a lookup that misses waits for them.
-    private static readonly BackgroundWork Drawing = new();
+    private static readonly BackgroundWork Drawing = new("drawing pictures");
 
     /// <summary>Registers what <paramref name="work"/> draws while the caller goes on.</summary>
     public static void DrawInBackground(Action work) => Drawing.Start(work);

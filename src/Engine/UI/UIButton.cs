@@ -23,6 +23,9 @@ public sealed class UIButton : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Shrinks a little while held; off where something else shows the press.</summary>
+    public bool ShrinkOnPress { get; set; } = true;
+
     /// <summary>Held down now and the pointer still over it.</summary>
     public bool IsPressed => showingPressed;
 
@@ -107,6 +110,10 @@ public sealed class UIButton : Component
             return;
         }
         showingPressed = show;
+        if (!ShrinkOnPress)
+        {
+            return;
+        }
         if (show)
         {
             scaleBeforePress = Transform.LocalScale;

@@ -1,0 +1,8 @@
+namespace BubbleForest.UIKit;
+
+public enum FadeType
+{
+    FadeIn,
+    FadeOut,
+    FadeInThenOut,
+}

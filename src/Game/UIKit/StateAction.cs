@@ -1,0 +1,10 @@
+namespace BubbleForest.UIKit;
+
+public enum StateAction
+{
+    None,
+    CameraScript,
+    PlaySingleShotSound,
+    PlayLoopSound,
+    StopLoopSound,
+}

@@ -1,0 +1,10 @@
+namespace BubbleForest.UIKit;
+
+public enum SwipeDirection
+{
+    None,
+    Up,
+    Down,
+    Right,
+    Left,
+}
