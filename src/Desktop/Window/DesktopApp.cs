@@ -3,7 +3,6 @@ namespace BubbleForest.Window;
 using BubbleForest.Art;
 using BubbleForest.Board;
 using BubbleForest.Boot;
-using BubbleForest.Cli;
 using BubbleForest.Common;
 using BubbleForest.Crash;
 using BubbleForest.Headless;

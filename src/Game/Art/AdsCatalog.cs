@@ -1,5 +1,7 @@
 namespace BubbleForest.Art;
 
+using BubbleForest.Ads;
+
 // The pictures of the house ads (a boost, a kind of level, the daily bonus), the banner strip, the wait
 // spinner and the frames of the video mark.
 internal static class AdsCatalog
@@ -8,23 +10,18 @@ internal static class AdsCatalog
     public const int BannerWidth = 1080;
     public const int BannerHeight = 150;
     public const int SpinnerSize = 256;
-    public const int VideoMarkFrames = 4;
-
-    public static readonly string[] CardNames = ["ads_card_aim", "ads_card_rounded", "ads_card_daily"];
-
-    public static string VideoMark(int frame) => "ads_video_" + frame;
 
     public static void Add(List<ArtPiece> list)
     {
-        ArtCatalog.Screen(list, CardNames[0], CardSize, CardSize, c => AdsArt.AimCard(c, CardSize));
-        ArtCatalog.Screen(list, CardNames[1], CardSize, CardSize, c => AdsArt.RoundedCard(c, CardSize));
-        ArtCatalog.Screen(list, CardNames[2], CardSize, CardSize, c => AdsArt.DailyCard(c, CardSize));
+        ArtCatalog.Screen(list, AdSprites.CardNames[0], CardSize, CardSize, c => AdsArt.AimCard(c, CardSize));
+        ArtCatalog.Screen(list, AdSprites.CardNames[1], CardSize, CardSize, c => AdsArt.RoundedCard(c, CardSize));
+        ArtCatalog.Screen(list, AdSprites.CardNames[2], CardSize, CardSize, c => AdsArt.DailyCard(c, CardSize));
         ArtCatalog.Screen(list, "ads_banner", BannerWidth, BannerHeight, c => AdsArt.Banner(c, BannerWidth, BannerHeight));
         ArtCatalog.Screen(list, "ads_spinner", SpinnerSize, SpinnerSize, c => AdsArt.Spinner(c, SpinnerSize));
-        for (var f = 0; f < VideoMarkFrames; f++)
+        for (var f = 0; f < AdSprites.VideoMarkFrames; f++)
         {
             var frame = f;
-            ArtCatalog.Screen(list, VideoMark(f), 128, 128, c => AdsArt.VideoMark(c, frame / (float)VideoMarkFrames));
+            ArtCatalog.Screen(list, AdSprites.VideoMark(f), 128, 128, c => AdsArt.VideoMark(c, frame / (float)AdSprites.VideoMarkFrames));
         }
     }
 }

@@ -1,5 +1,7 @@
 namespace BubbleForest.Art;
 
+using BubbleForest.Progress.Dialogs;
+using BubbleForest.Scenes;
 using SkiaSharp;
 
 // Every picture of the game in one list. Sizes: world pictures use 128 pixels per world unit (a ball
@@ -133,6 +135,8 @@ internal static class ArtCatalog
         Screen(list, "ui_ribbon", 820, 180, c => PanelArt.Ribbon(c, 820, 180));
         Screen(list, "ui_close", 120, 120, PanelArt.CloseButton);
         Screen(list, "ui_slot", 170, 170, c => PanelArt.Slot(c, 170));
+        Screen(list, DialogArt.CardName, 160, 160, DialogCardArt.Card);
+        Screen(list, DialogArt.VideoName, 128, 96, DialogCardArt.Video);
         Screen(list, "ui_badge", 64, 64, c => PanelArt.Badge(c, 64));
         BoostBar(list);
     }
@@ -164,9 +168,9 @@ internal static class ArtCatalog
         Screen(list, "guide_finger", 150, 190, GuideArt.Finger);
         Screen(list, "guide_mask", 128, 128, GuideArt.Mask);
         Screen(list, "icon_help", 128, 128, TutorialArt.Help);
-        foreach (var (name, draw) in TutorialArt.Pictures)
+        foreach (var name in TutorialBuilder.Pictures)
         {
-            Screen(list, name, TutorialArt.Width, TutorialArt.Height, draw);
+            Screen(list, name, TutorialArt.Width, TutorialArt.Height, TutorialArt.Picture(name));
         }
         foreach (var boost in BoostNames)
         {

@@ -15,23 +15,24 @@ internal static class TutorialArt
     private const int Violet = 3;
     private const int Yellow = 4;
 
-    // The pictures in the panel's order, by sprite name.
-    public static readonly (string Name, Action<SKCanvas> Draw)[] Pictures =
-    [
-        ("tutorial_aim", Aim),
-        ("tutorial_stars", Stars),
-        ("tutorial_swap", Swap),
-        ("tutorial_drop", Drop),
-        ("tutorial_wall", Wall),
-        ("tutorial_pinecone", Pinecone),
-        ("tutorial_moves", Moves),
-        ("tutorial_aim_line", AimLine),
-        ("tutorial_colors", Colors),
-        ("tutorial_up_ball", UpBall),
-        ("tutorial_pots", Pots),
-        ("tutorial_bonus", Bonus),
-        ("tutorial_ice", Ice),
-    ];
+    // The drawing of each picture the panel names.
+    public static Action<SKCanvas> Picture(string name) => name switch
+    {
+        "tutorial_aim" => Aim,
+        "tutorial_stars" => Stars,
+        "tutorial_swap" => Swap,
+        "tutorial_drop" => Drop,
+        "tutorial_wall" => Wall,
+        "tutorial_pinecone" => Pinecone,
+        "tutorial_moves" => Moves,
+        "tutorial_aim_line" => AimLine,
+        "tutorial_colors" => Colors,
+        "tutorial_up_ball" => UpBall,
+        "tutorial_pots" => Pots,
+        "tutorial_bonus" => Bonus,
+        "tutorial_ice" => Ice,
+        _ => throw new ArgumentException($"No tutorial picture '{name}'.", nameof(name)),
+    };
 
     // 128 x 128: a green round button with a question mark.
     public static void Help(SKCanvas canvas)

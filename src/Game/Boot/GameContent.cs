@@ -2,7 +2,7 @@ namespace BubbleForest.Boot;
 
 using BubbleForest.Art;
 using BubbleForest.Audio;
-using BubbleForest.Crash;
+using BubbleForest.Common;
 using BubbleForest.Engine.Audio;
 using BubbleForest.Engine.Rendering;
 

@@ -1,7 +1,6 @@
 namespace BubbleForest.Common;
 
 using System.Net;
-using BubbleForest.Crash;
 
 /// <summary>
 /// GET requests for the game's services, each with its own time-out and a limit on the body it takes in, so a

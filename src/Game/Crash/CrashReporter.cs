@@ -2,7 +2,6 @@ namespace BubbleForest.Crash;
 
 using System.Runtime.InteropServices;
 using System.Text;
-using BubbleForest.Boot;
 using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;

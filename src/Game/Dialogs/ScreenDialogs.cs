@@ -4,7 +4,6 @@ using BubbleForest.Board;
 using BubbleForest.Bonus;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress.Dialogs;
-using BubbleForest.Remote;
 using BubbleForest.Turntable;
 
 // The dialogs each screen builds on its canvas, all hidden; the shop and its acknowledgement go last, over the rest.

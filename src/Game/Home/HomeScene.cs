@@ -2,7 +2,7 @@ namespace BubbleForest.Home;
 
 using System.Numerics;
 using BubbleForest.Ads.Banner;
-using BubbleForest.Crash;
+using BubbleForest.Common;
 using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;

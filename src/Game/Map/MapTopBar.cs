@@ -1,9 +1,9 @@
 namespace BubbleForest.Map;
 
 using System.Numerics;
+using BubbleForest.Ads;
 using BubbleForest.Ads.Banner;
 using BubbleForest.Ads.Rewards;
-using BubbleForest.Art;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
@@ -47,10 +47,10 @@ public static class MapTopBar
     // The flickering film badge on the video offer.
     private static void VideoMark(GameObject button)
     {
-        var mark = Image(button, "Mark", SpriteRegistry.Get(AdsCatalog.VideoMark(0)), new Vector2(52f, 52f), new Vector2(72f, 72f));
+        var mark = Image(button, "Mark", SpriteRegistry.Get(AdSprites.VideoMark(0)), new Vector2(52f, 52f), new Vector2(72f, 72f));
         var check = mark.GameObject.AddComponent<CheckVideo>();
         check.Image = mark;
-        check.VideoFrames = Enumerable.Range(0, AdsCatalog.VideoMarkFrames).Select(f => SpriteRegistry.Get(AdsCatalog.VideoMark(f))).ToArray();
+        check.VideoFrames = Enumerable.Range(0, AdSprites.VideoMarkFrames).Select(f => SpriteRegistry.Get(AdSprites.VideoMark(f))).ToArray();
     }
 
     private static void OpenMenu()

@@ -5,7 +5,6 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
 
 // The level controller: score, goals, the launcher queue and the board's colour collections.
@@ -78,7 +77,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         TakeSlots();
         StartCoroutine(ColorKeeping());
         ExplosionLook.Prepare(Run);
-        Run.Sounds.Muted = PlayerPrefs.GetInt("noSound", 0) == 1;
+        Run.Sounds.Muted = ProgressKeys.NoSound.Read() == 1;
         var services = Runtime.Current.Services;
         levelScope = services.AddScoped<ILevelPlay>(new LevelPlayBridge(this));
         commandsScope = services.AddScoped<IShopCommands>(new LevelShopCommands(Run, ProgressHooks.Commands));

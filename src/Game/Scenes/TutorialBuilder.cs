@@ -1,7 +1,6 @@
 namespace BubbleForest.Scenes;
 
 using System.Numerics;
-using BubbleForest.Art;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play.Guides;
@@ -15,7 +14,22 @@ public static class TutorialBuilder
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     // One entry each, in the panel's order: levels 1 to 8, then 11, 15, 17, 26 and 41.
-    public static readonly string[] Pictures = [.. TutorialArt.Pictures.Select(p => p.Name)];
+    public static readonly string[] Pictures =
+    [
+        "tutorial_aim",
+        "tutorial_stars",
+        "tutorial_swap",
+        "tutorial_drop",
+        "tutorial_wall",
+        "tutorial_pinecone",
+        "tutorial_moves",
+        "tutorial_aim_line",
+        "tutorial_colors",
+        "tutorial_up_ball",
+        "tutorial_pots",
+        "tutorial_bonus",
+        "tutorial_ice",
+    ];
 
     public static readonly string[] Labels =
     [

@@ -1,6 +1,7 @@
 namespace BubbleForest.Tests.Cli;
 
 using BubbleForest.Cli;
+using BubbleForest.Window;
 
 public class CommandLineTests
 {

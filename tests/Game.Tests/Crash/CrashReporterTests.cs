@@ -1,7 +1,6 @@
 namespace BubbleForest.Tests.Crash;
 
 using System.Text.Json;
-using BubbleForest.Boot;
 using BubbleForest.Common;
 using BubbleForest.Crash;
 using BubbleForest.Engine.Hosting;

@@ -156,7 +156,7 @@ public sealed class HouseAdOverlay : Component
         showing = request;
         left = request.Seconds;
         var (headline, line) = HouseAdTexts.For(request.Offer);
-        Picture?.Sprite = SpriteRegistry.Get(Art.AdsCatalog.CardNames[(int)request.Offer]);
+        Picture?.Sprite = SpriteRegistry.Get(AdSprites.CardNames[(int)request.Offer]);
         Headline?.Text = headline;
         Line?.Text = line;
         ShowTime();

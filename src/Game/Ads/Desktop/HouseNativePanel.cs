@@ -19,7 +19,7 @@ public sealed class HouseNativePanel : Component
     {
         View = view;
         var (headline, line, action) = HouseAdTexts.Native(view.Offer);
-        Picture?.Sprite = SpriteRegistry.Get(Art.AdsCatalog.CardNames[(int)view.Offer]);
+        Picture?.Sprite = SpriteRegistry.Get(AdSprites.CardNames[(int)view.Offer]);
         Headline?.Text = headline;
         Body?.Text = line;
         Action?.Text = action;

@@ -1,10 +1,10 @@
-namespace BubbleForest.Remote;
+namespace BubbleForest.Dialogs;
 
 using System.Numerics;
-using BubbleForest.Dialogs;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress.Dialogs;
+using BubbleForest.Remote;
 using static BubbleForest.Progress.Dialogs.DialogParts;
 
 // Builds "UpdateDialog" on the kit: a picture of the new version's parcel, the question and the two answers.

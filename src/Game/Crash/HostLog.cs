@@ -1,4 +1,4 @@
-namespace BubbleForest.Boot;
+namespace BubbleForest.Crash;
 
 using BubbleForest.Engine.Hosting;
 

@@ -1,4 +1,4 @@
-namespace BubbleForest.Crash;
+namespace BubbleForest.Common;
 
 /// <summary>
 /// For the crash report's tests only: the environment variable <see cref="Variable"/> names a place

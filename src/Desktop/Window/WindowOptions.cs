@@ -1,4 +1,4 @@
-namespace BubbleForest.Cli;
+namespace BubbleForest.Window;
 
 using BubbleForest.Common;
 using BubbleForest.Headless;

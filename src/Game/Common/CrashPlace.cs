@@ -1,4 +1,4 @@
-namespace BubbleForest.Crash;
+namespace BubbleForest.Common;
 
 /// <summary>Where a planned crash of <see cref="CrashDrill"/> is thrown.</summary>
 public enum CrashPlace
