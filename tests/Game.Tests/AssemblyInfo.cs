@@ -1,2 +1,2 @@
-// The engine's facades read one current runtime, so tests that create hosts run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test's game is its own (the facades read the runtime of the test's own flow), so tests run side by side.
+[assembly: CollectionBehavior(DisableTestParallelization = false)]

@@ -38,10 +38,10 @@ public static class DesktopApp
             stderr.WriteLine($"BubbleForest: {script.Error}");
             return 2;
         }
-        var dataDir = GameBoot.OpenStore(options.DataDir, crash.Log.Report);
-        crash.SavesTo(dataDir);
+        var opened = GameBoot.Open(options.DataDir, crash.Log.Report);
+        string? dataDir = opened.Folder;
+        crash.SavesTo(dataDir, opened.Store);
         GameContent.DrawPictures(ArtDensity.ForWindow(options.Width, options.Height));
-        UrlOpener.Current = new UrlOpener();
         var settings = new WindowSettings { Width = options.Width, Height = options.Height };
         using var backend = new RaylibBackend(settings, crash.Log.Report);
         if (backend.CanPlaySound)
@@ -51,6 +51,8 @@ public static class DesktopApp
         signals.Close(backend);
         var input = new ScriptedInput(backend, stderr);
         var runtime = new Runtime(input, seed: Environment.TickCount, log: crash.Log.Lines);
+        opened.Install();
+        UrlOpener.Current = new UrlOpener();
         var (services, clock, ads) = AppStart.Prepare(runtime, options.App, dataDir, crash.Log.Report, window: true);
         using var adHost = ads;
         if (script.Commands.Count > 0)

@@ -15,7 +15,9 @@ using BubbleForest.Engine.Tweening;
 /// </summary>
 public sealed class Runtime
 {
-    private static Runtime? current;
+    // The game this flow of work runs: made or last advanced here. Kept per flow (a thread and the tasks and
+    // threads it starts), so games run side by side in one process (parallel tests) never see each other's.
+    private static readonly AsyncLocal<Runtime?> CurrentInFlow = new();
 
     // A host that logged before the runtime existed passes its own console as log.
     public Runtime(IBackend backend, int seed = 1, string? contentRoot = null, EngineLog? log = null)
@@ -30,14 +32,14 @@ public sealed class Runtime
         GameplayRandom = new RandomStream(seed);
         CosmeticRandom = new RandomStream(seed ^ 0x5EED);
         ContentRoot = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
-        current = this;
+        CurrentInFlow.Value = this;
         World = new World(this);
     }
 
     /// <summary>The runtime the static facades talk to: the one created last.</summary>
-    public static Runtime Current => current ?? throw new InvalidOperationException("No engine runtime has been created.");
+    public static Runtime Current => CurrentInFlow.Value ?? throw new InvalidOperationException("No engine runtime has been created.");
 
-    public static bool HasCurrent => current is not null;
+    public static bool HasCurrent => CurrentInFlow.Value is not null;
 
     public IBackend Backend { get; }
 
@@ -62,13 +64,23 @@ public sealed class Runtime
 
     public EngineLog Log { get; }
 
+    /// <summary>The services of this game, registered by its host and made on first use.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     public string ContentRoot { get; set; }
 
     /// <summary>Let exceptions from game code escape the frame (tests) instead of logging them (players).</summary>
     public bool RethrowErrors { get; set; }
 
     /// <summary>Makes this runtime the one the static facades use.</summary>
-    public void MakeCurrent() => current = this;
+    public void MakeCurrent()
+    {
+        // Frames call this: an unchanged runtime leaves the execution context alone.
+        if (!ReferenceEquals(CurrentInFlow.Value, this))
+        {
+            CurrentInFlow.Value = this;
+        }
+    }
 
     private bool focusLost;
 
@@ -107,7 +119,7 @@ public sealed class Runtime
             return;
         }
         IsPaused = paused;
-        current = this;
+        MakeCurrent();
         World.BroadcastApplicationPause(paused);
     }
 
@@ -119,7 +131,7 @@ public sealed class Runtime
     /// <summary>The process is about to end: pause (so state is saved) and then quit.</summary>
     public void Quit()
     {
-        current = this;
+        MakeCurrent();
         SetPaused(true);
         World.BroadcastApplicationQuit();
     }
@@ -127,7 +139,7 @@ public sealed class Runtime
     /// <summary>Runs one frame that lasted <paramref name="realDelta"/> seconds.</summary>
     public void Tick(float realDelta)
     {
-        current = this;
+        MakeCurrent();
         Clock.BeginFrame(realDelta);
         World.Scenes.ProcessPending();
         Backend.PollInput(Input);

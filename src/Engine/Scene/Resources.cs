@@ -1,5 +1,6 @@
 namespace BubbleForest.Engine.Scene;
 
+using System.Collections.Concurrent;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -8,7 +9,9 @@ using BubbleForest.Engine.Hosting;
 /// </summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Func<GameObject>> Templates = new();
+    // The same factories whichever game registers them, so one table serves every game in the process; games
+    // side by side (parallel tests) register at once.
+    private static readonly ConcurrentDictionary<string, Func<GameObject>> Templates = new();
 
     public static void RegisterTemplate(string path, Func<GameObject> factory) => Templates[path] = factory;
 

@@ -1,12 +1,18 @@
 namespace BubbleForest.Engine.Storage;
 
+using BubbleForest.Engine.Hosting;
+
 /// <summary>
-/// Static access to the persistent store, the way game code reads and writes it. The host installs the
-/// real store at start-up; until then (and in plain unit tests) values live in memory only.
+/// Static access to the running game's persistent store, the way game code reads and writes it. The host installs
+/// the real store at start-up; until then (and in plain unit tests) values live in memory only.
 /// </summary>
 public static class PlayerPrefs
 {
-    public static IKeyValueStore Store { get; set; } = new MemoryStore();
+    public static IKeyValueStore Store
+    {
+        get => Runtime.Current.Services.GetOrAdd<IKeyValueStore>(static () => new MemoryStore());
+        set => Runtime.Current.Services.Add(value);
+    }
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
 

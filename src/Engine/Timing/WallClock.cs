@@ -1,13 +1,14 @@
 namespace BubbleForest.Engine.Timing;
 
+using BubbleForest.Engine.Hosting;
+
 /// <summary>
 /// The date and time of day, for what the game keeps across sessions (exit time, daily bonus, ad pacing).
-/// Tests replace <see cref="Provider"/> to set the date; the game clock is for everything inside a frame.
+/// Each game has its own (tests replace <see cref="Provider"/> to set the date; without a game it is the system's);
+/// the game clock is for everything inside a frame.
 /// </summary>
 public static class WallClock
 {
-    private static Func<DateTime> provider = SystemUtcNow;
-    private static Zone? zone;
 
     /// <summary>
     /// Where the time comes from. A provider may answer in UTC or local time (an unspecified kind counts as
@@ -15,8 +16,8 @@ public static class WallClock
     /// </summary>
     public static Func<DateTime> Provider
     {
-        get => Volatile.Read(ref provider);
-        set => Volatile.Write(ref provider, value ?? SystemUtcNow);
+        get => Runtime.HasCurrent ? Setting.Provider : SystemUtcNow;
+        set => Setting.Provider = value ?? SystemUtcNow;
     }
 
     /// <summary>
@@ -24,8 +25,8 @@ public static class WallClock
     /// </summary>
     public static TimeSpan? UtcOffset
     {
-        get => Volatile.Read(ref zone)?.Offset;
-        set => Volatile.Write(ref zone, value is { } offset ? new Zone(offset) : null);
+        get => Runtime.HasCurrent ? Setting.UtcOffset : null;
+        set => Setting.UtcOffset = value;
     }
 
     /// <summary>Local date and time: in the set zone (of unspecified kind, as the system's zone is not it), else the system's.</summary>
@@ -49,7 +50,7 @@ public static class WallClock
     /// <summary>Back to the system clock.</summary>
     public static void Reset() => Provider = SystemUtcNow;
 
-    private sealed record Zone(TimeSpan Offset);
+    private static WallClockSetting Setting => Runtime.Current.Services.GetOrAdd(static () => new WallClockSetting(SystemUtcNow));
 
     // The one place that may read the system clock: everything else asks this class, so tests can set the date.
 #pragma warning disable RS0030

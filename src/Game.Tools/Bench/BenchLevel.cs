@@ -5,7 +5,6 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Rendering;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Storage;
 using BubbleForest.Scripting;
 
 // One level open on the headless host with an in-memory store, started and settled; every frame is also
@@ -16,7 +15,6 @@ internal sealed class BenchLevel : IDisposable
     private const string EmptyScene = "bench-empty";
     private const int MaxStartFrames = 60 * 30;
 
-    private readonly IKeyValueStore previousStore;
     private readonly DiscardingSurface surface;
 
     public BenchLevel(int level, int seed)
@@ -24,8 +22,6 @@ internal sealed class BenchLevel : IDisposable
         Art.GameArt.RegisterAll();
         Host = new HeadlessHost(seed);
         surface = new DiscardingSurface(Host.Backend.ScreenSize.Width, Host.Backend.ScreenSize.Height);
-        previousStore = PlayerPrefs.Store;
-        PlayerPrefs.Store = new MemoryStore();
         PlayerProgressKeys.SetOpenLevel(level);
         Scenes.GameScene.Register();
         SceneManager.RegisterScene(EmptyScene, () => { });
@@ -71,6 +67,5 @@ internal sealed class BenchLevel : IDisposable
     {
         SceneManager.LoadScene(EmptyScene);
         Host.Step();
-        PlayerPrefs.Store = previousStore;
     }
 }

@@ -4,7 +4,6 @@ using BubbleForest.Board;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 
 // One run of a level in a fresh game: a new host and store, the real game scene, and the bot's shots
@@ -26,8 +25,6 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
     public RunResult Play(IBot bot)
     {
         var host = new HeadlessHost(seed);
-        var previousStore = PlayerPrefs.Store;
-        PlayerPrefs.Store = new MemoryStore();
         try
         {
             Start(host);
@@ -42,14 +39,13 @@ public sealed class BotGame(int level, int seed, bool boosts, int? measureMoves 
         finally
         {
             TearDown(host);
-            PlayerPrefs.Store = previousStore;
         }
     }
 
     private void Start(HeadlessHost host)
     {
         PlayerProgressKeys.SetOpenLevel(level);
-        PendingRewards.ThirdSlot = PendingRewards.StrongAim = boosts;
+        PendingRewards.Current.ThirdSlot = PendingRewards.Current.StrongAim = boosts;
         Scenes.GameScene.Register();
         SceneManager.RegisterScene(EmptyScene, () => { });
         SceneManager.LoadScene(Scenes.GameScene.Name);

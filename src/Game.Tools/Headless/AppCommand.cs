@@ -6,9 +6,7 @@ using BubbleForest.Common;
 using BubbleForest.Crash;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
-using BubbleForest.Engine.Timing;
 using BubbleForest.Flow;
-using BubbleForest.Progress;
 using BubbleForest.Scripting;
 
 // `headless --app`: the whole game from its first scene, exactly as the window runs it, driven by a script.
@@ -37,7 +35,6 @@ public static class AppCommand
             stderr.WriteLine($"headless: {problem}");
             return 2;
         }
-        var previousStore = PlayerPrefs.Store;
         int status = 0;
         try
         {
@@ -51,10 +48,7 @@ public static class AppCommand
         }
         finally
         {
-            WallClock.Reset();
             LevelTexts.Read = LevelTexts.FromContent;
-            ProgressHooks.Reset();
-            PlayerPrefs.Store = previousStore;
             // A crash report in a folder of its own is kept for the player to read.
             if (options.DataDir is null && status != CrashReporter.ExitStatus)
             {
@@ -74,10 +68,10 @@ public static class AppCommand
         TextWriter stdout, TextWriter stderr)
     {
         GameBoot.OpenStore(dataDir, crash.Log.Report);
-        crash.SavesTo(dataDir);
+        crash.SavesTo(dataDir, PlayerPrefs.Store);
         var (services, clock, ads) = AppStart.Prepare(host.Runtime, options, dataDir, crash.Log.Report);
         using var adHost = ads;
-        ServiceSettings.Current = ServiceSettings.Current with { WaitsForReplies = true };
+        host.Runtime.Services.Add(ServiceSettings.Current with { WaitsForReplies = true });
         AppStart.Open(SceneNames.Splash);
         string State() => AppState.Json(services.Events);
         var player = new AppScriptPlayer(commands, clock, State, stdout);

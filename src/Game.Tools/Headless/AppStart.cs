@@ -16,16 +16,16 @@ public static class AppStart
     public static (GameServices Services, ShiftedWallClock Clock, DesktopAdHost? Ads) Prepare(
         Runtime runtime, AppOptions options, string? dataDir, Action<string> report, bool window = false)
     {
-        var services = GameServices.Install(dataDir, report);
+        var services = GameServices.Install(runtime.Services, dataDir, report);
         ApplyLocale(options);
         string? vault = dataDir is null ? null : VaultPaths.VaultIn(dataDir);
-        ServiceSettings.Current = new ServiceSettings
+        runtime.Services.Add(new ServiceSettings
         {
             ConfigServer = options.ConfigUrl,
             ContentServer = options.ContentUrl,
             DataFolder = dataDir,
             VaultFolder = vault,
-        };
+        });
         LevelTexts.Read = VaultLevels.For(dataDir);
         var clock = ShiftedWallClock.Install(runtime, options.StartTime);
         var adSettings = options.Ads ?? (window ? new HostAdSettings { FillRate = 0.9, Seed = Environment.TickCount } : HostAdSettings.Off);

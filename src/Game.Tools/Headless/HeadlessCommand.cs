@@ -64,7 +64,6 @@ public static class HeadlessCommand
             return 2;
         }
         var host = new HeadlessHost(options.Seed, width: options.ScreenWidth, height: options.ScreenHeight);
-        var previousStore = PlayerPrefs.Store;
         var store = JsonFileStore.InDirectory(dataDir, OnceEach(stderr));
         PlayerPrefs.Store = store;
         PlayerProgressKeys.SetOpenLevel(level);
@@ -86,7 +85,6 @@ public static class HeadlessCommand
             // The run ends as the process would, so what the level stored reaches the data folder.
             host.Runtime.Quit();
             LevelTexts.Read = readContent;
-            PlayerPrefs.Store = previousStore;
         }
         return status == 0 && store.FailedSaves > 0 ? ReportFailedSaves(store, stderr) : status;
     }

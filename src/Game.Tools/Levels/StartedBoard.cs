@@ -3,7 +3,6 @@ namespace BubbleForest.Levels;
 using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Storage;
 
 // The cells of a level's board as the game builds it, once its level-start move is over.
 public static class StartedBoard
@@ -13,8 +12,6 @@ public static class StartedBoard
     public static List<BallPoint> Cells(int level)
     {
         var host = new HeadlessHost();
-        var previousStore = PlayerPrefs.Store;
-        PlayerPrefs.Store = new MemoryStore();
         try
         {
             PlayerProgressKeys.SetOpenLevel(level);
@@ -35,7 +32,6 @@ public static class StartedBoard
         finally
         {
             host.Runtime.Quit();
-            PlayerPrefs.Store = previousStore;
         }
     }
 

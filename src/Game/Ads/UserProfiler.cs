@@ -1,7 +1,6 @@
 namespace BubbleForest.Ads;
 
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Timing;
@@ -22,13 +21,11 @@ public sealed class UserProfiler
 
     public const long OneDayInMillis = 86400000;
 
-    private static readonly ConditionalWeakTable<Runtime, UserProfiler> ByRuntime = new();
-
     private UserProfiler(GameConfigure configure)
     {
         Configure = configure;
-        GameDataManager.SetSpecificLevelFailedCountHandler.Subscribe((_, args) => MaxFailedCount = Math.Max(MaxFailedCount, args.FailedCount));
         var data = GameDataManager.Instance;
+        data.SetSpecificLevelFailedCountHandler.Subscribe((_, args) => MaxFailedCount = Math.Max(MaxFailedCount, args.FailedCount));
         for (int level = 1; level < data.GetPlayedLevel(); level++)
         {
             int failed = data.GetLevelFailedCount(level);
@@ -40,7 +37,7 @@ public sealed class UserProfiler
     }
 
     // The running game's profiler; one made before start-up read the file uses the defaults.
-    public static UserProfiler Current => ByRuntime.GetValue(Runtime.Current, _ => new UserProfiler(new GameConfigure()));
+    public static UserProfiler Current => Runtime.Current.Services.GetOrAdd(static () => new UserProfiler(new GameConfigure()));
 
     public GameConfigure Configure { get; private set; }
 
@@ -52,7 +49,7 @@ public sealed class UserProfiler
     public static UserProfiler Start(string? vault)
     {
         var profiler = new UserProfiler(GameConfigureReader.Load(vault, Runtime.Current.Log.Warning));
-        ByRuntime.AddOrUpdate(Runtime.Current, profiler);
+        Runtime.Current.Services.Add(profiler);
         return profiler;
     }
 

@@ -214,14 +214,14 @@ public sealed class LevelBoard : LevelComponent
     // A reward bought before the level: the third launcher slot and the strong aim line.
     public void TakePendingRewards()
     {
-        if (PendingRewards.ThirdSlot && !Run.Launcher.ThirdSlot)
+        if (PendingRewards.Current.ThirdSlot && !Run.Launcher.ThirdSlot)
         {
-            PendingRewards.ThirdSlot = false;
+            PendingRewards.Current.ThirdSlot = false;
             Run.Host?.EnableThirdSlot();
         }
-        if (PendingRewards.StrongAim)
+        if (PendingRewards.Current.StrongAim)
         {
-            PendingRewards.StrongAim = false;
+            PendingRewards.Current.StrongAim = false;
             Run.Host?.EnableStrongAim();
         }
     }

@@ -3,12 +3,19 @@ namespace BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
 /// <summary>
-/// Where level texts come from: the content store, or a file the command line names. Class-wide on purpose:
-/// it is configuration of the process, set once by the headless tools and by tests, never state of a run.
+/// Where level texts come from: the content store, or a file the command line names. Configuration of the work
+/// that sets it (a headless tool, a test), never state of a run: it holds for that flow of work and the games it
+/// makes, however many, so tests side by side each keep their own.
 /// </summary>
 public static class LevelTexts
 {
-    public static Func<int, string?> Read { get; set; } = FromContent;
+    private static readonly AsyncLocal<Func<int, string?>?> ChosenRead = new();
+
+    public static Func<int, string?> Read
+    {
+        get => ChosenRead.Value ?? FromContent;
+        set => ChosenRead.Value = value;
+    }
 
     public static string? FromContent(int level) => Resources.LoadText("Levels/" + level);
 

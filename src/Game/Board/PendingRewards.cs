@@ -1,11 +1,15 @@
 namespace BubbleForest.Board;
 
+using BubbleForest.Engine.Hosting;
+
 /// <summary>
-/// Rewards bought or won before a level starts, taken by the next level run. Class-wide on purpose:
-/// they are granted in one scene and spent in the next.
+/// Rewards bought or won before a level starts, taken by the next level run: granted in one scene and spent in
+/// the next, so they belong to the running game.
 /// </summary>
-public static class PendingRewards
+public sealed class PendingRewards
 {
-    public static bool ThirdSlot { get; set; }
-    public static bool StrongAim { get; set; }
+    public static PendingRewards Current => Runtime.Current.Services.GetOrAdd(static () => new PendingRewards());
+
+    public bool ThirdSlot { get; set; }
+    public bool StrongAim { get; set; }
 }

@@ -1,6 +1,5 @@
 namespace BubbleForest.Bonus;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -9,9 +8,7 @@ using BubbleForest.Engine.Hosting;
 /// </summary>
 public sealed class SignSession
 {
-    private static readonly ConditionalWeakTable<Runtime, SignSession> ByRuntime = new();
-
-    public static SignSession Current => ByRuntime.GetValue(Runtime.Current, _ => new SignSession());
+    public static SignSession Current => Runtime.Current.Services.GetOrAdd(static () => new SignSession());
 
     public bool Signed { get; set; }
 }

@@ -9,25 +9,29 @@ using BubbleForest.Progress;
 /// </summary>
 public static class GameBoot
 {
+    /// <summary>Opens the store (<see cref="Open"/>) as the running game's; returns the data folder in use, or null.</summary>
+    public static string? OpenStore(string? dataDir, Action<string> report)
+    {
+        var opened = Open(dataDir, report);
+        opened.Install();
+        return opened.Folder;
+    }
+
     /// <summary>
     /// Opens the store in <paramref name="dataDir"/> (the user's data folder when null). When the folder
     /// cannot be made, play goes on with an in-memory store and <paramref name="report"/> says why. A store
     /// that was damaged, or cannot be read, is reported there too and leaves a line for the first level screen.
-    /// Returns the data folder in use, or null when nothing will be saved.
+    /// The window opens it before its runtime exists, so that a crash while it loads still saves.
     /// </summary>
-    public static string? OpenStore(string? dataDir, Action<string> report)
+    public static OpenedStore Open(string? dataDir, Action<string> report)
     {
         string? folder = DataDirectory.Ensure(dataDir, out string? problem);
         if (folder is null)
         {
             report($"{problem}. Progress will not be saved this time.");
-            PlayerPrefs.Store = new MemoryStore();
-            StoreNotice.Prepare(StoreNotice.NotSaved);
-            return null;
+            return new OpenedStore(null, new MemoryStore(), StoreNotice.NotSaved);
         }
         var store = JsonFileStore.InDirectory(folder, report);
-        PlayerPrefs.Store = store;
-        StoreNotice.Prepare(StoreNotice.For(store));
-        return folder;
+        return new OpenedStore(folder, store, StoreNotice.For(store));
     }
 }

@@ -19,13 +19,13 @@ public sealed class GameServices(EventLog events) : StandaloneHooks
 
     public EventLog Events => events;
 
-    public static GameServices Install(string? dataDirectory, Action<string> report)
+    public static GameServices Install(ServiceRegistry registry, string? dataDirectory, Action<string> report)
     {
         var log = new EventLog(dataDirectory);
         log.Problem += report;
         var services = new GameServices(log);
-        ProgressHooks.UseAll(services);
-        ProgressHooks.LifeTurnTable = new LifeSpins();
+        ProgressHooks.UseAll(registry, services);
+        registry.Add<ILifeTurnTable>(new LifeSpins());
         return services;
     }
 

@@ -2,10 +2,17 @@ namespace BubbleForest.Common;
 
 using BubbleForest.Engine.Hosting;
 
-/// <summary>Debug output for development builds: silent unless <see cref="Enabled"/> is set.</summary>
+/// <summary>Debug output for development builds: silent unless <see cref="Enabled"/> is set (for the flow of work that
+/// sets it, and the threads it starts).</summary>
 public static class Debugger
 {
-    public static volatile bool Enabled;
+    private static readonly AsyncLocal<bool> EnabledInFlow = new();
+
+    public static bool Enabled
+    {
+        get => EnabledInFlow.Value;
+        set => EnabledInFlow.Value = value;
+    }
 
     public static void Log(object? message) => Write(message, static (log, text) => log.Info(text));
 

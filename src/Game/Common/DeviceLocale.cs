@@ -1,26 +1,25 @@
 namespace BubbleForest.Common;
 
 using System.Globalization;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Timing;
 
 /// <summary>
 /// The device's language and time zone as the game's region rules read them: the system's unless the command
-/// line set them. Process configuration.
+/// line set them. Each game has its own.
 /// </summary>
 public static class DeviceLocale
 {
-    private static string? language;
-    private static string? country;
 
     /// <summary>Two-letter language code, lower case ("en"). A tag is taken by its language subtag: "en-US" and
     /// "en_GB" are English, "zh-TW" Chinese; no rule of the game tells regions apart by this code.</summary>
     public static string Language
     {
-        get => language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        get => Chosen.Language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         set
         {
-            language = LanguageOf(value);
-            country = CountryOf(value);
+            Chosen.Language = LanguageOf(value);
+            Chosen.Country = CountryOf(value);
         }
     }
 
@@ -28,8 +27,8 @@ public static class DeviceLocale
     /// system's; empty when neither names one.</summary>
     public static string Country
     {
-        get => country ?? CountryOf(CultureInfo.CurrentCulture.Name) ?? "";
-        set => country = value.Trim().ToLowerInvariant();
+        get => Chosen.Country ?? CountryOf(CultureInfo.CurrentCulture.Name) ?? "";
+        set => Chosen.Country = value.Trim().ToLowerInvariant();
     }
 
     private static string LanguageOf(string tag) => tag.Trim().Split('-', '_')[0].ToLowerInvariant();
@@ -52,8 +51,18 @@ public static class DeviceLocale
     /// <summary>Back to the system's language and zone.</summary>
     public static void Reset()
     {
-        language = null;
-        country = null;
+        Chosen.Language = null;
+        Chosen.Country = null;
         WallClock.UtcOffset = null;
+    }
+
+    private static ChosenLanguage Chosen => Runtime.Current.Services.GetOrAdd(static () => new ChosenLanguage());
+
+    // The language and country the command line chose for the running game, or null: the system's.
+    private sealed class ChosenLanguage
+    {
+        public string? Language { get; set; }
+
+        public string? Country { get; set; }
     }
 }

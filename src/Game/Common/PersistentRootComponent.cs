@@ -11,18 +11,18 @@ public abstract class PersistentRootComponent<T> : Component where T : Persisten
 {
     public const string RootName = "MonoSingletionRoot";
 
-    private static readonly SceneBoundInstance<T> Current = new();
+    private static T? Current => SceneBoundInstance<T>.Value;
 
     public static T Instance
     {
         get
         {
-            if (Current.Value is null)
+            if (Current is null)
             {
                 var root = Root();
-                Current.Set(root.GetComponent<T>() ?? root.AddComponent<T>());
+                SceneBoundInstance<T>.Set(root.GetComponent<T>() ?? root.AddComponent<T>());
             }
-            return Current.Value!;
+            return Current!;
         }
     }
 

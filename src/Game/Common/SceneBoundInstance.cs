@@ -4,20 +4,13 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
 /// <summary>
-/// A component remembered for the running engine only: once it is destroyed, or another runtime has
-/// taken over (a new game, a new test), it no longer counts and is looked up again.
+/// The kept copy of a component that exists once per running game, held in the game's services: once it is
+/// destroyed it no longer counts and is looked up again; another game has its own.
 /// </summary>
-internal sealed class SceneBoundInstance<T> where T : Component
+internal static class SceneBoundInstance<T> where T : Component
 {
-    private T? value;
-    private Runtime? owner;
+    public static T? Value =>
+        Runtime.HasCurrent && Runtime.Current.Services.Find<T>() is { IsDestroyed: false } kept ? kept : null;
 
-    public T? Value =>
-        value is not null && !value.IsDestroyed && Runtime.HasCurrent && ReferenceEquals(owner, Runtime.Current) ? value : null;
-
-    public void Set(T component)
-    {
-        value = component;
-        owner = Runtime.Current;
-    }
+    public static void Set(T component) => Runtime.Current.Services.Add(component);
 }

@@ -1,6 +1,5 @@
 namespace BubbleForest.Common;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -10,13 +9,7 @@ using BubbleForest.Engine.Hosting;
 /// </summary>
 public sealed record ServiceSettings
 {
-    private static readonly ConditionalWeakTable<Runtime, StrongBox<ServiceSettings>> ByRuntime = new();
-
-    public static ServiceSettings Current
-    {
-        get => Holder().Value!;
-        set => Holder().Value = value;
-    }
+    public static ServiceSettings Current => Runtime.Current.Services.GetOrAdd(static () => new ServiceSettings());
 
     /// <summary>Base address of the configuration server, or null to skip the fetch.</summary>
     public Uri? ConfigServer { get; init; }
@@ -48,6 +41,4 @@ public sealed record ServiceSettings
     /// fast the server answers; the window polls once a frame.
     /// </summary>
     public bool WaitsForReplies { get; init; }
-
-    private static StrongBox<ServiceSettings> Holder() => ByRuntime.GetValue(Runtime.Current, _ => new StrongBox<ServiceSettings>(new ServiceSettings()));
 }

@@ -10,30 +10,30 @@ using BubbleForest.Engine.Scene;
 /// </summary>
 public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, new()
 {
-    private static readonly SceneBoundInstance<T> Current = new();
+    private static T? Current => SceneBoundInstance<T>.Value;
 
     public static string ObjectName => "(singleton) " + typeof(T).Name;
 
-    public static T Instance => Current.Value ?? Adopt(GameObject.FindObjectOfType<T>() ?? Create());
+    public static T Instance => Current ?? Adopt(GameObject.FindObjectOfType<T>() ?? Create());
 
     /// <summary>True when an instance exists; asking does not create one (useful while shutting down).</summary>
-    public static bool HasInstance => Current.Value is not null;
+    public static bool HasInstance => Current is not null;
 
     private static T Create() => new GameObject(ObjectName).AddComponent<T>();
 
     private static T Adopt(T found)
     {
-        if (Current.Value is null)
+        if (Current is null)
         {
-            Current.Set(found);
+            SceneBoundInstance<T>.Set(found);
             DontDestroyOnLoad(found.GameObject);
         }
-        return Current.Value!;
+        return Current!;
     }
 
     protected sealed override void Awake()
     {
-        var kept = Current.Value;
+        var kept = Current;
         if (kept is not null && kept != this)
         {
             Runtime.Current.Log.Warning($"[Singleton] {typeof(T).Name} already exists on '{kept.Name}'; destroying the copy on '{Name}'.");

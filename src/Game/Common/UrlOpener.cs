@@ -8,12 +8,16 @@ using BubbleForest.Engine.Hosting;
 /// <summary>
 /// Opens an address with the desktop's own opener (xdg-open, open, or the Windows URL handler). The address is
 /// one argument of the process, never part of a command line a shell reads, so no character in it can run
-/// anything. <see cref="Current"/> is what the game uses: the window plugs this one in; every other run keeps a
-/// <see cref="RecordingUrlOpener"/>.
+/// anything. <see cref="Current"/> is what the running game uses: the window plugs this one in; every other run keeps
+/// a <see cref="RecordingUrlOpener"/>.
 /// </summary>
 public sealed class UrlOpener : IUrlOpener
 {
-    public static IUrlOpener Current { get; set; } = new RecordingUrlOpener();
+    public static IUrlOpener Current
+    {
+        get => Runtime.Current.Services.GetOrAdd<IUrlOpener>(static () => new RecordingUrlOpener());
+        set => Runtime.Current.Services.Add(value);
+    }
 
     public static ProcessStartInfo StartInfo(string url, OSPlatform platform)
     {

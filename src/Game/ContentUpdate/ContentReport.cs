@@ -1,14 +1,11 @@
 namespace BubbleForest.ContentUpdate;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>What this run's level update did, for the headless dump and the splash: one per engine runtime.</summary>
 public sealed class ContentReport
 {
-    private static readonly ConditionalWeakTable<Runtime, ContentReport> ByRuntime = new();
-
-    public static ContentReport Current => ByRuntime.GetValue(Runtime.Current, _ => new ContentReport());
+    public static ContentReport Current => Runtime.Current.Services.GetOrAdd(static () => new ContentReport());
 
     // Files compared with the level server's list.
     public int Checked { get; set; }

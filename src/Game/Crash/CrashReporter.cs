@@ -36,10 +36,10 @@ public sealed class CrashReporter(HostLog log, bool showsDialog = false)
     public HostLog Log => log;
 
     /// <summary>Where the report goes and the store it saves first, once the store is open (no folder: nothing is saved).</summary>
-    public void SavesTo(string? dataFolder)
+    public void SavesTo(string? dataFolder, IKeyValueStore dataStore)
     {
         folder = dataFolder;
-        store = dataFolder is null ? null : PlayerPrefs.Store;
+        store = dataFolder is null ? null : dataStore;
     }
 
     /// <summary>

@@ -117,8 +117,8 @@ public sealed class LevelStartDialog : Component
     // Closing the dialog gives up the boosts its videos won.
     private static void OnClosing()
     {
-        PendingRewards.ThirdSlot = false;
-        PendingRewards.StrongAim = false;
+        PendingRewards.Current.ThirdSlot = false;
+        PendingRewards.Current.StrongAim = false;
     }
 
     private static void Attend(GameObject? button, IWidgetAnimation? pulse, bool on)

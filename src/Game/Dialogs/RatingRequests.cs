@@ -1,6 +1,5 @@
 namespace BubbleForest.Dialogs;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Progress;
@@ -20,13 +19,12 @@ public sealed class RatingRequests
     public const int MaxRequests = 3;
     public const int PlainTitleLevel = 7;
 
-    private static readonly ConditionalWeakTable<Runtime, RatingRequests> ByRuntime = new();
     private static readonly int[] PlainLevels = [7, 26, 31];
     private static readonly int[] CoinLevels = [25, 35];
     private static readonly int[] WestCoastOffsets = [-9, -8, -7, -6];
     private static readonly string[] RegionBExcluded = ["ru", "id", "in", "pt", "es"];
 
-    public static RatingRequests Current => ByRuntime.GetValue(Runtime.Current, _ => new RatingRequests());
+    public static RatingRequests Current => Runtime.Current.Services.GetOrAdd(static () => new RatingRequests());
 
     /// <summary>Shows the level's continue offer; the level's dialogs set it when they are built.</summary>
     public Action? ContinueOffer { get; set; }

@@ -1,6 +1,5 @@
 namespace BubbleForest.Flow;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
@@ -11,9 +10,7 @@ using BubbleForest.Engine.Scene;
 /// </summary>
 public sealed class SceneFlow
 {
-    private static readonly ConditionalWeakTable<Runtime, SceneFlow> ByRuntime = new();
-
-    public static SceneFlow Current => ByRuntime.GetValue(Runtime.Current, _ => new SceneFlow());
+    public static SceneFlow Current => Runtime.Current.Services.GetOrAdd(static () => new SceneFlow());
 
     /// <summary>A transition is running (closing, loading or opening).</summary>
     public bool Transing { get; private set; }

@@ -1,6 +1,5 @@
 namespace BubbleForest.Notifications;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
@@ -12,9 +11,10 @@ public sealed class LocalNotification : Component
 {
     public const string ObjectName = "LocalNotification";
 
-    private static readonly ConditionalWeakTable<Runtime, StrongBox<bool>> StartedIn = new();
+    public static bool Started => Runtime.Current.Services.Find<StartMark>() is not null;
 
-    public static bool Started => StartedIn.TryGetValue(Runtime.Current, out var started) && started.Value;
+    protected override void Start() => Runtime.Current.Services.GetOrAdd(static () => new StartMark());
 
-    protected override void Start() => StartedIn.GetValue(Runtime.Current, _ => new StrongBox<bool>()).Value = true;
+    // Registered with the running game once the notification side has started.
+    private sealed class StartMark;
 }

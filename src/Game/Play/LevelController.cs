@@ -2,6 +2,7 @@ namespace BubbleForest.Play;
 
 using System.Numerics;
 using BubbleForest.Board;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress;
@@ -24,8 +25,9 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     public GameObject? ElectricLiana;
     public GameObject[] StarsObject = [];
 
-    private ILevelPlay? previousLevelHook;
-    private IShopCommands? previousCommands;
+    // What the level lends the progress code while it is open.
+    private ServiceScope<ILevelPlay>? levelScope;
+    private ServiceScope<IShopCommands>? commandsScope;
 
     // The score bar and the aim line of this level, set as the scene is built.
     public ScoreBar? ScoreBar { get; set; }
@@ -76,10 +78,9 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
         StartCoroutine(ColorKeeping());
         ExplosionLook.Prepare(Run);
         Run.Sounds.Muted = ProgressKeys.NoSound.Read() == 1;
-        previousLevelHook = ProgressHooks.Level;
-        ProgressHooks.Level = new LevelPlayBridge(this);
-        previousCommands = ProgressHooks.Commands;
-        ProgressHooks.Commands = new LevelShopCommands(Run, previousCommands);
+        var services = Runtime.Current.Services;
+        levelScope = services.AddScoped<ILevelPlay>(new LevelPlayBridge(this));
+        commandsScope = services.AddScoped<IShopCommands>(new LevelShopCommands(Run, ProgressHooks.Commands));
         Run.Status = GameState.BlockedGame;
     }
 
@@ -94,13 +95,7 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
 
     protected override void OnDestroy()
     {
-        if (ProgressHooks.Level is LevelPlayBridge bridge && bridge.Controller == this)
-        {
-            ProgressHooks.Level = previousLevelHook ?? ProgressHooks.Level;
-        }
-        if (ProgressHooks.Commands is LevelShopCommands commands && commands.Inner == previousCommands)
-        {
-            ProgressHooks.Commands = previousCommands;
-        }
+        levelScope?.Dispose();
+        commandsScope?.Dispose();
     }
 }

@@ -2,13 +2,16 @@ namespace BubbleForest.Progress;
 
 using System.Globalization;
 using BubbleForest.Engine.Events;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 
-// Typed access to the stored progress of levels and of the player. Setters flush unless noted.
-public sealed class GameDataManager : BubbleForest.Common.Singleton<GameDataManager>
+// Typed access to the stored progress of levels and of the player, one per running game. Setters flush unless noted.
+public sealed class GameDataManager
 {
+    public static GameDataManager Instance => Runtime.Current.Services.GetOrAdd(static () => new GameDataManager());
+
     // Any thread may subscribe: the handler list is swapped atomically.
-    public static readonly AtomicEvent<SpecificLevelFailedCountArgs> SetSpecificLevelFailedCountHandler = new();
+    public AtomicEvent<SpecificLevelFailedCountArgs> SetSpecificLevelFailedCountHandler { get; } = new();
 
     public int GetOpenLevel() => ProgressKeys.OpenLevel.Read();
 

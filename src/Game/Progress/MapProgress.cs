@@ -1,6 +1,5 @@
 namespace BubbleForest.Progress;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -11,9 +10,7 @@ public sealed class MapProgress
 {
     public const int None = -1;
 
-    private static readonly ConditionalWeakTable<Runtime, MapProgress> ByRuntime = new();
-
-    public static MapProgress Current => ByRuntime.GetValue(Runtime.Current, _ => new MapProgress());
+    public static MapProgress Current => Runtime.Current.Services.GetOrAdd(static () => new MapProgress());
 
     public int CharacterLevel { get; set; } = None;
 

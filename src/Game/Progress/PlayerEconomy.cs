@@ -1,6 +1,5 @@
 namespace BubbleForest.Progress;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>
@@ -10,9 +9,7 @@ using BubbleForest.Engine.Hosting;
 /// </summary>
 public sealed class PlayerEconomy
 {
-    private static readonly ConditionalWeakTable<Runtime, PlayerEconomy> ByRuntime = new();
-
-    public static PlayerEconomy Current => ByRuntime.GetValue(Runtime.Current, _ => new PlayerEconomy());
+    public static PlayerEconomy Current => Runtime.Current.Services.GetOrAdd(static () => new PlayerEconomy());
 
     // The economy's component in the scene, when one is there: it holds the boost counts.
     public InitScript? Holder { get; set; }

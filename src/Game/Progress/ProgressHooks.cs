@@ -1,34 +1,52 @@
 namespace BubbleForest.Progress;
 
-// The services around the economy, plugged in by the game's start-up (and by tests).
+using BubbleForest.Engine.Hosting;
+
+// The services around the economy, as the running game has them registered (by its start-up, a test, or a level
+// that lends its own); the stand-alone answers where none is.
 public static class ProgressHooks
 {
-    private static readonly StandaloneHooks Standalone = new();
+    public static IProgressAnalytics Analytics => Of<IProgressAnalytics>();
 
-    public static IProgressAnalytics Analytics { get; set; } = Standalone;
+    public static IProgressSound Sound => Of<IProgressSound>();
 
-    public static IProgressSound Sound { get; set; } = Standalone;
+    public static IVideoOffers Videos => Of<IVideoOffers>();
 
-    public static IVideoOffers Videos { get; set; } = Standalone;
+    public static ILifeTurnTable LifeTurnTable => Of<ILifeTurnTable>();
 
-    public static ILifeTurnTable LifeTurnTable { get; set; } = Standalone;
+    public static IShopCommands Commands => Of<IShopCommands>();
 
-    public static IShopCommands Commands { get; set; } = Standalone;
+    public static ILevelPlay Level => Of<ILevelPlay>();
 
-    public static ILevelPlay Level { get; set; } = Standalone;
+    public static ILevelSelection Selection => Of<ILevelSelection>();
 
-    public static ILevelSelection Selection { get; set; } = Standalone;
-
-    public static void UseAll(StandaloneHooks hooks)
+    /// <summary>Registers <paramref name="hooks"/> as every one of the services.</summary>
+    public static void UseAll(ServiceRegistry services, StandaloneHooks hooks)
     {
-        Analytics = hooks;
-        Sound = hooks;
-        Videos = hooks;
-        LifeTurnTable = hooks;
-        Commands = hooks;
-        Level = hooks;
-        Selection = hooks;
+        services.Add<IProgressAnalytics>(hooks);
+        services.Add<IProgressSound>(hooks);
+        services.Add<IVideoOffers>(hooks);
+        services.Add<ILifeTurnTable>(hooks);
+        services.Add<IShopCommands>(hooks);
+        services.Add<ILevelPlay>(hooks);
+        services.Add<ILevelSelection>(hooks);
     }
 
-    public static void Reset() => UseAll(Standalone);
+    /// <summary>Forgets every one of them: the stand-alone answers come back.</summary>
+    public static void RemoveAll(ServiceRegistry services)
+    {
+        services.Remove<IProgressAnalytics>();
+        services.Remove<IProgressSound>();
+        services.Remove<IVideoOffers>();
+        services.Remove<ILifeTurnTable>();
+        services.Remove<IShopCommands>();
+        services.Remove<ILevelPlay>();
+        services.Remove<ILevelSelection>();
+    }
+
+    private static T Of<T>() where T : class
+    {
+        var services = Runtime.Current.Services;
+        return services.Find<T>() ?? (T)(object)services.GetOrAdd(static () => new StandaloneHooks());
+    }
 }

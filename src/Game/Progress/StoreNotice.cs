@@ -1,26 +1,29 @@
 namespace BubbleForest.Progress;
 
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 
 // The lines the player reads on screen when the store will not keep their progress, or lost some of it: found at
 // start-up, or when a save first fails. The details went to stderr; the screen only says what it means for play.
-// Class-wide because the start-up's is found before any engine runtime exists; each is handed out once per
-// process, to whichever screen shows it first.
-public static class StoreNotice
+// Each is handed out once per game, to whichever screen shows it first.
+public sealed class StoreNotice
 {
     public const string NotSaved = "Progress cannot be saved this time.";
 
-    private static readonly Queue<string> Pending = new();
-    private static bool toldNotSaved;
+    private readonly Queue<string> pending = new();
+    private bool toldNotSaved;
+
+    private static StoreNotice Current => Runtime.Current.Services.GetOrAdd(static () => new StoreNotice());
 
     // Keeps the words for the store just opened (null when all is well), for the next screen.
     public static void Prepare(string? text)
     {
-        Pending.Clear();
-        toldNotSaved = text == NotSaved;
+        var notice = Current;
+        notice.pending.Clear();
+        notice.toldNotSaved = text == NotSaved;
         if (text is not null)
         {
-            Pending.Enqueue(text);
+            notice.pending.Enqueue(text);
         }
     }
 
@@ -38,15 +41,16 @@ public static class StoreNotice
     // first time, so the caller logs it once too.
     public static bool SavesFailing()
     {
-        if (toldNotSaved)
+        var notice = Current;
+        if (notice.toldNotSaved)
         {
             return false;
         }
-        toldNotSaved = true;
-        Pending.Enqueue(NotSaved);
+        notice.toldNotSaved = true;
+        notice.pending.Enqueue(NotSaved);
         return true;
     }
 
     // The next pending words, each handed out only once.
-    public static string? Take() => Pending.TryDequeue(out var text) ? text : null;
+    public static string? Take() => Current.pending.TryDequeue(out var text) ? text : null;
 }

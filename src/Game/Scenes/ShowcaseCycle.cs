@@ -1,5 +1,6 @@
 namespace BubbleForest.Scenes;
 
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
@@ -28,7 +29,7 @@ internal sealed class ShowcaseCycle : Component
     }
 
     // The showcase's answers last as long as the scene.
-    protected override void OnDestroy() => ProgressHooks.Reset();
+    protected override void OnDestroy() => ProgressHooks.RemoveAll(Runtime.Current.Services);
 
     private void Next()
     {
@@ -43,7 +44,7 @@ internal sealed class ShowcaseCycle : Component
             dialog.GameObject.SetActive(false);
         }
         var hooks = new ShowcaseHooks();
-        ProgressHooks.UseAll(hooks);
+        ProgressHooks.UseAll(Runtime.Current.Services, hooks);
         Variants[shown].Show(hooks, Shop);
     }
 }

@@ -1,6 +1,5 @@
 namespace BubbleForest.UIKit;
 
-using System.Runtime.CompilerServices;
 using BubbleForest.Engine.Events;
 using BubbleForest.Engine.Hosting;
 
@@ -10,9 +9,7 @@ using BubbleForest.Engine.Hosting;
 /// </summary>
 public sealed class KitEvents
 {
-    private static readonly ConditionalWeakTable<Runtime, KitEvents> ByRuntime = new();
-
-    public static KitEvents Current => ByRuntime.GetValue(Runtime.Current, _ => new KitEvents());
+    public static KitEvents Current => Runtime.Current.Services.GetOrAdd(static () => new KitEvents());
 
     public bool EffectsEnabled { get; set; } = true;
 

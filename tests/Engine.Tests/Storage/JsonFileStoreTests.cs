@@ -1,6 +1,7 @@
 namespace BubbleForest.Engine.Tests.Storage;
 
 using System.Text;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 
@@ -9,11 +10,10 @@ public sealed class JsonFileStoreTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly List<string> reports = new();
 
-    public void Dispose()
-    {
-        WallClock.Reset();
-        folder.Dispose();
-    }
+    // The game whose wall clock and store a test sets.
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => folder.Dispose();
 
     private string StorePath => folder.File(JsonFileStore.FileName);
 
@@ -278,17 +278,9 @@ public sealed class JsonFileStoreTests : IDisposable
     [Fact]
     public void PlayerPrefs_saves_through_the_installed_file_store()
     {
-        var previous = PlayerPrefs.Store;
-        try
-        {
-            PlayerPrefs.Store = Open();
-            PlayerPrefs.SetInt("Gems", 8);
-            Assert.True(PlayerPrefs.Save());
-        }
-        finally
-        {
-            PlayerPrefs.Store = previous;
-        }
+        PlayerPrefs.Store = Open();
+        PlayerPrefs.SetInt("Gems", 8);
+        Assert.True(PlayerPrefs.Save());
 
         Assert.Equal(8, Open().GetInt("Gems"));
     }

@@ -1,11 +1,13 @@
 namespace BubbleForest.Engine.Tests.Storage;
 
 using BubbleForest.Engine.Storage;
-using BubbleForest.Engine.Timing;
+using BubbleForest.Engine.Hosting;
 
-/// <summary>A store file in a fresh folder, and what the store reported about it.</summary>
+/// <summary>A store file in a fresh folder, what the store reported about it, and a game whose wall clock a test may set.</summary>
 public abstract class StoreFixture : IDisposable
 {
+    protected HeadlessHost Host { get; } = new();
+
     protected TempFolder Folder { get; } = new();
 
     protected List<string> Reports { get; } = new();
@@ -14,7 +16,6 @@ public abstract class StoreFixture : IDisposable
 
     public void Dispose()
     {
-        WallClock.Reset();
         Folder.Dispose();
     }
 

@@ -1,14 +1,12 @@
 namespace BubbleForest.Engine.Tests.Timing;
 
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Timing;
 
-public sealed class WallClockTests : IDisposable
+// Each test's game has a wall clock of its own.
+public sealed class WallClockTests
 {
-    public void Dispose()
-    {
-        WallClock.Reset();
-        WallClock.UtcOffset = null;
-    }
+    private readonly HeadlessHost host = new();
 
     public static TheoryData<DateTimeKind> Kinds => new() { DateTimeKind.Utc, DateTimeKind.Local, DateTimeKind.Unspecified };
 

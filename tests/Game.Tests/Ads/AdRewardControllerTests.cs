@@ -19,7 +19,7 @@ public sealed class AdRewardControllerTests : DialogTest
         done = BuyDoneBuilder.Build(Canvas);
     }
 
-    protected override void Cleanup() => (PendingRewards.StrongAim, PendingRewards.ThirdSlot) = (false, false);
+    protected override void Cleanup() => (PendingRewards.Current.StrongAim, PendingRewards.Current.ThirdSlot) = (false, false);
 
     [Theory]
     [InlineData(BoostType.Coin, 3, 28, 0)]
@@ -64,11 +64,11 @@ public sealed class AdRewardControllerTests : DialogTest
         rewards.Rewarded.Subscribe((_, args) => announced.Add(args.Type));
         rewards.RewardItem = new AdRewardItem(RewardedAdsType.AimBoost, 1);
         rewards.Grant();
-        Assert.True(PendingRewards.StrongAim);
-        Assert.False(PendingRewards.ThirdSlot);
+        Assert.True(PendingRewards.Current.StrongAim);
+        Assert.False(PendingRewards.Current.ThirdSlot);
         rewards.RewardItem = new AdRewardItem(RewardedAdsType.SwitchBoost, 1);
         rewards.Grant();
-        Assert.True(PendingRewards.ThirdSlot);
+        Assert.True(PendingRewards.Current.ThirdSlot);
         Assert.Equal([RewardedAdsType.AimBoost, RewardedAdsType.SwitchBoost], announced);
     }
 

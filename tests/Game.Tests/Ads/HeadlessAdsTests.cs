@@ -33,7 +33,7 @@ public sealed class HeadlessAdsTests : IDisposable
         Assert.True(first.Code == 0, first.Err);
         var ads = LastState(first.Out).GetProperty("ads");
         Assert.Equal((1, 1, 1), (ads.GetProperty("videosAsked").GetInt32(), ads.GetProperty("videosShown").GetInt32(), ads.GetProperty("videosRewarded").GetInt32()));
-        Assert.False(PendingRewards.StrongAim);
+        Assert.False(PendingRewards.Current.StrongAim);
 
         Directory.Delete(Path.Combine(folder, "data"), recursive: true);
         Assert.Equal(Without("t", first.Out), Without("t", Run(script, "--ads", "on").Out));

@@ -61,9 +61,9 @@ public sealed class RewardedVideoTests : AdsDialogTest
         WatchToTheEnd();
         Host.Step();
 
-        Assert.True(PendingRewards.StrongAim);
-        Assert.False(PendingRewards.ThirdSlot);
-        PendingRewards.StrongAim = false;
+        Assert.True(PendingRewards.Current.StrongAim);
+        Assert.False(PendingRewards.Current.ThirdSlot);
+        PendingRewards.Current.StrongAim = false;
     }
 
     [Fact]

@@ -3,7 +3,9 @@ namespace BubbleForest.Tests.Ads;
 using BubbleForest.Ads;
 using BubbleForest.Common;
 using BubbleForest.Dialogs;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Timing;
+using BubbleForest.Progress;
 using BubbleForest.Tests.Progress;
 
 // "Config.xml" from the level folder, then the content; broken or missing gives the defaults. The failure
@@ -92,6 +94,18 @@ public sealed class UserProfilerTests : ProgressTest
         Assert.Equal((8, 5), Totals(profiler));
         Data.SetLevelFailedCount(6, 12);
         Assert.Equal(12, profiler.MaxFailedCount);
+    }
+
+    // The loss event belongs to one game: a profiler of an earlier game hears nothing of a later one.
+    [Fact]
+    public void A_profiler_hears_only_the_losses_of_its_own_game()
+    {
+        var earlier = UserProfiler.Start(folder);
+        _ = new HeadlessHost();
+        var later = UserProfiler.Start(folder);
+        GameDataManager.Instance.SetLevelFailedCount(3, 9);
+
+        Assert.Equal((0, 9), (earlier.MaxFailedCount, later.MaxFailedCount));
     }
 
     // Each limit alone makes a player one not willing to pay; at the limits a player still counts as willing. The

@@ -6,7 +6,7 @@ using System.Numerics;
 using BubbleForest.Board;
 
 // Builds real game scenes on the headless host from small level texts.
-public class BoardConstructionTests : IDisposable
+public class BoardConstructionTests
 {
     private readonly BoardFixture fixture;
 
@@ -15,8 +15,6 @@ public class BoardConstructionTests : IDisposable
         fixture = new BoardFixture();
         Engine.Storage.PlayerPrefs.Store = new Engine.Storage.MemoryStore();
     }
-
-    public void Dispose() => BoardFixture.RestoreLevelText();
 
     private LevelBoard Start(string grid, int mode = 0, int screenWidth = 1080)
     {

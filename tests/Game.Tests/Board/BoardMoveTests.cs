@@ -5,13 +5,11 @@ using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
 using BubbleForest.Engine.Scene;
 
-public class BoardMoveTests : IDisposable
+public class BoardMoveTests
 {
     private readonly BoardFixture fixture = new();
 
     public BoardMoveTests() => Engine.Storage.PlayerPrefs.Store = new Engine.Storage.MemoryStore();
-
-    public void Dispose() => BoardFixture.RestoreLevelText();
 
     private LevelBoard StartRows(int rows)
     {

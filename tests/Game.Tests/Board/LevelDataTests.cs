@@ -2,11 +2,9 @@ namespace BubbleForest.Tests.Board;
 
 using BubbleForest.Board;
 
-public class LevelDataTests : IDisposable
+public class LevelDataTests
 {
     private readonly BoardFixture fixture = new();
-
-    public void Dispose() => BoardFixture.RestoreLevelText();
 
     [Theory]
     // moves before, level, failures, stars before -> moves after, stars after

@@ -1,6 +1,9 @@
 namespace BubbleForest.Tests.Boot;
 
+using BubbleForest.Board;
 using BubbleForest.Boot;
+using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.UI;
 using BubbleForest.Play;
@@ -12,12 +15,10 @@ public sealed class GameBootTests : IDisposable
 {
     private readonly string root = Directory.CreateTempSubdirectory("bf-boot").FullName;
 
-    public void Dispose()
-    {
-        PlayerPrefs.Store = new MemoryStore();
-        StoreNotice.Prepare(null);
-        Directory.Delete(root, recursive: true);
-    }
+    // The game the store is opened for, as the hosts open it once their runtime exists.
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
     public void The_store_lives_in_the_data_folder_and_survives_a_restart()
@@ -59,13 +60,14 @@ public sealed class GameBootTests : IDisposable
         File.WriteAllText(Path.Combine(dir, "prefs.json"), "{\"Gems\": ");
         var reports = new List<string>();
 
-        GameBoot.OpenStore(dir, reports.Add);
-        _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
+        var level = PlayFixture.After(() => GameBoot.OpenStore(dir, reports.Add), "MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
 
         Assert.Contains("kept as", Assert.Single(reports));
         Assert.True(SceneObjects.IsShown("Canvas", StoreNoticeLine.LineName));
         Assert.Contains("damaged", SceneObjects.Child("Canvas", StoreNoticeLine.LineName)!.GetComponent<UIText>()!.Text);
-        _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
+        SceneManager.LoadScene(Scenes.GameScene.Name);
+        level.Host.RunFrames(5);
+        Assert.NotNull(LevelRun.InScene());
         Assert.Null(SceneObjects.Child("Canvas", StoreNoticeLine.LineName));
     }
 }

@@ -3,10 +3,9 @@ namespace BubbleForest.Tests.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Common;
 
-public sealed class DebuggerTests : IDisposable
+// Debug output is on for the test that turns it on only (per flow of work).
+public sealed class DebuggerTests
 {
-    public void Dispose() => Debugger.Enabled = false;
-
     private static void LogAllThree()
     {
         Debugger.Log("one");

@@ -2,12 +2,14 @@ namespace BubbleForest.Tests.Common;
 
 using BubbleForest.Common;
 using BubbleForest.Dialogs;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Remote;
 
 // A language tag from the command line counts by its language: the region after it changes nothing here.
-public sealed class DeviceLocaleTests : IDisposable
+public sealed class DeviceLocaleTests
 {
-    public void Dispose() => DeviceLocale.Reset();
+    // The game whose language the tests set.
+    private readonly HeadlessHost host = new();
 
     [Theory]
     [InlineData("en", true)]

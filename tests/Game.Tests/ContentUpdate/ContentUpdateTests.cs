@@ -8,6 +8,7 @@ using BubbleForest.Progress;
 using BubbleForest.Tests.Common;
 
 // The splash mirrors the levels into "ballvault" and updates them from a level server on 127.0.0.1.
+[Collection(RunAlone.Name)]
 public sealed class ContentUpdateTests : IDisposable
 {
     private readonly GameRun game = new();

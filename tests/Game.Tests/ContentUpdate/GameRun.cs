@@ -1,15 +1,11 @@
 namespace BubbleForest.Tests.ContentUpdate;
 
-using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Common;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Storage;
-using BubbleForest.Engine.Timing;
 using BubbleForest.Flow;
 using BubbleForest.Headless;
-using BubbleForest.Progress;
 
 /// <summary>
 /// The game started from its splash as the app starts it, on a data folder of its own that outlives a start,
@@ -18,8 +14,6 @@ using BubbleForest.Progress;
 public sealed class GameRun : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("bf-services").FullName;
-
-    public GameRun() => UrlOpener.Current = Opened;
 
     public string Root => folder;
 
@@ -40,19 +34,20 @@ public sealed class GameRun : IDisposable
         Func<ServiceSettings, ServiceSettings>? tune = null)
     {
         Host = new HeadlessHost();
+        UrlOpener.Current = Opened;
         GameBoot.OpenStore(DataDir, _ => { });
         AppStart.Prepare(Host.Runtime, new AppOptions { ContentUrl = content, ConfigUrl = config }, DataDir, _ => { });
         var wait = timeout ?? TimeSpan.FromSeconds(20);
-        ServiceSettings.Current = ServiceSettings.Current with
+        Host.Runtime.Services.Add(ServiceSettings.Current with
         {
             WaitsForReplies = true,
             ConfigTimeout = wait,
             ManifestTimeout = wait,
             FileTimeout = wait,
-        };
+        });
         if (tune is not null)
         {
-            ServiceSettings.Current = tune(ServiceSettings.Current);
+            Host.Runtime.Services.Add(tune(ServiceSettings.Current));
         }
         beforeSplash?.Invoke();
         AppStart.Open(SceneNames.Splash);
@@ -67,16 +62,6 @@ public sealed class GameRun : IDisposable
 
     public static string BuiltInText(int level) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Levels", level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
-    public void Dispose()
-    {
-        WallClock.Reset();
-        LevelTexts.Read = LevelTexts.FromContent;
-        ProgressHooks.Reset();
-        PlayerPrefs.Store = new MemoryStore();
-        StoreNotice.Prepare(null);
-        UrlOpener.Current = new RecordingUrlOpener();
-        DeviceLocale.Reset();
-        Debugger.Enabled = false;
-        Directory.Delete(folder, recursive: true);
-    }
+    // What the game set (its clock, store, opener, locale) belongs to its runtime and goes with it.
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 }

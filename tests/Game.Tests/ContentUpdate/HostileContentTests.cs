@@ -12,6 +12,7 @@ using BubbleForest.Tests.Common;
 // Small hostile servers on 127.0.0.1 and a tampered "ballvault" on a real file system: whatever they do, the
 // splash leads home by the update's deadline, nothing is written outside the data folder, the memory stays
 // small and the player's levels play.
+[Collection(RunAlone.Name)]
 public sealed class HostileContentTests : IDisposable
 {
     private const long MemoryLimit = 200L * 1024 * 1024;

@@ -3,12 +3,14 @@ namespace BubbleForest.Tests.Crash;
 using System.Text.Json;
 using BubbleForest.Common;
 using BubbleForest.Crash;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 
 public sealed class CrashReporterTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("bubbleforest-crash");
-    private readonly IKeyValueStore previousStore = PlayerPrefs.Store;
+    // The game whose store a report saves.
+    private readonly HeadlessHost host = new();
     private readonly StringWriter stderr = new();
     private readonly HostLog log;
     private readonly CrashReporter reporter;
@@ -22,7 +24,6 @@ public sealed class CrashReporterTests : IDisposable
 
     public void Dispose()
     {
-        PlayerPrefs.Store = previousStore;
         folder.Delete(recursive: true);
     }
 
@@ -31,7 +32,7 @@ public sealed class CrashReporterTests : IDisposable
     {
         var store = JsonFileStore.InDirectory(folder.FullName);
         PlayerPrefs.Store = store;
-        reporter.SavesTo(folder.FullName);
+        reporter.SavesTo(folder.FullName, store);
         store.SetInt("Gems", 77);
         for (int i = 0; i < 250; i++)
         {
@@ -83,7 +84,7 @@ public sealed class CrashReporterTests : IDisposable
             into = Path.Combine(folder.FullName, "a-file");
             File.WriteAllText(into, "");
         }
-        reporter.SavesTo(into);
+        reporter.SavesTo(into, PlayerPrefs.Store);
 
         reporter.Report(Thrown("first"), "the test's thread");
 

@@ -91,7 +91,7 @@ public sealed class LevelCompleteAndStartTests : LevelDialogTest
         Start.GameObject.SetActive(true);
 
         PressIn(Start, "RewardVideo/AnimBoostVideoBtn");
-        PendingRewards.StrongAim = true;
+        PendingRewards.Current.StrongAim = true;
 
         Assert.False(Start.AnimBoostVideoBtn!.ActiveSelf);
         Assert.Equal([LevelStartDialog.WatchedEvent], Hooks.Events);
@@ -100,7 +100,7 @@ public sealed class LevelCompleteAndStartTests : LevelDialogTest
 
         CloseWithItsButton(Start);
 
-        Assert.False(PendingRewards.StrongAim);
+        Assert.False(PendingRewards.Current.StrongAim);
         Assert.False(Start.GameObject.ActiveSelf);
     }
 
@@ -118,5 +118,5 @@ public sealed class LevelCompleteAndStartTests : LevelDialogTest
         Assert.Empty(Hooks.VideoRequests);
     }
 
-    protected override void Cleanup() => (PendingRewards.StrongAim, PendingRewards.ThirdSlot) = (false, false);
+    protected override void Cleanup() => (PendingRewards.Current.StrongAim, PendingRewards.Current.ThirdSlot) = (false, false);
 }

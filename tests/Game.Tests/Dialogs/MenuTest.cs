@@ -32,10 +32,4 @@ public abstract class MenuTest : DialogTest
         GameObject.DontDestroyOnLoad(Canvas);
         LoadScene(name);
     }
-
-    protected override void Cleanup()
-    {
-        UrlOpener.Current = new RecordingUrlOpener();
-        DeviceLocale.Reset();
-    }
 }

@@ -7,7 +7,7 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Flow;
 using BubbleForest.Progress;
 
-public sealed class BackgroundMusicTests : IDisposable
+public sealed class BackgroundMusicTests
 {
     private readonly HeadlessHost host = new();
     private readonly MemoryStore store = new();
@@ -15,8 +15,6 @@ public sealed class BackgroundMusicTests : IDisposable
     public BackgroundMusicTests() => PlayerPrefs.Store = store;
 
     private NullAudioBackend Audio => (NullAudioBackend)host.Backend.Audio;
-
-    public void Dispose() => PlayerPrefs.Store = new MemoryStore();
 
     [Fact]
     public void The_first_player_turns_music_and_sound_on_and_plays_the_stored_track()

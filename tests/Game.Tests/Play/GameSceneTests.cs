@@ -52,6 +52,7 @@ public sealed class GameSceneTests
     public void ALevelStartsCleanOfWhatTheLevelBeforeLeftBehind()
     {
         // What a level that ended mid-shot can leave: a score, pot sounds still counted, a used tap.
+        _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
         Run.Score.Add(50);
         Run.StartPotSound();
         Run.StartScrollTap = 2;

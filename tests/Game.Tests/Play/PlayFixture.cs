@@ -4,7 +4,6 @@ using BubbleForest.Board;
 using BubbleForest.Scripting;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
-using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 using BubbleForest.Tests.Board;
 
@@ -33,12 +32,16 @@ public sealed class PlayFixture
     {
     }
 
-    private PlayFixture((int Width, int Height) screen, int level, string header, string[] rows, Func<bool>? ready = null)
+    // The level after what the game did before it opened (a reward bought on the map).
+    public static PlayFixture After(Action before, string header, params string[] rows) =>
+        new((1080, 1920), DefaultLevel, header, rows, before: before);
+
+    private PlayFixture((int Width, int Height) screen, int level, string header, string[] rows, Func<bool>? ready = null, Action? before = null)
     {
         var board = new BoardFixture(width: screen.Width, height: screen.Height);
         Host = board.Host;
-        PlayerPrefs.Store = new MemoryStore();
         PlayerProgressKeys.SetOpenLevel(level);
+        before?.Invoke();
         LevelTexts.Read = _ => $"SIZE 11/70\nSTARS 1000/3000/5000\n{header}\n{string.Join('\n', rows)}\n";
         Scenes.GameScene.Register();
         SceneManager.LoadScene("game");

@@ -79,14 +79,14 @@ public sealed class GameDataManagerTests : ProgressTest
         {
             (sender, seen, storedWhenRaised) = (s, e, Data.GetLevelFailedCount(12));
         }
-        GameDataManager.SetSpecificLevelFailedCountHandler.Subscribe(Handler);
+        Data.SetSpecificLevelFailedCountHandler.Subscribe(Handler);
         try
         {
             Data.SetLevelFailedCount(12, 3);
         }
         finally
         {
-            GameDataManager.SetSpecificLevelFailedCountHandler.Unsubscribe(Handler);
+            Data.SetSpecificLevelFailedCountHandler.Unsubscribe(Handler);
         }
 
         Assert.Same(Data, sender);
@@ -100,7 +100,8 @@ public sealed class GameDataManagerTests : ProgressTest
     {
         int calls = 0;
         var handlers = Enumerable.Range(0, 64).Select(_ => (EventHandler<SpecificLevelFailedCountArgs>)((_, _) => Interlocked.Increment(ref calls))).ToArray();
-        Parallel.ForEach(handlers, h => GameDataManager.SetSpecificLevelFailedCountHandler.Subscribe(h));
+        var failures = Data.SetSpecificLevelFailedCountHandler;
+        Parallel.ForEach(handlers, h => failures.Subscribe(h));
         try
         {
             Data.SetLevelFailedCount(1, 1);
@@ -109,7 +110,7 @@ public sealed class GameDataManagerTests : ProgressTest
         {
             foreach (var h in handlers)
             {
-                GameDataManager.SetSpecificLevelFailedCountHandler.Unsubscribe(h);
+                Data.SetSpecificLevelFailedCountHandler.Unsubscribe(h);
             }
         }
 

@@ -6,16 +6,16 @@ using BubbleForest.Engine.Storage;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 
-// A headless host (with its own fresh economy), an empty store, a clock the test sets and recording services.
+// A headless host (with its own fresh economy, store notice and services), an empty store, a clock the test sets and
+// recording services; all of it goes with the host.
 public abstract class ProgressTest : IDisposable
 {
     protected ProgressTest()
     {
         Host = new HeadlessHost();
         PlayerPrefs.Store = Store;
-        ProgressHooks.UseAll(Hooks);
+        ProgressHooks.UseAll(Host.Runtime.Services, Hooks);
         WallClock.Provider = () => Now;
-        StoreNotice.Prepare(null);
     }
 
     protected HeadlessHost Host { get; }
@@ -31,9 +31,6 @@ public abstract class ProgressTest : IDisposable
     public void Dispose()
     {
         Cleanup();
-        ProgressHooks.Reset();
-        WallClock.Reset();
-        PlayerPrefs.Store = new MemoryStore();
         GC.SuppressFinalize(this);
     }
 

@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Remote;
 
 using System.Text;
 using BubbleForest.Common;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Progress;
 using BubbleForest.Remote;
@@ -9,6 +10,7 @@ using BubbleForest.Tests.Common;
 using BubbleForest.Tests.ContentUpdate;
 
 // The configuration record pulled when home opens, from a server on 127.0.0.1.
+[Collection(RunAlone.Name)]
 public sealed class RemoteConfigTests : IDisposable
 {
     private const string Endpoint = "/cgi-bin/android/useslog";
@@ -119,7 +121,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("""{"udtype":3,"n":"com.example.next","ad":"chartboost"}""", "n=com.example.next;udtype=3;ad=chartboost;cb_id_a=old-app;cb_id_s=")]
     public void The_record_is_applied_by_its_rules(string json, string expected)
     {
-        PlayerPrefs.Store = new MemoryStore();
+        _ = new HeadlessHost();
         ProgressKeys.DefaultAd.Write("admob");
         ProgressKeys.ChartboostId.Write("old-app");
         ProgressKeys.UpdatePromptType.Write(2);

@@ -14,19 +14,11 @@ public sealed class UpdateGateTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("bf-gate").FullName;
     private readonly LoopbackServer server = new();
-    private readonly RecordingUrlOpener opened = new();
-
-    // English whatever the machine speaks: the prompt's words follow the system language.
-    public UpdateGateTests()
-    {
-        UrlOpener.Current = opened;
-        DeviceLocale.Language = "en";
-    }
+    // What the last run's game opened (its runtime is still this test's current one).
+    private static RecordingUrlOpener Opened => (RecordingUrlOpener)UrlOpener.Current;
 
     public void Dispose()
     {
-        UrlOpener.Current = new RecordingUrlOpener();
-        DeviceLocale.Reset();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }
@@ -60,7 +52,7 @@ public sealed class UpdateGateTests : IDisposable
         Assert.Contains("UpdateDialog", Shown(states[1]));
         Assert.DoesNotContain("UpdateDialog", Shown(states[2]));
         Assert.All(states, s => Assert.DoesNotContain("MenuPlay", Shown(s)));
-        Assert.Equal(["https://www.example.com/apps/details?id=com.example.next%20%26%20more"], opened.Opened);
+        Assert.Equal(["https://www.example.com/apps/details?id=com.example.next%20%26%20more"], Opened.Opened);
     }
 
     [Theory]
@@ -75,7 +67,7 @@ public sealed class UpdateGateTests : IDisposable
         Assert.Equal(("Right now", "Next time"), (Label(states[0], "UpdateBtn"), Label(states[0], "LaterBtn")));
         Assert.Contains("MenuPlay", Shown(states[1]));
         Assert.DoesNotContain("UpdateDialog", Shown(states[1]));
-        Assert.Empty(opened.Opened);
+        Assert.Empty(Opened.Opened);
     }
 
     [Theory]

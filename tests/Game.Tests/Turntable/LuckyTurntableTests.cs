@@ -175,7 +175,7 @@ public sealed class LuckyTurntableTests : TurntableTest
     [Fact]
     public void The_full_lives_offer_opens_the_life_wheel_free_once_a_day_then_for_three_coins()
     {
-        ProgressHooks.LifeTurnTable = new LifeSpins();
+        Host.Runtime.Services.Add<ILifeTurnTable>(new LifeSpins());
         CreateReturningHolder(lives: 3, coins: 10);
         var shop = Panels.Find(PanelNames.BoostShop)!.GetComponent<BoostShop>()!;
         BoostShop.Show(BoostType.FullLifes);

@@ -3,6 +3,7 @@ namespace BubbleForest.Ads.Desktop;
 using BubbleForest.Ads.Client;
 using BubbleForest.Ads.Direct;
 using BubbleForest.Ads.Rewards;
+using BubbleForest.Engine.Hosting;
 using BubbleForest.Progress;
 
 /// <summary>
@@ -16,7 +17,7 @@ public static class AdsStart
     public static DesktopAdHost? Install(HostAdSettings settings, bool stepped, string? vault)
     {
         UserProfiler.Start(vault);
-        ProgressHooks.Videos = new VideoOffers();
+        Runtime.Current.Services.Add<IVideoOffers>(new VideoOffers());
         bool on = settings.Enabled && AdKeys.HostOff.Read() != 1;
         var host = on ? new DesktopAdHost(settings, stepped) : null;
         var manager = AdManager.Start(host, new AdSettings { UseNative = settings.NativeAds });

@@ -66,10 +66,10 @@ public sealed class AdRewardController
         {
             case RewardedAdsType.AimBoost:
                 Rewarded.Raise(this, new RewardArgs(item.Type));
-                PendingRewards.StrongAim = true;
+                PendingRewards.Current.StrongAim = true;
                 break;
             case RewardedAdsType.SwitchBoost:
-                PendingRewards.ThirdSlot = true;
+                PendingRewards.Current.ThirdSlot = true;
                 Rewarded.Raise(this, new RewardArgs(item.Type));
                 break;
             case RewardedAdsType.TurnTableBall:
