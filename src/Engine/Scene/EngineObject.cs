@@ -1,6 +1,7 @@
 namespace BubbleForest.Engine.Scene;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
+
 
 /// <summary>
 /// Base of everything that lives in the scene graph. Gives components the familiar static helpers
@@ -20,7 +21,7 @@ public abstract class EngineObject
         {
             return;
         }
-        Runtime.Current.World.ScheduleDestroy(target, delay);
+        AmbientRuntime.Get<ISceneRuntime>().World.ScheduleDestroy(target, delay);
     }
 
     /// <summary>Destroys now, running OnDisable and OnDestroy before returning.</summary>
@@ -30,11 +31,11 @@ public abstract class EngineObject
         {
             return;
         }
-        Runtime.Current.World.DestroyNow(target);
+        AmbientRuntime.Get<ISceneRuntime>().World.DestroyNow(target);
     }
 
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
-    public static void DontDestroyOnLoad(GameObject target) => Runtime.Current.World.KeepAcrossLoads(target);
+    public static void DontDestroyOnLoad(GameObject target) => AmbientRuntime.Get<ISceneRuntime>().World.KeepAcrossLoads(target);
 
     /// <summary>Spawns the template registered under <paramref name="path"/>.</summary>
     public static GameObject Instantiate(string path, Transform? parent = null) => Resources.Spawn(path, parent);

@@ -1,11 +1,12 @@
 namespace BubbleForest.Engine.Scene;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
+
 
 /// <summary>Static access to the running world's scenes.</summary>
 public static class SceneManager
 {
-    private static SceneLoader Loader => Runtime.Current.World.Scenes;
+    private static SceneLoader Loader => AmbientRuntime.Get<ISceneRuntime>().World.Scenes;
 
     public static SceneHandle GetActiveScene() => Loader.Active;
 

@@ -1,5 +1,6 @@
 namespace BubbleForest.Play;
 
+using BubbleForest.Engine.Services;
 using System.Numerics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;

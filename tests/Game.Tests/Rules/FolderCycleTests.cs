@@ -8,6 +8,7 @@ public class FolderCycleTests
     [InlineData("src/Game")]
     [InlineData("src/Game.Tools")]
     [InlineData("src/Desktop")]
+    [InlineData("src/Engine")]
     [InlineData("src/Engine.Raylib")]
     public void NoFoldersUseEachOther(string project)
     {
