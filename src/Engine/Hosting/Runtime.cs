@@ -14,7 +14,7 @@ using BubbleForest.Engine.Tweening;
 /// <summary>
 /// One running game: the world, the clock, the sequences, tweens, physics, input and the backend,
 /// advanced one frame at a time in a fixed order. Static facades (Time, Input, Rng, GameObject.Find)
-/// read <see cref="Current"/>.
+/// read it through <see cref="AmbientRuntime"/>, each as the interface its part declares.
 /// </summary>
 public sealed class Runtime : ISceneRuntime, ITweeningRuntime, IInputRuntime, IPhysicsRuntime, IRandomRuntime
 {

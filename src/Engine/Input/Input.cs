@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Input;
 
-using BubbleForest.Engine.Context;
 using System.Numerics;
+using BubbleForest.Engine.Context;
 
 /// <summary>Static view of this frame's input, the way game code reads it.</summary>
 public static class Input

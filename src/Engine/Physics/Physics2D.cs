@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Physics;
 
-using BubbleForest.Engine.Context;
 using System.Numerics;
+using BubbleForest.Engine.Context;
 
 /// <summary>Queries and settings of the current runtime's <see cref="PhysicsWorld"/>.</summary>
 public static class Physics2D

@@ -2,7 +2,6 @@ namespace BubbleForest.Engine.Randomness;
 
 using BubbleForest.Engine.Context;
 
-
 /// <summary>
 /// The gameplay random stream: every draw that changes what happens (ball colours, choices).
 /// Effects draw from <see cref="Cosmetic"/> so they never shift the game's draws.

@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Scene;
 
-using BubbleForest.Engine.Context;
 using System.Collections.Concurrent;
+using BubbleForest.Engine.Context;
 
 /// <summary>
 /// Templates spawned by resource path ("Prefabs/TargetStar"), registered in code as factories, and

@@ -2,7 +2,6 @@ namespace BubbleForest.Engine.Timing;
 
 using BubbleForest.Engine.Context;
 
-
 /// <summary>Static view of the running clock, the way game code reads time.</summary>
 public static class Time
 {

@@ -2,7 +2,6 @@ namespace BubbleForest.Engine.Timing;
 
 using BubbleForest.Engine.Context;
 
-
 /// <summary>
 /// Waits that allocate nothing: the running scheduler's kept wait, armed with the seconds. A sequence reads
 /// them as it yields, so `yield return Waits.Seconds(x)` is safe; a wait kept in a variable is not.

@@ -2,7 +2,6 @@ namespace BubbleForest.Engine.Timing;
 
 using BubbleForest.Engine.Context;
 
-
 /// <summary>
 /// The date and time of day, for what the game keeps across sessions (exit time, daily bonus, ad pacing).
 /// Each game has its own (tests replace <see cref="Provider"/> to set the date; without a game it is the system's);

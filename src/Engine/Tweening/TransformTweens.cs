@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Tweening;
 
-using BubbleForest.Engine.Context;
 using System.Numerics;
+using BubbleForest.Engine.Context;
 using BubbleForest.Engine.Scene;
 
 /// <summary>Move, scale, rotate and path tweens on a transform, which becomes the tween's target.</summary>

@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Tweening;
 
-using BubbleForest.Engine.Context;
 using System.Numerics;
+using BubbleForest.Engine.Context;
 using BubbleForest.Engine.Timing;
 
 /// <summary>

@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Tweening;
 
-using BubbleForest.Engine.Context;
 using System.Numerics;
+using BubbleForest.Engine.Context;
 
 /// <summary>The running game's tween engine, the way game code reaches it.</summary>
 public static class Tweens
