@@ -1,6 +1,6 @@
 namespace BubbleForest.Engine.Audio;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Threading;
 
 /// <summary>Every clip and music track the game can play, by name. Filled once at start-up.</summary>
 public static class AudioLibrary

@@ -1,24 +1,23 @@
 namespace BubbleForest.Engine.Hosting;
 
 using BubbleForest.Engine.Audio;
+using BubbleForest.Engine.Context;
+using BubbleForest.Engine.Diagnostics;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Physics;
 using BubbleForest.Engine.Randomness;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Services;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Engine.Tweening;
 
 /// <summary>
 /// One running game: the world, the clock, the sequences, tweens, physics, input and the backend,
 /// advanced one frame at a time in a fixed order. Static facades (Time, Input, Rng, GameObject.Find)
-/// read <see cref="Current"/>.
+/// read it through <see cref="AmbientRuntime"/>, each as the interface its part declares.
 /// </summary>
-public sealed class Runtime
+public sealed class Runtime : ISceneRuntime, ITweeningRuntime, IInputRuntime, IPhysicsRuntime, IRandomRuntime
 {
-    // The game this flow of work runs: made or last advanced here. Kept per flow (a thread and the tasks and
-    // threads it starts), so games run side by side in one process (parallel tests) never see each other's.
-    private static readonly AsyncLocal<Runtime?> CurrentInFlow = new();
-
     // A host that logged before the runtime existed passes its own console as log.
     public Runtime(IBackend backend, int seed = 1, string? contentRoot = null, EngineLog? log = null)
     {
@@ -32,14 +31,14 @@ public sealed class Runtime
         GameplayRandom = new RandomStream(seed);
         CosmeticRandom = new RandomStream(seed ^ 0x5EED);
         ContentRoot = contentRoot ?? Path.Combine(AppContext.BaseDirectory, "content");
-        CurrentInFlow.Value = this;
+        AmbientRuntime.Set(this);
         World = new World(this);
     }
 
     /// <summary>The runtime the static facades talk to: the one created last.</summary>
-    public static Runtime Current => CurrentInFlow.Value ?? throw new InvalidOperationException("No engine runtime has been created.");
+    public static Runtime Current => AmbientRuntime.Get<Runtime>();
 
-    public static bool HasCurrent => CurrentInFlow.Value is not null;
+    public static bool HasCurrent => AmbientRuntime.HasCurrent;
 
     public IBackend Backend { get; }
 
@@ -73,14 +72,7 @@ public sealed class Runtime
     public bool RethrowErrors { get; set; }
 
     /// <summary>Makes this runtime the one the static facades use.</summary>
-    public void MakeCurrent()
-    {
-        // Frames call this: an unchanged runtime leaves the execution context alone.
-        if (!ReferenceEquals(CurrentInFlow.Value, this))
-        {
-            CurrentInFlow.Value = this;
-        }
-    }
+    public void MakeCurrent() => AmbientRuntime.Set(this);
 
     private bool focusLost;
 

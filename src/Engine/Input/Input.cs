@@ -1,12 +1,12 @@
 namespace BubbleForest.Engine.Input;
 
 using System.Numerics;
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>Static view of this frame's input, the way game code reads it.</summary>
 public static class Input
 {
-    private static InputState State => Runtime.Current.Input;
+    private static InputState State => AmbientRuntime.Get<IInputRuntime>().Input;
 
     /// <summary>Pointer position in screen pixels, origin at the top left.</summary>
     public static Vector2 MousePosition => State.PointerPosition;

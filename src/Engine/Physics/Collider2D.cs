@@ -59,10 +59,10 @@ public abstract class Collider2D : Component
         }
         field = value;
         Binding.ShapeDirty = true;
-        GameObject.World.Runtime.Physics.MarkDirty();
+        IPhysicsRuntime.Of(GameObject).MarkDirty();
     }
 
-    protected internal sealed override void OnEnable() => GameObject.World.Runtime.Physics.Register(this);
+    protected internal sealed override void OnEnable() => IPhysicsRuntime.Of(GameObject).Register(this);
 
-    protected internal sealed override void OnDisable() => GameObject.World.Runtime.Physics.Unregister(this);
+    protected internal sealed override void OnDisable() => IPhysicsRuntime.Of(GameObject).Unregister(this);
 }

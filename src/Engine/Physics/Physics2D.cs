@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Physics;
 
 using System.Numerics;
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>Queries and settings of the current runtime's <see cref="PhysicsWorld"/>.</summary>
 public static class Physics2D
@@ -37,5 +37,5 @@ public static class Physics2D
 
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => World.GetIgnoreLayerCollision(layerA, layerB);
 
-    private static PhysicsWorld World => Runtime.Current.Physics;
+    private static PhysicsWorld World => AmbientRuntime.Get<IPhysicsRuntime>().Physics;
 }

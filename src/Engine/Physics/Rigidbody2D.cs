@@ -193,7 +193,7 @@ public sealed class Rigidbody2D : Component
         _ => nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic,
     };
 
-    protected internal override void OnEnable() => GameObject.World.Runtime.Physics.Register(this);
+    protected internal override void OnEnable() => IPhysicsRuntime.Of(GameObject).Register(this);
 
-    protected internal override void OnDisable() => GameObject.World.Runtime.Physics.Unregister(this);
+    protected internal override void OnDisable() => IPhysicsRuntime.Of(GameObject).Unregister(this);
 }

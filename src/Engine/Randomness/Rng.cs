@@ -1,6 +1,6 @@
 namespace BubbleForest.Engine.Randomness;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>
 /// The gameplay random stream: every draw that changes what happens (ball colours, choices).
@@ -8,9 +8,9 @@ using BubbleForest.Engine.Hosting;
 /// </summary>
 public static class Rng
 {
-    private static RandomStream Gameplay => Runtime.Current.GameplayRandom;
+    private static RandomStream Gameplay => AmbientRuntime.Get<IRandomRuntime>().GameplayRandom;
 
-    public static RandomStream Cosmetic => Runtime.Current.CosmeticRandom;
+    public static RandomStream Cosmetic => AmbientRuntime.Get<IRandomRuntime>().CosmeticRandom;
 
     /// <summary>An integer in [min, max).</summary>
     public static int Range(int min, int max) => Gameplay.Range(min, max);

@@ -1,6 +1,6 @@
 namespace BubbleForest.Engine.Rendering;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Threading;
 
 /// <summary>
 /// Every picture the game can show, by name. Filled once at start-up by the game's art.

@@ -17,7 +17,7 @@ using BubbleForest.Engine.Timing;
 /// and OnApplicationPause(false) when it comes back; OnApplicationQuit comes last before the process ends.
 /// Timed sequences started on a component stop when it is disabled or destroyed.
 /// </summary>
-public abstract class Component : EngineObject
+public abstract class Component : EngineObject, ICoroutineOwner
 {
     private bool enabled = true;
 

@@ -1,7 +1,5 @@
 namespace BubbleForest.Engine.Scene;
 
-using BubbleForest.Engine.Hosting;
-
 /// <summary>
 /// Base of everything that lives in the scene graph. Gives components the familiar static helpers
 /// (Destroy, Instantiate from a template, DontDestroyOnLoad) without naming the world.
@@ -20,7 +18,7 @@ public abstract class EngineObject
         {
             return;
         }
-        Runtime.Current.World.ScheduleDestroy(target, delay);
+        ISceneRuntime.CurrentWorld.ScheduleDestroy(target, delay);
     }
 
     /// <summary>Destroys now, running OnDisable and OnDestroy before returning.</summary>
@@ -30,11 +28,11 @@ public abstract class EngineObject
         {
             return;
         }
-        Runtime.Current.World.DestroyNow(target);
+        ISceneRuntime.CurrentWorld.DestroyNow(target);
     }
 
     /// <summary>Keeps a root object (and its children) alive across scene loads.</summary>
-    public static void DontDestroyOnLoad(GameObject target) => Runtime.Current.World.KeepAcrossLoads(target);
+    public static void DontDestroyOnLoad(GameObject target) => ISceneRuntime.CurrentWorld.KeepAcrossLoads(target);
 
     /// <summary>Spawns the template registered under <paramref name="path"/>.</summary>
     public static GameObject Instantiate(string path, Transform? parent = null) => Resources.Spawn(path, parent);

@@ -1,7 +1,5 @@
 namespace BubbleForest.Engine.Scene;
 
-using BubbleForest.Engine.Hosting;
-
 /// <summary>A named node of the scene graph that carries a transform and components.</summary>
 public sealed class GameObject : EngineObject
 {
@@ -14,7 +12,7 @@ public sealed class GameObject : EngineObject
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
         Name = name;
-        World = Runtime.Current.World;
+        World = ISceneRuntime.CurrentWorld;
         Transform = new Transform(this);
         World.Register(this);
         if (parent is not null)
@@ -185,14 +183,14 @@ public sealed class GameObject : EngineObject
     /// The first segment of a path must be an active root; later segments may name inactive children
     /// only through <see cref="Transform.Find"/>.
     /// </summary>
-    public static GameObject? Find(string nameOrPath) => Runtime.Current.World.Find(nameOrPath, includeInactive: false);
+    public static GameObject? Find(string nameOrPath) => ISceneRuntime.CurrentWorld.Find(nameOrPath, includeInactive: false);
 
     /// <summary>Like <see cref="Find"/> but also returns inactive objects.</summary>
-    public static GameObject? FindIncludingInactive(string nameOrPath) => Runtime.Current.World.Find(nameOrPath, includeInactive: true);
+    public static GameObject? FindIncludingInactive(string nameOrPath) => ISceneRuntime.CurrentWorld.Find(nameOrPath, includeInactive: true);
 
-    public static GameObject? FindWithTag(string tag) => Runtime.Current.World.FindWithTag(tag);
+    public static GameObject? FindWithTag(string tag) => ISceneRuntime.CurrentWorld.FindWithTag(tag);
 
-    public static List<GameObject> FindGameObjectsWithTag(string tag) => Runtime.Current.World.FindAllWithTag(tag);
+    public static List<GameObject> FindGameObjectsWithTag(string tag) => ISceneRuntime.CurrentWorld.FindAllWithTag(tag);
 
     /// <summary>All live components of type T in loaded scenes (active objects only unless asked).</summary>
     public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
@@ -204,11 +202,11 @@ public sealed class GameObject : EngineObject
 
     /// <summary>Adds the live components of type T to <paramref name="found"/>, for callers that keep a list between frames.</summary>
     public static void FindObjectsOfType<T>(List<T> found, bool includeInactive = false) where T : class =>
-        Runtime.Current.World.FindObjectsOfType(found, includeInactive);
+        ISceneRuntime.CurrentWorld.FindObjectsOfType(found, includeInactive);
 
     /// <summary>The first live component of type T that matches, in the order of <see cref="FindObjectsOfType{T}(bool)"/>.</summary>
     public static T? FindObjectOfType<T>(Func<T, bool> match, bool includeInactive = false) where T : class =>
-        Runtime.Current.World.FindObjectOfType(match, includeInactive);
+        ISceneRuntime.CurrentWorld.FindObjectOfType(match, includeInactive);
 
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {

@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Scene;
 
 using System.Collections.Concurrent;
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>
 /// Templates spawned by resource path ("Prefabs/TargetStar"), registered in code as factories, and
@@ -41,7 +41,7 @@ public static class Resources
     /// <summary>Where a content path lives on disk (the file may not exist).</summary>
     public static string ContentPath(string path)
     {
-        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Current.ContentRoot)) + Path.DirectorySeparatorChar;
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(AmbientRuntime.Get<ISceneRuntime>().ContentRoot)) + Path.DirectorySeparatorChar;
         var full = Path.GetFullPath(Path.Combine(root, path));
         if (!full.StartsWith(root, StringComparison.Ordinal))
         {

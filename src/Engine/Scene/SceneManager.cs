@@ -1,11 +1,9 @@
 namespace BubbleForest.Engine.Scene;
 
-using BubbleForest.Engine.Hosting;
-
 /// <summary>Static access to the running world's scenes.</summary>
 public static class SceneManager
 {
-    private static SceneLoader Loader => Runtime.Current.World.Scenes;
+    private static SceneLoader Loader => ISceneRuntime.CurrentWorld.Scenes;
 
     public static SceneHandle GetActiveScene() => Loader.Active;
 

@@ -1,6 +1,5 @@
 namespace BubbleForest.Engine.Scene;
 
-using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Pooling;
 
 /// <summary>
@@ -27,13 +26,13 @@ public sealed class World
     // that destroyed a spark.
     private int objectsDestroyed;
 
-    internal World(Runtime runtime)
+    internal World(ISceneRuntime runtime)
     {
         Runtime = runtime;
         Scenes = new SceneLoader(this);
     }
 
-    internal Runtime Runtime { get; }
+    internal ISceneRuntime Runtime { get; }
 
     internal TagIndex Tags => tags;
 

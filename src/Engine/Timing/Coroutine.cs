@@ -1,7 +1,6 @@
 namespace BubbleForest.Engine.Timing;
 
 using System.Collections;
-using BubbleForest.Engine.Scene;
 
 /// <summary>
 /// A running timed sequence: an iterator whose yields are waits. Yield it from another sequence to wait
@@ -14,13 +13,13 @@ public sealed class Coroutine
     private IEnumerator? current;
     private Stack<IEnumerator>? outer;
 
-    internal Coroutine(Component? owner, IEnumerator routine)
+    internal Coroutine(ICoroutineOwner? owner, IEnumerator routine)
     {
         Owner = owner;
         current = routine;
     }
 
-    public Component? Owner { get; private set; }
+    public ICoroutineOwner? Owner { get; private set; }
 
     public bool IsRunning { get; private set; } = true;
 
@@ -42,7 +41,7 @@ public sealed class Coroutine
 
     public void Stop() => IsRunning = false;
 
-    internal void Restart(Component? owner, IEnumerator routine)
+    internal void Restart(ICoroutineOwner? owner, IEnumerator routine)
     {
         Owner = owner;
         current = routine;

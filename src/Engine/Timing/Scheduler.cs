@@ -1,16 +1,14 @@
 namespace BubbleForest.Engine.Timing;
 
 using System.Collections;
-using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Pooling;
-using BubbleForest.Engine.Scene;
 
 /// <summary>Resumes timed sequences at their waits, in the frame phases the host calls.</summary>
 public sealed class Scheduler
 {
-    private readonly Runtime runtime;
+    private readonly ITimingRuntime runtime;
     private readonly List<Coroutine> running = new();
-    private readonly Dictionary<Component, List<Coroutine>> byOwner = new();
+    private readonly Dictionary<ICoroutineOwner, List<Coroutine>> byOwner = new();
 
     // An owner's list goes when its last sequence ends, and most owners run one sequence at a time: a list for
     // every start was garbage for every ball that changes or goes.
@@ -32,7 +30,7 @@ public sealed class Scheduler
     // How many passes are running, one inside another when a step finishes a tween that others wait on.
     private int resuming;
 
-    internal Scheduler(Runtime runtime)
+    internal Scheduler(ITimingRuntime runtime)
     {
         this.runtime = runtime;
         readyInFrame = ReadyInFramePhase;
@@ -66,18 +64,18 @@ public sealed class Scheduler
     public WaitForEndOfFrame EndOfFrame() => endOfFrame;
 
     /// <summary>Starts a sequence owned by <paramref name="owner"/> (or by nobody when null).</summary>
-    public Coroutine Start(Component? owner, IEnumerator routine) => Start(owner, routine, null);
+    public Coroutine Start(ICoroutineOwner? owner, IEnumerator routine) => Start(owner, routine, null);
 
     /// <summary>
     /// Starts a sequence in <paramref name="kept"/> when it is <see cref="Coroutine.Reusable"/>, otherwise in a new
     /// one; either way it runs as a new sequence started now would. Keep the one returned for the next start.
     /// </summary>
-    public Coroutine Start(Component? owner, IEnumerator routine, Coroutine? kept)
+    public Coroutine Start(ICoroutineOwner? owner, IEnumerator routine, Coroutine? kept)
     {
         var co = Reuse(kept, owner, routine) ?? new Coroutine(owner, routine);
         if (owner is not null && !owner.IsActiveAndEnabled)
         {
-            runtime.Log.Warning($"Coroutine not started: '{owner.GameObject.Name}' is inactive.");
+            runtime.Log.Warning($"Coroutine not started: '{owner.Name}' is inactive.");
             co.Stop();
             return co;
         }
@@ -98,7 +96,7 @@ public sealed class Scheduler
         return co;
     }
 
-    private static Coroutine? Reuse(Coroutine? kept, Component? owner, IEnumerator routine)
+    private static Coroutine? Reuse(Coroutine? kept, ICoroutineOwner? owner, IEnumerator routine)
     {
         if (kept is not { Reusable: true })
         {
@@ -108,7 +106,7 @@ public sealed class Scheduler
         return kept;
     }
 
-    public void StopAll(Component owner)
+    public void StopAll(ICoroutineOwner owner)
     {
         if (byOwner.Remove(owner, out var list))
         {
@@ -199,7 +197,7 @@ public sealed class Scheduler
         }
         catch (Exception e) when (!runtime.RethrowErrors)
         {
-            runtime.Log.Error($"Timed sequence on '{co.Owner?.GameObject.Name ?? "(none)"}' failed: {e}");
+            runtime.Log.Error($"Timed sequence on '{co.Owner?.Name ?? "(none)"}' failed: {e}");
             co.Stop();
             return false;
         }

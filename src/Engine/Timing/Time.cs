@@ -1,11 +1,11 @@
 namespace BubbleForest.Engine.Timing;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>Static view of the running clock, the way game code reads time.</summary>
 public static class Time
 {
-    private static GameClock Clock => Runtime.Current.Clock;
+    private static GameClock Clock => AmbientRuntime.Get<ITimingRuntime>().Clock;
 
     /// <summary>Seconds of game time since start (scaled).</summary>
     public static float GameTime => (float)Clock.GameTime;

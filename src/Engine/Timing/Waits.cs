@@ -1,6 +1,6 @@
 namespace BubbleForest.Engine.Timing;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>
 /// Waits that allocate nothing: the running scheduler's kept wait, armed with the seconds. A sequence reads
@@ -8,7 +8,7 @@ using BubbleForest.Engine.Hosting;
 /// </summary>
 public static class Waits
 {
-    private static Scheduler Scheduler => Runtime.Current.Scheduler;
+    private static Scheduler Scheduler => AmbientRuntime.Get<ITimingRuntime>().Scheduler;
 
     public static WaitForSeconds Seconds(float seconds) => Scheduler.Seconds(seconds);
 

@@ -1,6 +1,6 @@
 namespace BubbleForest.Engine.Timing;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>
 /// The date and time of day, for what the game keeps across sessions (exit time, daily bonus, ad pacing).
@@ -16,7 +16,7 @@ public static class WallClock
     /// </summary>
     public static Func<DateTime> Provider
     {
-        get => Runtime.HasCurrent ? Setting.Provider : SystemUtcNow;
+        get => AmbientRuntime.HasCurrent ? Setting.Provider : SystemUtcNow;
         set => Setting.Provider = value ?? SystemUtcNow;
     }
 
@@ -25,7 +25,7 @@ public static class WallClock
     /// </summary>
     public static TimeSpan? UtcOffset
     {
-        get => Runtime.HasCurrent ? Setting.UtcOffset : null;
+        get => AmbientRuntime.HasCurrent ? Setting.UtcOffset : null;
         set => Setting.UtcOffset = value;
     }
 
@@ -50,7 +50,7 @@ public static class WallClock
     /// <summary>Back to the system clock.</summary>
     public static void Reset() => Provider = SystemUtcNow;
 
-    private static WallClockSetting Setting => Runtime.Current.Services.GetOrAdd(static () => new WallClockSetting(SystemUtcNow));
+    private static WallClockSetting Setting => AmbientRuntime.Get<ITimingRuntime>().Services.GetOrAdd(static () => new WallClockSetting(SystemUtcNow));
 
     // The one place that may read the system clock: everything else asks this class, so tests can set the date.
 #pragma warning disable RS0030

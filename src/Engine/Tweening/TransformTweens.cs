@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Tweening;
 
 using System.Numerics;
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 using BubbleForest.Engine.Scene;
 
 /// <summary>Move, scale, rotate and path tweens on a transform, which becomes the tween's target.</summary>
@@ -46,5 +46,5 @@ public static class TransformTweens
         Drive(transform, new PathChannel(() => transform.LocalPosition, p => transform.LocalPosition = p, points), duration);
 
     internal static Tweener Drive(Transform transform, TweenChannel channel, float duration) =>
-        Runtime.Current.Tweens.Start(channel, duration).SetTarget(transform);
+        AmbientRuntime.Get<ITweeningRuntime>().Tweens.Start(channel, duration).SetTarget(transform);
 }

@@ -1,7 +1,7 @@
 namespace BubbleForest.Engine.Tweening;
 
 using System.Numerics;
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 using BubbleForest.Engine.Timing;
 
 /// <summary>
@@ -61,7 +61,7 @@ public sealed class TweenEngine
 
     internal void Update(float deltaTime, float unscaledDeltaTime)
     {
-        var runtime = Runtime.Current;
+        var runtime = AmbientRuntime.Get<ITweeningRuntime>();
         int count = tweens.Count;
         for (int i = 0; i < count; i++)
         {
@@ -89,7 +89,7 @@ public sealed class TweenEngine
 
     private static bool Matches(Tween tween, object targetOrId) => Equals(tween.Target, targetOrId) || Equals(tween.Id, targetOrId);
 
-    private static void Advance(Runtime runtime, Tween tween, float deltaTime)
+    private static void Advance(ITweeningRuntime runtime, Tween tween, float deltaTime)
     {
         try
         {
@@ -121,7 +121,7 @@ public sealed class TweenEngine
     }
 
     // A sequence waiting on a tween that finished in this pass resumes in this frame, not the next.
-    private void ReleaseWaits(Runtime runtime)
+    private void ReleaseWaits(ITweeningRuntime runtime)
     {
         if (releasedWaits.Count == 0)
         {

@@ -1,12 +1,12 @@
 namespace BubbleForest.Engine.Tweening;
 
 using System.Numerics;
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Context;
 
 /// <summary>The running game's tween engine, the way game code reaches it.</summary>
 public static class Tweens
 {
-    private static TweenEngine Engine => Runtime.Current.Tweens;
+    private static TweenEngine Engine => AmbientRuntime.Get<ITweeningRuntime>().Tweens;
 
     /// <summary>Top-level tweens still alive.</summary>
     public static int Count => Engine.Count;

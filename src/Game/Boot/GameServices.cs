@@ -3,6 +3,7 @@ namespace BubbleForest.Boot;
 using BubbleForest.Analytics;
 using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Services;
 using BubbleForest.Engine.Timing;
 using BubbleForest.Progress;
 using BubbleForest.Remote;

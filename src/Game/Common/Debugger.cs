@@ -1,5 +1,6 @@
 namespace BubbleForest.Common;
 
+using BubbleForest.Engine.Diagnostics;
 using BubbleForest.Engine.Hosting;
 
 /// <summary>Debug output for development builds: silent unless <see cref="Enabled"/> is set (for the flow of work that

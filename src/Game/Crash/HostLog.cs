@@ -1,6 +1,6 @@
 namespace BubbleForest.Crash;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Diagnostics;
 
 /// <summary>
 /// A host's own messages (the window's or a headless run's): printed on standard error under the program's name

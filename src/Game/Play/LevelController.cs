@@ -5,6 +5,7 @@ using BubbleForest.Board;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
+using BubbleForest.Engine.Services;
 using BubbleForest.Progress;
 
 // The level controller: score, goals, the launcher queue and the board's colour collections.

@@ -1,6 +1,7 @@
 namespace BubbleForest.Progress;
 
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Services;
 
 // The services around the economy, as the running game has them registered (by its start-up, a test, or a level
 // that lends its own); the stand-alone answers where none is.

@@ -4,17 +4,18 @@ using BubbleForest.Engine.Physics;
 
 public class LayerMaskTests
 {
-    public LayerMaskTests() => Layers.SetName(9, "Pieces");
+    // The layer names are one table for the process: OverlapQueryTests, running beside these, names 9 and 13.
+    public LayerMaskTests() => Layers.SetName(10, "Pieces");
 
     [Theory]
     [InlineData("Default", 0)]
-    [InlineData("Pieces", 9)]
+    [InlineData("Pieces", 10)]
     [InlineData("no such layer", -1)]
     [InlineData("", -1)]
     public void Name_to_layer(string name, int layer) => Assert.Equal(layer, LayerMask.NameToLayer(name));
 
     [Theory]
-    [InlineData(9, "Pieces")]
+    [InlineData(10, "Pieces")]
     [InlineData(5, "")]
     [InlineData(-1, "")]
     [InlineData(32, "")]
@@ -23,7 +24,7 @@ public class LayerMaskTests
     [Fact]
     public void Get_mask_sets_the_bit_of_each_known_name()
     {
-        Assert.Equal(1 | 1 << 9, LayerMask.GetMask("Default", "Pieces", "no such layer"));
+        Assert.Equal(1 | 1 << 10, LayerMask.GetMask("Default", "Pieces", "no such layer"));
         Assert.Equal(0, LayerMask.GetMask());
     }
 

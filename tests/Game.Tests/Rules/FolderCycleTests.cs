@@ -8,6 +8,8 @@ public class FolderCycleTests
     [InlineData("src/Game")]
     [InlineData("src/Game.Tools")]
     [InlineData("src/Desktop")]
+    [InlineData("src/Engine")]
+    [InlineData("src/Engine.Raylib")]
     public void NoFoldersUseEachOther(string project)
     {
         var cycle = new FolderGraph(SourceTree.Files(project).ToList()).FindCycle();

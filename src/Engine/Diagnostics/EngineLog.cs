@@ -1,4 +1,4 @@
-namespace BubbleForest.Engine.Hosting;
+namespace BubbleForest.Engine.Diagnostics;
 
 /// <summary>
 /// The engine console: diagnostics to standard error, and the recent ones kept for tests and crash reports to

@@ -1,6 +1,6 @@
-namespace BubbleForest.Engine.Tests.Hosting;
+namespace BubbleForest.Engine.Tests.Diagnostics;
 
-using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Diagnostics;
 
 public class RecentLinesTests
 {

@@ -1,4 +1,4 @@
-namespace BubbleForest.Engine.Hosting;
+namespace BubbleForest.Engine.Services;
 
 /// <summary>A service lent to the registry for a while (<see cref="ServiceRegistry.AddScoped{T}"/>).</summary>
 public sealed class ServiceScope<T> : IDisposable where T : class

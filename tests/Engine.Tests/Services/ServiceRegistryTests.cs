@@ -1,6 +1,7 @@
-namespace BubbleForest.Engine.Tests.Hosting;
+namespace BubbleForest.Engine.Tests.Services;
 
 using BubbleForest.Engine.Hosting;
+using BubbleForest.Engine.Services;
 
 // Each game keeps its own services; a scene lends one for a while and the one before comes back.
 public sealed class ServiceRegistryTests

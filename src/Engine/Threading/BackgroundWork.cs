@@ -1,4 +1,4 @@
-namespace BubbleForest.Engine.Hosting;
+namespace BubbleForest.Engine.Threading;
 
 /// <summary>
 /// Work started at start-up on a thread of its own, such as content made in code while the window opens. A lookup

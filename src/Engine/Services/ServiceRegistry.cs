@@ -1,4 +1,4 @@
-namespace BubbleForest.Engine.Hosting;
+namespace BubbleForest.Engine.Services;
 
 /// <summary>
 /// The services of one running game, one per type: registered at start-up by the host (the window, a headless

@@ -1,4 +1,4 @@
-namespace BubbleForest.Engine.Hosting;
+namespace BubbleForest.Engine.Diagnostics;
 
 /// <summary>The last lines written, oldest first; past its capacity each new line pushes out the oldest. Safe from any thread.</summary>
 public sealed class RecentLines(int capacity)

@@ -1,0 +1,7 @@
+namespace BubbleForest.Engine.Input;
+
+/// <summary>What <see cref="Input"/> reads of the running game.</summary>
+public interface IInputRuntime
+{
+    InputState Input { get; }
+}
