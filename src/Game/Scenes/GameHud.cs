@@ -34,7 +34,7 @@ public static class GameHud
         BuildScoreBar(canvasObject, main);
         var targetIcon = BuildTarget(canvasObject);
         BuildWallet(canvasObject);
-        BoostBarBuilder.Build(canvasObject);
+        main.BoostBar = BoostBarBuilder.Build(canvasObject);
         ComboBarBuilder.Build(canvasObject);
         BoostBarBuilder.Liana(canvasObject, main);
         GamePanels.Build(canvasObject, main.Run);
