@@ -100,6 +100,18 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void TheScoreBarFillsWithTheScore()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 1 1 1 1 1 0 0 0 0 0");
+        var bar = GameObject.FindObjectsOfType<ScoreBar>().Single();
+        Assert.Equal(0f, bar.FillAmount);
+        level.Play("load 1", "shoot-at 1 2");
+        float expected = Run.Score.Points / (ScoreBar.FullBarPerThirdStar * Run.Parameters.Star3Score);
+        Assert.True(expected > 0);
+        Assert.Equal(expected, bar.FillAmount, 3);
+    }
+
+    [Fact]
     public void AWinBeforeTheDeadBallSmokeHasRisenStaysWonAndTakesTheSmokeAway()
     {
         // The add ball's icon ends the shot early, so the cleared top wins while the touched dead ball still smokes.
