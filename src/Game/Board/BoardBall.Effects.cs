@@ -39,8 +39,8 @@ public sealed partial class BoardBall
     // Touching a dead ball loses the level once its smoke has risen.
     public void ShowDeadBallEffect()
     {
-        EffectTemplates.SpawnAt(Run, EffectTemplates.DeadSmoke, Transform.Position);
-        Run.Host?.DestroyDeadSmoke();
+        var smoke = EffectTemplates.SpawnAt(Run, EffectTemplates.DeadSmoke, Transform.Position);
+        Run.Host?.LoseAfterSmoke(smoke);
     }
 
     public void UpdateAroundCloudState()

@@ -101,9 +101,8 @@ public static class BoardMove
         float progress;
         do
         {
-            if (run.StartScrollTap == 1)
+            if (run.StartScrollTap.Take())
             {
-                run.StartScrollTap = 2;
                 duration = 0.5f;
                 start = board.Position;
                 startTime = Time.GameTime;

@@ -14,7 +14,8 @@ public interface ILevelHost
 
     void PopupBonusScore(int value, Vector3 position);
 
-    void DestroyDeadSmoke();
+    // The smoke of a touched dead ball rises; the level is lost once it has.
+    void LoseAfterSmoke(GameObject? smoke);
 
     void AddNewBalls();
 

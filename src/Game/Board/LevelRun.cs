@@ -61,7 +61,7 @@ public sealed class LevelRun
 
     // The tap that closed the banner, a guide or a panel: its release never fires a ball.
     public ClosingTap ClosingTap { get; } = new();
-    public int StartScrollTap { get; set; }
+    public StartScrollTap StartScrollTap { get; } = new();
 
     public GoalCount Goals { get; } = new();
 

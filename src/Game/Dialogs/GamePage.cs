@@ -29,9 +29,9 @@ public sealed class GamePage : LevelComponent
 
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0) && Run.Status == GameState.BlockedGame && Run.StartScrollTap == 0)
+        if (Input.GetMouseButtonDown(0) && Run.Status == GameState.BlockedGame)
         {
-            Run.StartScrollTap = 1;
+            Run.StartScrollTap.Tap();
         }
         if (Input.GetKeyDown(Key.Escape) && AdManager.Current?.FullScreenAdVisible != true)
         {

@@ -12,6 +12,10 @@ public sealed partial class LevelController
 
     private static readonly string[] StarSounds = ["newstar1", "newstar2", "newstar3"];
 
+    // The smoke of the dead ball touched, and its timer, until the level ends.
+    private GameObject? deadSmoke;
+    private Coroutine? deadSmokeTimer;
+
     // The balls that lost their hold fall; the Rounded-mode free check follows them.
     public void DropBalls(List<BoardBall> balls)
     {
@@ -29,7 +33,19 @@ public sealed partial class LevelController
         CheckFreeChicken();
     }
 
-    public void DestroyDeadSmoke() => StartCoroutine(DestroySmokeLater());
+    public void LoseAfterSmoke(GameObject? smoke)
+    {
+        deadSmoke = smoke;
+        deadSmokeTimer = StartCoroutine(DestroySmokeLater());
+    }
+
+    // A level won while the smoke rises stays won: the smoke goes, and its timer with it.
+    public void ClearDeadSmoke()
+    {
+        StopCoroutine(deadSmokeTimer);
+        deadSmokeTimer = null;
+        DestroyDeadSmoke();
+    }
 
     // The dead ball ends the level: no moves, shot finished, lost.
     public void EndByDeadBall()
@@ -37,7 +53,13 @@ public sealed partial class LevelController
         Run.Parameters.MoveLimit = 0;
         Run.Shot.EndShot();
         Run.Status = GameState.GameOver;
-        Destroy(GameObject.Find("DeadSmoke(Clone)"));
+        DestroyDeadSmoke();
+    }
+
+    private void DestroyDeadSmoke()
+    {
+        Destroy(deadSmoke);
+        deadSmoke = null;
     }
 
     private IEnumerator DestroySmokeLater()

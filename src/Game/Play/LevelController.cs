@@ -2,6 +2,7 @@ namespace BubbleForest.Play;
 
 using System.Numerics;
 using BubbleForest.Board;
+using BubbleForest.Play.Boosts;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Pooling;
 using BubbleForest.Engine.Scene;
@@ -30,9 +31,10 @@ public sealed partial class LevelController : LevelComponent, ILevelHost
     private ServiceScope<ILevelPlay>? levelScope;
     private ServiceScope<IShopCommands>? commandsScope;
 
-    // The score bar and the aim line of this level, set as the scene is built.
+    // The score bar, the aim line and the boost bar of this level, set as the scene is built.
     public ScoreBar? ScoreBar { get; set; }
     public AimLine? AimLine { get; set; }
+    public BoostBar? BoostBar { get; set; }
 
     /// <summary>The level's score popups, kept and given each new score.</summary>
     public ScorePopupPool Popups { get; } = new();

@@ -1,7 +1,6 @@
 namespace BubbleForest.Play;
 
 using BubbleForest.Board;
-using BubbleForest.Engine.Scene;
 
 // The win and lose sequences of the level run, started as its status changes.
 public sealed partial class LevelSequences : LevelComponent
@@ -49,7 +48,7 @@ public sealed partial class LevelSequences : LevelComponent
                 break;
             case GameState.Win when old != GameState.Win && !WinStarted:
                 Run.Hud?.SwitchIcon.SetActive(false);
-                Destroy(GameObject.Find("DeadSmoke"));
+                Run.Controller().ClearDeadSmoke();
                 StartCoroutine(WinAction());
                 break;
             case GameState.WaitAfterClose:

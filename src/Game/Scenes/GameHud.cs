@@ -34,7 +34,7 @@ public static class GameHud
         BuildScoreBar(canvasObject, main);
         var targetIcon = BuildTarget(canvasObject);
         BuildWallet(canvasObject);
-        BoostBarBuilder.Build(canvasObject);
+        main.BoostBar = BoostBarBuilder.Build(canvasObject);
         ComboBarBuilder.Build(canvasObject);
         BoostBarBuilder.Liana(canvasObject, main);
         GamePanels.Build(canvasObject, main.Run);
@@ -74,6 +74,7 @@ public static class GameHud
         fill.Type = UIImageType.Filled;
         fill.FillMethod = UIFillMethod.Horizontal;
         var progress = bar.AddComponent<ScoreBar>();
+        main.ScoreBar = progress;
         progress.Width = BarWidth;
         progress.Fill = fill;
         progress.Marker = GameUi.Image(bar, "Head", "fx_sparkle", centre, Vector2.Zero, new Vector2(56, 56)).GameObject;

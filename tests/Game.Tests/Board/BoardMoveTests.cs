@@ -45,13 +45,13 @@ public class BoardMoveTests
     {
         var creator = StartRows(60);
         fixture.Host.RunSeconds(0.5f);
-        Run.StartScrollTap = 1;
+        Run.StartScrollTap.Tap();
         float tap = Time();
 
         Assert.True(fixture.Host.RunUntil(() => !creator.IsMoving));
 
         Assert.Equal(0.5f, Time() - tap, 1);
-        Assert.Equal(2, Run.StartScrollTap);
+        Assert.Equal(StartScrollTapState.Taken, Run.StartScrollTap.State);
         Assert.Equal(Line(), LowestBallY(), 2);
     }
 

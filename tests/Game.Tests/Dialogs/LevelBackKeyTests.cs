@@ -82,17 +82,17 @@ public sealed class LevelBackKeyTests
     }
 
     [Theory]
-    [InlineData(GameState.BlockedGame, 1)]
-    [InlineData(GameState.Playing, 0)]
-    public void A_tap_while_the_level_opens_hurries_its_scroll(GameState state, int flag)
+    [InlineData(GameState.BlockedGame, StartScrollTapState.Waiting)]
+    [InlineData(GameState.Playing, StartScrollTapState.None)]
+    public void A_tap_while_the_level_opens_hurries_its_scroll(GameState state, StartScrollTapState flag)
     {
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", Rows);
         level.Run.Status = state;
-        level.Run.StartScrollTap = 0;
+        level.Run.StartScrollTap.Forget();
 
         level.Host.Runtime.Input.SetPointer(new System.Numerics.Vector2(540, 900), true);
         level.Host.Step();
 
-        Assert.Equal(flag, level.Run.StartScrollTap);
+        Assert.Equal(flag, level.Run.StartScrollTap.State);
     }
 }

@@ -55,13 +55,14 @@ public sealed class GameSceneTests
         _ = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
         Run.Score.Add(50);
         Run.StartPotSound();
-        Run.StartScrollTap = 2;
+        Run.StartScrollTap.Tap();
+        Run.StartScrollTap.Take();
 
         var level = new PlayFixture("MODE 0\nLIMIT 0/40", "2 2 2 2 2 2 2 2 2 2 2");
 
         Assert.Equal(0, Run.Score.Points);
         Assert.Equal(0, Run.PotSoundsPlaying);
-        Assert.Equal(0, Run.StartScrollTap);
+        Assert.Equal(StartScrollTapState.None, Run.StartScrollTap.State);
         Assert.Equal(0, Run.Board.DeepestRow);
         Assert.NotNull(level.Main);
     }

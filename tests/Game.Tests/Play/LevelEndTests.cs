@@ -2,6 +2,7 @@ namespace BubbleForest.Tests.Play;
 
 using static BubbleForest.Tests.Board.TestRun;
 using BubbleForest.Board;
+using BubbleForest.Engine.Scene;
 using BubbleForest.Engine.Storage;
 using BubbleForest.Play;
 using BubbleForest.Progress;
@@ -96,6 +97,34 @@ public sealed class LevelEndTests
         Assert.Equal(GameState.GameOver, Run.Status);
         Assert.Equal(0, Run.Parameters.MoveLimit);
         Assert.False(Run.Shot.IsResolving);
+    }
+
+    [Fact]
+    public void TheScoreBarFillsWithTheScore()
+    {
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 1 1 1 1 1 0 0 0 0 0");
+        var bar = GameObject.FindObjectsOfType<ScoreBar>().Single();
+        Assert.Equal(0f, bar.FillAmount);
+        level.Play("load 1", "shoot-at 1 2");
+        float expected = Run.Score.Points / (ScoreBar.FullBarPerThirdStar * Run.Parameters.Star3Score);
+        Assert.True(expected > 0);
+        Assert.Equal(expected, bar.FillAmount, 3);
+    }
+
+    [Fact]
+    public void AWinBeforeTheDeadBallSmokeHasRisenStaysWonAndTakesTheSmokeAway()
+    {
+        // The add ball's icon ends the shot early, so the cleared top wins while the touched dead ball still smokes.
+        var level = new PlayFixture("MODE 0\nLIMIT 0/40", "1 1 1 1 1 43 0 0 0 0 0", "0 73 0 0 0 0 0 0 0 0");
+        level.Play("load 1", "shoot-at 1 2");
+        Assert.Equal(GameState.Win, Run.Status);
+        Assert.True(Run.Shot.DeadBallHit);
+        Assert.Null(GameObject.Find("DeadSmoke(Clone)"));
+
+        level.Host.RunSeconds(LevelController.DeadSmokeSeconds);
+        Assert.Equal(GameState.Win, Run.Status);
+        Assert.True(SceneObjects.IsShown("Canvas", "MenuComplete"));
+        Assert.False(SceneObjects.IsShown("Canvas", "MenuPreGameOver"));
     }
 
     [Theory]

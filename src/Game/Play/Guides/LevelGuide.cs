@@ -80,15 +80,18 @@ public sealed class LevelGuide : LevelComponent
             GuideAimKind.SecondSlot => Run.Parts.SecondSlot.Transform.Position,
             _ => null,
         };
-        if (aim.Kind == GuideAimKind.Stub && GameObject.Find(BoostBar.ObjectName)?.GetComponent<BoostBar>() is { } bar)
+        if (aim.Kind == GuideAimKind.Stub)
         {
-            Pointer?.Place(new Vector2(0.5f, 0f), StubOrigin + bar.Stubs[aim.Stub], Pointer.SizeDelta);
+            Pointer?.Place(new Vector2(0.5f, 0f), StubOrigin + BoostBar().Stubs[aim.Stub], Pointer.SizeDelta);
         }
         bool pointsLow = aim.Kind is GuideAimKind.Stub or GuideAimKind.SecondSlot || worldPoint?.Y < LowCellY;
         Bubble?.Place(new Vector2(0.5f, 0.5f), new Vector2(0, aim.Kind == GuideAimKind.Nothing ? 0 : pointsLow ? BubbleOffset : -BubbleOffset), Bubble.SizeDelta);
         Pointer?.GameObject.SetActive(aim.Kind != GuideAimKind.Nothing);
         FollowPoint();
     }
+
+    private BoostBar BoostBar() =>
+        Run.Controller().BoostBar ?? throw new InvalidOperationException("A guide points at a boost button of a level built without its boost bar.");
 
     private Vector3 CellPoint(GuideAim aim)
     {

@@ -26,6 +26,7 @@ public sealed class LevelGuideTests
         { 1, "YinDaoPlay", "cell 9 6" },
         { 3, "YinDaoChange", "boxSecond" },
         { 8, "YinDaoAimLine", "aim" },
+        { 12, "YinDaoColorBall", "color" },
         { 20, "YinDaoBoss", "cell 4 5" },
         // Level 7 opens nothing: play starts when the banner ends.
         { 7, null, null },
@@ -51,7 +52,7 @@ public sealed class LevelGuideTests
             _ => throw new ArgumentException(target),
         };
         // A pointer on the board follows its world point; one on the bar sits in the canvas layout.
-        var at = target == "aim" ? Centre(pointer) : PointerWorldScreen(pointer.Transform.Position);
+        var at = target is "aim" or "color" ? Centre(pointer) : PointerWorldScreen(pointer.Transform.Position);
         Assert.True(Vector2.Distance(expected, at) < 12f, $"{pointer.Name} at {at}, not at {target} {expected}");
     }
 

@@ -1,0 +1,8 @@
+namespace BubbleForest.Board;
+
+public enum StartScrollTapState
+{
+    None,
+    Waiting,
+    Taken,
+}
