@@ -32,7 +32,7 @@ public sealed class SoundSettingsTests : MenuTest
 
         Assert.Equal([0, 1, 0], saved);
         Assert.Equal([0f, 1f, 0f], applied);
-        Assert.False(Switch("SoundBtn").GetComponent<SoundToggle>()!.IsOn);
+        Assert.False(Switch("SoundBtn").GetComponent<SettingsToggle>()!.IsOn);
         Assert.Equal(1, Store.SavedInt("Music"));
     }
 
@@ -60,7 +60,7 @@ public sealed class SoundSettingsTests : MenuTest
         Panels.Show(PanelNames.HomeMenu);
         Host.Step();
 
-        Assert.False(Switch("MusicBtn").GetComponent<SoundToggle>()!.IsOn);
-        Assert.True(Switch("SoundBtn").GetComponent<SoundToggle>()!.IsOn);
+        Assert.False(Switch("MusicBtn").GetComponent<SettingsToggle>()!.IsOn);
+        Assert.True(Switch("SoundBtn").GetComponent<SettingsToggle>()!.IsOn);
     }
 }
