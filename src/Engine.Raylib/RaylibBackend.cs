@@ -17,7 +17,7 @@ using Raylib_cs;
 /// whole frame); when nothing differs it presents nothing, the picture on screen stays, input is polled and
 /// the loop waits. X errors are logged, never the end of the game (<see cref="XErrorHandler"/>).
 /// </summary>
-public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
+public sealed class RaylibBackend : IBackend, IScreenCapture, IFullscreenWindow, IDisposable
 {
     private const float LongestFrame = 0.1f;
 
@@ -93,6 +93,18 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
 
     public void RequestScreenshot(string path, Action<string?> done) => screenshot = (path, done);
 
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public event Action<bool>? SwitchedByKey;
+
+    public void SetFullscreen(bool on)
+    {
+        if (on != IsFullscreen)
+        {
+            ToggleFullscreen();
+        }
+    }
+
     /// <summary>Whether the last frame was drawn and presented (false: the picture before it stayed).</summary>
     public bool LastFramePresented { get; private set; }
 
@@ -106,9 +118,8 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
         {
             // Alt+Enter is the window's: it must not also fire a shot.
             keys.Take(Key.Enter);
-            // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
-            Raylib.ToggleBorderlessWindowed();
-            mustDraw = true;
+            ToggleFullscreen();
+            SwitchedByKey?.Invoke(IsFullscreen);
         }
         keys.HandTo(input);
         PollPointer(input);
@@ -405,6 +416,13 @@ public sealed class RaylibBackend : IBackend, IScreenCapture, IDisposable
             input.SetPointer(Raylib.GetMousePosition(), mouseDown);
         }
         input.AddScroll(Raylib.GetMouseWheelMove());
+    }
+
+    private void ToggleFullscreen()
+    {
+        // Borderless fullscreen keeps the desktop's video mode, which X11 handles best.
+        Raylib.ToggleBorderlessWindowed();
+        mustDraw = true;
     }
 
     private bool TogglesFullscreen() =>

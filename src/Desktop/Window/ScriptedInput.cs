@@ -6,8 +6,9 @@ using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Input;
 using BubbleForest.Engine.Raylib;
 
-// The window's backend with a play script's pointer and keys laid over the real ones; it takes pictures as the window does.
-public sealed class ScriptedInput(RaylibBackend inner, TextWriter stderr) : IBackend, IScreenCapture
+// The window's backend with a play script's pointer and keys laid over the real ones; it takes pictures and fills the
+// screen as the window does.
+public sealed class ScriptedInput(RaylibBackend inner, TextWriter stderr) : IBackend, IScreenCapture, IFullscreenWindow
 {
     private IEnumerator<int>? frames;
     private bool started;
@@ -58,4 +59,14 @@ public sealed class ScriptedInput(RaylibBackend inner, TextWriter stderr) : IBac
     public void Render(Runtime runtime) => inner.Render(runtime);
 
     public void RequestScreenshot(string path, Action<string?> done) => inner.RequestScreenshot(path, done);
+
+    public bool IsFullscreen => inner.IsFullscreen;
+
+    public event Action<bool>? SwitchedByKey
+    {
+        add => inner.SwitchedByKey += value;
+        remove => inner.SwitchedByKey -= value;
+    }
+
+    public void SetFullscreen(bool on) => inner.SetFullscreen(on);
 }

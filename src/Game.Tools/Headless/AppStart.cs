@@ -5,11 +5,12 @@ using BubbleForest.Board;
 using BubbleForest.Boot;
 using BubbleForest.Common;
 using BubbleForest.ContentUpdate;
+using BubbleForest.Dialogs;
 using BubbleForest.Engine.Hosting;
 using BubbleForest.Engine.Scene;
 
 // What the window and `headless --app` do alike before the first frame: the services, the servers and the level
-// folder, the clock, the ads, the scenes. A headless run's ad host keeps time with the game's frames, so a script
+// folder, the clock, the ads, the scenes, the stored fullscreen. A headless run's ad host keeps time with the game's frames, so a script
 // gives the same run every time.
 public static class AppStart
 {
@@ -31,6 +32,7 @@ public static class AppStart
         var adSettings = options.Ads ?? (window ? new HostAdSettings { FillRate = 0.9, Seed = Environment.TickCount } : HostAdSettings.Off);
         var ads = AdsStart.Install(adSettings, stepped: !window, vault);
         AppScenes.Register();
+        FullscreenSetting.Apply();
         return (services, clock, ads);
     }
 

@@ -69,6 +69,20 @@ internal static class HomeArt
         Slash(canvas, on);
     }
 
+    // Four corners pointing out of the frame.
+    public static void Fullscreen(SKCanvas canvas, bool on)
+    {
+        Face(canvas, on);
+        using var corner = Paints.Stroke(SKColors.White, 9f);
+        foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+        {
+            var tip = new SKPoint(C + x * 30, 62 + y * 30);
+            canvas.DrawLine(tip.X, tip.Y, tip.X - x * 18, tip.Y, corner);
+            canvas.DrawLine(tip.X, tip.Y, tip.X, tip.Y - y * 18, corner);
+        }
+        Slash(canvas, on);
+    }
+
     public static void Gear(SKCanvas canvas)
     {
         UiArt.RoundButton(canvas, 128, UiArt.ButtonColor("blue"));

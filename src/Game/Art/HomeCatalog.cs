@@ -17,6 +17,8 @@ internal static class HomeCatalog
         ArtCatalog.Screen(list, "icon_sound_off", 128, 128, c => HomeArt.Sound(c, false));
         ArtCatalog.Screen(list, "icon_music_on", 128, 128, c => HomeArt.Music(c, true));
         ArtCatalog.Screen(list, "icon_music_off", 128, 128, c => HomeArt.Music(c, false));
+        ArtCatalog.Screen(list, "icon_fullscreen_on", 128, 128, c => HomeArt.Fullscreen(c, true));
+        ArtCatalog.Screen(list, "icon_fullscreen_off", 128, 128, c => HomeArt.Fullscreen(c, false));
         ArtCatalog.Screen(list, "icon_settings", 128, 128, HomeArt.Gear);
         ArtCatalog.Screen(list, "icon_info", 128, 128, HomeArt.Info);
         ArtCatalog.Screen(list, "icon_menu", 128, 128, HomeArt.Menu);

@@ -45,22 +45,24 @@ internal static class MenuDialogParts
         return button;
     }
 
-    // The effects and music switches, with their captions when the room allows.
-    public static void Switches(GameObject parent, Vector2 sound, Vector2 music, bool captions)
+    // The effects, music and fullscreen switches, with their captions when the room allows.
+    public static void Switches(GameObject parent, Vector2 sound, Vector2 music, Vector2 fullscreen, bool captions)
     {
-        Switch(parent, "SoundBtn", music: false, sound);
-        Switch(parent, "MusicBtn", music: true, music);
+        Switch(parent, "SoundBtn", SettingsSwitch.Sound, sound);
+        Switch(parent, "MusicBtn", SettingsSwitch.Music, music);
+        Switch(parent, "FullscreenBtn", SettingsSwitch.Fullscreen, fullscreen);
         if (captions)
         {
             Caption(parent, "SoundBtn", "Sound", sound);
             Caption(parent, "MusicBtn", "Music", music);
+            Caption(parent, "FullscreenBtn", "Fullscreen", fullscreen);
         }
     }
 
-    private static void Switch(GameObject parent, string name, bool music, Vector2 position)
+    private static void Switch(GameObject parent, string name, SettingsSwitch setting, Vector2 position)
     {
-        var toggle = Button(parent, name, SoundToggle.PictureFor(music, true), position, new Vector2(RoundSize, RoundSize)).GameObject.AddComponent<SoundToggle>();
-        toggle.Music = music;
+        var toggle = Button(parent, name, SettingsToggle.PictureFor(setting, true), position, new Vector2(RoundSize, RoundSize)).GameObject.AddComponent<SettingsToggle>();
+        toggle.Setting = setting;
         toggle.Picture = toggle.GetComponent<UIImage>();
         toggle.GetComponent<UIButton>()!.OnClick.AddListener(toggle.Switch);
     }

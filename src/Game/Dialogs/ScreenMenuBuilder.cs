@@ -4,7 +4,7 @@ using System.Numerics;
 using BubbleForest.Engine.Scene;
 using BubbleForest.Progress.Dialogs;
 
-// The screens' menus: the sound and music switches on top, the screen's own buttons under them.
+// The screens' menus: the sound, music and fullscreen switches on top, the screen's own buttons under them.
 public static class ScreenMenuBuilder
 {
     private static readonly Vector2 PanelSize = new(880f, 820f);
@@ -52,7 +52,7 @@ public static class ScreenMenuBuilder
     private static (GameObject Root, GameObject Panel) Menu(GameObject canvas, string name)
     {
         var frame = MenuDialogParts.Frame(canvas, name, "Menu", PanelSize);
-        MenuDialogParts.Switches(frame.Panel, new Vector2(-Spacing / 2f, SwitchesY), new Vector2(Spacing / 2f, SwitchesY), captions: true);
+        MenuDialogParts.Switches(frame.Panel, new Vector2(-Spacing, SwitchesY), new Vector2(0f, SwitchesY), new Vector2(Spacing, SwitchesY), captions: true);
         return (frame.Root, frame.Panel);
     }
 

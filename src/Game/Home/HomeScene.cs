@@ -104,11 +104,11 @@ public static class HomeScene
         Bold(badge.GameObject, "New", "NEW", new Vector2(0f, 2f), new Vector2(84f, 40f), 28f, DialogStyle.OutlineFor("red"));
     }
 
-    // The two switches on a card that rises above the settings button; the button shows and hides it.
+    // The three switches on a card that rises above the settings button; the button shows and hides it.
     private static GameObject SettingsTray(GameObject layout, Vector2 button)
     {
-        var tray = Sliced(layout, SettingsPanel, DialogArt.Card(), button + new Vector2(0f, 250f), new Vector2(200f, 390f)).GameObject;
-        MenuDialogParts.Switches(tray, new Vector2(0f, 90f), new Vector2(0f, -90f), captions: false);
+        var tray = Sliced(layout, SettingsPanel, DialogArt.Card(), button + new Vector2(0f, 340f), new Vector2(200f, 570f)).GameObject;
+        MenuDialogParts.Switches(tray, new Vector2(0f, 180f), new Vector2(0f, 0f), new Vector2(0f, -180f), captions: false);
         tray.SetActive(false);
         return tray;
     }

@@ -23,6 +23,7 @@ public static class ProgressKeys
     public static readonly StringKey DateOfExit = new("DateOfExit");
     public static readonly IntKey Music = new("Music");
     public static readonly IntKey Sound = new("Sound");
+    public static readonly IntKey Fullscreen = new("Fullscreen");
     public static readonly IntKey Bgm = new("bgm");
     public static readonly StringKey SignAward = new("SignAward");
     public static readonly IntKey SignDays = new("SignDays");

@@ -135,6 +135,34 @@ public sealed class WindowDesktopTests : IDisposable
         Assert.Equal(steps[0], steps[1]);
     }
 
+    // The settings' fullscreen switch fills the screen and is stored; the next start opens so, and F11 keeps the
+    // store in step.
+    [DesktopFact]
+    public void The_fullscreen_switch_is_stored_applied_at_start_and_follows_the_keys()
+    {
+        var script = Path.Combine(folder.FullName, "fullscreen.txt");
+        File.WriteAllText(script, "until-scene menu\nwait 2\npress MenuBtn\nwait 1\npress FullscreenBtn\nwait 120\n");
+        string[] home = ["--data-dir", folder.FullName, "--scene", "menu", "--size", "540x960", "--ads", "off"];
+        desktop.StartGame([.. home, "--autoplay", script]);
+
+        Assert.Null(WaitFor(Then.FillsScreen));
+        Assert.Equal(1, StoredFullscreen());
+        Close();
+        Assert.Equal(0, desktop.WaitForExit(Patience));
+
+        desktop.StartGame(home);
+        Assert.Null(WaitFor(Then.FillsScreen));
+        Key("F11");
+        Assert.Null(WaitFor(Then.ShowsWhole, (ScreenWidth, ScreenHeight)));
+        Assert.NotEqual((ScreenWidth, ScreenHeight), desktop.WindowSize());
+        Assert.Equal(0, StoredFullscreen());
+        Close();
+        Assert.Equal(0, desktop.WaitForExit(Patience));
+    }
+
+    private int StoredFullscreen() =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, "prefs.json"))).RootElement.GetProperty("Fullscreen").GetProperty("int").GetInt32();
+
     private bool WaitForDumps(int count)
     {
         var waited = Stopwatch.StartNew();

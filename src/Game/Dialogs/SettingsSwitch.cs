@@ -1,0 +1,9 @@
+namespace BubbleForest.Dialogs;
+
+// What a switch of the settings turns on and off.
+public enum SettingsSwitch
+{
+    Sound,
+    Music,
+    Fullscreen,
+}
