@@ -138,7 +138,8 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         screen.ShowStatus(ContentMessages.Updating);
         var listUrl = new Uri(server, Manifest.FileName + "?v=" + token);
         Debugger.LogWarning("LoadUpdate---->>>" + listUrl);
-        var request = WebFetcher.Get(listUrl, WithinDeadline(settings.ManifestTimeout), MaxListBytes);
+        var listTimeout = WithinDeadline(settings.ManifestTimeout);
+        var request = WebFetcher.Get(listUrl, listTimeout, MaxListBytes);
         for (int polls = 1; !request.IsDone; polls++)
         {
             yield return Waits.Seconds(PollSeconds);
@@ -146,7 +147,8 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         }
         if (request.Result.Error is { } error)
         {
-            string message = OutOfTime() ? ContentMessages.TookTooLong : request.Result.TimedOut ? ContentMessages.ListTimedOut : ContentMessages.ListFailed;
+            string message = EndedByDeadline(request.Result, listTimeout, settings.ManifestTimeout) ? ContentMessages.TookTooLong
+                : request.Result.TimedOut ? ContentMessages.ListTimedOut : ContentMessages.ListFailed;
             Halt(message, "the level list: " + error);
             yield break;
         }
@@ -190,13 +192,14 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
         var url = new Uri(server, string.Join('/', entry.Path.Split('/').Select(Uri.EscapeDataString)) + "?v=" + token);
         Debugger.Log("Downloading " + url);
         screen.MarkUpdated();
-        var request = WebFetcher.Get(url, WithinDeadline(settings.FileTimeout), FileDigest.MaxFileBytes);
+        var timeout = WithinDeadline(settings.FileTimeout);
+        var request = WebFetcher.Get(url, timeout, FileDigest.MaxFileBytes);
         yield return request;
         string name = LogText.Of(entry.Path, 80);
         if (request.Result.Error is { } error)
         {
             report.Failed++;
-            if (OutOfTime())
+            if (EndedByDeadline(request.Result, timeout, settings.FileTimeout))
             {
                 Halt(ContentMessages.TookTooLong, $"{name}: {error}, and the update's deadline has passed");
                 yield break;
@@ -259,6 +262,9 @@ public sealed class ContentUpdate(IUpdateProgress screen, string vault, bool sam
     private TimeSpan WithinDeadline(TimeSpan timeout) => OutOfTime() ? TimeSpan.Zero : Left < timeout ? Left : timeout;
 
     private bool OutOfTime() => Left <= TimeSpan.Zero;
+
+    // A request given only the time left times out as the deadline passes, a hair before the clock says so.
+    private bool EndedByDeadline(FetchResult result, TimeSpan given, TimeSpan usual) => OutOfTime() || (result.TimedOut && given < usual);
 
     // Whatever a cut copy left (levels, their temporary files) goes with the folder.
     private void StartEmptyVault()
