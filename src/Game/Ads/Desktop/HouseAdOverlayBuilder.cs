@@ -29,6 +29,8 @@ public static class HouseAdOverlayBuilder
         return overlay;
     }
 
+    private const float BannerLineInset = 110f;
+
     private static void Banner(GameObject root, HouseAdOverlay overlay)
     {
         var strip = Sliced(root, "Banner", SpriteRegistry.Get("ads_banner"), Vector2.Zero, Vector2.Zero);
@@ -40,6 +42,11 @@ public static class HouseAdOverlayBuilder
         rect.SizeDelta = new Vector2(0f, 100f);
         strip.RaycastTarget = true;
         var words = Bold(strip.GameObject, "Line", HouseAdTexts.BannerLine, Vector2.Zero, new Vector2(1400f, 120f), 40f, DialogStyle.OutlineFor("green"));
+        // Clear of the corner leaves, and smaller on a narrow strip rather than cut at both ends.
+        words.RectTransform.Stretch();
+        words.RectTransform.SizeDelta = new Vector2(-2f * BannerLineInset, 0f);
+        words.WordWrap = false;
+        words.ShrinkToFit = true;
         overlay.BannerLine = words;
         var ad = Bold(strip.GameObject, "Ad", "Ad", Vector2.Zero, new Vector2(60f, 36f), 26f, DialogStyle.OutlineFor("orange"));
         ad.RectTransform.AnchorMin = ad.RectTransform.AnchorMax = new Vector2(0f, 1f);
